@@ -1,0 +1,4 @@
+namespace Votaris.Engine.Typography;
+
+/// <summary>Where text sits in its box, row by row from the top left.</summary>
+public enum TextAlign { TopLeft, Top, TopRight, Left, Center, Right, BottomLeft, Bottom, BottomRight }
