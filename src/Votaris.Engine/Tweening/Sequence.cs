@@ -42,7 +42,9 @@ public sealed class Sequence : Tween
     private protected override void BeginRun(double time, bool backwards)
     {
         runStart = time;
-        nextCue = backwards ? cues.Count(cue => cue.Time <= time + Tolerance) - 1 : cues.Count(cue => cue.Time < time - Tolerance);
+        nextCue = backwards
+            ? cues.Count(cue => cue.Time <= time + Tolerance) - 1
+            : cues.Count(cue => cue.Time < time - Tolerance);
     }
 
     // However long the step, the head stops at each callback, which so sees the values of its own moment.
@@ -90,7 +92,7 @@ public sealed class Sequence : Tween
     private Sequence Place(double time, Tween tween)
     {
         if (tween == this || tween.Parent is not null || tween.Tweener != Tweener || double.IsInfinity(tween.Length))
-            throw new ArgumentException("A sequence takes finite tweens of its own tweener that are in no sequence yet.", nameof(tween));
+            throw new ArgumentException("The tween is endless, of another tweener or already in a sequence.", nameof(tween));
 
         time += tween.Wait;
         (tween.Parent, tween.Wait) = (this, 0);

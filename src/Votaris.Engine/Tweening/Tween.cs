@@ -172,9 +172,8 @@ public abstract class Tween
             return;
 
         // The callback may start the tween again, which saves it.
-        int before = commands;
         Raise(Completed);
-        if (KillsItself && Parent is null && commands == before)
+        if (KillsItself && Parent is null && finished && !playing)
             Kill();
     }
 }

@@ -3,7 +3,7 @@ namespace Votaris.Engine.Tweening;
 /// <summary>How a looping tween goes on: from its start again, back the way it came, or onwards by the same amount.</summary>
 public enum LoopMode { Restart, Yoyo, Incremental }
 
-/// <summary>Takes one value to an end. The start is read when the tween first plays, after its delay, and is kept for replays.</summary>
+/// <summary>Takes one value to an end. The start is read when it first plays, after its delay, and kept for replays.</summary>
 public sealed class Tween<T> : Tween where T : struct
 {
     private readonly Func<T> getter;
@@ -19,7 +19,8 @@ public sealed class Tween<T> : Tween where T : struct
     private bool snaps;
 
     internal Tween(
-        Tweener tweener, Func<T> getter, Action<T> setter, T end, float duration, Func<T, T, double, T> mix, Func<T, T>? round = null)
+        Tweener tweener, Func<T> getter, Action<T> setter, T end, float duration,
+        Func<T, T, double, T> mix, Func<T, T>? round = null)
         : base(tweener)
     {
         this.getter = getter;

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Votaris.Engine.Tweening;
 
-/// <summary>Makes tweens and steps them. A new tween plays from the next update on, unless it is paused or put in a sequence.</summary>
+/// <summary>Makes tweens and steps them. A new one plays from the next update on, unless paused or put in a sequence.</summary>
 public sealed class Tweener
 {
     private readonly List<Tween> tweens = [];

@@ -37,8 +37,7 @@ internal sealed class Kerning
 
     // Every lookup counts, but within one only the first subtable that knows the pair.
     private float Sum(int left, int right) =>
-        lookups.Sum(subtables => subtables.Select(at => Adjustment(at, left, right)).FirstOrDefault(units => units is not null) ?? 0)
-        / unitsPerEm;
+        lookups.Sum(lookup => lookup.Select(at => Adjustment(at, left, right)).OfType<int>().FirstOrDefault()) / unitsPerEm;
 
     private IEnumerable<int> KernLookups()
     {

@@ -34,7 +34,7 @@ internal sealed class ShapedText
 
     public Glyph Ellipsis { get; }
 
-    /// <summary>Breaks the text into lines: after spaces and hyphens, and inside a word only when it fills a line alone.</summary>
+    /// <summary>Breaks lines after spaces and hyphens, and inside a word only when it fills a line alone.</summary>
     public List<TextLine> Wrap(double width)
     {
         List<TextLine> lines = [];

@@ -7,7 +7,7 @@ public sealed partial class TextLayout
     // Built on the first draw: most layouts are only ever measured.
     private Run[]? runs;
 
-    /// <summary>Draws the text aligned in a box. Colour tags replace the hue of <paramref name="color"/>, not its opacity.</summary>
+    /// <summary>Draws the text aligned in a box. Colour tags replace the given colour but keep its opacity.</summary>
     public void Draw(SKCanvas canvas, SKRect box, TextAlign align, SKColor color, float alpha)
     {
         float opacity = Math.Clamp(alpha, 0, 1) * color.Alpha / byte.MaxValue;

@@ -50,13 +50,14 @@ public sealed partial class TextLayout
         var shaped = new ShapedText(text, style, markup);
         minSize = Math.Min(Math.Max(minSize, SizeStep), style.Size);
         int lastStep = (int)Math.Ceiling((style.Size - minSize) / SizeStep);
+        float wrapWidth = wrap ? box.X : float.PositiveInfinity;
 
         return Largest(layout => layout.FitsIn(box) && !layout.lines.Exists(line => line.SplitsWord))
             ?? Largest(layout => layout.FitsIn(box))
             ?? Shrunk(lastStep).TruncatedTo(box);
 
-        TextLayout Shrunk(int steps) => Wrap(
-            shaped, style with { Size = Math.Max(minSize, style.Size - steps * SizeStep) }, wrap ? box.X : float.PositiveInfinity);
+        TextLayout Shrunk(int steps) =>
+            Wrap(shaped, style with { Size = Math.Max(minSize, style.Size - steps * SizeStep) }, wrapWidth);
 
         TextLayout? Largest(Func<TextLayout, bool> fits)
         {
