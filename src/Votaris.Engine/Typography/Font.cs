@@ -9,7 +9,7 @@ public sealed class Font
     private readonly Face regular;
     private readonly Face bold;
     private readonly ConcurrentDictionary<(int CodePoint, bool Bold), Glyph> glyphs = new();
-    private readonly List<Face> borrowed = [];
+    private readonly SystemFonts system = new();
 
     private Font(Face regular, Face bold)
     {
@@ -47,38 +47,6 @@ public sealed class Font
     private Glyph Find(int codePoint, bool isBold)
     {
         var own = (isBold ? bold : regular).GlyphFor(codePoint);
-        return own.IsMissing ? Borrow(codePoint) ?? own : own;
-    }
-
-    private Glyph? Borrow(int codePoint)
-    {
-        lock (borrowed)
-        {
-            // Faces already in use come first, so that one name is not set in several of them.
-            foreach (var face in borrowed.Concat(SystemFaces(codePoint)))
-            {
-                if (face.GlyphFor(codePoint) is not { IsMissing: false } glyph)
-                    continue;
-                if (!borrowed.Contains(face))
-                    borrowed.Add(face);
-                return glyph;
-            }
-
-            return null;
-        }
-    }
-
-    private static IEnumerable<Face> SystemFaces(int codePoint)
-    {
-        var system = SKFontManager.Default;
-        if (system.MatchCharacter(codePoint) is { } match)
-            yield return new Face(match);
-
-        // Without fontconfig Skia knows the installed families but cannot search them by character.
-        foreach (string family in system.GetFontFamilies().OrderBy(name => !name.Contains("Sans", StringComparison.Ordinal)))
-        {
-            if (system.MatchFamily(family, SKFontStyle.Normal) is { } typeface)
-                yield return new Face(typeface);
-        }
+        return own.IsMissing ? system.Borrow(codePoint) ?? own : own;
     }
 }

@@ -146,20 +146,8 @@ public sealed class TextLayoutTests
         Assert.Equal(stops, Enumerable.Range(-20, 300).Select(x => layout.IndexAt(x)).Distinct());
     }
 
-    [Fact]
-    public void Letters_that_the_font_lacks_come_from_the_system_when_it_has_them()
-    {
-        var system = SKFontManager.Default;
-        bool available = system.GetFontFamilies().Any(family =>
-        {
-            using var font = new SKFont(system.MatchFamily(family));
-            return font.ContainsGlyph('Ж');
-        });
-
-        bool drawnAlike = Ink(TextLayout.Create("Ж", Style), TextAlign.Left)
-            .SequenceEqual(Ink(TextLayout.Create("Г", Style), TextAlign.Left));
-        Assert.Equal(available, !drawnAlike);
-    }
+    [CyrillicFontFact]
+    public void Letters_that_the_font_lacks_come_from_the_system() => Assert.True(Width("Ж") > 1.2 * Width("Г"));
 
     private static string FontPath(string name) => Path.Combine(AppContext.BaseDirectory, "content", "fonts", name + ".ttf");
 
@@ -172,5 +160,14 @@ public sealed class TextLayoutTests
         canvas.Clear();
         layout.Draw(canvas, SKRect.Create(400, 200), align, SKColors.White, alpha);
         return [.. bitmap.Pixels.Select((color, i) => (i % 400, i / 400, color)).Where(dot => dot.color.Alpha > 40)];
+    }
+
+    private sealed class CyrillicFontFactAttribute : FactAttribute
+    {
+        public CyrillicFontFactAttribute()
+        {
+            if (OperatingSystem.IsLinux() && !Directory.Exists("/usr/share/fonts/truetype/dejavu"))
+                Skip = "Needs an installed font with Cyrillic letters, such as DejaVu.";
+        }
     }
 }
