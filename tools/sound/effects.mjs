@@ -7,7 +7,7 @@ import { RATE, TAU, add, ease, fade, filter, frames, generate, normalise, peakOf
 import { peakLoudness, reverb, setLoudness } from './studio.mjs';
 
 // Three levels in LUFS: what repeats often is quietest, and what happens once in a match is loudest.
-const TOUCH = -22, CUE = -20, EVENT = -17;
+const TOUCH = -20, CUE = -18, EVENT = -15;
 
 /** The bench on which one effect is put together. */
 class Take {
@@ -27,7 +27,8 @@ class Take {
 
   /** Calls back from 0 to 1 through a span of time, at intervals that go from the first to the last. */
   repeat(seconds, firstGap, lastGap, each) {
-    for (let at = 0, index = 0; at < seconds; at += firstGap + (lastGap - firstGap) * at / seconds) each(at, at / seconds, index++);
+    for (let at = 0, index = 0; at < seconds; at += firstGap + (lastGap - firstGap) * at / seconds)
+      each(at, at / seconds, index++);
     return this;
   }
 }
@@ -42,7 +43,7 @@ const effect = (level, build) => ({
   render() {
     const take = new Take();
     build(take);
-    const [hallSeconds, wet] = level === EVENT ? [1.5, 0.35] : [0.5, 0.14];
+    const [hallSeconds, wet] = level === EVENT ? [1.5, 0.3] : [0.5, 0.1];
     reverb(take.channels, hallSeconds).forEach((channel, side) => add(take.channels[side], channel, 0, wet));
     return setLoudness(trimmed(take.channels.map(channel => filter(channel, 'high', 40))), level, peakLoudness);
   },
@@ -106,7 +107,8 @@ export const effects = {
     .play(0.13, timpani, 'D3', { gain: 0.6 }).play(0.12, horn, 'D3 A3 D4', { held: 0.16, gain: 0.4 })),
 
   Vs_Popup: effect(CUE, take => take
-    .put(0, glide(150, 440, 0.05, 0.06), 0.8).play(0.05, trumpet, 'D4 A4 D5', { held: 0.13, gain: 0.4 }).put(0.05, woodblock(0, 0, 0.4))),
+    .put(0, glide(150, 440, 0.05, 0.06), 0.8).play(0.05, trumpet, 'D4 A4 D5', { held: 0.13, gain: 0.4 })
+    .put(0.05, woodblock(0, 0, 0.4))),
 
   State_Victory: effect(EVENT, take => take
     .put(0, glide(240, 700, 0.02, 0.025)).put(0, knock(2200, 0.02), 0.4)

@@ -4,6 +4,7 @@ import { hertzOf } from './notation.mjs';
 import { RATE, TAU, add, ease, fade, filter, frames, generate, normalise, randomFrom } from './signal.mjs';
 
 const count = length => Array.from({ length }, (_, i) => i + 1);
+const energyOf = signal => signal.reduce((sum, sample) => sum + sample * sample, 0);
 
 /** The lift that a resonance of an instrument's body gives to a partial; its width is in octaves. */
 const resonance = (hertz, centre, width, lift) => 1 + lift * Math.exp(-((Math.log2(hertz / centre) / width) ** 2));
@@ -88,7 +89,7 @@ export const piano = struck({
     const partial = hertz * n * Math.sqrt(1 + 0.0003 * (hertz / 260) * n * n);
     const level = Math.sin(Math.PI * n / 8.3) / n ** 1.45 / (1 + (partial / (700 + 2200 * force)) ** 2);
     const decay = 2.6 * (260 / hertz) ** 0.6 / (1 + partial / 1500);
-    return [[partial, level, decay * 0.22], [partial * 1.0006, level * 0.36, decay], [partial * 0.9996, level * 0.2, decay * 1.2]];
+    return [[partial, level, decay * 0.22], [partial * 1.0006, level * 0.36, decay], [partial * 0.9996, level * 0.2, decay]];
   }),
 });
 
@@ -118,7 +119,8 @@ function wavetable(hertz, levelOf, random) {
  * Anything blown or bowed. The tone opens up as it gets louder, slides into tune and takes on vibrato late.
  * Each of several players drifts in their own way, which is what makes a section sound like one.
  */
-const sustained = ({ spectrum, attack, release, vibrato, players = 1, detune = 0, scoop = 0, breath = 0 }) => (pitch, held, force) => {
+const sustained = voice => (pitch, held, force) => {
+  const { spectrum, attack, release, vibrato, players = 1, detune = 0, scoop = 0, breath = 0 } = voice;
   const hertz = hertzOf(pitch), random = randomFrom(pitch * 31 + held * 1000), seconds = held + release;
   const rise = Math.min(attack, held * 0.6);
   const envelope = generate(seconds, time =>
@@ -150,7 +152,7 @@ const sustained = ({ spectrum, attack, release, vibrato, players = 1, detune = 0
   }
 
   const air = filter(filter(envelope.map(level => level * random()), 'band', Math.min(hertz * 3, 3500), 1.5), 'low', 5000);
-  const power = sides[0].reduce((sum, sample) => sum + sample * sample, 0) / envelope.reduce((sum, level) => sum + level * level, 0);
+  const power = energyOf(sides[0]) / energyOf(envelope);
   return sides.map(side => side.map((sample, i) => force * (0.4 * sample / Math.sqrt(power) + breath * air[i])));
 };
 
@@ -159,11 +161,21 @@ const bowed = cutoff => (n, hertz, open) =>
 const brassy = (formant, cutoff) => (n, hertz, open) =>
   resonance(hertz, formant, 0.9, 1.4) / n ** 0.7 / (1 + (hertz / (cutoff * open)) ** 3);
 
-export const strings = sustained({ spectrum: bowed(2300), attack: 0.45, release: 0.9, vibrato: 8, players: 5, detune: 8, breath: 0.03 });
-export const violins = sustained({ spectrum: bowed(3200), attack: 0.11, release: 0.35, vibrato: 12, players: 5, detune: 6, breath: 0.04 });
-export const spiccato = sustained({ spectrum: bowed(2800), attack: 0.015, release: 0.13, vibrato: 0, players: 3, detune: 7, breath: 0.1 });
-export const horn = sustained({ spectrum: brassy(420, 1050), attack: 0.07, release: 0.25, vibrato: 3, players: 3, detune: 3, scoop: 22 });
-export const trumpet = sustained({ spectrum: brassy(1200, 2400), attack: 0.03, release: 0.14, vibrato: 7, scoop: 35, breath: 0.03 });
+export const strings = sustained({
+  spectrum: bowed(2300), attack: 0.45, release: 0.9, vibrato: 8, players: 5, detune: 8, breath: 0.03,
+});
+export const violins = sustained({
+  spectrum: bowed(3200), attack: 0.11, release: 0.35, vibrato: 12, players: 5, detune: 6, breath: 0.04,
+});
+export const spiccato = sustained({
+  spectrum: bowed(2800), attack: 0.015, release: 0.13, vibrato: 0, players: 3, detune: 7, breath: 0.1,
+});
+export const horn = sustained({
+  spectrum: brassy(420, 1050), attack: 0.07, release: 0.25, vibrato: 3, players: 3, detune: 3, scoop: 22,
+});
+export const trumpet = sustained({
+  spectrum: brassy(1200, 2400), attack: 0.03, release: 0.14, vibrato: 7, scoop: 35, breath: 0.03,
+});
 export const tuba = sustained({ spectrum: brassy(200, 430), attack: 0.035, release: 0.14, vibrato: 0, scoop: 25 });
 export const flute = sustained({
   spectrum: (n, hertz, open) => (open * 0.36) ** (n - 1), attack: 0.055, release: 0.16, vibrato: 11, scoop: 12, breath: 0.13,

@@ -23,7 +23,8 @@ function encode([left, right], path) {
     pcm.writeInt16LE(Math.round(right[i] * 32767), i * 4 + 2);
   }
   // A fixed serial number keeps the file the same from run to run.
-  execFileSync('oggenc', ['--quiet', '--raw', `--raw-rate=${RATE}`, '--quality=5', '--serial=1', '-o', path, '-'], { input: pcm });
+  const options = ['--quiet', '--raw', `--raw-rate=${RATE}`, '--quality=6', '--serial=1'];
+  execFileSync('oggenc', [...options, '-o', path, '-'], { input: pcm });
 }
 
 const wanted = process.argv.slice(2);

@@ -22,7 +22,7 @@ export function reverb(channels, seconds) {
   const lines = DELAYS.map(delay => new Float64Array(delay));
   const losses = DELAYS.map(delay => gainOf(-60 * delay / RATE / seconds));
   const damped = new Float64Array(DELAYS.length);
-  const level = 0.45 / Math.sqrt(seconds);
+  const level = 0.65 / Math.sqrt(seconds);
   for (let i = 0; i < inputs[0].length; i++) {
     let sum = 0;
     for (let n = 0; n < 16; n++) {

@@ -53,7 +53,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool isOneShot, 
         {
             begun = true;
             reader = clip.Open();
-            gain = targetGain;
+
+            // An effect keeps its attack. A loop opens on the echo of its own end, so music is eased in.
+            gain = source.Group == MixerGroup.Music ? 0 : targetGain;
         }
 
         Span<float> chunk = stackalloc float[2 * ChunkFrames];

@@ -23,7 +23,7 @@ export const ballot = new Song({
   },
 });
 
-const CHORDS = 'Em | Em | Cmaj7 | D | Em | G | Am7 | Bsus4 B';
+const CHORDS = 'Em | Em | C | D | Em | G | Am7 | Bsus4 B';
 const TUNE = `E4:1.5 B4:.5 B4:2 | A4:.5 G4 F#4 G4 E4:2 | E4:1.5 G4:.5 C5:1 B4 | A4:3 r:1 |
               E4:1.5 B4:.5 B4:2 | D5:1.5 B4:.5 G4:1 B4 | C5:1.5 B4:.5 A4:1 G4 | F#4:3 r:1`;
 
@@ -37,7 +37,8 @@ wire(pulse(ballot.section('Em | Em | C/E | D/F#', 0.9))).pad('strings', 'B3').dr
 wire(pulse(ballot.section(CHORDS, 0.9))).melody('horn', TUNE, -12).pad('strings', 'B3').drum('shaker', 'Xoxo Xoxo Xoxo Xoxo');
 
 pulse(ballot.section('C | D | G | Em | Am | C | Bsus4 | B', 0.95)).accent('cymbal')
-  .melody('violins', 'G4:1 C5 E5:2 | F#5:1.5 E5:.5 D5:2 | B4:1 D5 G5:2 | G5:1.5 F#5:.5 E5:2 | C5:1 E5 A5:2 | G5:2 E5 | F#5:2 E5 | D#5:3 r:1')
+  .melody('violins', `G4:1 C5 E5:2 | F#5:1.5 E5:.5 D5:2 | B4:1 D5 G5:2 | G5:1.5 F#5:.5 E5:2 |
+                      C5:1 E5 A5:2 | G5:2 E5 | F#5:2 E5 | D#5:3 r:1`)
   .pad('strings', 'G3').drum('snare', 'X..o o.x. ..o. x.oo');
 
 ballot.section('Am | Em/G | F | Bsus4 B', 0.8)

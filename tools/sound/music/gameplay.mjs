@@ -44,7 +44,8 @@ gameplay.section('Bm | F#m | G | D | Em | Bm | C | Asus4', 0.75)
 
 gameplay.section('G | A | F#m7 | Bm | Em7 | D/F# | G | A', 0.8)
   .melody('flute', 'B4:1 D5 G5 | E5:2 C#5:1 | A4:1 C#5 E5 | D5:2 r:1 | G5:1.5 F#5:.5 E5:1 | F#5:2 D5:1 | B4:1 D5 E5 | E5:2 r:1')
-  .arpeggio('guitar', 'D3', '0 3 2 4 3 5').pad('strings', 'A3').bassLine('bass', '1....5', 2.4, 'A1').drum('brush', '..x.oo | ..x.o.');
+  .arpeggio('guitar', 'D3', '0 3 2 4 3 5').pad('strings', 'A3').bassLine('bass', '1....5', 2.4, 'A1')
+  .drum('brush', '..x.oo | ..x.o.');
 
 gameplay.section('Bm7 | Gmaj7 | D | Asus2 | Bm7 | Gmaj7 | Em7 | Asus4', 0.65)
   .melody('bell', 'r:1 F#5 B5 | r:3 | r:1 A5 D6 | r:3 | r:1 D6 B5 | F#5:3 | r:1 G5 B5 | A5:3')
