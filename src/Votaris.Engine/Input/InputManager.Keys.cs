@@ -1,0 +1,76 @@
+using System.Numerics;
+using Votaris.Engine.Widgets;
+
+namespace Votaris.Engine.Input;
+
+public sealed partial class InputManager
+{
+    private readonly HashSet<Key> heldKeys = [];
+    private readonly HashSet<Key> pressedKeys = [];
+
+    /// <summary>A key that neither a handler nor navigation had a use for: Escape, a controller's other buttons.</summary>
+    public event Action<KeyPress>? UnhandledKey;
+
+    /// <summary>The one control that keys go to.</summary>
+    public Selectable? Selected
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            var before = field;
+            field = value;
+            before?.Send<ISelectionHandler>(handler => handler.OnDeselect());
+            if (field == value)
+                value.Tell<ISelectionHandler>(handler => handler.OnSelect());
+        }
+    }
+
+    /// <summary>Whether keys or a controller were used more recently than the pointer. Only then is the selection marked.</summary>
+    public bool IsNavigating { get; set; }
+
+    public bool IsHeld(Key key) => heldKeys.Contains(key);
+
+    /// <summary>True in the frame in which the key went down.</summary>
+    public bool WentDown(Key key) => pressedKeys.Contains(key);
+
+    public void PressKey(KeyPress press) => events.Enqueue(() =>
+    {
+        if (heldKeys.Add(press.Key))
+            pressedKeys.Add(press.Key);
+
+        // A control that an alert or a menu has covered keeps its selection, but hears nothing.
+        var control = Selected is { IsReachable: true } ? Selected : null;
+        if (control.Bubble<IKeyHandler>(handler => handler.OnKey(press)) is null && !Navigate(control, press))
+            UnhandledKey?.Invoke(press);
+    });
+
+    public void ReleaseKey(Key key) => events.Enqueue(() => heldKeys.Remove(key));
+
+    public void TypeText(string text) => events.Enqueue(() =>
+    {
+        if (Selected is { IsReachable: true })
+            Selected.Tell<IKeyHandler>(handler => handler.OnText(text));
+    });
+
+    private bool Navigate(Selectable? control, KeyPress press)
+    {
+        switch (press.Key)
+        {
+            case Key.Enter when control is not null:
+                if (!press.IsRepeat)
+                    Click(control, new PointerEvent(control.ScreenPosition, Vector2.Zero, control.ScreenPosition));
+                return true;
+
+            case Key.Up or Key.Down or Key.Left or Key.Right or Key.Tab:
+                IsNavigating = true;
+                Selected = Navigator.Next(stage.Root, control, press) ?? Selected;
+                return true;
+
+            default:
+                return false;
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using Votaris.Engine.Layout;
+using Votaris.Engine.Platform;
+
+namespace Votaris.Testing;
+
+/// <summary>An operating system that only remembers what it was asked.</summary>
+public sealed class TestPlatform : IPlatform
+{
+    public string Clipboard { get; set; } = "";
+
+    public Insets SafeAreaInsets { get; set; }
+
+    public List<string> Opened { get; } = [];
+
+    public bool IsTakingText { get; private set; }
+
+    public bool Open(string address)
+    {
+        Opened.Add(address);
+        return true;
+    }
+
+    public void StartTextInput(Rect field) => IsTakingText = true;
+
+    public void StopTextInput() => IsTakingText = false;
+}
