@@ -5,7 +5,7 @@ public abstract class Component : StageObject
 {
     private Node? node;
 
-    public sealed override Node Node => node ?? throw new InvalidOperationException($"{this} is not attached to a node yet.");
+    public Node Node => node ?? throw new InvalidOperationException($"{this} is not attached to a node yet.");
 
     /// <summary>A disabled component is not updated and hears no input. Its routines go on.</summary>
     public bool Enabled
@@ -17,6 +17,8 @@ public abstract class Component : StageObject
             RefreshRunning();
         }
     } = true;
+
+    internal sealed override Node Home => Node;
 
     private protected sealed override bool ShouldRun => Enabled && Node.IsActiveInHierarchy;
 

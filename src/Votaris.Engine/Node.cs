@@ -11,8 +11,6 @@ public partial class Node : StageObject
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
 
-    public sealed override Node Node => this;
-
     [field: MaybeNull]
     public string Name { get => field ?? GetType().Name; set; }
 
@@ -65,6 +63,8 @@ public partial class Node : StageObject
             Parent.InvalidateLayout();
         }
     }
+
+    internal sealed override Node Home => this;
 
     private protected sealed override bool ShouldRun => IsActiveInHierarchy;
 

@@ -3,7 +3,7 @@ using Votaris.Engine.Scheduling;
 namespace Votaris.Engine;
 
 /// <summary>
-/// Something that lives on a stage: a <see cref="Engine.Node"/>, or a <see cref="Component"/> attached to one. It has the
+/// Something that lives on a stage: a <see cref="Node"/>, or a <see cref="Component"/> attached to one. It has the
 /// life-cycle steps, and owns routines, delayed calls and tweens, which end with it.
 /// </summary>
 public abstract class StageObject
@@ -11,9 +11,6 @@ public abstract class StageObject
     private Stage? stage;
     private bool created;
     private bool started;
-
-    /// <summary>The node this object is, or is attached to.</summary>
-    public abstract Node Node { get; }
 
     public Stage Stage => stage ?? throw new InvalidOperationException($"{this} is not on a stage yet: wait for OnCreate.");
 
@@ -23,6 +20,9 @@ public abstract class StageObject
 
     /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
     public bool IsRunning { get; private set; }
+
+    /// <summary>The node this object is, or is attached to.</summary>
+    internal abstract Node Home { get; }
 
     protected Log Log => Stage.Log;
 

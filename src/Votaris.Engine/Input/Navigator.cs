@@ -42,8 +42,8 @@ internal static class Navigator
             .FirstOrDefault(candidate => candidate.Control.IsReachable).Control;
     }
 
-    /// <summary>Null for a control that does not lie clearly in that direction.</summary>
-    private static float? Cost(Rect origin, Rect target, Vector2 direction)
+    /// <summary>Null for a control that does not lie in that direction. Left and right keep to their row while they can.</summary>
+    private static (bool LeavesRow, float Distance)? Cost(Rect origin, Rect target, Vector2 direction)
     {
         var (along, across) = (Vector2.Abs(direction), Vector2.One - Vector2.Abs(direction));
         var offset = target.Center - origin.Center;
@@ -51,6 +51,7 @@ internal static class Navigator
             return null;
 
         var gap = Vector2.Max(Vector2.Zero, Vector2.Abs(offset) - (origin.Size + target.Size) / 2);
-        return Vector2.Dot(gap, along) + SidewaysPenalty * Vector2.Dot(gap, across) + offset.Length() / 10;
+        bool leavesRow = direction.X != 0 && gap.Y > 0;
+        return (leavesRow, Vector2.Dot(gap, along) + SidewaysPenalty * Vector2.Dot(gap, across) + offset.Length() / 10);
     }
 }

@@ -28,7 +28,7 @@ internal sealed class Scheduler
 
     public void Stop(StageObject owner) => StopWhere(routine => routine.Owner == owner);
 
-    public void Deactivate(Node node) => StopWhere(routine => !routine.OutlivesDeactivation && routine.Owner.Node.IsWithin(node));
+    public void Deactivate(Node node) => StopWhere(routine => !routine.OutlivesDeactivation && routine.Owner.Home.IsWithin(node));
 
     private void StopWhere(Predicate<Routine> match) => routines.FindAll(match).ForEach(routine => routine.Stop());
 }
