@@ -1,0 +1,22 @@
+using System.Text.Json.Serialization;
+
+namespace Votaris.Rules.Model;
+
+/// <summary>A quiz held in one turn. Only a player who answers every question correctly is paid.</summary>
+public sealed class Debate
+{
+    public int TurnNumber { get; set; }
+    public List<DebateQuestion> Questions { get; set; } = [];
+    public int Reward { get; set; }
+
+    /// <summary>Seconds for the whole debate; negative when it is untimed.</summary>
+    public int Timer { get; set; } = -1;
+    public bool IsTimedDebate => Timer >= 0;
+
+    [JsonIgnore] public List<DebateQuestion> AnsweredQuestions { get; set; } = [];
+    [JsonIgnore] public DebateQuestion? CurrentQuestion { get; set; }
+
+    public int CorrectAnswersCount() => AnsweredQuestions.Count(question => question.IsAnswerCorrect());
+
+    public bool IsDebateWon() => CorrectAnswersCount() == Questions.Count;
+}
