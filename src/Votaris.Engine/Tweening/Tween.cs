@@ -28,7 +28,8 @@ public abstract class Tween
     /// <summary>Seconds from the start to the play head.</summary>
     public float Position => (float)Head;
 
-    public bool IsAlive => !killed && Parent is not { IsAlive: false };
+    /// <summary>False once the tween or its sequence is killed or discarded, or its owner is destroyed.</summary>
+    public bool IsAlive => !killed && Target is not StageObject { IsDestroyed: true } && Parent is not { IsAlive: false };
 
     public bool IsPlaying => playing && IsAlive && Parent is null;
 

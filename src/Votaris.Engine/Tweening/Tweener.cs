@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.ExceptionServices;
 using SkiaSharp;
+using Votaris.Engine.Drawing;
 
 namespace Votaris.Engine.Tweening;
 
@@ -62,11 +63,7 @@ public sealed class Tweener
 
     private static int Mix(int from, int to, double share) => (int)Math.Round(double.Lerp(from, to, share));
 
-    private static byte Mix(byte from, byte to, double share) => byte.CreateSaturating(Mix((int)from, to, share));
-
     private static Vector2 Mix(Vector2 from, Vector2 to, double share) => new(Mix(from.X, to.X, share), Mix(from.Y, to.Y, share));
 
-    private static SKColor Mix(SKColor from, SKColor to, double share) => new(
-        Mix(from.Red, to.Red, share), Mix(from.Green, to.Green, share), Mix(from.Blue, to.Blue, share),
-        Mix(from.Alpha, to.Alpha, share));
+    private static SKColor Mix(SKColor from, SKColor to, double share) => from.Mix(to, (float)share);
 }
