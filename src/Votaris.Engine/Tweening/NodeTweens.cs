@@ -4,7 +4,7 @@ using Votaris.Engine.Drawing;
 
 namespace Votaris.Engine.Tweening;
 
-/// <summary>Tweens of a node's own properties, owned by the node. Those of one axis leave the other to whoever moves it.</summary>
+/// <summary>Tweens of a node's own properties, owned by the node. Those of one axis leave the other alone.</summary>
 public static class NodeTweens
 {
     extension(Node node)

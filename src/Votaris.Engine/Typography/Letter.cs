@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Votaris.Engine.Typography;
 
-/// <summary>A character ready to be set: its index in the text, its shape, and its left edge on an endless line, in ems.</summary>
+/// <summary>A character to set: its index in the text, its shape, and its left edge on an endless line, in ems.</summary>
 internal readonly record struct Letter(int Index, int CodePoint, Glyph Glyph, SKColor? Color, double Left)
 {
     public double Right => Left + Glyph.Width;
