@@ -12,6 +12,7 @@ export function writeFile(path, data) {
 }
 
 export const writePicture = (address, picture) => writeFile(artPath(`${address}.svg`), picture);
+export const writeJson = (address, data) => writeFile(artPath(`${address}.json`), `${JSON.stringify(data, null, 2)}\n`);
 
 export const round = (value, digits = 2) => Number(value.toFixed(digits));
 
@@ -43,13 +44,19 @@ export const line = (d, stroke, strokeWidth, more) =>
   path(d, 'none', { stroke, strokeWidth, strokeLinecap: 'round', strokeLinejoin: 'round', ...more });
 
 /** Shows the children only inside the outline `d`. The id must be unique in its picture. */
-export const clip = (id, d, ...children) =>
-  [element('clipPath', { id }, path(d)), group({ clipPath: `url(#${id})` }, children)];
+export const clip = (id, d, ...children) => [element('clipPath', { id }, path(d)), group({ clipPath: `url(#${id})` }, children)];
 
 /** A gradient along [x1, y1, x2, y2], in fractions of the filled shape, through [offset, colour, opacity?] stops. */
 export const gradient = (id, [x1, y1, x2, y2], ...stops) =>
-  element('defs', {}, element('linearGradient', { id, x1, y1, x2, y2 },
-    stops.map(([offset, stopColor, stopOpacity]) => element('stop', { offset, stopColor, stopOpacity }))));
+  element(
+    'defs',
+    {},
+    element(
+      'linearGradient',
+      { id, x1, y1, x2, y2 },
+      stops.map(([offset, stopColor, stopOpacity]) => element('stop', { offset, stopColor, stopOpacity })),
+    ),
+  );
 
 export const polygon = points => `M${points.map(([x, y]) => `${round(x)} ${round(y)}`).join('L')}Z`;
 
@@ -57,7 +64,7 @@ export const polygon = points => `M${points.map(([x, y]) => `${round(x)} ${round
 export const starPoints = (cx, cy, radius, waist = 0.42) =>
   Array.from({ length: 10 }, (_, corner) => {
     const reach = corner % 2 ? radius * waist : radius;
-    return [cx + reach * Math.sin(corner * Math.PI / 5), cy - reach * Math.cos(corner * Math.PI / 5)];
+    return [cx + reach * Math.sin((corner * Math.PI) / 5), cy - reach * Math.cos((corner * Math.PI) / 5)];
   });
 
 export const star = (cx, cy, radius, fill, more) => path(polygon(starPoints(cx, cy, radius)), fill, more);
