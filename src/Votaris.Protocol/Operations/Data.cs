@@ -1,0 +1,32 @@
+using System.Text.Json.Serialization;
+
+namespace Votaris.Protocol;
+
+/// <summary>Without keys, everything is sent.</summary>
+public sealed record GetTitleDataRequest(List<string>? Keys = null);
+
+public sealed record GetTitleDataResult(OrderedDictionary<string, string> Data);
+
+/// <summary>Without keys, everything is sent. A player reads only their own data.</summary>
+public sealed record GetUserDataRequest(List<string>? Keys = null, string? PlayFabId = null);
+
+public sealed record GetUserDataResult(OrderedDictionary<string, UserDataRecord> Data);
+
+public sealed record UserDataRecord(string Value, DateTime LastUpdated);
+
+/// <summary>Applied whole or not at all. A null value removes its key.</summary>
+public sealed record UpdateUserDataRequest(
+    Dictionary<string, string?>? Data = null,
+    List<string>? KeysToRemove = null,
+    UserDataPermission Permission = UserDataPermission.Private);
+
+/// <summary>User data is never shown to another player, so there is no other permission.</summary>
+[JsonConverter(typeof(JsonStringEnumConverter<UserDataPermission>))]
+public enum UserDataPermission
+{
+    Private,
+}
+
+public sealed record GetTimeResult(DateTime Time);
+
+public sealed record WritePlayerEventRequest(string EventName, Dictionary<string, object?>? Body = null);

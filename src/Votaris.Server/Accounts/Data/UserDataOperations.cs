@@ -1,0 +1,54 @@
+using Votaris.Protocol;
+using Votaris.Server.Storage;
+
+namespace Votaris.Server.Accounts;
+
+/// <summary>A player's access to their own user data.</summary>
+internal sealed class UserDataOperations(Database db, UserDataStore store) : IApiModule
+{
+    private const int MaxKeyLength = 100, MaxKeys = 100, MaxCharacters = 8 << 20;
+
+    public void Map(ApiRegistry api)
+    {
+        api.Operation(Operations.GetUserData, Get);
+        api.Operation(Operations.UpdateUserData, Update);
+    }
+
+    private async Task<GetUserDataResult> Get(Caller caller, GetUserDataRequest request)
+    {
+        caller.RequireSelf(request.PlayFabId);
+        var keys = request.Keys is null or [] ? null : Checked(request.Keys);
+        return new GetUserDataResult(await db.Read(sql => store.List(sql, caller.PlayerId, keys)));
+    }
+
+    private Task<Empty> Update(Caller caller, UpdateUserDataRequest request)
+    {
+        var changes = request.Data ?? [];
+        foreach (var key in Checked(request.KeysToRemove ?? []))
+            changes[key] = null;
+        foreach (var key in Checked(changes.Keys))
+        {
+            // The server writes both of these; a player only dismisses the announcement.
+            if (key == "leagues" || (key == "rankAnnouncement" && changes[key] is not null))
+                throw BackendException.Forbidden($"Only the server writes \"{key}\"");
+        }
+
+        return db.Write(AccountStore.LockOf(caller.PlayerId), async tx =>
+        {
+            var before = await store.Measure(tx, caller.PlayerId);
+            foreach (var (key, value) in changes)
+                await store.Set(tx, caller.PlayerId, key, value);
+
+            // The server's own entries can take a player over a limit, and making room must still work then.
+            var after = await store.Measure(tx, caller.PlayerId);
+            if (after.Keys > Math.Max(MaxKeys, before.Keys) || after.Characters > Math.Max(MaxCharacters, before.Characters))
+                throw new BackendException(ErrorCode.DataLimitExceeded, "There is no room for more data in this account");
+            return new Empty();
+        });
+    }
+
+    private static string[] Checked(IReadOnlyCollection<string> keys) =>
+        keys.Count <= MaxKeys && keys.All(key => key is { Length: > 0 and <= MaxKeyLength })
+            ? [.. keys]
+            : throw BackendException.Invalid($"A request takes up to {MaxKeys} keys of 1 to {MaxKeyLength} characters");
+}

@@ -1,0 +1,30 @@
+using Votaris.Protocol;
+using Votaris.Server.Storage;
+
+namespace Votaris.Server.Accounts;
+
+/// <summary>Limits the guesses at a secret. The counts are stored, so they hold across instances and restarts.</summary>
+public sealed class AttemptLimiter(Database db, TimeProvider clock)
+{
+    /// <summary>Counts an attempt before it is judged, so that guesses sent all at once are counted too.</summary>
+    /// <exception cref="BackendException">The key has had its attempts in this window.</exception>
+    public async Task Count(string key, int limit, TimeSpan window)
+    {
+        var tries = await db.Write($"attempts:{key}", tx => tx.First<long>(
+            """
+            INSERT INTO Attempts (KeyHash, Tries, ExpiresAt) VALUES (@hash, 1, @expiresAt)
+            ON CONFLICT (KeyHash) DO UPDATE SET
+                Tries = CASE WHEN Attempts.ExpiresAt > @now THEN Attempts.Tries + 1 ELSE 1 END,
+                ExpiresAt = CASE WHEN Attempts.ExpiresAt > @now THEN Attempts.ExpiresAt ELSE @expiresAt END
+            RETURNING Tries
+            """,
+            new { hash = Secrets.Hash(key), now = clock.NowMs(), expiresAt = clock.MsAfter(window) }));
+        if (tries > limit)
+            throw new BackendException(ErrorCode.TooManyRequests, "Too many attempts, please try again later");
+    }
+
+    public Task Forget(string key) => db.Write($"attempts:{key}", tx => Forget(tx, key));
+
+    public Task Forget(Transaction tx, string key) =>
+        tx.Execute("DELETE FROM Attempts WHERE KeyHash = @hash", new { hash = Secrets.Hash(key) });
+}

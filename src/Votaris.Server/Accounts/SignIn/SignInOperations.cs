@@ -1,0 +1,113 @@
+using Votaris.Protocol;
+using Votaris.Server.Storage;
+
+namespace Votaris.Server.Accounts;
+
+/// <summary>Every way to open a session, and the way to end one.</summary>
+internal sealed class SignInOperations(
+    Database db,
+    AccountStore accounts,
+    SessionStore sessions,
+    Passwords passwords,
+    AttemptLimiter attempts,
+    TokenVerifier verifier,
+    ServerOptions options) : IApiModule
+{
+    private const int MaxCustomIdLength = 200;
+
+    public void Map(ApiRegistry api)
+    {
+        api.AnonymousOperation(Operations.LoginWithCustomID, WithCustomId);
+        api.AnonymousOperation(Operations.LoginWithEmailAddress, WithEmail);
+        api.AnonymousOperation(Operations.LoginWithFacebook, WithFacebook);
+        api.AnonymousOperation(Operations.RegisterPlayFabUser, Register);
+        api.Operation(Operations.Logout, Logout);
+    }
+
+    private async Task<LoginResult> WithCustomId(Origin origin, LoginWithCustomIDRequest request)
+    {
+        const string Twitter = LoginWithCustomIDRequest.TwitterPrefix;
+        if (string.IsNullOrWhiteSpace(request.CustomId) || request.CustomId.Length > MaxCustomIdLength)
+            throw BackendException.Invalid($"A custom id needs 1 to {MaxCustomIdLength} characters");
+
+        var account = new NewAccount(Logins.Device(request.CustomId), IsGuest: true);
+        if (request.CustomId.StartsWith(Twitter, StringComparison.OrdinalIgnoreCase))
+        {
+            // The name is public, so it proves nothing without the token.
+            var user = await verifier.Verify(options.Providers.TwitterVerifyAddress, request.AccessToken);
+            if (!request.CustomId[Twitter.Length..].Equals(user.Username, StringComparison.OrdinalIgnoreCase))
+                throw TokenVerifier.Rejected();
+            account = new NewAccount(Logins.Twitter(user), Username: user.Username);
+        }
+
+        return await FindOrCreate(account, request.CreateAccount, origin, request.InfoRequestParameters);
+    }
+
+    private async Task<LoginResult> WithFacebook(Origin origin, LoginWithFacebookRequest request)
+    {
+        var user = await verifier.Verify(options.Providers.FacebookVerifyAddress, request.AccessToken);
+        return await FindOrCreate(new NewAccount(Logins.Facebook(user)), request.CreateAccount, origin, request.InfoRequestParameters);
+    }
+
+    private async Task<LoginResult> WithEmail(Origin origin, LoginWithEmailAddressRequest request)
+    {
+        var login = Logins.Email(request.Email);
+        await attempts.Count(login, options.Limits.SignInAttempts, options.Limits.SignInWindow);
+        var account = await db.Read(sql => accounts.FindByLogin(sql, login)) ?? throw AccountStore.NotFound();
+        if (!passwords.Matches(account.PasswordHash!, request.Password))
+            throw WrongPassword();
+
+        return await db.Write(login, async tx =>
+        {
+            // A reset may have replaced the password while the old one was being checked.
+            if ((await accounts.FindByLogin(tx, login))?.PasswordHash != account.PasswordHash)
+                throw WrongPassword();
+            await attempts.Forget(tx, login);
+            return await Open(tx, account, isNew: false, origin, request.InfoRequestParameters);
+        });
+
+        static BackendException WrongPassword() => new(ErrorCode.InvalidPassword, "The password is incorrect");
+    }
+
+    private Task<LoginResult> Register(Origin origin, RegisterPlayFabUserRequest request)
+    {
+        var login = Logins.Email(request.Email);
+        var name = request.DisplayName is null ? null : DisplayNames.Clean(request.DisplayName);
+        var passwordHash = passwords.Hash(request.Password);
+        return db.Write(login, async tx =>
+        {
+            if (await accounts.FindByLogin(tx, login) is not null)
+                throw new BackendException(ErrorCode.EmailAddressNotAvailable, "Email address not available");
+
+            var account = await accounts.Create(tx, new NewAccount(login, PasswordHash: passwordHash));
+            if (name is not null)
+                await accounts.Rename(tx, account.PlayerId, name);
+            return await Open(tx, account, isNew: true, origin, wanted: null);
+        });
+    }
+
+    private async Task<LogoutResult> Logout(Caller caller, Empty request)
+    {
+        await db.Write(AccountStore.LockOf(caller.PlayerId), tx => sessions.Revoke(tx, caller));
+        return new LogoutResult();
+    }
+
+    private Task<LoginResult> FindOrCreate(NewAccount template, bool mayCreate, Origin origin, InfoRequestParameters? wanted) =>
+        db.Write(template.Login, async tx =>
+        {
+            var known = await accounts.FindByLogin(tx, template.Login);
+            var account = known ?? (mayCreate ? await accounts.Create(tx, template) : throw AccountStore.NotFound());
+            return await Open(tx, account with { Username = template.Username }, isNew: known is null, origin, wanted);
+        });
+
+    private async Task<LoginResult> Open(Transaction tx, Account account, bool isNew, Origin origin, InfoRequestParameters? wanted)
+    {
+        account = await accounts.RecordSignIn(tx, account, origin.Location);
+        var payload = wanted is null
+            ? null
+            : new InfoResultPayload(
+                wanted.GetUserAccountInfo ? account.ToInfo(forOwner: true) : null,
+                wanted.GetPlayerProfile ? account.ToProfile(new(ShowDisplayName: true, ShowLocations: true), forOwner: true) : null);
+        return new LoginResult(account.PlayerId, await sessions.Open(tx, account.PlayerId), isNew, payload);
+    }
+}

@@ -1,0 +1,46 @@
+using System.Data.Common;
+using Votaris.Protocol;
+
+namespace Votaris.Server;
+
+/// <summary>Turns whatever a request throws into an answer in the protocol's form.</summary>
+internal static class ApiErrors
+{
+    public static async Task Answer(HttpContext http, RequestDelegate next)
+    {
+        try
+        {
+            await next(http);
+        }
+        catch (Exception e) when (!http.Response.HasStarted && !http.RequestAborted.IsCancellationRequested)
+        {
+            var error = Describe(e);
+            http.Response.StatusCode = StatusOf(error.Code);
+            if (http.Response.StatusCode >= StatusCodes.Status500InternalServerError)
+                http.RequestServices.GetRequiredService<ILogger<VotarisServer>>().LogError(e, "{Path} failed", http.Request.Path);
+            await http.Response.WriteJson(error);
+        }
+    }
+
+    private static BackendError Describe(Exception exception) => exception switch
+    {
+        BackendException refusal => refusal.Error,
+        BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge } =>
+            new(ErrorCode.BodyTooLarge, "The request is too large"),
+        BadHttpRequestException => new(ErrorCode.InvalidParams, "The request is malformed"),
+        DbException { IsTransient: true } => new(ErrorCode.ServiceUnavailable, "The server is busy, please try again"),
+        _ => new(ErrorCode.InternalServerError, "The server could not complete the request"),
+    };
+
+    private static int StatusOf(ErrorCode code) => code switch
+    {
+        ErrorCode.NotAuthenticated => StatusCodes.Status401Unauthorized,
+        ErrorCode.NotAuthorized => StatusCodes.Status403Forbidden,
+        ErrorCode.OperationNotFound or ErrorCode.FunctionNotFound => StatusCodes.Status404NotFound,
+        ErrorCode.BodyTooLarge => StatusCodes.Status413PayloadTooLarge,
+        ErrorCode.TooManyRequests => StatusCodes.Status429TooManyRequests,
+        ErrorCode.InternalServerError => StatusCodes.Status500InternalServerError,
+        ErrorCode.ServiceUnavailable => StatusCodes.Status503ServiceUnavailable,
+        _ => StatusCodes.Status400BadRequest,
+    };
+}

@@ -1,0 +1,82 @@
+using System.Text.Json;
+using Votaris.Protocol;
+
+namespace Votaris.Server;
+
+/// <summary>The operations and named functions of one server. Filled at the start, and only read afterwards.</summary>
+public sealed class ApiRegistry
+{
+    private readonly Dictionary<string, Handler> operations = [];
+    private readonly Dictionary<string, Func<Caller, object?, Task<object?>>> functions = [];
+    private readonly ServerOptions options;
+
+    public ApiRegistry(ServerOptions options)
+    {
+        this.options = options;
+        Operation(Operations.ExecuteCloudScript, Execute);
+    }
+
+    public IReadOnlyCollection<string> FunctionNames => functions.Keys;
+
+    public void Operation<TRequest, TResult>(
+        Operation<TRequest, TResult> operation, Func<Caller, TRequest, Task<TResult>> handler) =>
+        operations.Add(operation.Name, new Handler(NeedsSession: true, async (http, caller) =>
+            await http.Response.WriteData(await handler(caller!, await http.Request.ReadJson<TRequest>()))));
+
+    /// <summary>An operation that anyone may call, such as a sign-in.</summary>
+    public void AnonymousOperation<TRequest, TResult>(
+        Operation<TRequest, TResult> operation, Func<Origin, TRequest, Task<TResult>> handler) =>
+        operations.Add(operation.Name, new Handler(NeedsSession: false, async (http, _) =>
+            await http.Response.WriteData(await handler(Origin.Of(http, options.Proxy), await http.Request.ReadJson<TRequest>()))));
+
+    public void Function(string name, Func<Caller, Task<object?>> handler) => functions.Add(name, (caller, _) => handler(caller));
+
+    public void Function<TArguments>(string name, Func<Caller, TArguments, Task<object?>> handler) =>
+        functions.Add(name, (caller, parameter) => handler(caller, ParseArguments<TArguments>(parameter)));
+
+    /// <summary>A function that exists for testing, and is refused unless the server was started for development.</summary>
+    public void DevelopmentFunction<TArguments>(string name, Func<Caller, TArguments, Task<object?>> handler)
+    {
+        if (options.Development)
+            Function(name, handler);
+        else
+            Function(name, _ => throw BackendException.Forbidden($"{name} works only on a development server"));
+    }
+
+    internal Handler? Find(string operation) => operations.GetValueOrDefault(operation);
+
+    private async Task<ExecuteCloudScriptResult> Execute(Caller caller, ExecuteCloudScriptRequest request)
+    {
+        if (!functions.TryGetValue(request.FunctionName, out var function))
+            throw new BackendException(ErrorCode.FunctionNotFound, "There is no function of that name");
+        try
+        {
+            return new ExecuteCloudScriptResult(await function(caller, request.FunctionParameter), Logs: []);
+        }
+        catch (FunctionRefusal refusal)
+        {
+            return new ExecuteCloudScriptResult(null, Logs: [], new ScriptExecutionError(nameof(FunctionRefusal), refusal.Message));
+        }
+    }
+
+    private static T ParseArguments<T>(object? parameter)
+    {
+        try
+        {
+            var arguments = parameter switch
+            {
+                JsonElement { ValueKind: JsonValueKind.String } text =>
+                    JsonSerializer.Deserialize<T>(text.Deserialize<string>()!, ProtocolJson.Strict),
+                JsonElement value => value.Deserialize<T>(ProtocolJson.Strict),
+                _ => throw BackendException.Invalid("The function needs an argument"),
+            };
+            return arguments ?? throw BackendException.Invalid("The function needs an argument");
+        }
+        catch (JsonException e)
+        {
+            throw ApiJson.Malformed(e);
+        }
+    }
+
+    internal sealed record Handler(bool NeedsSession, Func<HttpContext, Caller?, Task> Run);
+}

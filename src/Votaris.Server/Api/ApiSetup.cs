@@ -1,0 +1,31 @@
+using Microsoft.Extensions.DependencyInjection.Extensions;
+using Votaris.Protocol;
+
+namespace Votaris.Server;
+
+/// <summary>Wires the modules to HTTP.</summary>
+public static class ApiSetup
+{
+    public static IServiceCollection AddModule<TModule>(this IServiceCollection services) where TModule : class, IApiModule
+    {
+        services.TryAddSingleton<TModule>();
+        return services.AddSingleton<IApiModule>(provider => provider.GetRequiredService<TModule>());
+    }
+
+    internal static IServiceCollection AddApi(this IServiceCollection services) =>
+        services.AddSingleton<ApiRegistry>().AddSingleton<ClientEndpoint>().AddSingleton<CallLimiter>();
+
+    internal static void MapApi(this WebApplication app)
+    {
+        var api = app.Services.GetRequiredService<ApiRegistry>();
+        foreach (var module in app.Services.GetServices<IApiModule>())
+            module.Map(api);
+
+        app.Use(ApiErrors.Answer);
+        app.MapGet("/health", http => http.Response.WriteData(new Empty()));
+        app.MapPost("/Client/{operation}", app.Services.GetRequiredService<ClientEndpoint>().Handle);
+        foreach (var module in app.Services.GetServices<IRouteModule>())
+            module.Map(app);
+        app.MapFallback("{*path}", _ => throw new BackendException(ErrorCode.OperationNotFound, "There is nothing at this address"));
+    }
+}

@@ -1,0 +1,28 @@
+using Votaris.Protocol;
+
+namespace Votaris.Server;
+
+/// <summary>The player behind a request. It comes from the session; an id in an argument is only ever checked against it.</summary>
+public sealed record Caller(string PlayerId, bool IsGuest, string? DisplayName)
+{
+    /// <summary>The id that a guest's device knows its player by.</summary>
+    public const string GuestId = "GUEST";
+
+    /// <summary>Names the session in the database; it cannot be used to sign in.</summary>
+    internal string TicketHash { get; init; } = "";
+
+    public bool Is(string? claimedId) => claimedId == PlayerId || (IsGuest && claimedId == GuestId);
+
+    /// <summary>Refuses an argument that names another player. One that names nobody means the caller.</summary>
+    public void RequireSelf(string? claimedId)
+    {
+        if (!string.IsNullOrEmpty(claimedId) && !Is(claimedId))
+            throw BackendException.Forbidden("A player can act only for themselves");
+    }
+
+    public void RequireRegistered()
+    {
+        if (IsGuest)
+            throw BackendException.Forbidden("You need to register an account or login first");
+    }
+}

@@ -1,0 +1,78 @@
+using Votaris.Server.Accounts;
+using Votaris.Server.Storage;
+
+namespace Votaris.Server;
+
+/// <summary>One running server. Any number of them can share a process.</summary>
+public sealed class VotarisServer : IAsyncDisposable
+{
+    private readonly WebApplication app;
+
+    private VotarisServer(WebApplication app) => this.app = app;
+
+    /// <summary>The first address listened on, with the port that was picked.</summary>
+    public Uri Address => new(app.Urls.First());
+
+    public IServiceProvider Services => app.Services;
+
+    /// <summary>Brings the database up to date and returns once the server answers.</summary>
+    /// <param name="configure">Lets the hosting program add logging, or replace a service.</param>
+    public static async Task<VotarisServer> Start(ServerOptions options, Action<WebApplicationBuilder>? configure = null)
+    {
+        Directory.CreateDirectory(options.DataDirectory);
+
+        // The empty builder reads no environment and watches no files, which keeps a hosted server private and quick.
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = options.Limits.MaxBodyBytes;
+        });
+        builder.WebHost.UseUrls(options.Urls.Split(';', StringSplitOptions.TrimEntries));
+        builder.Services
+            .AddRoutingCore()
+            .AddSingleton<IHostLifetime, OwnedLifetime>()
+            .AddSingleton(options)
+            .AddSingleton(options.Clock)
+            .AddSingleton(_ => Database.Open(options))
+            .AddApi();
+        AddFeatures(builder.Services);
+        configure?.Invoke(builder);
+
+        var app = builder.Build();
+        try
+        {
+            var migration = Task.Run(app.Services.GetRequiredService<Database>().Migrate);
+            app.MapApi();
+            await migration.ConfigureAwait(false);
+            await app.StartAsync().ConfigureAwait(false);
+            return new VotarisServer(app);
+        }
+        catch
+        {
+            await app.DisposeAsync().ConfigureAwait(false);
+            throw;
+        }
+    }
+
+    public Task WaitForShutdown() => app.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        await app.StopAsync().ConfigureAwait(false);
+        await app.DisposeAsync().ConfigureAwait(false);
+    }
+
+    private static void AddFeatures(IServiceCollection services)
+    {
+        services.AddAccounts();
+    }
+
+    /// <summary>Leaves Ctrl+C and the process's signals to the program that hosts the server.</summary>
+    private sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,110 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Time.Testing;
+using Votaris.Protocol;
+
+namespace Votaris.Server.Tests;
+
+/// <summary>A real server on loopback, with storage of its own and a clock that the test steps.</summary>
+public sealed class TestServer : IAsyncDisposable
+{
+    public const string Password = "correct horse";
+
+    private readonly TestStorage storage;
+    private readonly Action<ServerOptions>? configure;
+    private readonly bool ownsStorage;
+    private readonly ConcurrentBag<BackendClient> clients = [];
+    private VotarisServer server = null!;
+
+    private TestServer(TestStorage storage, FakeTimeProvider clock, Action<ServerOptions>? configure, bool ownsStorage) =>
+        (this.storage, Clock, this.configure, this.ownsStorage) = (storage, clock, configure, ownsStorage);
+
+    /// <summary>Starts on a Wednesday at noon, in the middle of a month.</summary>
+    public FakeTimeProvider Clock { get; }
+
+    public TestLog Log { get; } = new();
+
+    public Uri Address => server.Address;
+
+    public string DataDirectory => storage.Folder;
+
+    public static async Task<TestServer> Start(Action<ServerOptions>? configure = null)
+    {
+        var clock = new FakeTimeProvider(new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero));
+        return await new TestServer(await TestStorage.Create(), clock, configure, ownsStorage: true).Launch();
+    }
+
+    public static string EmailOf(string name) => $"{name.Replace(' ', '.').ToLowerInvariant()}@example.com";
+
+    /// <summary>A second instance on the same storage and clock. Dispose of it before this one.</summary>
+    public Task<TestServer> StartSibling() => new TestServer(storage, Clock, configure, ownsStorage: false).Launch();
+
+    /// <summary>Stops the server and starts it again. The clients handed out follow it, sessions and all.</summary>
+    /// <param name="downtime">How far the clock moves while no server runs.</param>
+    public async Task Restart(TimeSpan downtime = default)
+    {
+        await server.DisposeAsync();
+        Clock.Advance(downtime);
+        await Launch();
+        foreach (var client in clients)
+            client.Address = Address;
+    }
+
+    public T Get<T>() where T : notnull => server.Services.GetRequiredService<T>();
+
+    /// <summary>A client of this instance: without a session, or with that of another client.</summary>
+    public BackendClient Connect(BackendClient? sessionOf = null)
+    {
+        var client = new BackendClient(Address, timeout: TimeSpan.FromMinutes(2));
+        if (sessionOf is not null)
+            client.UseSession(sessionOf.PlayerId!, sessionOf.SessionTicket!);
+        clients.Add(client);
+        return client;
+    }
+
+    public async Task<BackendClient> Register(string name)
+    {
+        var client = Connect();
+        await client.Call(Operations.RegisterPlayFabUser, new(EmailOf(name), Password, name));
+        return client;
+    }
+
+    public async Task<BackendClient> Guest()
+    {
+        var client = Connect();
+        await client.Call(Operations.LoginWithCustomID, new(Guid.NewGuid().ToString(), CreateAccount: true));
+        return client;
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        foreach (var client in clients)
+            client.Dispose();
+        await server.DisposeAsync();
+        if (ownsStorage)
+            await storage.DisposeAsync();
+        Assert.True(Log.Faults.Count == 0, $"The server logged a fault:\n{string.Join('\n', Log.Faults)}");
+    }
+
+    private async Task<TestServer> Launch()
+    {
+        var options = new ServerOptions
+        {
+            DataDirectory = storage.Folder,
+            ConnectionString = storage.ConnectionString,
+            Clock = Clock,
+            Limits =
+            {
+                PasswordHashIterations = 1,
+                SessionLifetime = TimeSpan.FromDays(3650),
+                AnonymousCallsPerMinute = int.MaxValue,
+                PlayerCallsPerMinute = int.MaxValue,
+            },
+        };
+        configure?.Invoke(options);
+        server = await VotarisServer.Start(options, builder =>
+            builder.Logging.AddProvider(Log).AddFilter("Microsoft.AspNetCore", LogLevel.Warning));
+        return this;
+    }
+}
