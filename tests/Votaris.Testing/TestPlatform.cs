@@ -16,6 +16,9 @@ public sealed class TestPlatform : IPlatform
 
     public bool Open(string address)
     {
+        if (!ExternalAddress.IsSafe(address))
+            return false;
+
         Opened.Add(address);
         return true;
     }

@@ -1,0 +1,84 @@
+using Votaris.Engine.Platform;
+
+namespace Votaris.Engine.Tests.Platform;
+
+public sealed class PlatformTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+    private readonly Log log = new();
+    private readonly List<LogType> logged = [];
+
+    public PlatformTests() => log.Received += entry => logged.Add(entry.Type);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Preferences_outlast_a_restart_and_keep_their_types()
+    {
+        var before = new Preferences(folder["new"], log);
+        before.SetInt("muted", 1);
+        before.SetFloat("zoom", 1.25f);
+        before.SetString("catalog/2.1", "[\"é\"]");
+        before.SetInt("gone", 5);
+        before.DeleteKey("gone");
+
+        var after = new Preferences(folder["new"], log);
+
+        Assert.Equal((1, 1.25f, "[\"é\"]"), (after.GetInt("muted"), after.GetFloat("zoom"), after.GetString("catalog/2.1")));
+        Assert.Equal((7, 7, ""), (after.GetInt("zoom", 7), after.GetInt("catalog/2.1", 7), after.GetString("muted")));
+        Assert.False(after.HasKey("gone"));
+        Assert.Empty(logged);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"muted\": 1, \"zo")]
+    [InlineData("[1]")]
+    public void Damaged_preferences_are_set_aside(string content)
+    {
+        File.WriteAllText(folder[Preferences.FileName], content);
+
+        new Preferences(folder.Path, log).SetInt("muted", 2);
+
+        Assert.Equal(content, File.ReadAllText(folder[Preferences.FileName + ".damaged"]));
+        Assert.Equal(2, new Preferences(folder.Path, log).GetInt("muted"));
+        Assert.Equal([LogType.Warning], logged);
+    }
+
+    [Fact]
+    public void Preferences_that_cannot_be_saved_still_hold_while_the_game_runs()
+    {
+        File.WriteAllText(folder["file"], "");
+        var preferences = new Preferences(folder["file/below"], log);
+
+        preferences.SetInt("muted", 1);
+
+        Assert.Equal(1, preferences.GetInt("muted"));
+        Assert.Equal([LogType.Warning], logged);
+    }
+
+    [Fact]
+    public void Writing_a_file_leaves_nothing_else_behind_even_when_it_fails()
+    {
+        AtomicFile.Write(folder["save"], "a long first version");
+        AtomicFile.Write(folder["save"], "short");
+        Directory.CreateDirectory(folder["taken"]);
+
+        Assert.NotNull(Record.Exception(() => AtomicFile.Write(folder["taken"], "text")));
+        Assert.Equal([folder["save"]], Directory.GetFiles(folder.Path));
+        Assert.Equal("short", File.ReadAllText(folder["save"]));
+    }
+
+    [Theory]
+    [InlineData("https://example.com/a?b=c", true)]
+    [InlineData("HTTP://example.com", true)]
+    [InlineData("mailto:help@example.com?subject=Votaris%20Feedback", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("httpx://example.com", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("--help", false)]
+    [InlineData(null, false)]
+    public void Only_web_and_mail_addresses_are_safe_to_open(string? address, bool safe) =>
+        Assert.Equal(safe, ExternalAddress.IsSafe(address));
+}
