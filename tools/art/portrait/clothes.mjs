@@ -24,7 +24,7 @@ const shading = () => [
 const collar = (d, colour) =>
   pair(path(d, darken(colour, 0.25), { transform: 'translate(0 2)', opacity: 0.7 }), path(d, lighten(colour, 0.2)));
 const closedCollar = colour => collar('M20 68L25 74C25 88 21 100 16 108L0 92C10 86 18 79 20 68Z', colour);
-const openCollar = colour => collar('M20 68L26 73C32 84 34 96 32 108L19 100L2 116C10 100 19 86 20 68Z', colour);
+const openCollar = colour => collar('M20 68L23 72C30 84 34 96 32 108L19 100L2 116C10 100 19 86 20 68Z', colour);
 
 export const shirtAndTie = (shirt, tie, stripe) => (neck, cloth) => {
   const blade = 'M-4 104H4L11 160L0 183L-11 160Z';
@@ -130,7 +130,7 @@ export const jacket = (colour, cut = 'notched', piping = lighten(colour, 0.3)) =
 };
 
 export const jumper = colour => [
-  path(`${shoulder}H-98C-97 134-93 107-78 100C-60 92-32 85-22 72L-27 104L0 138L27 104L22 72Z`, colour),
+  path(`${shoulder}H-98C-97 134-93 107-78 100C-60 92-32 85-22 72L-24 107L0 138L24 107L22 72Z`, colour),
   line('M-25 78C-31 104-14 124 0 138C14 124 31 104 25 78', darken(colour, 0.2), 5),
 ];
 
