@@ -1,5 +1,6 @@
 using System.Numerics;
 using Votaris.Engine;
+using Votaris.Engine.Drawing;
 using Votaris.Engine.Input;
 using Votaris.Engine.Widgets;
 
@@ -11,15 +12,15 @@ public partial class StageDriver
     public void Click(string caption, double patience = 10)
     {
         Selectable? control = null;
-        WaitUntil(() => (control = FindControl(caption)) is not null, patience, $"a usable control \"{caption}\"");
+        WaitUntil(() => (control = FindControl(caption) ?? FindScrolledAway(caption)) is not null, patience,
+            $"a usable control \"{caption}\"");
         Click(control!);
     }
 
-    /// <summary>Clicks a node once the pointer can reach it and it has stopped moving. Fails if it stays covered or hidden.</summary>
+    /// <summary>Clicks a node, scrolling to it if need be, once it has stopped moving. Fails if it stays covered or hidden.</summary>
     public void Click(Node node, double patience = 10)
     {
-        var before = default(Engine.Layout.Rect);
-        WaitUntil(() => before == (before = node.ScreenRect) && CanClick(node), patience, $"{node} to be clickable");
+        WaitUntilClickable(node, patience);
         ClickAt(PointOn(node));
     }
 
@@ -91,6 +92,23 @@ public partial class StageDriver
 
         Stage.Input.TypeText(text);
         Step();
+    }
+
+    private Selectable? FindScrolledAway(string caption) => Stage.Root.FindAll<Selectable>().LastOrDefault(control =>
+        (control.Name == caption || control.FindAll<Label>().Any(label =>
+            label.IsShowing && label.PlainText.Equals(caption, StringComparison.OrdinalIgnoreCase)))
+        && control.FindAbove<ScrollView>() is not null && control.IsReachable);
+
+    private void WaitUntilClickable(Node node, double patience = 10)
+    {
+        var before = default(Engine.Layout.Rect);
+        WaitUntil(IsReady, patience, $"{node} to be clickable");
+
+        bool IsReady()
+        {
+            ScrollTo(node);
+            return before == (before = node.ScreenRect) && CanClick(node);
+        }
     }
 
     private static Vector2 PointOn(Node node) => node.ToScreen((node as Selectable)?.TouchPoint ?? Vector2.Zero);
