@@ -3,7 +3,7 @@ using Votaris.Rules.Util;
 
 namespace Votaris.Rules.Content;
 
-/// <summary>The data files compiled into the rules, so that client and server always agree. Paths are those under content/.</summary>
+/// <summary>The files of content/ that are compiled into the rules, so that client and server always agree.</summary>
 public static class EmbeddedContent
 {
     public static string ReadText(string path)

@@ -121,11 +121,7 @@ public sealed partial class CountryModel
     // The House never elects a player who has forfeited: the other one wins.
     private void LetTheHouseDecide(PlayerModel[] running)
     {
-        var favoured = running.Length == 1
-            ? running
-            : Array.FindAll(running, player =>
-                Match.Context.Content.GetCandidate(player.characterId, Log)?.partyName == houseOfRepresentatives.partyControlling);
-
+        var favoured = running.Length == 1 ? running : Array.FindAll(running, ControlsTheHouse);
         if (IsMatchBoard)
             Match.isTie = favoured.Length != 1;
 
@@ -134,6 +130,9 @@ public sealed partial class CountryModel
         else
             onTie();
     }
+
+    private bool ControlsTheHouse(PlayerModel player) =>
+        Match.Context.Content.GetCandidate(player.characterId, Log)?.partyName == houseOfRepresentatives.partyControlling;
 
     private void EliminateLowest(PlayerModel[] players, OrderedDictionary<string, int> counts)
     {

@@ -40,7 +40,8 @@ public sealed partial class CountryModel
     // Each preferred state is worth half the bonus to its leader, provided that both have one.
     private void ShareTiedRound(PrimaryRoundModel tied, PlayerModel[] players)
     {
-        if (tied.preferredStates.Select(key => FindPlayer(players, collegeList[key].Leader)).ToArray() is not [{ } one, { } other])
+        var leaders = tied.preferredStates.Select(key => FindPlayer(players, collegeList[key].Leader)).ToArray();
+        if (leaders is not [{ } one, { } other])
             return;
 
         var half = tied with { bonus = Math.Max(tied.bonus, 0) / 2, isProportional = true };

@@ -30,7 +30,10 @@ public sealed partial class DistrictPositionModel
 
     /// <summary>The bounces of the last resolution: the position that each player tried to reach.</summary>
     [JsonIgnore] public OrderedDictionary<string, int> playerConflicts => conflicts ??= [];
-    [JsonIgnore] public PlayerPositionModel? TopPlayerPosition => PlayerPositionList is [{ position: not 0 } top, ..] ? top : null;
+
+    [JsonIgnore]
+    public PlayerPositionModel? TopPlayerPosition => PlayerPositionList is [{ position: not 0 } top, ..] ? top : null;
+
     [JsonIgnore] public int LeaderPosition => TopPlayerPosition?.position ?? 0;
     [JsonIgnore] public bool IsWon => LeaderPosition >= WinningPosition;
     [JsonIgnore] public int MaxPosition => WinningPosition;

@@ -53,7 +53,9 @@ public sealed class SpecialInterestGroupModel
     public int GetSigTotalValue(CountryModel countryModel) => collegeList.Sum(key => countryModel.collegeList[key].CampaignCost);
 
     public int GetPlayerTotalValue(string playerID, CountryModel country) =>
-        collegeList.Select(key => country.collegeList[key]).Where(state => Holder(state) == playerID).Sum(state => state.CampaignCost);
+        collegeList.Select(key => country.collegeList[key])
+            .Where(state => Holder(state) == playerID)
+            .Sum(state => state.CampaignCost);
 
     /// <summary>Counts the group's states again and settles who controls it.</summary>
     public void countVotes(CountryModel country, PlayerModel[] players)

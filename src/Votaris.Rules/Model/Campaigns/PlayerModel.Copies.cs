@@ -2,7 +2,7 @@ namespace Votaris.Rules.Model;
 
 public sealed partial class PlayerModel
 {
-    /// <summary>Hands this device's bookkeeping to another model, by reference. Money, votes and boosts stay the other's.</summary>
+    /// <summary>Hands this device's bookkeeping to another model, by reference. Money and votes stay the other's.</summary>
     public void CopyTo(PlayerModel other)
     {
         CopyIdentityTo(other);

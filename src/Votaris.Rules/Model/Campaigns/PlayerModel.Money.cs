@@ -39,7 +39,8 @@ public sealed partial class PlayerModel
         partyCandidateBonus?.BonusAdjustments?.GetValueOrDefault(groupName, 1) ?? 1;
 
     /// <summary>What a group pays this campaign per turn, given the group's base figure.</summary>
-    public int GetGroupBonus(string groupName, int baseFigure) => ((int)(getBonusMultiplier(groupName) * baseFigure)).RoundTo500();
+    public int GetGroupBonus(string groupName, int baseFigure) =>
+        ((int)(getBonusMultiplier(groupName) * baseFigure)).RoundTo500();
 
     /// <summary>Works out the multipliers of the ticket: the candidate's own, moved by the running mate's.</summary>
     public void SetBonusesAdjustments(GameContent content, IRulesLog? log = null)
@@ -87,7 +88,7 @@ public sealed partial class PlayerModel
 
     public int GetNatBonusesPips(CountryModel country) => country.nationalList.Values.Sum(group => group.PositionOf(Id));
 
-    /// <summary>Refreshes the figures shown for the groups led; at the end of a turn the old ones are kept for comparison.</summary>
+    /// <summary>Refreshes the figures shown for the groups led; the end of a turn keeps the old ones too.</summary>
     public void updateHoursAvailable(CountryModel country, bool endOfTurn)
     {
         if (endOfTurn)

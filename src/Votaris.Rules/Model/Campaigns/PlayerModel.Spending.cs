@@ -8,7 +8,8 @@ public sealed partial class PlayerModel
     /// <summary>This turn's payments in each district, oldest first, so that they can be taken back. Not stored.</summary>
     [JsonIgnore] public OrderedDictionary<string, List<(string Source, int Amount)>> CampaignHistory { get; private set; } = [];
 
-    /// <summary>Buys one step, whatever the amount named, or takes one back when it is below 1. The caller checks the money.</summary>
+    /// <summary>Buys one step, whatever the amount named, or takes one back when it is below 1.</summary>
+    /// <remarks>The caller makes sure that the player can afford the step.</remarks>
     public void recordMove(string district, int dollars, CountryModel country)
     {
         if (dollars < 1)
@@ -96,7 +97,7 @@ public sealed partial class PlayerModel
 
     /// <summary>The cost of one step in a state or a national group.</summary>
     public int GetAdjustedDollars(string district, CountryModel country) =>
-        country.nationalList.TryGetValue(district, out var group) ? group.CampaignCost : country.collegeList[district].CampaignCost;
+        country.nationalList.GetValueOrDefault(district)?.CampaignCost ?? country.collegeList[district].CampaignCost;
 
     public int getSpendTotal() => campaignSpend.Total();
 
@@ -133,13 +134,15 @@ public sealed partial class PlayerModel
             {
                 if (available == 0 || amount == 0)
                 {
-                    log?.Info($"Not spending on {sig}"
-                              + (available == 0 ? " since there are no funds remaining." : " since there is no spending needed."));
+                    log?.Info(available == 0
+                        ? $"Not spending on {sig} since there are no funds remaining."
+                        : $"Not spending on {sig} since there is no spending needed.");
                     continue;
                 }
 
                 log?.Info(available < amount
-                    ? $"Combination of Sig and Campaign to Record move: {sig} remaining funds of {available} for district {district}"
+                    ? $"Combination of Sig and Campaign to Record move: {sig} remaining funds of {available}"
+                      + $" for district {district}"
                     : $"Raw Sig Money to record spend from: {sig} funds of {amount} for district {district}");
                 var drawn = Math.Min(available, amount);
                 Pay(district, sig, drawn);

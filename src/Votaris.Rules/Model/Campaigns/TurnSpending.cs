@@ -2,7 +2,7 @@ using Votaris.Rules.Util;
 
 namespace Votaris.Rules.Model;
 
-/// <summary>One player's move: district, then source of the money, then dollars. Both levels keep the order of spending.</summary>
+/// <summary>One player's move: district, then source of the money, then dollars, in the order of spending.</summary>
 public sealed class TurnSpending : OrderedDictionary<string, OrderedDictionary<string, int>>
 {
     /// <summary>The source that stands for base money; every other source is a special-interest group.</summary>

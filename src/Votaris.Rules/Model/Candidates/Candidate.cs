@@ -47,7 +47,7 @@ public sealed record Candidate
     /// <summary>The general election's map: a running mate sways its groups only.</summary>
     internal Map? ClassicMap { get; init; }
 
-    /// <summary>What this candidate brings as a running mate: the best bonuses and the worst penalties, at half strength.</summary>
+    /// <summary>The effect as a running mate: the best bonuses and the worst penalties, at half strength.</summary>
     public List<BonusAdjustment> GetVPAdjustments()
     {
         var map = ClassicMap ?? throw new InvalidOperationException($"The candidate {id} is not part of the game's content.");
@@ -60,6 +60,9 @@ public sealed record Candidate
     }
 
     // Rounded as a decimal, so that 1.0775 counts as a true half although no double holds it.
-    private static BonusAdjustment Halve(BonusAdjustment entry) =>
-        new(entry.groupName, (double)Math.Round((decimal)((entry.adjustment - 1) * 0.5 + 1), 3)) { IsVPBoosted = entry.IsVPBoosted };
+    private static BonusAdjustment Halve(BonusAdjustment entry)
+    {
+        var half = (decimal)((entry.adjustment - 1) * 0.5 + 1);
+        return new(entry.groupName, (double)Math.Round(half, 3)) { IsVPBoosted = entry.IsVPBoosted };
+    }
 }

@@ -70,7 +70,8 @@ public sealed partial class Map
         return groups;
     }
 
-    private static OrderedDictionary<string, T> Parse<T>(string document) => RulesJson.Read<OrderedDictionary<string, T>>(document);
+    private static OrderedDictionary<string, T> Parse<T>(string document) =>
+        RulesJson.Read<OrderedDictionary<string, T>>(document);
 
     private sealed class Header
     {

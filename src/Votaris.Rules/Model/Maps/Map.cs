@@ -9,9 +9,11 @@ public sealed partial class Map
     public sealed record Primary(string id = "", string displayName = "", int turnOpen = 0, int turnClose = 0)
         : IComparable<Primary>
     {
-        public bool IsOpen(int turnNumber) => (turnOpen, turnClose) == (0, 0) || (turnOpen <= turnNumber && turnNumber <= turnClose);
+        public bool IsOpen(int turnNumber) =>
+            (turnOpen, turnClose) == (0, 0) || (turnOpen <= turnNumber && turnNumber <= turnClose);
 
-        public int CompareTo(Primary? other) => other is null ? 1 : (turnOpen, turnClose).CompareTo((other.turnOpen, other.turnClose));
+        public int CompareTo(Primary? other) =>
+            other is null ? 1 : (turnOpen, turnClose).CompareTo((other.turnOpen, other.turnClose));
     }
 
     public string id { get; }
@@ -34,10 +36,12 @@ public sealed partial class Map
     public OrderedDictionary<string, SpecialInterestGroupModel> SigsModel => LoadInterestGroups();
 
     public SigAssets? GetSigAssets(string sigName, IRulesLog? log = null) =>
-        sigAssets.FirstOrDefault(assets => assets.sigName == sigName) ?? Missing<SigAssets>(log, $"Unable to find Sig asset: {sigName}");
+        sigAssets.FirstOrDefault(assets => assets.sigName == sigName)
+        ?? Missing<SigAssets>(log, $"Unable to find Sig asset: {sigName}");
 
     public NatAssets? GetNatAssets(string natName, IRulesLog? log = null) =>
-        natAssets.FirstOrDefault(assets => assets.natName == natName) ?? Missing<NatAssets>(log, $"Unable to find Nat asset: {natName}");
+        natAssets.FirstOrDefault(assets => assets.natName == natName)
+        ?? Missing<NatAssets>(log, $"Unable to find Nat asset: {natName}");
 
     public Primary? GetPrimary(string stateKey) => primariesById.GetValueOrDefault(stateKey);
 
@@ -62,7 +66,9 @@ public sealed partial class Map
         sigList.ContainsKey(adjustment.groupName) || IsNationalGroup(adjustment);
 
     internal TrackFigures GetFigures(string name, IRulesLog? log = null) =>
-        trackFigures.GetValueOrDefault(name) ?? Missing<TrackFigures>(log, $"Cant find collage cost for: {name}") ?? TrackFigures.Unknown;
+        trackFigures.GetValueOrDefault(name)
+        ?? Missing<TrackFigures>(log, $"Cant find collage cost for: {name}")
+        ?? TrackFigures.Unknown;
 
     internal SigFigures GetSigFigures(string name) => sigFigures[name];
 

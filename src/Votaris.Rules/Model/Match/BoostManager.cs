@@ -11,7 +11,8 @@ public sealed class BoostManager(
     IRulesLog? log = null)
 {
     /// <summary>Asks the server for a boost; success brings the player's new base money.</summary>
-    public delegate void ApplyOnServer(string gameId, string playerId, Boost boost, Action<int> onSuccess, Action<string> onError);
+    public delegate void ApplyOnServer(
+        string gameId, string playerId, Boost boost, Action<int> onSuccess, Action<string> onError);
 
     public Boost? GetNextBoost() => GetNextBoost(liveMatch().gameMode, liveMatch().countryModel.turnNumber);
 

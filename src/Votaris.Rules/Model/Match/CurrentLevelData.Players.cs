@@ -31,7 +31,8 @@ public sealed partial class CurrentLevelData
         ? numberOfPlayers
         : Players.Length + countryModel.EliminatedPlayers.Values.Count(player => !HasPlayer(player.Id));
 
-    [JsonIgnore] public TimeSpan turnTimeLeft => TimeSpan.FromSeconds(Math.Max(0, turnBeginTime + turnTime - Context.CurrentServerTime()));
+    [JsonIgnore]
+    public TimeSpan turnTimeLeft => TimeSpan.FromSeconds(Math.Max(0, turnBeginTime + turnTime - Context.CurrentServerTime()));
 
     public Debate? GetDebate(int turnNumber) => Debates.Find(debate => debate.TurnNumber == turnNumber);
 

@@ -31,7 +31,7 @@ public sealed partial class CurrentLevelData
 
     public bool IsTerminal() => IsComplete;
 
-    /// <summary>A silent copy to simulate on, which another thread may then use. Make it on the thread that owns the match.</summary>
+    /// <summary>A silent copy to simulate on. Make it on the thread that owns the match; any thread may then use it.</summary>
     public CurrentLevelData Clone()
     {
         var copy = new CurrentLevelData

@@ -3,7 +3,7 @@ using Votaris.Rules.Util;
 
 namespace Votaris.Rules.Model;
 
-/// <summary>All that a match knows of the world around it. The default serves a server; a client adds its user, clock and log.</summary>
+/// <summary>All that a match knows of the world. The default serves a server; a client adds its user, clock and log.</summary>
 public sealed record MatchContext
 {
     public static MatchContext Default { get; } = new();
