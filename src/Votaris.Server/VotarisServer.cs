@@ -1,4 +1,5 @@
 using Votaris.Server.Accounts;
+using Votaris.Server.Competition;
 using Votaris.Server.Storage;
 
 namespace Votaris.Server;
@@ -66,6 +67,7 @@ public sealed class VotarisServer : IAsyncDisposable
     private static void AddFeatures(IServiceCollection services)
     {
         services.AddAccounts();
+        services.AddCompetition();
     }
 
     /// <summary>Leaves Ctrl+C and the process's signals to the program that hosts the server.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Votaris.Rules.Model;
 
 namespace Votaris.Protocol.Tests;
 
@@ -34,11 +35,20 @@ public sealed class TitleDataTests
             tournament.priceList.SkipLast(1).Select(prize => prize.standingTo + 1).Prepend(0),
             tournament.priceList.Select(prize => prize.standingFrom));
 
-        var questions = data.Read<List<Dictionary<string, string>>>(TitleDataKeys.DebateQuestions)!;
+        Assert.Distinct(data.Boosts.Select(boost => (boost.gameMode, boost.turnNumber)));
+        Assert.All(data.Boosts, boost => Assert.True(boost is { turnNumber: > 1, amount: > 0 }));
+        Assert.Equal(Enum.GetValues<GameMode>().Skip(1), data.Boosts.Select(boost => boost.gameMode).Distinct());
+
+        var questions = data.DebateQuestions;
         Assert.True(questions.Count >= 120);
-        Assert.Distinct(questions.Select(question => question["Reference"]));
-        Assert.Distinct(questions.Select(question => question["Question"]));
-        Assert.All(questions, question => Assert.Equal(6, question.Values.Where(text => text != "").Distinct().Count()));
+        Assert.Distinct(questions.Select(question => question.Reference));
+        Assert.Distinct(questions.Select(question => question.Question));
+        Assert.All(questions, q =>
+        {
+            string?[] texts = [q.Reference, q.Question, q.CorrectAnswer, q.IncorrectAnswer1, q.IncorrectAnswer2, q.IncorrectAnswer3];
+            Assert.DoesNotContain(texts, string.IsNullOrWhiteSpace);
+            Assert.Distinct(texts);
+        });
 
         Assert.True(GameCodes.FirstWords.Distinct().Count() * GameCodes.SecondWords.Distinct().Count() > 3_000_000);
         Assert.All(GameCodes.FirstWords.Concat(GameCodes.SecondWords), word => Assert.Matches("^[a-z]{3,10}$", word));

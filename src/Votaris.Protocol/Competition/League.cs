@@ -5,6 +5,9 @@ namespace Votaris.Protocol;
 /// <summary>A private group of players with a leaderboard of the games that they play in its name.</summary>
 public sealed record League
 {
+    /// <summary>Holds a player's list of <see cref="LeagueInfo"/>, in the order in which they were joined.</summary>
+    public const string UserDataKey = "leagues";
+
     public string Name { get; init; } = "";
 
     /// <summary>Empty for everyone but the master.</summary>

@@ -1,3 +1,5 @@
+using Votaris.Rules.Model;
+
 namespace Votaris.Protocol;
 
 // The entries in their own types, each with the value that holds when it is absent.
@@ -18,6 +20,11 @@ public sealed partial class TitleData
 
     /// <summary>Seconds for a whole debate; negative for debates without a clock.</summary>
     public int DebateTimer => Integer(TitleDataKeys.DebateTimer) ?? -1;
+
+    public List<DebateQuestion> DebateQuestions => ReadList<DebateQuestion>(TitleDataKeys.DebateQuestions);
+
+    /// <summary>Of all game modes, in the order in which they are offered.</summary>
+    public List<Boost> Boosts => ReadList<Boost>(TitleDataKeys.Boosts);
 
     public List<string> LeagueBadgeIds => ReadList<string>(TitleDataKeys.LeagueBadgeIds);
 

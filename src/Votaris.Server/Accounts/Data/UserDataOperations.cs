@@ -29,7 +29,7 @@ internal sealed class UserDataOperations(Database db, UserDataStore store) : IAp
         foreach (var key in Checked(changes.Keys))
         {
             // The server writes both of these; a player only dismisses the announcement.
-            if (key == "leagues" || (key == "rankAnnouncement" && changes[key] is not null))
+            if (key == League.UserDataKey || (key == RankAnnouncement.UserDataKey && changes[key] is not null))
                 throw BackendException.Forbidden($"Only the server writes \"{key}\"");
         }
 

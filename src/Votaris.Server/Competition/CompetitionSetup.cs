@@ -1,0 +1,15 @@
+namespace Votaris.Server.Competition;
+
+internal static class CompetitionSetup
+{
+    public static IServiceCollection AddCompetition(this IServiceCollection services) => services
+        .AddSingleton<Ranking>()
+        .AddSingleton<LeagueStore>()
+        .AddSingleton<Tournaments>()
+        .AddSingleton<CodeCheck>()
+        .AddSingleton<GameResults>()
+        .AddModule<RankingFunctions>()
+        .AddModule<LeagueFunctions>()
+        .AddModule<TournamentFunctions>()
+        .AddHostedService<CompetitionUpkeep>();
+}

@@ -1,0 +1,16 @@
+namespace Votaris.Server.Competition;
+
+/// <summary>What the competition needs to know of an online game that has ended.</summary>
+/// <param name="CreatedAt">Tells apart games that had the same code at different times.</param>
+/// <param name="WinnerId">Null when everyone forfeited, which is a loss for all.</param>
+/// <param name="Players">Everyone who had a seat, the eliminated and the forfeited included.</param>
+public sealed record FinishedGame(
+    string GameId, long CreatedAt, string MapId, string? WinnerId, IReadOnlyList<FinishedGame.Player> Players)
+{
+    public string? LeagueName { get; init; }
+
+    public bool IsTournamentGame { get; init; }
+
+    /// <param name="MoneySpent">In dollars, over the whole game.</param>
+    public sealed record Player(string PlayerId, long MoneySpent);
+}

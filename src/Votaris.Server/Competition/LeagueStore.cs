@@ -1,0 +1,93 @@
+using Votaris.Protocol;
+using Votaris.Server.Accounts;
+using Votaris.Server.Storage;
+
+namespace Votaris.Server.Competition;
+
+internal sealed record StoredLeague(string LeagueId, string Name, string JoinCode, string MasterId, string BadgeId);
+
+/// <summary>
+/// Leagues and their members, with each player's list of leagues kept in step. Names are matched whatever their case.
+/// Whoever changes a league holds its lock.
+/// </summary>
+public sealed class LeagueStore(UserDataStore userData)
+{
+    public async Task<bool> IsMember(Sql sql, string leagueName, string playerId) => await sql.First<long>(
+        "SELECT COUNT(*) FROM Leagues JOIN LeagueMembers USING (LeagueId) WHERE NameKey = @key AND PlayerId = @playerId",
+        new { key = KeyOf(leagueName), playerId }) > 0;
+
+    internal static string LockOf(string leagueName) => $"league:{KeyOf(leagueName)}";
+
+    internal Task<StoredLeague?> Find(Sql sql, string name) => sql.First<StoredLeague>(
+        "SELECT LeagueId, Name, JoinCode, MasterId, BadgeId FROM Leagues WHERE NameKey = @key", new { key = KeyOf(name) });
+
+    /// <summary>In the order in which they joined.</summary>
+    internal async Task<List<League.Member>> Members(Sql sql, StoredLeague league)
+    {
+        var rows = await sql.Query<MemberRow>(
+            """
+            SELECT PlayerId, DisplayName, TotalPlayed, TotalWin FROM LeagueMembers JOIN Accounts USING (PlayerId)
+            WHERE LeagueId = @LeagueId ORDER BY Id
+            """,
+            new { league.LeagueId });
+        return rows.ConvertAll(row => new League.Member(row.PlayerId, row.DisplayName ?? "", (int)row.TotalPlayed, (int)row.TotalWin));
+    }
+
+    internal async Task Create(Transaction tx, StoredLeague league)
+    {
+        await tx.Execute(
+            """
+            INSERT INTO Leagues (LeagueId, Name, NameKey, JoinCode, MasterId, BadgeId)
+            VALUES (@LeagueId, @Name, @key, @JoinCode, @MasterId, @BadgeId)
+            """,
+            new { league.LeagueId, league.Name, key = KeyOf(league.Name), league.JoinCode, league.MasterId, league.BadgeId });
+        await Add(tx, league, league.MasterId);
+    }
+
+    /// <summary>A player who is a member already keeps their counts.</summary>
+    internal async Task Add(Transaction tx, StoredLeague league, string playerId)
+    {
+        await tx.Execute(
+            "INSERT INTO LeagueMembers (LeagueId, PlayerId) VALUES (@LeagueId, @playerId) ON CONFLICT DO NOTHING",
+            new { league.LeagueId, playerId });
+        await WriteList(tx, playerId);
+    }
+
+    /// <summary>The master must be the last to go: the league goes with them.</summary>
+    internal async Task Remove(Transaction tx, StoredLeague league, string playerId)
+    {
+        var ids = new { league.LeagueId, playerId };
+        if (await tx.Execute("DELETE FROM LeagueMembers WHERE LeagueId = @LeagueId AND PlayerId = @playerId", ids) == 0)
+            return;
+
+        await tx.Execute("DELETE FROM Leagues WHERE LeagueId = @LeagueId AND MasterId = @playerId", ids);
+        await WriteList(tx, playerId);
+    }
+
+    /// <summary>Counts nothing for a player who has left the league meanwhile.</summary>
+    internal Task CountGame(Transaction tx, StoredLeague league, string playerId, bool won) => tx.Execute(
+        """
+        UPDATE LeagueMembers SET TotalPlayed = TotalPlayed + 1, TotalWin = TotalWin + @wins
+        WHERE LeagueId = @LeagueId AND PlayerId = @playerId
+        """,
+        new { league.LeagueId, playerId, wins = won ? 1 : 0 });
+
+    internal Task ResetCounts(Transaction tx, StoredLeague league) =>
+        tx.Execute("UPDATE LeagueMembers SET TotalPlayed = 0, TotalWin = 0 WHERE LeagueId = @LeagueId", new { league.LeagueId });
+
+    private static string KeyOf(string name) => name.ToUpperInvariant();
+
+    private async Task WriteList(Transaction tx, string playerId)
+    {
+        await tx.Lock(AccountStore.LockOf(playerId));
+        var list = await tx.Query<League.LeagueInfo>(
+            """
+            SELECT Name, LeagueId AS SharedGroupId FROM LeagueMembers JOIN Leagues USING (LeagueId)
+            WHERE PlayerId = @playerId ORDER BY Id
+            """,
+            new { playerId });
+        await userData.Set(tx, playerId, League.UserDataKey, ProtocolJson.Write(list));
+    }
+
+    private sealed record MemberRow(string PlayerId, string? DisplayName, long TotalPlayed, long TotalWin);
+}
