@@ -20,7 +20,7 @@ public sealed class VotarisServer : IAsyncDisposable
     /// <param name="configure">Lets the hosting program add logging, or replace a service.</param>
     public static async Task<VotarisServer> Start(ServerOptions options, Action<WebApplicationBuilder>? configure = null)
     {
-        Directory.CreateDirectory(options.DataDirectory);
+        PrivateFolder.Create(options.DataDirectory);
 
         // The empty builder reads no environment and watches no files, which keeps a hosted server private and quick.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());

@@ -25,4 +25,5 @@ public enum ErrorCode
     OperationNotFound = 2000,
     BodyTooLarge = 2001,
     ProviderNotAvailable = 2002,
+    MailNotSent = 2003,
 }

@@ -1,6 +1,5 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Votaris.Protocol;
 
@@ -19,7 +18,6 @@ public static class ProtocolJson
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         AllowDuplicateProperties = false,
-        Converters = { new StorableTextConverter() },
     });
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
@@ -30,21 +28,5 @@ public static class ProtocolJson
     {
         options.MakeReadOnly(populateMissingResolver: true);
         return options;
-    }
-
-    /// <summary>Refuses the NUL character, which PostgreSQL cannot hold in a text.</summary>
-    private sealed class StorableTextConverter : JsonConverter<string>
-    {
-        public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            reader.GetString() is { } text && !text.Contains('\0') ? text : throw new JsonException();
-
-        public override string ReadAsPropertyName(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            Read(ref reader, type, options);
-
-        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
-            writer.WriteStringValue(value);
-
-        public override void WriteAsPropertyName(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
-            writer.WritePropertyName(value);
     }
 }

@@ -1,3 +1,5 @@
+using Votaris.Server.Messaging;
+
 namespace Votaris.Server.Accounts;
 
 internal static class AccountsSetup
@@ -13,9 +15,17 @@ internal static class AccountsSetup
         .AddSingleton<StatisticStore>()
         .AddSingleton<Leaderboards>()
         .AddSingleton<TitleDataStore>()
+        .AddSingleton<IMailSender, MailSender>()
+        .AddSingleton<IRouteModule, ResetPage>()
+        .AddSingleton<Housekeeping>()
+        .AddHostedService(provider => provider.GetRequiredService<Housekeeping>())
         .AddModule<SignInOperations>()
+        .AddModule<PasswordRecovery>()
+        .AddModule<ProfileOperations>()
         .AddModule<UserDataOperations>()
         .AddModule<ItemOperations>()
         .AddModule<StatisticOperations>()
-        .AddModule<TitleOperations>();
+        .AddModule<LongitudeFunctions>()
+        .AddModule<TitleOperations>()
+        .AddModule<PlayerEvents>();
 }

@@ -1,21 +1,39 @@
+using System.Buffers;
 using System.Text.Json;
+using System.Text.Unicode;
 using Votaris.Protocol;
 
 namespace Votaris.Server;
 
-/// <summary>Reads request bodies and writes answers in the protocol's form.</summary>
+/// <summary>Reads what clients send, and writes answers in the protocol's form.</summary>
 public static class ApiJson
 {
     public static async Task<T> ReadJson<T>(this HttpRequest request)
     {
+        while (true)
+        {
+            var read = await request.BodyReader.ReadAsync(request.HttpContext.RequestAborted);
+            var body = read.IsCompleted ? read.Buffer.ToArray() : null;
+            request.BodyReader.AdvanceTo(read.IsCompleted ? read.Buffer.End : read.Buffer.Start, read.Buffer.End);
+            if (body is not null)
+                return Parse<T>(body);
+        }
+    }
+
+    /// <summary>Parses JSON from outside. What comes back has its required members, and only texts that can be stored.</summary>
+    /// <exception cref="BackendException">The JSON is malformed, or is not a <typeparamref name="T"/>.</exception>
+    public static T Parse<T>(ReadOnlySpan<byte> json)
+    {
         try
         {
-            return await JsonSerializer.DeserializeAsync<T>(request.Body, ProtocolJson.Strict, request.HttpContext.RequestAborted)
-                ?? throw BackendException.Invalid("The request must be a JSON object");
+            if (!HoldsOnlyStorableText(json))
+                throw BackendException.Invalid("The request holds characters that cannot be used");
+            return JsonSerializer.Deserialize<T>(json, ProtocolJson.Strict) ?? throw BackendException.Invalid("The request is empty");
         }
         catch (JsonException e)
         {
-            throw Malformed(e);
+            var details = new Dictionary<string, List<string>> { [e.Path ?? "$"] = [e.Message] };
+            throw new BackendException(new BackendError(ErrorCode.InvalidParams, "The request is malformed", details));
         }
     }
 
@@ -29,6 +47,27 @@ public static class ApiJson
         return response.Body.WriteAsync(body).AsTask();
     }
 
-    internal static BackendException Malformed(JsonException cause) =>
-        new(new BackendError(ErrorCode.InvalidParams, "The request is malformed", new() { [cause.Path ?? "$"] = [cause.Message] }));
+    /// <summary>JSON can spell a NUL, which PostgreSQL refuses, and half a surrogate pair, which is no text at all.</summary>
+    private static bool HoldsOnlyStorableText(ReadOnlySpan<byte> json)
+    {
+        if (!Utf8.IsValid(json))
+            return false;
+        if (json.IndexOf(@"\u"u8) < 0)
+            return true;
+
+        try
+        {
+            for (var reader = new Utf8JsonReader(json); reader.Read();)
+            {
+                if (reader.ValueIsEscaped && reader.GetString()!.Contains('\0'))
+                    return false;
+            }
+
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
 }

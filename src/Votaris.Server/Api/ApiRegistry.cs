@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 using Votaris.Protocol;
 
@@ -59,24 +61,12 @@ public sealed class ApiRegistry
         }
     }
 
-    private static T ParseArguments<T>(object? parameter)
+    private static T ParseArguments<T>(object? parameter) => parameter switch
     {
-        try
-        {
-            var arguments = parameter switch
-            {
-                JsonElement { ValueKind: JsonValueKind.String } text =>
-                    JsonSerializer.Deserialize<T>(text.Deserialize<string>()!, ProtocolJson.Strict),
-                JsonElement value => value.Deserialize<T>(ProtocolJson.Strict),
-                _ => throw BackendException.Invalid("The function needs an argument"),
-            };
-            return arguments ?? throw BackendException.Invalid("The function needs an argument");
-        }
-        catch (JsonException e)
-        {
-            throw ApiJson.Malformed(e);
-        }
-    }
+        JsonElement { ValueKind: JsonValueKind.String } text => ApiJson.Parse<T>(Encoding.UTF8.GetBytes(text.GetString()!)),
+        JsonElement value => ApiJson.Parse<T>(JsonMarshal.GetRawUtf8Value(value)),
+        _ => throw BackendException.Invalid("The function needs an argument"),
+    };
 
     internal sealed record Handler(bool NeedsSession, Func<HttpContext, Caller?, Task> Run);
 }

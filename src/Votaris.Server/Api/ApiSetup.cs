@@ -13,7 +13,7 @@ public static class ApiSetup
     }
 
     internal static IServiceCollection AddApi(this IServiceCollection services) =>
-        services.AddSingleton<ApiRegistry>().AddSingleton<ClientEndpoint>().AddSingleton<CallLimiter>();
+        services.AddSingleton<ApiRegistry>().AddSingleton<ClientEndpoint>().AddSingleton<CallLimiter>().AddSingleton<PublicLinks>();
 
     internal static void MapApi(this WebApplication app)
     {

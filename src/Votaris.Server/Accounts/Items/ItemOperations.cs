@@ -1,13 +1,65 @@
 using Votaris.Protocol;
+using Votaris.Rules.Content;
 using Votaris.Server.Storage;
 
 namespace Votaris.Server.Accounts;
 
+/// <summary>The catalogue of candidates, how often each is chosen, and the inventory with its running mates.</summary>
 internal sealed class ItemOperations(Database db, InventoryStore inventory) : IApiModule
 {
+    private static GameContent Content => GameContent.BuiltIn;
+
     public void Map(ApiRegistry api)
     {
+        api.Operation(Operations.GetCatalogItems, (_, _) => Task.FromResult(Catalogue()));
         api.Operation(Operations.GetUserInventory, async (caller, _) =>
             new GetUserInventoryResult(await db.Read(sql => inventory.List(sql, caller.PlayerId))));
+        api.Function<SetVPArguments>("SetVP", SetRunningMate);
+        api.Function<CharacterPopularityArguments>("UpdateCharacterPopularity", CountChoice);
+        api.Function("GetCharactersPopularity", _ => GetPopularity());
     }
+
+    private static GetCatalogItemsResult Catalogue() => new(
+    [
+        .. Content.Candidates.Select(candidate => new CatalogItem(candidate.id, CatalogItem.CharacterClass, candidate.candidateName)),
+        .. Content.Bundles.Select(bundle => new CatalogItem(bundle.id, CatalogItem.BundleClass, bundle.title)),
+    ]);
+
+    private async Task<object?> SetRunningMate(Caller caller, SetVPArguments arguments)
+    {
+        caller.RequireSelf(arguments.playerId);
+        var record = new RunningMateRecord(Known(arguments.characterId), arguments.vpId ?? "");
+        if (record.VpId != "" && (record.VpId == record.CharacterId || Content.FindCandidate(record.VpId) is not { canBeVicePresident: true }))
+            throw BackendException.Invalid("That candidate cannot be this one's running mate");
+
+        const string Item = RunningMateRecord.ItemId;
+        await db.Write(AccountStore.LockOf(caller.PlayerId), tx =>
+            inventory.Put(tx, caller.PlayerId, Item, itemClass: Item, slot: record.CharacterId, ProtocolJson.Write(record)));
+        return null;
+    }
+
+    private async Task<object?> CountChoice(Caller caller, CharacterPopularityArguments arguments)
+    {
+        caller.RequireSelf(arguments.PlayerId);
+        var id = Known(arguments.characterItemId);
+        return Popularity(id, await db.Write($"popularity:{id}", tx => tx.First<long>(
+            """
+            INSERT INTO CandidatePopularity (CharacterId, TimesChosen) VALUES (@id, 1)
+            ON CONFLICT (CharacterId) DO UPDATE SET TimesChosen = CandidatePopularity.TimesChosen + 1
+            RETURNING TimesChosen
+            """,
+            new { id })));
+    }
+
+    /// <summary>Every candidate, in catalogue order: the client keeps that order among equal counts.</summary>
+    private async Task<object?> GetPopularity()
+    {
+        var rows = await db.Read(sql => sql.Query<(string Id, long Times)>("SELECT CharacterId, TimesChosen FROM CandidatePopularity"));
+        var times = rows.ToDictionary();
+        return Content.Candidates.Select(candidate => Popularity(candidate.id, times.GetValueOrDefault(candidate.id))).ToList();
+    }
+
+    private static CharacterPopularity Popularity(string id, long times) => new(id, int.CreateSaturating(times));
+
+    private static string Known(string id) => Content.FindCandidate(id)?.id ?? throw BackendException.Invalid("There is no such candidate");
 }

@@ -63,6 +63,12 @@ public sealed class AccountStore(TimeProvider clock)
         await tx.Execute("UPDATE Accounts SET DisplayName = @name, NameKey = @key WHERE PlayerId = @playerId", new { playerId, name, key });
     }
 
+    public Task<List<string>> TagsOf(Sql sql, string playerId) =>
+        sql.Query<string>("SELECT Tag FROM PlayerTags WHERE PlayerId = @playerId ORDER BY Tag", new { playerId });
+
+    public Task AddTag(Transaction tx, string playerId, string tag) =>
+        tx.Execute("INSERT INTO PlayerTags (PlayerId, Tag) VALUES (@playerId, @tag) ON CONFLICT DO NOTHING", new { playerId, tag });
+
     public Task SetPassword(Transaction tx, string playerId, string hash) =>
         tx.Execute("UPDATE Accounts SET PasswordHash = @hash WHERE PlayerId = @playerId", new { playerId, hash });
 

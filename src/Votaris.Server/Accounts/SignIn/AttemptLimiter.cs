@@ -8,9 +8,12 @@ public sealed class AttemptLimiter(Database db, TimeProvider clock)
 {
     /// <summary>Counts an attempt before it is judged, so that guesses sent all at once are counted too.</summary>
     /// <exception cref="BackendException">The key has had its attempts in this window.</exception>
-    public async Task Count(string key, int limit, TimeSpan window)
+    public Task Count(string key, int limit, TimeSpan window) => db.Write($"attempts:{key}", tx => Count(tx, key, limit, window));
+
+    /// <summary>Counts only if the transaction succeeds: for a quota, and not for guesses.</summary>
+    public async Task Count(Transaction tx, string key, int limit, TimeSpan window)
     {
-        var tries = await db.Write($"attempts:{key}", tx => tx.First<long>(
+        var tries = await tx.First<long>(
             """
             INSERT INTO Attempts (KeyHash, Tries, ExpiresAt) VALUES (@hash, 1, @expiresAt)
             ON CONFLICT (KeyHash) DO UPDATE SET
@@ -18,7 +21,7 @@ public sealed class AttemptLimiter(Database db, TimeProvider clock)
                 ExpiresAt = CASE WHEN Attempts.ExpiresAt > @now THEN Attempts.ExpiresAt ELSE @expiresAt END
             RETURNING Tries
             """,
-            new { hash = Secrets.Hash(key), now = clock.NowMs(), expiresAt = clock.MsAfter(window) }));
+            new { hash = Secrets.Hash(key), now = clock.NowMs(), expiresAt = clock.MsAfter(window) });
         if (tries > limit)
             throw new BackendException(ErrorCode.TooManyRequests, "Too many attempts, please try again later");
     }

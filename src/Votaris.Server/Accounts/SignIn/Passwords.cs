@@ -12,9 +12,12 @@ public sealed class Passwords(ServerOptions options)
     private readonly PasswordHasher<Passwords> hasher =
         new(Options.Create(new PasswordHasherOptions { IterationCount = options.Limits.PasswordHashIterations }));
 
-    public string Hash(string password) => password.Length is >= MinLength and <= MaxLength
-        ? hasher.HashPassword(this, password)
-        : throw new BackendException(ErrorCode.InvalidPassword, $"A password needs {MinLength} to {MaxLength} characters");
+    public static string Rule => $"A password needs {MinLength} to {MaxLength} characters";
+
+    public static bool IsAcceptable(string password) => password.Length is >= MinLength and <= MaxLength;
+
+    public string Hash(string password) =>
+        IsAcceptable(password) ? hasher.HashPassword(this, password) : throw new BackendException(ErrorCode.InvalidPassword, Rule);
 
     public bool Matches(string hash, string password) =>
         password.Length <= MaxLength && hasher.VerifyHashedPassword(this, hash, password) != PasswordVerificationResult.Failed;
