@@ -22,31 +22,6 @@ public class Box : Graphic
 
     protected override float Overhang => Shadow is { } shadow ? 3 * shadow.Blur + Math.Abs(shadow.Drop) : 0;
 
-    protected override void Paint(DrawContext context, SKRect bounds)
-    {
-        var canvas = context.Canvas;
-        float radius = CornerRadius(Size);
-        if (Shadow is { } shadow)
-        {
-            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, shadow.Blur);
-            var paint = context.Fill(shadow.Color);
-            paint.MaskFilter = blur;
-            canvas.DrawRoundRect(SKRect.Create(bounds.Location + new SKSize(0, shadow.Drop), bounds.Size), radius, radius, paint);
-        }
-
-        if (Color.Alpha > 0)
-        {
-            using var shader = Gradient?.CreateShader(bounds);
-            var paint = context.Fill(Color);
-            (paint.Shader, paint.IsDither) = (shader, shader is not null);
-            canvas.DrawRoundRect(bounds, radius, radius, paint);
-        }
-
-        if (Border is { Width: > 0, Color.Alpha: > 0 } border)
-        {
-            float inset = border.Width / 2;
-            float inner = Math.Max(0, radius - inset);
-            canvas.DrawRoundRect(SKRect.Inflate(bounds, -inset, -inset), inner, inner, context.Stroke(border.Color, border.Width));
-        }
-    }
+    protected override void Paint(DrawContext context, SKRect bounds) =>
+        context.DrawBox(bounds, Radius, Color, Gradient, Border, Shadow);
 }

@@ -36,6 +36,35 @@ public sealed class DrawContext
         return stroke;
     }
 
+    /// <summary>Draws what a <see cref="Box"/> with these properties shows.</summary>
+    public void DrawBox(
+        SKRect bounds, float radius, SKColor color, Gradient? gradient = null, Border? border = null, Shadow? shadow = null)
+    {
+        radius = Math.Min(radius, Math.Min(bounds.Width, bounds.Height) / 2);
+        if (shadow is { } cast)
+        {
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, cast.Blur);
+            var shade = Fill(cast.Color);
+            shade.MaskFilter = blur;
+            Canvas.DrawRoundRect(SKRect.Create(bounds.Location + new SKSize(0, cast.Drop), bounds.Size), radius, radius, shade);
+        }
+
+        if (color.Alpha > 0)
+        {
+            using var shader = gradient?.CreateShader(bounds);
+            var fill = Fill(color);
+            (fill.Shader, fill.IsDither) = (shader, shader is not null);
+            Canvas.DrawRoundRect(bounds, radius, radius, fill);
+        }
+
+        if (border is { Width: > 0, Color.Alpha: > 0 } line)
+        {
+            float inset = line.Width / 2;
+            float inner = Math.Max(0, radius - inset);
+            Canvas.DrawRoundRect(SKRect.Inflate(bounds, -inset, -inset), inner, inner, Stroke(line.Color, line.Width));
+        }
+    }
+
     /// <summary>Stretches a sprite over a rectangle, its colours multiplied by <paramref name="tint"/>.</summary>
     public void DrawSprite(Sprite sprite, SKRect target, SKColor tint)
     {

@@ -55,13 +55,17 @@ public sealed partial class InputManager
             Selected.Tell<IKeyHandler>(handler => handler.OnText(text));
     });
 
+    /// <summary>Clicks a control without the pointer, as Enter does.</summary>
+    public static void Submit(Selectable control) =>
+        Click(control, new PointerEvent(control.ScreenPosition, Vector2.Zero, control.ScreenPosition));
+
     private bool Navigate(Selectable? control, KeyPress press)
     {
         switch (press.Key)
         {
             case Key.Enter when control is not null:
                 if (!press.IsRepeat)
-                    Click(control, new PointerEvent(control.ScreenPosition, Vector2.Zero, control.ScreenPosition));
+                    Submit(control);
                 return true;
 
             case Key.Up or Key.Down or Key.Left or Key.Right or Key.Tab:

@@ -1,0 +1,26 @@
+using System.Collections.Frozen;
+
+namespace Votaris.Game.Art;
+
+/// <summary>The game's pictures by address: the path under content/art without its extension. Each loads when first used.</summary>
+public static class Sprites
+{
+    // Listed once, so that an address from a server or a save can only ever name one of our own pictures.
+    private static readonly FrozenDictionary<string, Sprite> ByAddress = List(ContentFiles.PathOf("art"));
+
+    public static IEnumerable<string> Addresses => ByAddress.Keys;
+
+    /// <summary>Null when there is no such picture. Case does not matter.</summary>
+    public static Sprite? Find(string address) => ByAddress.GetValueOrDefault(address);
+
+    public static Sprite Get(string address) =>
+        Find(address) ?? throw new KeyNotFoundException($"There is no picture at the address \"{address}\".");
+
+    /// <summary>A white line icon, to be tinted.</summary>
+    public static Sprite Icon(string name) => Get($"icons/{name}");
+
+    private static FrozenDictionary<string, Sprite> List(string folder) => Directory
+        .EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
+        .Select(file => Sprite.FromSvgFile(Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'), file))
+        .ToFrozenDictionary(sprite => sprite.Name, StringComparer.OrdinalIgnoreCase);
+}

@@ -1,0 +1,77 @@
+namespace Votaris.Game.UI;
+
+/// <summary>
+/// How every control answers the player: it brightens under the pointer, darkens when pressed, wears a ring when the keys
+/// have chosen it, and fades when disabled. The control draws it; <paramref name="changed"/> asks for that.
+/// </summary>
+public sealed class ControlSkin(Action changed) : Component
+{
+    /// <summary>How far the focus ring reaches beyond the control. Masks leave this much room.</summary>
+    public const float RingReach = 6;
+
+    private const float RingWidth = 3;
+    private const float DisabledOpacity = 0.45f;
+
+    private Vector4 amounts;
+
+    public float Hover => amounts.X;
+
+    public float Press => amounts.Y;
+
+    public float Focus => amounts.Z;
+
+    public float Disabled => amounts.W;
+
+    // Only a control's own flag greys it: a whole menu is switched off while it slides, and must not flicker.
+    private Vector4 Target => Node is Selectable { State: var state }
+        ? new(state.Hovered || state.Focused ? 1 : 0, state.Pressed ? 1 : 0, state.Focused ? 1 : 0, Node.Interactable ? 0 : 1)
+        : default;
+
+    /// <summary>Fades whatever the control and its children draw from here on, if it is disabled.</summary>
+    public void Dim(DrawContext context, SKRect bounds)
+    {
+        if (Disabled == 0)
+            return;
+
+        using var veil = new SKPaint { Color = SKColors.White.WithOpacity(float.Lerp(1, DisabledOpacity, Disabled)) };
+        context.Canvas.SaveLayer(SKRect.Inflate(bounds, Theme.GapLarge, Theme.GapLarge), veil);
+    }
+
+    public void Draw(DrawContext context, SKRect bounds, float radius, Surface surface)
+    {
+        if (context.Canvas.QuickReject(SKRect.Inflate(bounds, Theme.GapLarge, Theme.GapLarge)))
+            return;
+
+        context.DrawBox(bounds, radius, surface.Fill, surface.Gradient, surface.Border, surface.Shadow);
+
+        // White shows far less on a bright fill than on a dark one.
+        float light = Hover * (1 - Press) * (Theme.TextOn(surface.Fill) == Theme.Ink ? 0.22f : 0.09f);
+        var edge = new Border(SKColors.White.WithOpacity(surface.Border is null ? 0 : 0.16f * Hover), surface.Border?.Width ?? 0);
+        context.DrawBox(bounds, radius, SKColors.White.WithOpacity(light), border: edge);
+        context.DrawBox(bounds, radius, SKColors.Black.WithOpacity(0.2f * Press));
+        DrawRing(context, bounds, radius);
+    }
+
+    public void DrawRing(DrawContext context, SKRect bounds, float radius) => context.DrawBox(
+        SKRect.Inflate(bounds, RingReach, RingReach), radius + RingReach, Theme.Clear,
+        border: new Border(Theme.Text.WithOpacity(Focus), RingWidth));
+
+    protected override void OnEnable() => Show(Target with { X = 0, Y = 0, Z = 0 });
+
+    protected override void OnStart() => Show(Target);
+
+    protected override void Update(float deltaTime)
+    {
+        var step = new Vector4(deltaTime / Theme.Quick);
+        Show(Vector4.Clamp(Target, amounts - step, amounts + step));
+    }
+
+    private void Show(Vector4 newAmounts)
+    {
+        if (amounts == newAmounts)
+            return;
+
+        amounts = newAmounts;
+        changed();
+    }
+}
