@@ -45,7 +45,8 @@ public sealed class TitleDataTests
         Assert.Distinct(questions.Select(question => question.Question));
         Assert.All(questions, q =>
         {
-            string?[] texts = [q.Reference, q.Question, q.CorrectAnswer, q.IncorrectAnswer1, q.IncorrectAnswer2, q.IncorrectAnswer3];
+            string?[] texts =
+                [q.Reference, q.Question, q.CorrectAnswer, q.IncorrectAnswer1, q.IncorrectAnswer2, q.IncorrectAnswer3];
             Assert.DoesNotContain(texts, string.IsNullOrWhiteSpace);
             Assert.Distinct(texts);
         });

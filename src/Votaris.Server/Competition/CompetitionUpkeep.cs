@@ -1,4 +1,3 @@
-using System.Data.Common;
 using Votaris.Server.Storage;
 
 namespace Votaris.Server.Competition;
@@ -32,7 +31,7 @@ internal sealed class CompetitionUpkeep(
                 await OpenTournament();
                 await ranking.DegradeAbsentPlayers(stoppingToken);
             }
-            catch (DbException e)
+            catch (Exception e) when (!stoppingToken.IsCancellationRequested)
             {
                 log.LogError(e, "The competition's upkeep failed, and will be tried again in an hour");
             }

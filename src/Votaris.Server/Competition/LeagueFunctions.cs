@@ -24,7 +24,8 @@ internal sealed class LeagueFunctions(Database db, LeagueStore leagues, CodeChec
         if (FaultOf(args) is { } fault)
             throw BackendException.Invalid(fault);
 
-        var wanted = new StoredLeague(RandomNumberGenerator.GetHexString(16), args.Name, args.JoinCode, caller.PlayerId, args.BadgeId);
+        var leagueId = RandomNumberGenerator.GetHexString(16);
+        var wanted = new StoredLeague(leagueId, args.Name, args.JoinCode, caller.PlayerId, args.BadgeId);
         return await db.Write(LeagueStore.LockOf(args.Name), async tx =>
         {
             var existing = await leagues.Find(tx, args.Name);
@@ -108,7 +109,8 @@ internal sealed class LeagueFunctions(Database db, LeagueStore leagues, CodeChec
     private static string? FaultOf(CreateLeagueArguments args) =>
         LeagueRules.CheckName(args.Name) ?? LeagueRules.CheckCode(args.JoinCode) ?? args switch
         {
-            _ when string.IsNullOrWhiteSpace(args.Name) || args.Name.Any(char.IsControl) => "League name must be one line of text",
+            _ when string.IsNullOrWhiteSpace(args.Name) || args.Name.Any(char.IsControl) =>
+                "League name must be one line of text",
             { BadgeId.Length: 0 or > MaxBadgeIdLength } => "Invalid league badge",
             _ => null,
         };

@@ -30,7 +30,8 @@ public sealed class LeagueStore(UserDataStore userData)
             WHERE LeagueId = @LeagueId ORDER BY Id
             """,
             new { league.LeagueId });
-        return rows.ConvertAll(row => new League.Member(row.PlayerId, row.DisplayName ?? "", (int)row.TotalPlayed, (int)row.TotalWin));
+        return rows.ConvertAll(row =>
+            new League.Member(row.PlayerId, row.DisplayName ?? "", (int)row.TotalPlayed, (int)row.TotalWin));
     }
 
     internal async Task Create(Transaction tx, StoredLeague league)

@@ -31,7 +31,8 @@ public sealed class Ranking(
     internal async Task DegradeAbsentPlayers(CancellationToken cancellation)
     {
         var now = clock.NowMs();
-        var absent = await db.Read(sql => sql.Query<string>("SELECT PlayerId FROM RankDegradations WHERE DueAt <= @now", new { now }));
+        var absent = await db.Read(sql =>
+            sql.Query<string>("SELECT PlayerId FROM RankDegradations WHERE DueAt <= @now", new { now }));
         foreach (var batch in absent.Order(StringComparer.Ordinal).Chunk(DegradationBatch))
         {
             cancellation.ThrowIfCancellationRequested();
@@ -70,7 +71,7 @@ public sealed class Ranking(
         return new RankingChange(after, after - before);
     }
 
-    /// <summary>A player has one announcement: an unseen one of the same total is added in, one of the other is replaced.</summary>
+    /// <summary>An unseen announcement about the same total is added in; one about the other is replaced.</summary>
     private async Task Announce(Transaction tx, string playerId, RankAnnouncement announcement)
     {
         if (await userData.Get(tx, playerId, RankAnnouncement.UserDataKey) is { } stored

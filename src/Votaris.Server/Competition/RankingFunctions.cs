@@ -19,6 +19,7 @@ internal sealed class RankingFunctions(Database db, Ranking ranking, ServerOptio
             throw BackendException.Forbidden("Online results are decided by the server");
 
         return await db.Write(
-            AccountStore.LockOf(caller.PlayerId), tx => ranking.CountGame(tx, caller.PlayerId, report.RankingType, report.IsWinner));
+            AccountStore.LockOf(caller.PlayerId),
+            tx => ranking.CountGame(tx, caller.PlayerId, report.RankingType, report.IsWinner));
     }
 }

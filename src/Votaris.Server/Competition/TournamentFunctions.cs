@@ -15,8 +15,11 @@ internal sealed class TournamentFunctions(Database db, Tournaments tournaments, 
         if (tournaments.Current is not { } tournament || tournament.id != args.tournamentId || tournament.IsOldTournament())
             throw new FunctionRefusal(CompetitionErrors.TournamentClosed);
 
-        if (tournament.signupCode is { Length: > 0 } code && !await codes.Accepts(caller, "tournament", args.signupCode ?? "", code))
+        if (tournament.signupCode is { Length: > 0 } code
+            && !await codes.Accepts(caller, "tournament", args.signupCode ?? "", code))
+        {
             throw new FunctionRefusal(CompetitionErrors.IncorrectSignupCode);
+        }
 
         await db.Write("tournament", async tx =>
         {

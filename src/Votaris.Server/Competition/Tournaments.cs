@@ -29,11 +29,10 @@ public sealed class Tournaments(TitleDataStore titleData, InventoryStore invento
     /// </summary>
     internal async Task OpenBoards(Transaction tx)
     {
-        if (Current is not { id: var id }
-            || await tx.Execute("INSERT INTO OpenedTournaments (TournamentId) VALUES (@id) ON CONFLICT DO NOTHING", new { id }) == 0)
-        {
+        var isNew = Current is { id: var id } && await tx.Execute(
+            "INSERT INTO OpenedTournaments (TournamentId) VALUES (@id) ON CONFLICT DO NOTHING", new { id }) > 0;
+        if (!isNew)
             return;
-        }
 
         await statistics.Reset(tx, StatisticNames.TournamentPlays);
         await statistics.Reset(tx, StatisticNames.TournamentWins);
@@ -48,9 +47,8 @@ public sealed class Tournaments(TitleDataStore titleData, InventoryStore invento
 
         var plays = await statistics.Add(tx, playerId, StatisticNames.TournamentPlays, 1);
         var wins = await statistics.Add(tx, playerId, StatisticNames.TournamentWins, won ? 1 : 0);
-        var hundredthsOfPercent = (int)Math.Round(10_000.0 * wins / plays);
-        await statistics.Set(
-            tx, playerId, StatisticNames.TournamentWinPercentage, plays < tournament.minimumPlays ? NotQualified : hundredthsOfPercent);
+        var hundredthsOfPercent = plays < tournament.minimumPlays ? NotQualified : (int)Math.Round(10_000.0 * wins / plays);
+        await statistics.Set(tx, playerId, StatisticNames.TournamentWinPercentage, hundredthsOfPercent);
     }
 
     private async Task<bool> MayPlay(Sql sql, Tournament? tournament, string playerId, string mapId) =>

@@ -10,7 +10,7 @@ internal static class CompetitionSteps
     /// <summary>A game of its own on the classic map, in which everyone spent $2,500,999.</summary>
     public static FinishedGame Game(BackendClient? winner, params BackendClient[] losers) => new(
         Guid.NewGuid().ToString(), CreatedAt: 1, "Classic", winner?.PlayerId,
-        [.. losers.Prepend(winner).OfType<BackendClient>().Select(client => new FinishedGame.Player(client.PlayerId!, 2_500_999))]);
+        [.. losers.Prepend(winner).OfType<BackendClient>().Select(seat => new FinishedGame.Player(seat.PlayerId!, 2_500_999))]);
 
     public static Task Finish(this TestServer server, FinishedGame game) =>
         server.Get<Database>().Write($"game:{Guid.NewGuid()}", tx => server.Get<GameResults>().Record(tx, game));

@@ -42,8 +42,9 @@ public sealed class LeagueTests : IAsyncLifetime
     {
         await ann.Run("CreateLeague", Creation(ann));
 
-        Assert.Equal(CompetitionErrors.LeagueNameTaken, await ann.Refusal("CreateLeague", Creation(ann) with { JoinCode = "other" }));
-        Assert.Equal(CompetitionErrors.LeagueNameTaken, await eve.Refusal("CreateLeague", Creation(eve, Name.ToUpperInvariant())));
+        const string taken = CompetitionErrors.LeagueNameTaken;
+        Assert.Equal(taken, await ann.Refusal("CreateLeague", Creation(ann) with { JoinCode = "other" }));
+        Assert.Equal(taken, await eve.Refusal("CreateLeague", Creation(eve, Name.ToUpperInvariant())));
         Assert.Equal([Name], await LeaguesOf(ann));
 
         var rivals = await Task.WhenAll(new[] { ann, bob, eve }.Select(c => c.Execute("CreateLeague", Creation(c, "Rivals"))));

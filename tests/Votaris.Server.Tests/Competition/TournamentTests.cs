@@ -56,8 +56,8 @@ public sealed class TournamentTests : IAsyncLifetime
 
         await SignUp(guest).Fails(ErrorCode.NotAuthorized);
         await ann.Execute("AddTournamentEntry", Entry(bob)).Fails(ErrorCode.NotAuthorized);
-        Assert.Equal(
-            CompetitionErrors.TournamentClosed, await ann.Refusal("AddTournamentEntry", Entry(ann) with { tournamentId = "fall" }));
+        var another = Entry(ann) with { tournamentId = "fall" };
+        Assert.Equal(CompetitionErrors.TournamentClosed, await ann.Refusal("AddTournamentEntry", another));
 
         server.Clock.Advance(TimeSpan.FromDays(3));
         Assert.Equal(CompetitionErrors.TournamentClosed, await ann.Refusal("AddTournamentEntry", Entry(ann)));
@@ -115,9 +115,11 @@ public sealed class TournamentTests : IAsyncLifetime
 
     private TournamentEntryArguments Entry(BackendClient player) => new(player.PlayerId!, tournament.id, tournament.signupCode);
 
-    private Task SignUp(params BackendClient[] players) => Task.WhenAll(players.Select(p => p.Run("AddTournamentEntry", Entry(p))));
+    private Task SignUp(params BackendClient[] players) =>
+        Task.WhenAll(players.Select(p => p.Run("AddTournamentEntry", Entry(p))));
 
-    private Task Play(BackendClient winner, BackendClient loser) => server.Finish(Game(winner, loser) with { IsTournamentGame = true });
+    private Task Play(BackendClient winner, BackendClient loser) =>
+        server.Finish(Game(winner, loser) with { IsTournamentGame = true });
 
     private Task<bool> MayPlay(BackendClient player, string mapId = "Classic") =>
         server.Get<Database>().Read(sql => server.Get<Tournaments>().MayPlay(sql, player.PlayerId!, mapId));
