@@ -4,11 +4,12 @@ namespace Votaris.Server;
 public static class ServerCommandLine
 {
     public const string Usage = """
-        Usage: Votaris.Server [--urls URL] [--data DIR] [--connection-string TEXT] [--development] [--Section:Key VALUE]
+        Usage: Votaris.Server [--urls URL] [--data DIR] [option]... [--Section:Key VALUE]...
 
           --urls               where to listen; several are separated by ";" (default http://127.0.0.1:5080)
           --data               the folder for the SQLite file, title-data.json and the mail outbox (default ./data)
           --connection-string  use this PostgreSQL database in place of SQLite
+          --public-address     the address that players reach the server by, for links in mail
           --development        turn on the functions that exist for testing
 
         Every setting can also stand in DIR/settings.json, or in the environment as VOTARIS_Section__Key.
@@ -16,15 +17,10 @@ public static class ServerCommandLine
 
     private const string DefaultUrls = "http://127.0.0.1:5080";
 
+    /// <exception cref="FormatException">An argument is unknown, or lacks its value.</exception>
     public static IConfiguration Read(string[] args)
     {
-        string[] arguments = [.. args.Select(argument => argument == "--development" ? "--development=true" : argument)];
-        var switches = new Dictionary<string, string>
-        {
-            ["--data"] = nameof(ServerOptions.DataDirectory),
-            ["--connection-string"] = nameof(ServerOptions.ConnectionString),
-        };
-        var given = new ConfigurationBuilder().AddEnvironmentVariables("VOTARIS_").AddCommandLine(arguments, switches).Build();
+        var given = new ConfigurationBuilder().AddEnvironmentVariables("VOTARIS_").AddInMemoryCollection(Parse(args)).Build();
         var file = Path.GetFullPath(Path.Combine(ToOptions(given).DataDirectory, "settings.json"));
         return new ConfigurationBuilder().AddJsonFile(file, optional: true).AddConfiguration(given).Build();
     }
@@ -35,4 +31,32 @@ public static class ServerCommandLine
         settings.Bind(options);
         return options;
     }
+
+    // The framework's reader passes over what it does not know: a mistyped switch would start a server on the wrong data.
+    private static Dictionary<string, string?> Parse(string[] args)
+    {
+        var settings = new Dictionary<string, string?>(StringComparer.OrdinalIgnoreCase);
+        for (var rest = new Queue<string>(args); rest.TryDequeue(out var argument);)
+        {
+            var parts = argument.Split('=', 2);
+            var key = KeyOf(parts[0]);
+            settings[key] = parts is [_, var value] ? value
+                : key == nameof(ServerOptions.Development) ? bool.TrueString
+                : rest.TryDequeue(out var next) ? next
+                : throw new FormatException($"{argument} needs a value; see --help.");
+        }
+
+        return settings;
+    }
+
+    private static string KeyOf(string name) => name switch
+    {
+        "--urls" => nameof(ServerOptions.Urls),
+        "--data" => nameof(ServerOptions.DataDirectory),
+        "--connection-string" => nameof(ServerOptions.ConnectionString),
+        "--public-address" => nameof(ServerOptions.PublicAddress),
+        "--development" => nameof(ServerOptions.Development),
+        ['-', '-', .. var key] when key.Contains(':') => key,
+        _ => throw new FormatException($"{name} is not an option; see --help."),
+    };
 }

@@ -54,7 +54,6 @@ public abstract class Database : IAsyncDisposable
         var result = engine
             .WithScriptsEmbeddedInAssembly(typeof(Database).Assembly, name => name.StartsWith("migrations/", StringComparison.Ordinal))
             .WithVariable("identity", identity)
-            .WithTransactionPerScript()
             .LogToNowhere()
             .Build()
             .PerformUpgrade();

@@ -15,7 +15,7 @@ internal sealed class PostgresDatabase(string connectionString) : Database
     public override Task Migrate() => Write("migrations", _ =>
     {
         RunMigrations(
-            DeployChanges.To.PostgresqlDatabase(new PostgresqlConnectionManager(source)),
+            DeployChanges.To.PostgresqlDatabase(new PostgresqlConnectionManager(source)).WithTransaction(),
             "BIGINT GENERATED ALWAYS AS IDENTITY PRIMARY KEY");
         return Task.CompletedTask;
     });

@@ -29,11 +29,13 @@ internal sealed class SqliteDatabase : Database
 
     public override Task Migrate()
     {
-        var connection = Connect();
-        idle.Push(connection);
-        connection.Execute("PRAGMA journal_mode = WAL");
+        using var connection = Connect();
         using var shared = new SharedConnection(connection);
-        RunMigrations(DeployChanges.To.SqliteDatabase(shared), "INTEGER PRIMARY KEY AUTOINCREMENT");
+
+        // The write lock is taken before the journal is read, so that two programs started together take turns.
+        connection.Execute("PRAGMA journal_mode = WAL; BEGIN IMMEDIATE");
+        RunMigrations(DeployChanges.To.SqliteDatabase(shared).WithoutTransaction(), "INTEGER PRIMARY KEY AUTOINCREMENT");
+        connection.Execute("COMMIT");
         return Task.CompletedTask;
     }
 

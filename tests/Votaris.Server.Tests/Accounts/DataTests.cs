@@ -1,0 +1,103 @@
+using Votaris.Protocol;
+using Votaris.Server.Accounts;
+using Votaris.Server.Storage;
+
+namespace Votaris.Server.Tests.Accounts;
+
+public sealed class DataTests
+{
+    [Fact]
+    public async Task User_data_is_kept_replaced_and_removed_by_key_or_by_null()
+    {
+        await using var server = await TestServer.Start();
+        var ann = await server.Register("Ann");
+
+        await ann.Call(Operations.UpdateUserData, new(new() { ["a"] = "1", ["A"] = "", ["b"] = "2", ["c"] = "3" }));
+        await ann.Call(Operations.UpdateUserData, new(new() { ["a"] = "票'; --🗳", ["b"] = null }, KeysToRemove: ["c", "absent"]));
+        await server.Restart();
+
+        Assert.Equal(new Dictionary<string, string> { ["a"] = "票'; --🗳", ["A"] = "" }, await UserData(ann));
+        Assert.Equal(["A"], (await ann.Call(Operations.GetUserData, new(["A", "b"], ann.PlayerId))).Data.Keys);
+    }
+
+    [Fact]
+    public async Task User_data_is_private_and_a_refused_update_writes_none_of_its_keys()
+    {
+        await using var server = await TestServer.Start();
+        var (ann, bob) = (await server.Register("Ann"), await server.Register("Bob"));
+        await server.Get<Database>().Write("test", tx => server.Get<UserDataStore>().Set(tx, ann.PlayerId!, "rankAnnouncement", "{}"));
+        Task Write(string key, string? value) => ann.Call(Operations.UpdateUserData, new(new() { ["mine"] = "1", [key] = value }));
+
+        await bob.Call(Operations.GetUserData, new(PlayFabId: ann.PlayerId)).Fails(ErrorCode.NotAuthorized);
+        await Write("leagues", "[]").Fails(ErrorCode.NotAuthorized);
+        await Write("leagues", null).Fails(ErrorCode.NotAuthorized);
+        await Write("rankAnnouncement", """{"Delta":999}""").Fails(ErrorCode.NotAuthorized);
+        await Write("", "1").Fails(ErrorCode.InvalidParams);
+        await ann.Call(Operations.UpdateUserData, new(Enumerable.Range(0, 100).ToDictionary(i => $"key {i}", string? (_) => "")))
+            .Fails(ErrorCode.DataLimitExceeded);
+
+        Assert.Equal(["rankAnnouncement"], (await UserData(ann)).Keys);
+        await Write("rankAnnouncement", null);
+        Assert.Equal(["mine"], (await UserData(ann)).Keys);
+        Assert.Empty(await UserData(bob));
+    }
+
+    [Fact]
+    public async Task The_operators_file_overrides_the_defaults_and_a_broken_edit_changes_nothing()
+    {
+        await using var server = await TestServer.Start();
+        var guest = await server.Guest();
+        var file = Path.Combine(server.DataDirectory, TitleDataStore.FileName);
+        async Task<OrderedDictionary<string, string>> Read(params List<string> keys) =>
+            (await guest.Call(Operations.GetTitleData, new(keys))).Data;
+
+        Assert.Equal(TitleData.Default.Published().Entries, await Read());
+
+        var tournament = TitleData.Default.Tournament! with { signupCode = "open-sesame" };
+        await File.WriteAllTextAsync(file, ProtocolJson.Write(new { debateReward = 7, offers = (string?)null, tournament }));
+        Assert.Equal([KeyValuePair.Create("debateReward", "7")], await Read("debateReward", "offers"));
+        Assert.DoesNotContain("open-sesame", (await Read())["tournament"]);
+
+        await File.WriteAllTextAsync(file, """{ "debateReward": """);
+        Assert.Equal("7", (await Read())["debateReward"]);
+
+        File.Delete(file);
+        Assert.Equal(TitleData.Default.Text("debateReward"), (await Read())["debateReward"]);
+    }
+
+    [Fact]
+    public async Task Both_clocks_tell_the_servers_time_in_utc()
+    {
+        await using var server = await TestServer.Start();
+        var guest = await server.Guest();
+        server.Clock.SetUtcNow(DateTimeOffset.FromUnixTimeMilliseconds(1_900_000_000_750));
+
+        var time = (await guest.Call(Operations.GetTime, new())).Time;
+
+        Assert.Equal("1900000000", await guest.Run<string>("GetServerUTCTime"));
+        Assert.Equal((server.Clock.GetUtcNow().UtcDateTime, DateTimeKind.Utc), (time, time.Kind));
+    }
+
+    [Fact]
+    public async Task Player_events_are_bounded_in_size_and_kept_for_two_weeks()
+    {
+        await using var server = await TestServer.Start();
+        var ann = await server.Register("Ann");
+        async Task<List<(string, string, string)>> Stored()
+        {
+            await server.Get<Housekeeping>().Sweep();
+            return await server.Get<Database>().Read(sql => sql.Query<(string, string, string)>("SELECT PlayerId, Name, Body FROM PlayerEvents"));
+        }
+
+        await ann.Call(Operations.WritePlayerEvent, new("ShowAlertModal", new() { ["buttons"] = new[] { "OK" } }));
+        await ann.Call(Operations.WritePlayerEvent, new("Error", new() { ["text"] = new string('x', 40_000) })).Fails(ErrorCode.BodyTooLarge);
+
+        server.Clock.Advance(TimeSpan.FromDays(13));
+        Assert.Equal([(ann.PlayerId!, "ShowAlertModal", """{"buttons":["OK"]}""")], await Stored());
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Empty(await Stored());
+    }
+
+    private static async Task<Dictionary<string, string>> UserData(BackendClient client) =>
+        (await client.Call(Operations.GetUserData, new())).Data.ToDictionary(entry => entry.Key, entry => entry.Value.Value);
+}
