@@ -1,6 +1,6 @@
 namespace Votaris.Server;
 
-/// <summary>The standalone server's settings: its arguments, over the environment, over the data folder's settings file.</summary>
+/// <summary>The standalone server's settings: its arguments, over the environment, over the settings file.</summary>
 public static class ServerCommandLine
 {
     public const string Usage = """

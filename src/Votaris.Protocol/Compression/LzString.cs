@@ -70,7 +70,7 @@ public static class LzString
         }
     }
 
-    /// <exception cref="FormatException">The input is damaged, or holds more than <paramref name="maxLength"/> characters.</exception>
+    /// <exception cref="FormatException">The input is damaged, or holds more characters than allowed.</exception>
     public static string DecompressFromBase64(string compressed, int maxLength = DefaultMaxLength)
     {
         var input = new BitReader(compressed);

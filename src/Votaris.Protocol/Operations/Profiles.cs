@@ -12,7 +12,7 @@ public sealed record GetAccountInfoRequest(
 
 public sealed record GetAccountInfoResult(UserAccountInfo AccountInfo);
 
-/// <summary>An account. <paramref name="Username"/> is its Twitter name; that and the private part go only to its owner.</summary>
+/// <summary>An account. Its user name (from a social sign-in) and its private part go only to its owner.</summary>
 public sealed record UserAccountInfo(
     string PlayFabId, DateTime Created, UserTitleInfo TitleInfo, string? Username = null, UserPrivateInfo? PrivateInfo = null);
 

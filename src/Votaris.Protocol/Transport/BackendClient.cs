@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Votaris.Protocol;
 
-/// <summary>Calls one server, and holds the session of the last sign-in. Every failure is a <see cref="BackendException"/>.</summary>
+/// <summary>Calls one server, and holds the last sign-in's session. Failures are a <see cref="BackendException"/>.</summary>
 public sealed class BackendClient : IDisposable
 {
     private const int MaxAnswerBytes = 64 << 20;
@@ -97,7 +97,7 @@ public sealed class BackendClient : IDisposable
         {
             return await http.SendAsync(message, cancellation).ConfigureAwait(false);
         }
-        catch (Exception e) when (e is HttpRequestException or OperationCanceledException && !cancellation.IsCancellationRequested)
+        catch (Exception e) when (e is HttpRequestException or OperationCanceledException { InnerException: TimeoutException })
         {
             throw new BackendException(BackendError.Connection, e);
         }

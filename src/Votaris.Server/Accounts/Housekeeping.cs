@@ -4,7 +4,8 @@ using Votaris.Server.Storage;
 namespace Votaris.Server.Accounts;
 
 /// <summary>Frees the room of what has expired. Readers check expiry themselves, so nothing depends on its timing.</summary>
-public sealed class Housekeeping(Database db, TimeProvider clock, ServerOptions options, ILogger<Housekeeping> log) : BackgroundService
+public sealed class Housekeeping(Database db, TimeProvider clock, ServerOptions options, ILogger<Housekeeping> log)
+    : BackgroundService
 {
     private static readonly TimeSpan Interval = TimeSpan.FromHours(1);
 

@@ -29,7 +29,10 @@ public sealed class ApiRegistry
     public void AnonymousOperation<TRequest, TResult>(
         Operation<TRequest, TResult> operation, Func<Origin, TRequest, Task<TResult>> handler) =>
         operations.Add(operation.Name, new Handler(NeedsSession: false, async (http, _) =>
-            await http.Response.WriteData(await handler(Origin.Of(http, options.Proxy), await http.Request.ReadJson<TRequest>()))));
+        {
+            var request = await http.Request.ReadJson<TRequest>();
+            await http.Response.WriteData(await handler(Origin.Of(http, options.Proxy), request));
+        }));
 
     public void Function(string name, Func<Caller, Task<object?>> handler) => functions.Add(name, (caller, _) => handler(caller));
 
@@ -57,7 +60,7 @@ public sealed class ApiRegistry
         }
         catch (FunctionRefusal refusal)
         {
-            return new ExecuteCloudScriptResult(null, Logs: [], new ScriptExecutionError(nameof(FunctionRefusal), refusal.Message));
+            return new ExecuteCloudScriptResult(null, Logs: [], Error: new(nameof(FunctionRefusal), refusal.Message));
         }
     }
 

@@ -12,8 +12,11 @@ public static class ApiSetup
         return services.AddSingleton<IApiModule>(provider => provider.GetRequiredService<TModule>());
     }
 
-    internal static IServiceCollection AddApi(this IServiceCollection services) =>
-        services.AddSingleton<ApiRegistry>().AddSingleton<ClientEndpoint>().AddSingleton<CallLimiter>().AddSingleton<PublicLinks>();
+    internal static IServiceCollection AddApi(this IServiceCollection services) => services
+        .AddSingleton<ApiRegistry>()
+        .AddSingleton<ClientEndpoint>()
+        .AddSingleton<CallLimiter>()
+        .AddSingleton<PublicLinks>();
 
     internal static void MapApi(this WebApplication app)
     {

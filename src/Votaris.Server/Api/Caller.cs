@@ -2,7 +2,7 @@ using Votaris.Protocol;
 
 namespace Votaris.Server;
 
-/// <summary>The player behind a request. It comes from the session; an id in an argument is only ever checked against it.</summary>
+/// <summary>The player behind a request. The session names them; an id in an argument is only checked against that.</summary>
 public sealed record Caller(string PlayerId, bool IsGuest, string? DisplayName)
 {
     /// <summary>The id that a guest's device knows its player by.</summary>

@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.Http.Features;
 
 namespace Votaris.Server;
 
-/// <summary>Links to this server for use in mail. They never come from a request's Host header, which its sender chooses.</summary>
+/// <summary>Links to this server, for mail. They never come from a request's Host header, which its sender chooses.</summary>
 public sealed class PublicLinks(ServerOptions options, IServer server)
 {
     public string To(string path)

@@ -16,7 +16,8 @@ public sealed class MailSender(ServerOptions options, TimeProvider clock, ILogge
 
     public async Task Send(string to, string subject, string text)
     {
-        using var message = new MimeMessage { Subject = subject, Date = clock.GetUtcNow(), Body = new TextPart("plain") { Text = text } };
+        using var message = new MimeMessage { Subject = subject, Date = clock.GetUtcNow() };
+        message.Body = new TextPart("plain") { Text = text };
         message.From.Add(MailboxAddress.Parse(options.Mail.From));
         message.To.Add(MailboxAddress.Parse(to));
         try

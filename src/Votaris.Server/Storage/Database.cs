@@ -11,7 +11,7 @@ public abstract class Database : IAsyncDisposable
         ? new SqliteDatabase(Path.Combine(options.DataDirectory, "votaris.db"))
         : new PostgresDatabase(options.ConnectionString);
 
-    /// <summary>Runs the scripts in <c>Storage/Migrations</c> that this database has not seen, in the order of their names.</summary>
+    /// <summary>Runs the scripts in <c>Storage/Migrations</c> that this database has not seen, in order of name.</summary>
     public abstract Task Migrate();
 
     /// <summary>Reads what has been committed. Never waits for a writer.</summary>

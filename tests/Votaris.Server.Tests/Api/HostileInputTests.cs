@@ -18,6 +18,7 @@ public sealed class HostileInputTests : IDisposable
         await using var server = await TestServer.Start(options => options.Limits.MaxBodyBytes = 10_000);
         var ann = await server.Register("Ann");
         const string Update = "Client/UpdateUserData", Function = "Client/ExecuteCloudScript";
+        static string Board(string argument) => ProtocolJson.Write(new ExecuteCloudScriptRequest("GetLeaderboard", argument));
 
         (string Path, string Body, int Status, string Error)[] cases =
         [
@@ -41,8 +42,8 @@ public sealed class HostileInputTests : IDisposable
             (Function, """{"FunctionName":"Nonsense"}""", 404, "FunctionNotFound"),
             (Function, """{"FunctionName":"SetVP"}""", 400, "InvalidParams"),
             (Function, """{"FunctionName":"SetVP","FunctionParameter":"{"}""", 400, "InvalidParams"),
-            (Function, """{"FunctionName":"GetLeaderboard","FunctionParameter":"{\"StatisticName\":\"\\u0000\"}"}""", 400, "InvalidParams"),
-            (Function, """{"FunctionName":"GetLeaderboard","FunctionParameter":{"StatisticName":"a","MaxResultsCount":-1}}""", 400, "InvalidParams"),
+            (Function, Board("""{"StatisticName":"\u0000"}"""), 400, "InvalidParams"),
+            (Function, Board("""{"StatisticName":"a","MaxResultsCount":-1}"""), 400, "InvalidParams"),
             ("reset-password", "{}", 400, "InvalidParams"),
         ];
 

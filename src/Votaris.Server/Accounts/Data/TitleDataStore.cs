@@ -3,7 +3,7 @@ using Votaris.Protocol;
 
 namespace Votaris.Server.Accounts;
 
-/// <summary>This server's title data: the defaults with the operator's file laid over them. Edits apply without a restart.</summary>
+/// <summary>The default title data with the operator's file laid over it. Edits apply without a restart.</summary>
 public sealed class TitleDataStore(ServerOptions options, ILogger<TitleDataStore> log)
 {
     public const string FileName = "title-data.json";

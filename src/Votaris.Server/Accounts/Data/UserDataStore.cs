@@ -14,8 +14,10 @@ public sealed class UserDataStore(TimeProvider clock)
     {
         var filter = keys is null ? "" : $"AND Name {sql.In("@keys")}";
         var rows = await sql.Query<Row>(
-            $"SELECT Name, Value, UpdatedAt FROM UserData WHERE PlayerId = @playerId {filter} ORDER BY Name", new { playerId, keys });
-        return new(rows.Select(row => KeyValuePair.Create(row.Name, new UserDataRecord(row.Value, StoredTime.ToDateTime(row.UpdatedAt)))));
+            $"SELECT Name, Value, UpdatedAt FROM UserData WHERE PlayerId = @playerId {filter} ORDER BY Name",
+            new { playerId, keys });
+        return new(rows.Select(
+            row => KeyValuePair.Create(row.Name, new UserDataRecord(row.Value, StoredTime.ToDateTime(row.UpdatedAt)))));
     }
 
     /// <summary>Null removes the key.</summary>
@@ -24,7 +26,7 @@ public sealed class UserDataStore(TimeProvider clock)
         : tx.Execute(
             """
             INSERT INTO UserData (PlayerId, Name, UpdatedAt, Size, Value) VALUES (@playerId, @key, @now, @size, @value)
-            ON CONFLICT (PlayerId, Name) DO UPDATE SET UpdatedAt = excluded.UpdatedAt, Size = excluded.Size, Value = excluded.Value
+            ON CONFLICT (PlayerId, Name) DO UPDATE SET UpdatedAt = @now, Size = @size, Value = @value
             """,
             new { playerId, key, value, size = value.Length, now = clock.NowMs() });
 

@@ -21,7 +21,8 @@ internal sealed class ItemOperations(Database db, InventoryStore inventory) : IA
 
     private static GetCatalogItemsResult Catalogue() => new(
     [
-        .. Content.Candidates.Select(candidate => new CatalogItem(candidate.id, CatalogItem.CharacterClass, candidate.candidateName)),
+        .. Content.Candidates.Select(
+            candidate => new CatalogItem(candidate.id, CatalogItem.CharacterClass, candidate.candidateName)),
         .. Content.Bundles.Select(bundle => new CatalogItem(bundle.id, CatalogItem.BundleClass, bundle.title)),
     ]);
 
@@ -29,7 +30,8 @@ internal sealed class ItemOperations(Database db, InventoryStore inventory) : IA
     {
         caller.RequireSelf(arguments.playerId);
         var record = new RunningMateRecord(Known(arguments.characterId), arguments.vpId ?? "");
-        if (record.VpId != "" && (record.VpId == record.CharacterId || Content.FindCandidate(record.VpId) is not { canBeVicePresident: true }))
+        var isEligible = record.VpId != record.CharacterId && Content.FindCandidate(record.VpId) is { canBeVicePresident: true };
+        if (record.VpId != "" && !isEligible)
             throw BackendException.Invalid("That candidate cannot be this one's running mate");
 
         const string Item = RunningMateRecord.ItemId;
@@ -54,12 +56,14 @@ internal sealed class ItemOperations(Database db, InventoryStore inventory) : IA
     /// <summary>Every candidate, in catalogue order: the client keeps that order among equal counts.</summary>
     private async Task<object?> GetPopularity()
     {
-        var rows = await db.Read(sql => sql.Query<(string Id, long Times)>("SELECT CharacterId, TimesChosen FROM CandidatePopularity"));
+        var rows =
+            await db.Read(sql => sql.Query<(string Id, long Times)>("SELECT CharacterId, TimesChosen FROM CandidatePopularity"));
         var times = rows.ToDictionary();
         return Content.Candidates.Select(candidate => Popularity(candidate.id, times.GetValueOrDefault(candidate.id))).ToList();
     }
 
     private static CharacterPopularity Popularity(string id, long times) => new(id, int.CreateSaturating(times));
 
-    private static string Known(string id) => Content.FindCandidate(id)?.id ?? throw BackendException.Invalid("There is no such candidate");
+    private static string Known(string id) =>
+        Content.FindCandidate(id)?.id ?? throw BackendException.Invalid("There is no such candidate");
 }

@@ -29,7 +29,8 @@ public sealed record Account
     public long LastLoginAt { get; init; }
 
     /// <summary>The address that the account signs in with, when it does so by e-mail.</summary>
-    public string? Email => Login.StartsWith(Logins.EmailPrefix, StringComparison.Ordinal) ? Login[Logins.EmailPrefix.Length..] : null;
+    public string? Email =>
+        Login.StartsWith(Logins.EmailPrefix, StringComparison.Ordinal) ? Login[Logins.EmailPrefix.Length..] : null;
 
     public UserAccountInfo ToInfo(bool forOwner)
     {

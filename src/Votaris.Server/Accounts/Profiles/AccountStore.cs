@@ -27,12 +27,13 @@ public sealed class AccountStore(TimeProvider clock)
     public async Task<Account> Create(Transaction tx, NewAccount account)
     {
         var playerId = RandomNumberGenerator.GetHexString(16);
+        var isGuest = account.IsGuest ? 1 : 0;
         await tx.Execute(
             """
             INSERT INTO Accounts (PlayerId, IsGuest, Login, PasswordHash, Username, CreatedAt, LastLoginAt)
             VALUES (@playerId, @isGuest, @Login, @PasswordHash, @Username, @now, @now)
             """,
-            new { playerId, isGuest = account.IsGuest ? 1 : 0, account.Login, account.PasswordHash, account.Username, now = clock.NowMs() });
+            new { playerId, isGuest, account.Login, account.PasswordHash, account.Username, now = clock.NowMs() });
         return (await Find(tx, playerId))!;
     }
 
@@ -60,14 +61,16 @@ public sealed class AccountStore(TimeProvider clock)
         await tx.Lock($"name:{key}");
         if (await FindByName(tx, name) is { } holder && holder.PlayerId != playerId)
             throw new BackendException(ErrorCode.NameNotAvailable, "Name not available");
-        await tx.Execute("UPDATE Accounts SET DisplayName = @name, NameKey = @key WHERE PlayerId = @playerId", new { playerId, name, key });
+        await tx.Execute(
+            "UPDATE Accounts SET DisplayName = @name, NameKey = @key WHERE PlayerId = @playerId", new { playerId, name, key });
     }
 
     public Task<List<string>> TagsOf(Sql sql, string playerId) =>
         sql.Query<string>("SELECT Tag FROM PlayerTags WHERE PlayerId = @playerId ORDER BY Tag", new { playerId });
 
     public Task AddTag(Transaction tx, string playerId, string tag) =>
-        tx.Execute("INSERT INTO PlayerTags (PlayerId, Tag) VALUES (@playerId, @tag) ON CONFLICT DO NOTHING", new { playerId, tag });
+        tx.Execute(
+            "INSERT INTO PlayerTags (PlayerId, Tag) VALUES (@playerId, @tag) ON CONFLICT DO NOTHING", new { playerId, tag });
 
     public Task SetPassword(Transaction tx, string playerId, string hash) =>
         tx.Execute("UPDATE Accounts SET PasswordHash = @hash WHERE PlayerId = @playerId", new { playerId, hash });

@@ -45,7 +45,8 @@ internal sealed class ResetPage(PasswordRecovery recovery, CallLimiter limiter) 
         else if (!Passwords.IsAcceptable(password))
             await WriteForm(http, token, Passwords.Rule + ".");
         else if (await recovery.Reset(token, password))
-            await Write(http, HttpStatusCode.OK, "Password changed", "<p>Go back to the game and sign in with your new password.</p>");
+            await Write(
+                http, HttpStatusCode.OK, "Password changed", "<p>Go back to the game and sign in with your new password.</p>");
         else
             await WriteExpired(http);
     }

@@ -17,7 +17,9 @@ public sealed class Passwords(ServerOptions options)
     public static bool IsAcceptable(string password) => password.Length is >= MinLength and <= MaxLength;
 
     public string Hash(string password) =>
-        IsAcceptable(password) ? hasher.HashPassword(this, password) : throw new BackendException(ErrorCode.InvalidPassword, Rule);
+        IsAcceptable(password)
+            ? hasher.HashPassword(this, password)
+            : throw new BackendException(ErrorCode.InvalidPassword, Rule);
 
     public bool Matches(string hash, string password) =>
         password.Length <= MaxLength && hasher.VerifyHashedPassword(this, hash, password) != PasswordVerificationResult.Failed;

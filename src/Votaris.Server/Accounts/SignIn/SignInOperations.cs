@@ -46,7 +46,8 @@ internal sealed class SignInOperations(
     private async Task<LoginResult> WithFacebook(Origin origin, LoginWithFacebookRequest request)
     {
         var user = await verifier.Verify(options.Providers.FacebookVerifyAddress, request.AccessToken);
-        return await FindOrCreate(new NewAccount(Logins.Facebook(user)), request.CreateAccount, origin, request.InfoRequestParameters);
+        var account = new NewAccount(Logins.Facebook(user));
+        return await FindOrCreate(account, request.CreateAccount, origin, request.InfoRequestParameters);
     }
 
     private async Task<LoginResult> WithEmail(Origin origin, LoginWithEmailAddressRequest request)
@@ -100,14 +101,16 @@ internal sealed class SignInOperations(
             return await Open(tx, account with { Username = template.Username }, isNew: known is null, origin, wanted);
         });
 
-    private async Task<LoginResult> Open(Transaction tx, Account account, bool isNew, Origin origin, InfoRequestParameters? wanted)
+    private async Task<LoginResult> Open(
+        Transaction tx, Account account, bool isNew, Origin origin, InfoRequestParameters? wanted)
     {
         account = await accounts.RecordSignIn(tx, account, origin.Location);
+        var show = new ProfileConstraints(ShowDisplayName: true, ShowLocations: true);
         var payload = wanted is null
             ? null
             : new InfoResultPayload(
                 wanted.GetUserAccountInfo ? account.ToInfo(forOwner: true) : null,
-                wanted.GetPlayerProfile ? account.ToProfile(new(ShowDisplayName: true, ShowLocations: true), forOwner: true) : null);
+                wanted.GetPlayerProfile ? account.ToProfile(show, forOwner: true) : null);
         return new LoginResult(account.PlayerId, await sessions.Open(tx, account.PlayerId), isNew, payload);
     }
 }

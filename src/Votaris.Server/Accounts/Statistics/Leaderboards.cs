@@ -23,7 +23,8 @@ public sealed class Leaderboards(StatisticStore statistics)
         new(name, version ?? await statistics.CurrentVersion(sql, name));
 
     public async Task<List<PlayerLeaderboardEntry>> Page(Sql sql, Board board, int start, int count) =>
-        Number(await Rows(sql, $"{Downwards} LIMIT @count OFFSET @start", new { board.Name, board.Version, start, count }), start);
+        Number(
+            await Rows(sql, $"{Downwards} LIMIT @count OFFSET @start", new { board.Name, board.Version, start, count }), start);
 
     /// <summary>
     /// The rows with the player in their middle, or off it near an end of the board. A player without a value is shown

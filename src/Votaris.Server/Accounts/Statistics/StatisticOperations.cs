@@ -35,7 +35,8 @@ internal sealed class StatisticOperations(Database db, StatisticStore statistics
         return db.Read(async sql =>
         {
             var board = await boards.Find(sql, request.StatisticName, request.Version);
-            return await Present(sql, board, await boards.Page(sql, board, request.StartPosition, count), request.ProfileConstraints);
+            var rows = await boards.Page(sql, board, request.StartPosition, count);
+            return await Present(sql, board, rows, request.ProfileConstraints);
         });
     }
 
@@ -53,7 +54,8 @@ internal sealed class StatisticOperations(Database db, StatisticStore statistics
         });
     }
 
-    private async Task<GetLeaderboardResult> Present(Sql sql, Board board, List<PlayerLeaderboardEntry> rows, ProfileConstraints? show)
+    private async Task<GetLeaderboardResult> Present(
+        Sql sql, Board board, List<PlayerLeaderboardEntry> rows, ProfileConstraints? show)
     {
         var values = show is { ShowStatistics: true } ? await statistics.Of(sql, [.. rows.Select(row => row.PlayFabId)]) : null;
         return new GetLeaderboardResult(rows.ConvertAll(row => row with
@@ -69,5 +71,7 @@ internal sealed class StatisticOperations(Database db, StatisticStore statistics
     }
 
     private static int RowCount(int? wanted) =>
-        wanted is null or (> 0 and <= MaxRows) ? wanted ?? DefaultRows : throw BackendException.Invalid($"Ask for 1 to {MaxRows} rows");
+        wanted is null or (> 0 and <= MaxRows)
+            ? wanted ?? DefaultRows
+            : throw BackendException.Invalid($"Ask for 1 to {MaxRows} rows");
 }
