@@ -48,6 +48,9 @@ public sealed partial class InputManager
 
     public void ReleasePointer() => events.Enqueue(() => EndPress(mayClick: true));
 
+    /// <summary>Ends a press without a click: the system has taken the touch for a gesture of its own.</summary>
+    public void CancelPointer() => events.Enqueue(() => EndPress(mayClick: false));
+
     /// <summary>The mouse has left the window, or the finger the screen.</summary>
     public void LeavePointer() => events.Enqueue(() => pointerInside = false);
 

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using Votaris.Desktop.Services;
+using Votaris.Desktop.Startup;
+using Votaris.Desktop.Windowing;
+using Votaris.Game.App;
+
+namespace Votaris.Desktop;
+
+internal static class Program
+{
+    [STAThread]
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var line = CommandLine.Parse(arguments);
+            if (line.Help)
+                Console.WriteLine(CommandLine.Usage);
+            else if (line.RegisterLinks)
+                Console.WriteLine($"Wrote {LinkScheme.Register(line.DataFolder)}");
+            else
+                PlayOrHandOver(line);
+            return 0;
+        }
+        catch (StartupException exception)
+        {
+            Console.Error.WriteLine($"Votaris: {exception.Message}");
+            return 1;
+        }
+    }
+
+    private static void PlayOrHandOver(CommandLine line)
+    {
+        using var instance = new SingleInstance(line.DataFolder);
+        if (instance.IsFirst)
+            Play(line.ApplyTo(SettingsFile.Read(line.DataFolder)), line.Window, instance);
+        else if (instance.HandOver(line.Link))
+            Console.WriteLine("Votaris is already running. For a second game, give it a folder of its own with --data.");
+        else
+            throw new StartupException($"Another game is using {line.DataFolder} and does not answer.");
+    }
+
+    private static void Play(GameSettings settings, WindowOptions options, SingleInstance instance)
+    {
+        // The server outlives the stage, which may still have something to send as it closes.
+        using var server = new ServerChoice(settings);
+        using var window = new GameWindow(options);
+        var stage = window.Stage;
+        using var signals = new QuitSignals(stage);
+        stage.Log.Received += new ConsoleLog(Console.Out, Console.Error, settings.Development).Write;
+
+        stage.Provide(settings with { Controller = settings.Controller || window.HasGamepad });
+        stage.Provide<Engine.Platform.ICredentialStore>(new SystemCredentialStore(settings.DataFolder, stage.Log));
+        stage.Load(new SampleScreen());
+        stage.Root.Await(server.Address, address => stage.Log.Info($"The server is at {address}"),
+            failure => stage.Log.Error($"The built-in server could not start: {failure.Message}"));
+
+        var listening = instance.Listen(link => stage.MainThread.Post(() =>
+        {
+            window.Raise();
+            if (link is not null)
+                stage.Log.Info($"Link received: {link}");
+        }));
+        stage.Root.Await(listening, () => { }, failure => stage.Log.Warning($"Links cannot reach this game: {failure.Message}"));
+
+        window.FrameDrawn += ReportFirstFrame;
+        window.Run();
+
+        void ReportFirstFrame(TimeSpan length)
+        {
+            window.FrameDrawn -= ReportFirstFrame;
+            using var process = Process.GetCurrentProcess();
+            stage.Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms, with {window.Renderer}");
+        }
+    }
+}

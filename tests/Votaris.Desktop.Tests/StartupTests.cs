@@ -1,0 +1,78 @@
+using Votaris.Desktop.Startup;
+using Votaris.Desktop.Windowing;
+using Votaris.Game.App;
+
+namespace Votaris.Desktop.Tests;
+
+public sealed class StartupTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_first_start_needs_neither_options_nor_a_settings_file()
+    {
+        Assert.Equal(new GameSettings { DataFolder = folder["new"] }, Settings("--data", folder["new"] + "/"));
+        Assert.True(Path.IsPathRooted(CommandLine.Parse([]).DataFolder));
+    }
+
+    [Fact]
+    public void Options_hold_over_the_settings_file_and_leave_the_rest_of_it_alone()
+    {
+        File.WriteAllText(folder[SettingsFile.Name], """
+            {
+              // Our club's server.
+              "server": "https://club.example/", "controller": true, "storeAddress": "https://shop.example/votaris",
+            }
+            """);
+        var fromFile = new GameSettings
+        {
+            DataFolder = folder.Path,
+            Server = new Uri("https://club.example/"),
+            Controller = true,
+            StoreAddress = "https://shop.example/votaris",
+        };
+
+        Assert.Equal(fromFile, Settings("--data", folder.Path));
+        Assert.Equal(
+            fromFile with { Server = new Uri("http://localhost:5000"), Development = true, BackOffice = true, LaunchLink = "votaris://a-b4" },
+            Settings("--development", "votaris://a-b4", "--server", "http://localhost:5000", "--data", folder.Path, "--back-office"));
+    }
+
+    [Fact]
+    public void The_window_takes_its_size_and_renderer_from_the_options() => Assert.Equal(
+        new WindowOptions((1280, 720), RendererKind.Raster), CommandLine.Parse(["--size", "1280x720", "--renderer", "raster"]).Window);
+
+    [Theory]
+    [InlineData("--fullscreen", "Unknown option \"--fullscreen\"")]
+    [InlineData("file:///etc/passwd", "Unknown option")]
+    [InlineData("votaris://a votaris://b", "Unknown option \"votaris://b\"")]
+    [InlineData("--data", "--data needs a value")]
+    [InlineData("--data --development", "--data needs a value")]
+    [InlineData("--server localhost:5000", "http or https")]
+    [InlineData("--size 1280", "--size needs")]
+    [InlineData("--size 10x10", "--size needs")]
+    [InlineData("--size 99999x720", "--size needs")]
+    [InlineData("--renderer best", "gl or raster")]
+    public void A_bad_option_is_explained(string arguments, string explanation) =>
+        Assert.Contains(explanation, Assert.Throws<StartupException>(() => CommandLine.Parse(arguments.Split(' '))).Message);
+
+    [Theory]
+    [InlineData("{\n\"sever\": \"https://club.example\"}", "line 2, at \"sever\"")]
+    [InlineData("{\"development\": \"yes\"}", "line 1, at \"development\"")]
+    [InlineData("{\"server\": \"club.example\"}", "http or https")]
+    [InlineData("{", "line 1")]
+    public void A_mistake_in_the_settings_file_is_pointed_out(string content, string explanation)
+    {
+        File.WriteAllText(folder[SettingsFile.Name], content);
+
+        Assert.Contains(explanation, Assert.Throws<StartupException>(() => SettingsFile.Read(folder.Path)).Message);
+    }
+
+    private static GameSettings Settings(params string[] arguments)
+    {
+        var line = CommandLine.Parse(arguments);
+        return line.ApplyTo(SettingsFile.Read(line.DataFolder));
+    }
+}
