@@ -83,11 +83,18 @@ public sealed class SampleScreen : Layer
 
     private void AddStop(string name)
     {
-        stops.Add(new Box { Color = Raised, Radius = 10, Height = 52, Padding = Insets.Symmetric(16), Children =
+        stops.Add(new Box
+        {
+            Color = Raised,
+            Radius = 10,
+            Height = 52,
+            Padding = Insets.Symmetric(16),
+            Children =
         [
             new Label(Body, name),
             new Label(Title, $"Day {stops.Children.Count + 1}") { Color = Muted, Align = TextAlign.Right, Uppercase = true },
-        ]});
+        ]
+        });
         count.Text = $"{stops.Children.Count} stops before election day";
     }
 }
