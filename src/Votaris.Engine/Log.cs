@@ -12,12 +12,18 @@ public sealed class Log
 {
     public event Action<LogEntry>? Received;
 
-    public void Info(string message) => Received?.Invoke(new LogEntry(LogType.Log, message));
+    /// <summary>Rewrites every message before any listener sees it.</summary>
+    public Func<string, string>? Filter { get; set; }
 
-    public void Warning(string message) => Received?.Invoke(new LogEntry(LogType.Warning, message));
+    public void Info(string message) => Write(LogType.Log, message);
 
-    public void Error(string message) => Received?.Invoke(new LogEntry(LogType.Error, message));
+    public void Warning(string message) => Write(LogType.Warning, message);
+
+    public void Error(string message) => Write(LogType.Error, message);
 
     public void Exception(Exception exception) =>
-        Received?.Invoke(new LogEntry(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception));
+        Write(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception);
+
+    private void Write(LogType type, string message, Exception? exception = null) =>
+        Received?.Invoke(new LogEntry(type, Filter?.Invoke(message) ?? message, exception));
 }

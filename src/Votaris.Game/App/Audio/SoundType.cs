@@ -1,0 +1,35 @@
+namespace Votaris.Game.App;
+
+/// <summary>The sound effects. Each but the first has a file of its name in content/sounds/effects.</summary>
+public enum SoundType
+{
+    Undefined,
+    Click_Accept,
+    Click_Accept2,
+    Click_Decline,
+    Select,
+    Modal_Popup,
+    BubblePop,
+    Loader_Open,
+    Loader_Close,
+    Focus_In,
+    Focus_Out,
+    Filter_On,
+    Filter_Off,
+    State_Spend,
+    State_Remove,
+    Slider_Short,
+    Slider_Medium,
+    Slider_Long,
+    Slider_Longer,
+    Conflict_Clash,
+    Vs_Popup,
+    State_Victory,
+    Vote_Gain,
+    Ballot_Intro,
+    Ticker_Tally,
+    Player_Eliminated,
+    Crowd_Cheer,
+    Fanfair,
+    Fanfair2,
+}

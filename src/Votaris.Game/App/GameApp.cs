@@ -1,0 +1,58 @@
+using Votaris.Engine.Platform;
+using Votaris.Rules.Content;
+
+namespace Votaris.Game.App;
+
+/// <summary>
+/// The composition root. It gives a stage the services that outlast every scene, and starts the game on it. The desktop
+/// program and the tests both come in here.
+/// </summary>
+public sealed class GameApp
+{
+    private readonly Stage stage;
+    private readonly LinkReceiver links = new();
+
+    /// <param name="server">The server's address, which the built-in server knows only once it has started.</param>
+    public GameApp(Stage stage, GameSettings settings, ICredentialStore credentials, Task<Uri> server)
+    {
+        this.stage = stage;
+        Server = server;
+        stage.Log.Filter = Secrets.Mask;
+
+        var rulesLog = new RulesLog(stage.Log);
+        stage.Provide(this);
+        stage.Provide(settings);
+        stage.Provide(credentials);
+        stage.Provide(links);
+        stage.Provide(new Preferences(settings.DataFolder, stage.Log));
+        stage.Provide(new Globals(settings, stage.Provide(new GameConstants(settings))));
+        stage.Provide(new NamedEventManager());
+        stage.Provide<IRulesLog>(rulesLog);
+        stage.Provide(new MapsManager(GameContent.BuiltIn, rulesLog));
+        stage.Provide(new MatchContext
+        {
+            Log = rulesLog,
+            LocalPlayerId = () => stage.TryGet<IPlayerAccount>()?.PlayerId,
+            CurrentServerTime = () => stage.TryGet<IBackendGateway>()?.CurrentServerTime ?? -1,
+        });
+
+        if (settings.LaunchLink is { } link)
+            OpenLink(link);
+    }
+
+    public Task<Uri> Server { get; }
+
+    /// <summary>Starts the game, in place of whatever is on the stage.</summary>
+    public void Start() => stage.LoadAlone(new MainScene());
+
+    /// <summary>Starts the managers and the alerts alone, for showing one screen apart from the rest of the game.</summary>
+    public void StartWithoutScreens()
+    {
+        // The application object leaves a menu scene alone that is already there.
+        stage.LoadAlone(new Node { Name = MenuScene.SceneName });
+        stage.Load(new MainScene(withScreens: false));
+    }
+
+    /// <summary>Follows a game link. Main thread only.</summary>
+    public void OpenLink(string link) => links.Open(link);
+}

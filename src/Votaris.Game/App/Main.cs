@@ -1,0 +1,93 @@
+using System.Text.Json;
+using Votaris.Engine.Audio;
+
+namespace Votaris.Game.App;
+
+/// <summary>The application object. It lives for the whole run, owns the current match and steps the application's state.</summary>
+public sealed partial class Main : Component
+{
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    private IGameNotifications? notifications;
+
+    public enum AppStates { APP_TUTORIAL, APP_START, APP_SPLASH, APP_MENU, APP_GAME, APP_ERROR }
+
+    public AppStates currentAppState { get; set; }
+
+    /// <summary>The backdrop of the menus, which clears to show a match.</summary>
+    public required CameraFade CameraFade { get; init; }
+
+    public string currentPlayerRecentlySelectedParty { get; set; } = "";
+
+    public Candidate? currentPlayerRecentlySelectedCharacter { get; set; }
+
+    public AudioSource sfxSource => Get<AudioManager>().sfxSource;
+
+    private ISplashPage? splashPage => TryGet<ISplashPage>();
+
+    private IMainMenu? mainMenu => TryGet<IMainMenu>();
+
+    public void onQuitToMainMenu()
+    {
+        Log.Info("onQuitToMainMenu");
+        currentAppState = AppStates.APP_MENU;
+        CameraFade.StartFade(1, 1, 1, 1, speed: 10);
+        mainMenu?.reset();
+    }
+
+    public void onQuitToSplashMenu()
+    {
+        Log.Info("onQuitToSplashMenu");
+        currentAppState = AppStates.APP_START;
+    }
+
+    /// <summary>Tells every <typeparamref name="T"/> in every scene.</summary>
+    public void GlobalBroadcast<T>(Action<T> message) where T : class => Stage.Broadcast(message);
+
+    protected override void OnCreate()
+    {
+        if (Stage.FindScene(MenuScene.SceneName) is null)
+            Stage.Load(new MenuScene());
+    }
+
+    protected override void OnStart()
+    {
+        Log.Info("PushNotificationManager will sign up now");
+        notifications = TryGet<IGameNotifications>();
+        notifications?.OnGameNotificationOpenedApp += OnGameNotification;
+        Get<LinkReceiver>().LinkActivated += OnLinkActivated;
+    }
+
+    protected override void Update(float deltaTime)
+    {
+        switch (currentAppState)
+        {
+            case AppStates.APP_START:
+                // First, so that the page can move on to the tutorial, and is not started every frame if it fails.
+                currentAppState = AppStates.APP_SPLASH;
+                splashPage?.init();
+                break;
+            case AppStates.APP_SPLASH:
+                currentAppState = AppStates.APP_MENU;
+                break;
+            case AppStates.APP_MENU when mainMenu is { complete: true }:
+                currentAppState = AppStates.APP_GAME;
+                break;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        notifications?.OnGameNotificationOpenedApp -= OnGameNotification;
+        Get<LinkReceiver>().LinkActivated -= OnLinkActivated;
+    }
+
+    private void OnGameNotification(string message, string? gameId) =>
+        TryGet<ILaunchRoad>()?.LoadGameFromNotification(message, gameId);
+
+    private void OnLinkActivated(LinkActivation link)
+    {
+        Log.Info($"ON DEEP LINK ACTIVATED: {JsonSerializer.Serialize(link, Indented)}");
+        TryGet<ILaunchRoad>()?.CustomUrlOpened(link.RawQueryString);
+    }
+}

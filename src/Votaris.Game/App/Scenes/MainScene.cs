@@ -1,0 +1,35 @@
+using Votaris.Game.Account;
+
+namespace Votaris.Game.App;
+
+/// <summary>What lives for the whole run: the application object, the managers, and the screens that belong to no scene.</summary>
+/// <remarks>The scenes are merged line by line (see .gitattributes), so keep each entry on a line of its own.</remarks>
+public sealed class MainScene : Node
+{
+    public MainScene(bool withScreens = true)
+    {
+        var fade = new CameraFade(new Backdrop());
+
+        // Created in this order. The application object comes last, because it loads the menus, which use the managers.
+        Components =
+        [
+            new Logger(),
+            new SettingsManager(),
+            new AudioManager(),
+            new PlayWrapper(),
+            new Main { CameraFade = fade },
+        ];
+
+        Children =
+        [
+            new Layer { Name = "Fade", SortOrder = SortOrders.Fade, Children = [fade] },
+        ];
+
+        if (withScreens)
+            AddRange(Screens());
+    }
+
+    private static Node[] Screens() =>
+    [
+    ];
+}

@@ -1,0 +1,16 @@
+namespace Votaris.Game.App;
+
+/// <summary>The level, its controllers and the screens of a match, one to a line. Every match gets a new one.</summary>
+public sealed class MatchScene : Node
+{
+    public MatchScene()
+    {
+        Components =
+        [
+        ];
+
+        Children =
+        [
+        ];
+    }
+}

@@ -1,0 +1,16 @@
+namespace Votaris.Game.App;
+
+/// <summary>The main menu and every menu that it leads to, back to front, one to a line.</summary>
+public sealed class MenuScene : Layer
+{
+    public const string SceneName = "Menus";
+
+    public MenuScene()
+    {
+        Name = SceneName;
+        SortOrder = SortOrders.Menus;
+        Children =
+        [
+        ];
+    }
+}

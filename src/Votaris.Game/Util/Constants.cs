@@ -1,0 +1,17 @@
+using Votaris.Protocol;
+
+namespace Votaris.Game.Util;
+
+/// <summary>Texts that several parts of the game must agree on.</summary>
+public static class Constants
+{
+    public const string CHARACTER_ITEM_CLASS = "character";
+    public const string BUNDLE_ITEM_CLASS = "bundle";
+    public const string NO_CONNECTION_ERROR = BackendError.ConnectionErrorMessage;
+
+    public const string NO_CONNECTION_ERROR_USER_MESSAGE =
+        "We can’t seem to connect you to the game. Please check your connection and try again";
+
+    /// <summary>The preference that holds the choice of opponent.</summary>
+    public const string USING_COMPLEX_AI_KEY = "usingComplexAI";
+}

@@ -1,0 +1,53 @@
+using Votaris.Protocol;
+
+namespace Votaris.Game.Util;
+
+// The stream's own log lines are never errors, so they cannot feed it again.
+public sealed partial class Logger
+{
+    public const int MAX_STREAM_REQUESTS = 10;
+
+    private static readonly TimeSpan AnswerTimeout = TimeSpan.FromSeconds(30);
+
+    /// <summary>The number of events that are sent and not yet answered.</summary>
+    public int ActiveStreamRequests { get; private set; }
+
+    /// <summary>Sends a player event, if a registered player is online. Nothing is queued or sent again.</summary>
+    public void WritePlayerStream(string eventName, Dictionary<string, object?> data)
+    {
+        if (Account is not { } account || account.IsOfflineMode() || !account.IsUserLoggedIn()
+            || TryGet<IBackendGateway>() is not { } backend)
+            return;
+
+        Log.Info($"WritePlayerStream:{eventName}");
+        if (ActiveStreamRequests >= MAX_STREAM_REQUESTS)
+        {
+            Log.Info("Skip player stream log request: max active stream requests reached");
+            return;
+        }
+
+        var answer = backend.WritePlayerEvent(new WritePlayerEventRequest(eventName.Replace(' ', '_'), Secrets.Mask(data)));
+        ActiveStreamRequests++;
+        Await(answer.WaitAsync(AnswerTimeout, Stage.Clock), () => ActiveStreamRequests--, failure =>
+        {
+            Log.Info(failure.Message);
+            ActiveStreamRequests--;
+        });
+    }
+
+    public void LogLogin() => WritePlayerStream("LoggedWithPlatform", new() { ["platformName"] = GameConstants.PLATFORM_NAME });
+
+    /// <summary>Reports a failed call, unless the failure is an everyday one.</summary>
+    public void LogPlayfabAPIError(BackendError error)
+    {
+        if (error.Code is ErrorCode.Unknown or ErrorCode.AccountNotFound or ErrorCode.ServiceUnavailable)
+            return;
+
+        WritePlayerStream("Cloud script error", new()
+        {
+            ["errorMessage"] = error.ErrorMessage,
+            ["errorCode"] = error.Error,
+            ["errorDetails"] = error.ErrorDetails,
+        });
+    }
+}

@@ -1,0 +1,98 @@
+using Microsoft.Extensions.Time.Testing;
+using Votaris.Protocol;
+
+namespace Votaris.Game.Tests;
+
+/// <summary>How a <see cref="GameDriver"/> starts its game.</summary>
+public sealed record GameOptions
+{
+    /// <summary>The driver fills in the data folder.</summary>
+    public GameSettings Settings { get; init; } = new();
+
+    /// <summary>Without one, the server cannot be reached.</summary>
+    public Uri? Server { get; init; }
+
+    /// <summary>A clock to share with a server or with other games.</summary>
+    public FakeTimeProvider? Clock { get; init; }
+
+    /// <summary>Starts only the managers and the alerts, for a test that shows a screen of its own.</summary>
+    public bool WithoutScreens { get; init; }
+}
+
+/// <summary>One installation of the game, started as the desktop program starts it, on an empty data folder.</summary>
+public sealed partial class GameDriver : StageDriver
+{
+    private readonly GameOptions options;
+    private bool ownsData = true;
+
+    public GameDriver(GameOptions? options = null) : this(options ?? new(), new TemporaryFolder(), new TestCredentialStore())
+    {
+    }
+
+    private GameDriver(GameOptions options, TemporaryFolder data, TestCredentialStore credentials) : base(options.Clock)
+    {
+        (this.options, Data, Credentials) = (options, data, credentials);
+        Stage.Mixer.ClipStarted += clip =>
+        {
+            if (Enum.TryParse(clip.Name, out SoundType sound))
+                Sounds.Add(sound);
+            else if (Enum.TryParse(clip.Name, out MusicType track))
+                Music.Add(track);
+        };
+
+        var server = options.Server is { } address
+            ? Task.FromResult(address)
+            : Task.FromException<Uri>(new BackendException(BackendError.Connection));
+        App = new GameApp(Stage, options.Settings with { DataFolder = data.Path }, credentials, server);
+        if (options.WithoutScreens)
+            App.StartWithoutScreens();
+        else
+            App.Start();
+        Step();
+    }
+
+    public GameApp App { get; }
+
+    public TemporaryFolder Data { get; }
+
+    public TestCredentialStore Credentials { get; }
+
+    public Main Main => Get<Main>();
+
+    public GameConstants Flags => Get<GameConstants>();
+
+    /// <summary>The effects started so far, muted or not.</summary>
+    public List<SoundType> Sounds { get; } = [];
+
+    /// <summary>The tracks started so far.</summary>
+    public List<MusicType> Music { get; } = [];
+
+    /// <summary>The managers and the alerts, without the splash page and the menus.</summary>
+    public static GameDriver Bare(GameSettings? settings = null) =>
+        new(new GameOptions { WithoutScreens = true, Settings = settings ?? new() });
+
+    /// <summary>Puts a screen in front of the game's own and behind the alerts, and runs its first frame.</summary>
+    public T Show<T>(T screen) where T : Node
+    {
+        Load(new Layer { Name = "Test", SortOrder = SortOrders.Alert - 1, Children = [screen] });
+        return screen;
+    }
+
+    /// <summary>Quits, and starts again on the same data folder, credential store and clock. The new driver owns them.</summary>
+    public GameDriver Restart(Func<GameOptions, GameOptions>? change = null)
+    {
+        ownsData = false;
+        Dispose();
+        var same = options with { Clock = Clock };
+        return new GameDriver(change?.Invoke(same) ?? same, Data, Credentials);
+    }
+
+    public bool HasLogged(string text) => Logged.Exists(line => line.Message.Contains(text));
+
+    public override void Dispose()
+    {
+        using var data = ownsData ? Data : null;
+        ownsData = false;
+        base.Dispose();
+    }
+}
