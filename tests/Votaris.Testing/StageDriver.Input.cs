@@ -17,7 +17,7 @@ public partial class StageDriver
         Click(control!);
     }
 
-    /// <summary>Clicks a node, scrolling to it if need be, once it has stopped moving. Fails if it stays covered or hidden.</summary>
+    /// <summary>Scrolls to a node and clicks it once it has stopped moving. Fails if it stays covered or hidden.</summary>
     public void Click(Node node, double patience = 10)
     {
         WaitUntilClickable(node, patience);

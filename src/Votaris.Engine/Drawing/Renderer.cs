@@ -6,9 +6,13 @@ namespace Votaris.Engine.Drawing;
 /// <summary>Walks the scene graph and draws it, keeping the pictures of cached nodes.</summary>
 internal sealed class Renderer : IDisposable
 {
+    /// <summary>A cached node larger than this is drawn directly: most of its picture would never show.</summary>
+    private const int MaxCachedScreens = 2;
+
     private readonly SKPaint paint = new();
     private readonly SpriteCache sprites = new();
     private readonly Dictionary<Node, CachedPicture> pictures = [];
+    private float screenArea;
 
     /// <summary>A cached picture was stretched in the last frame; one more frame at the same scale makes it sharp again.</summary>
     public bool HasBlurredPictures { get; private set; }
@@ -16,6 +20,7 @@ internal sealed class Renderer : IDisposable
     public void Draw(SKCanvas canvas, IEnumerable<Node> sortedNodes, float screenHeight, float pixelsPerUnit)
     {
         HasBlurredPictures = false;
+        screenArea = (float)canvas.DeviceClipBounds.Width * canvas.DeviceClipBounds.Height;
         var context = new DrawContext(canvas, paint, sprites, pixelsPerUnit);
         foreach (var node in sortedNodes)
             DrawNode(context, node, node.LocalToScreen * Matrix3x2.CreateTranslation(0, -screenHeight), node.EffectiveAlpha);
@@ -83,6 +88,14 @@ internal sealed class Renderer : IDisposable
 
     private void DrawCached(DrawContext context, Node node, SKRect bounds, float alpha)
     {
+        float scale = context.Canvas.PixelScale();
+        if (bounds.Width * bounds.Height * scale * scale > MaxCachedScreens * screenArea)
+        {
+            context.Canvas.ClipRect(bounds);
+            DrawContent(context, node, bounds, alpha);
+            return;
+        }
+
         if (!pictures.TryGetValue(node, out var picture))
             pictures[node] = picture = new CachedPicture();
 

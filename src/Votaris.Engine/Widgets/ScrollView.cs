@@ -49,7 +49,8 @@ public partial class ScrollView : Node
     public float Offset
     {
         get => Vector2.Dot(Content.Position, Forward);
-        private set => Content.Position = Axis == Axes.X ? Content.Position with { X = -value } : Content.Position with { Y = value };
+        private set =>
+            Content.Position = Axis == Axes.X ? Content.Position with { X = -value } : Content.Position with { Y = value };
     }
 
     /// <summary>0 at the left end, 1 at the right.</summary>

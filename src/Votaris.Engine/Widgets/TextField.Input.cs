@@ -13,7 +13,8 @@ public partial class TextField : IKeyHandler, IDragHandler
     {
         base.OnPointerDown(pointer);
         int place = view.PlaceAt(pointer.Position);
-        bool again = IsEditing && lastPress is { } last && last.Place == place && Stage.UnscaledTime - last.Time < DoubleClickSeconds;
+        bool again = IsEditing && lastPress is { } last && last.Place == place
+            && Stage.UnscaledTime - last.Time < DoubleClickSeconds;
         lastPress = (Stage.UnscaledTime, place);
         Activate();
         buffer.MoveCaret(place);

@@ -24,9 +24,10 @@ internal sealed class TextFieldView : Node
         Placeholder = Add(new Label(style) { Color = SKColors.Gray, Floating = true });
         Line = Add(new Label(style) { Fit = Axes.Both, Anchor = Anchor.Left, Floating = true });
         Caret = Add(Bar(SKColors.White));
+        Refresh();
 
         Box Bar(SKColor color) =>
-            new() { Color = color, Size = new(CaretWidth, layout.Size.Y), Anchor = Anchor.Left, Floating = true, Visible = false };
+            new() { Color = color, Size = new(CaretWidth, layout.Size.Y), Anchor = Anchor.Left, Floating = true };
     }
 
     public Box Highlight { get; }

@@ -69,6 +69,26 @@ public sealed class DrawingTests : StageTest
         Assert.Equal((3, false), (counter.Draws, Stage.NeedsRedraw));
     }
 
+    [Fact]
+    public void A_cached_node_far_larger_than_the_screen_is_drawn_without_a_picture()
+    {
+        var counter = Driver.Load(new DrawCounter { Cached = true, Scale = new(4) });
+
+        Assert.Equal([SKColors.White], ColoursAt((50, 50)));
+        Assert.Equal(new SKSizeI(1334, 750), counter.Surface);
+    }
+
+    [Fact]
+    public void A_shape_lies_where_its_path_says_and_is_painted_and_hit_only_within_its_outline()
+    {
+        using var triangle = SKPath.ParseSvgPathData("M20 20H80L20 80Z");
+        var shape = new Shape(triangle) { Color = SKColors.Red, Stroke = new Border(SKColors.Blue, 4) };
+        Driver.Load(Square(new Node { Children = [shape] }));
+
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Black], ColoursAt((30, 70), (19, 50), (70, 30)));
+        Assert.Equal((shape, null), (Stage.Input.HitTest(new(30, 70)), Stage.Input.HitTest(new(70, 30))));
+    }
+
     private static T Square<T>(T node) where T : Node
     {
         (node.Anchor, node.Size) = (Anchor.BottomLeft, new Vector2(100));
@@ -85,9 +105,12 @@ public sealed class DrawingTests : StageTest
     {
         public int Draws { get; private set; }
 
+        public SKSizeI Surface { get; private set; }
+
         protected override void Paint(DrawContext context, SKRect bounds)
         {
             Draws++;
+            Surface = context.Canvas.DeviceClipBounds.Size;
             base.Paint(context, bounds);
         }
     }

@@ -50,8 +50,8 @@ public sealed class ScrollViewTests : StageTest
     public void Nested_views_take_only_their_own_axis_and_the_wheel_moves_a_strip_that_stands_alone()
     {
         var strip = new ScrollView(new Row { Children = [new Box { Width = 1000 }] }, Axes.X) { Height = 200, Inertia = false };
-        var page = Driver.Load(
-            new ScrollView(new Column { Children = [strip, new Box { Height = 500 }] }) { Size = new(300, 200), Inertia = false });
+        var column = new Column { Children = [strip, new Box { Height = 500 }] };
+        var page = Driver.Load(new ScrollView(column) { Size = new(300, 200), Inertia = false });
 
         Driver.Drag(page.ScreenPosition, new Vector2(-60, 10), frames: 2);
         Driver.Drag(page.ScreenPosition, new Vector2(-10, 40), frames: 2);

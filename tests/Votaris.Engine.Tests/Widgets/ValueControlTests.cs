@@ -28,8 +28,8 @@ public sealed class ValueControlTests : StageTest
     public void A_slider_follows_clicks_drags_and_keys_in_whole_steps_within_its_range()
     {
         var (fill, handle) = (new Box(), new Box { Width = 10 });
-        var slider = Driver.Load(
-            new Slider { Size = new(200, 20), Max = 10, WholeNumbers = true, Fill = fill, Handle = handle, Children = [fill, handle] });
+        var slider = Driver.Load(new Slider { Size = new(200, 20), Max = 10, WholeNumbers = true, Children = [fill, handle] });
+        (slider.Fill, slider.Handle) = (fill, handle);
         slider.Changed += value => Heard.Add($"{value}");
 
         Driver.Slide(slider, 3.2f);
