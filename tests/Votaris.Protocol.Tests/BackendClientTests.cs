@@ -76,9 +76,11 @@ public sealed class BackendClientTests
         Assert.Equal(new StatisticModel("totalWins", 3), result.Read<StatisticModel>());
     }
 
-    private sealed class Answering(Func<HttpRequestMessage, Task<(HttpStatusCode Status, string Body)>> answer) : HttpMessageHandler
+    private sealed class Answering(Func<HttpRequestMessage, Task<(HttpStatusCode Status, string Body)>> answer)
+        : HttpMessageHandler
     {
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken cancellationToken)
         {
             var (status, body) = await answer(request);
             return new HttpResponseMessage(status) { Content = new StringContent(body) };

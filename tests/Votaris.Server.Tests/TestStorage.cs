@@ -5,7 +5,9 @@ namespace Votaris.Server.Tests;
 /// <summary>An empty data folder and, when VOTARIS_TEST_POSTGRES holds a connection string, an empty database.</summary>
 public sealed class TestStorage : IAsyncDisposable
 {
-    private readonly string? postgres = Environment.GetEnvironmentVariable("VOTARIS_TEST_POSTGRES") is { Length: > 0 } text ? text : null;
+    private readonly string? postgres = Environment.GetEnvironmentVariable("VOTARIS_TEST_POSTGRES") is { Length: > 0 } text
+        ? text
+        : null;
     private readonly string database = $"votaris_test_{Guid.NewGuid():N}";
 
     private TestStorage()
@@ -15,7 +17,9 @@ public sealed class TestStorage : IAsyncDisposable
     public string Folder { get; } = Directory.CreateTempSubdirectory("votaris-server-").FullName;
 
     public string? ConnectionString =>
-        postgres is null ? null : new NpgsqlConnectionStringBuilder(postgres) { Database = database, MaxPoolSize = 20 }.ToString();
+        postgres is null
+            ? null
+            : new NpgsqlConnectionStringBuilder(postgres) { Database = database, MaxPoolSize = 20 }.ToString();
 
     public static async Task<TestStorage> Create()
     {

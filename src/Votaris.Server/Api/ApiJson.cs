@@ -28,7 +28,8 @@ public static class ApiJson
         {
             if (!HoldsOnlyStorableText(json))
                 throw BackendException.Invalid("The request holds characters that cannot be used");
-            return JsonSerializer.Deserialize<T>(json, ProtocolJson.Strict) ?? throw BackendException.Invalid("The request is empty");
+            return JsonSerializer.Deserialize<T>(json, ProtocolJson.Strict)
+                ?? throw BackendException.Invalid("The request is empty");
         }
         catch (JsonException e)
         {

@@ -9,7 +9,8 @@ public sealed class PublicLinks(ServerOptions options, IServer server)
 {
     public string To(string path)
     {
-        var root = options.PublicAddress?.AbsoluteUri ?? server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First();
+        var root = options.PublicAddress?.AbsoluteUri
+            ?? server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First();
         return root.TrimEnd('/') + path;
     }
 }

@@ -52,12 +52,14 @@ public abstract class Database : IAsyncDisposable
     protected static void RunMigrations(UpgradeEngineBuilder engine, string identity)
     {
         var result = engine
-            .WithScriptsEmbeddedInAssembly(typeof(Database).Assembly, name => name.StartsWith("migrations/", StringComparison.Ordinal))
+            .WithScriptsEmbeddedInAssembly(
+                typeof(Database).Assembly, name => name.StartsWith("migrations/", StringComparison.Ordinal))
             .WithVariable("identity", identity)
             .LogToNowhere()
             .Build()
             .PerformUpgrade();
         if (!result.Successful)
-            throw new InvalidOperationException($"Migration {result.ErrorScript?.Name} failed: {result.Error.Message}", result.Error);
+            throw new InvalidOperationException(
+                $"Migration {result.ErrorScript?.Name} failed: {result.Error.Message}", result.Error);
     }
 }

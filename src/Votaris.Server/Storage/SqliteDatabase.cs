@@ -23,7 +23,8 @@ internal sealed class SqliteDatabase : Database
     public SqliteDatabase(string path)
     {
         // The provider's pool is shared by the whole process, and would keep the file open after this server has stopped.
-        connectionString = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString();
+        connectionString =
+            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString();
         writer = Task.Run(WriteQueued);
     }
 

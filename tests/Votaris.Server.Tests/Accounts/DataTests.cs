@@ -25,8 +25,10 @@ public sealed class DataTests
     {
         await using var server = await TestServer.Start();
         var (ann, bob) = (await server.Register("Ann"), await server.Register("Bob"));
-        await server.Get<Database>().Write("test", tx => server.Get<UserDataStore>().Set(tx, ann.PlayerId!, "rankAnnouncement", "{}"));
-        Task Write(string key, string? value) => ann.Call(Operations.UpdateUserData, new(new() { ["mine"] = "1", [key] = value }));
+        await server.Get<Database>()
+            .Write("test", tx => server.Get<UserDataStore>().Set(tx, ann.PlayerId!, "rankAnnouncement", "{}"));
+        Task Write(string key, string? value) =>
+            ann.Call(Operations.UpdateUserData, new(new() { ["mine"] = "1", [key] = value }));
 
         await bob.Call(Operations.GetUserData, new(PlayFabId: ann.PlayerId)).Fails(ErrorCode.NotAuthorized);
         await Write("leagues", "[]").Fails(ErrorCode.NotAuthorized);
@@ -86,11 +88,13 @@ public sealed class DataTests
         async Task<List<(string, string, string)>> Stored()
         {
             await server.Get<Housekeeping>().Sweep();
-            return await server.Get<Database>().Read(sql => sql.Query<(string, string, string)>("SELECT PlayerId, Name, Body FROM PlayerEvents"));
+            return await server.Get<Database>()
+                .Read(sql => sql.Query<(string, string, string)>("SELECT PlayerId, Name, Body FROM PlayerEvents"));
         }
 
         await ann.Call(Operations.WritePlayerEvent, new("ShowAlertModal", new() { ["buttons"] = new[] { "OK" } }));
-        await ann.Call(Operations.WritePlayerEvent, new("Error", new() { ["text"] = new string('x', 40_000) })).Fails(ErrorCode.BodyTooLarge);
+        await ann.Call(Operations.WritePlayerEvent, new("Error", new() { ["text"] = new string('x', 40_000) }))
+            .Fails(ErrorCode.BodyTooLarge);
 
         server.Clock.Advance(TimeSpan.FromDays(13));
         Assert.Equal([(ann.PlayerId!, "ShowAlertModal", """{"buttons":["OK"]}""")], await Stored());

@@ -15,7 +15,8 @@ public sealed class ItemTests
 
         await guest.Run("SetVP", new SetVPArguments("GUEST", Teague, Crane));
         await guest.Run("SetVP", new SetVPArguments("GUEST", Crane, Achebe));
-        await guest.Run("SetVP", new CloudScriptArguments { ["playerId"] = "GUEST", ["characterId"] = Teague, ["vpId"] = "" }.ToJson());
+        await guest.Run(
+            "SetVP", new CloudScriptArguments { ["playerId"] = "GUEST", ["characterId"] = Teague, ["vpId"] = "" }.ToJson());
 
         var items = (await guest.Call(Operations.GetUserInventory, new())).Inventory;
         Assert.All(items, item => Assert.Equal("vp_credit", item.ItemId));
@@ -49,12 +50,14 @@ public sealed class ItemTests
 
         await Task.WhenAll(Enumerable.Repeat(Crane, 12).Append(Achebe).Select(Choose));
         await Choose("nobody").Fails(ErrorCode.InvalidParams);
-        var catalogue = (await guest.Call(Operations.GetCatalogItems, new())).Catalog.ToLookup(item => item.ItemClass, item => item.ItemId);
+        var catalogue = (await guest.Call(Operations.GetCatalogItems, new()))
+            .Catalog.ToLookup(item => item.ItemClass, item => item.ItemId);
         var popularity = await guest.Run<List<CharacterPopularity>>("GetCharactersPopularity");
 
         Assert.Equal(GameContent.BuiltIn.Candidates.Select(candidate => candidate.id), catalogue["character"]);
         Assert.Equal(GameContent.BuiltIn.Bundles.Select(bundle => bundle.id), catalogue["bundle"]);
         Assert.Equal(catalogue["character"], popularity.Select(entry => entry.CharacterId));
-        Assert.Equal([new(Achebe, 1), new(Crane, 12)], popularity.Where(entry => entry.TimesChosen > 0).OrderBy(entry => entry.TimesChosen));
+        Assert.Equal([new(Achebe, 1), new(Crane, 12)], popularity.Where(entry => entry.TimesChosen > 0)
+            .OrderBy(entry => entry.TimesChosen));
     }
 }

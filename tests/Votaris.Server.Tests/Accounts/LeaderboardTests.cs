@@ -47,7 +47,8 @@ public sealed class LeaderboardTests
         foreach (var (name, count, expected) in cases)
         {
             var request = new GetLeaderboardAroundPlayerRequest("totalWins", players[name].PlayerId, count, Columns);
-            Assert.Equal(expected, Describe(await players[name].Run<List<PlayerLeaderboardEntry>>("GetLeaderboardAroundUser", request)));
+            Assert.Equal(
+                expected, Describe(await players[name].Run<List<PlayerLeaderboardEntry>>("GetLeaderboardAroundUser", request)));
         }
     }
 
@@ -89,7 +90,8 @@ public sealed class LeaderboardTests
         await Add(server, ann, "totalWins", int.MaxValue);
         await Add(server, ann, "totalWins", long.MaxValue);
 
-        Assert.Equal([new("totalWins", int.MaxValue, 1)], (await ann.Call(Operations.GetPlayerStatistics, new(["totalWins"]))).Statistics);
+        Assert.Equal(
+            [new("totalWins", int.MaxValue, 1)], (await ann.Call(Operations.GetPlayerStatistics, new(["totalWins"]))).Statistics);
         Assert.Equal("0 Ann 4", Describe(await Top(ann, new("totalWins", Version: 0))));
     }
 
@@ -103,7 +105,8 @@ public sealed class LeaderboardTests
 
     private static async Task Add(TestServer server, BackendClient player, string name, long delta)
     {
-        await server.Get<Database>().Write("test", tx => server.Get<StatisticStore>().AddToAllPeriods(tx, player.PlayerId!, name, delta));
+        await server.Get<Database>()
+            .Write("test", tx => server.Get<StatisticStore>().AddToAllPeriods(tx, player.PlayerId!, name, delta));
         server.Clock.Advance(TimeSpan.FromMilliseconds(1));
     }
 

@@ -20,7 +20,8 @@ public sealed class ProfileTests
         await guest.Call(Operations.UpdateUserTitleDisplayName, new("Squatter")).Fails(ErrorCode.NotAuthorized);
 
         Assert.Equal("Élodie 李", (await bob.Call(Operations.GetPlayerProfile, new(ann.PlayerId))).PlayerProfile.DisplayName);
-        Assert.Equal(bob.PlayerId, (await ann.Call(Operations.GetAccountInfo, new(TitleDisplayName: "ann"))).AccountInfo.PlayFabId);
+        Assert.Equal(
+            bob.PlayerId, (await ann.Call(Operations.GetAccountInfo, new(TitleDisplayName: "ann"))).AccountInfo.PlayFabId);
     }
 
     [Fact]
@@ -79,19 +80,22 @@ public sealed class ProfileTests
 
         await denver.Run("UpdatePlayerLongitude", knockDown).Fails(ErrorCode.NotAuthorized);
         await denver.Run("GetLeaderboard", new GetLeaderboardRequest("Longitude")).Fails(ErrorCode.NotAuthorized);
-        await denver.Run("KnockDownPlayerLongitude", knockDown with { leaderboardName = "totalWins" }).Fails(ErrorCode.InvalidParams);
+        await denver.Run("KnockDownPlayerLongitude", knockDown with { leaderboardName = "totalWins" })
+            .Fails(ErrorCode.InvalidParams);
         await denver.Run("KnockDownPlayerLongitude", knockDown with { playerId = "nobody" }).Fails(ErrorCode.AccountNotFound);
 
         async Task<IEnumerable<string>> Near(int count)
         {
-            var board = await denver.Call(Operations.GetLeaderboardAroundPlayer, new("Longitude", denver.PlayerId, count, Everything));
+            var board =
+                await denver.Call(Operations.GetLeaderboardAroundPlayer, new("Longitude", denver.PlayerId, count, Everything));
             Assert.All(board.Leaderboard, row => Assert.Empty(row.Profile!.Statistics!));
             return board.Leaderboard.Select(row => FormattableString.Invariant($"{row.DisplayName} {row.StatValue}"));
         }
     }
 
     private static Task<TestServer> StartBehindProxy() =>
-        TestServer.Start(options => (options.Proxy.LatitudeHeader, options.Proxy.LongitudeHeader) = ("X-Latitude", "X-Longitude"));
+        TestServer.Start(
+            options => (options.Proxy.LatitudeHeader, options.Proxy.LongitudeHeader) = ("X-Latitude", "X-Longitude"));
 
     private static async Task<BackendClient> RegisterAt(TestServer server, string name, string longitude)
     {

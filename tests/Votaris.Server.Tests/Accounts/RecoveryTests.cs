@@ -56,11 +56,13 @@ public sealed class RecoveryTests : IDisposable
     [Fact]
     public async Task Mail_goes_only_to_a_sign_in_address_and_only_a_few_times()
     {
-        await using var server = await TestServer.Start(options => options.PublicAddress = new Uri("https://example.com/votaris/"));
+        await using var server =
+            await TestServer.Start(options => options.PublicAddress = new Uri("https://example.com/votaris/"));
         var ann = await server.Register("Ann");
         await ann.Call(Operations.AddOrUpdateContactEmail, new("other@example.com"));
 
-        var unknown = await ann.Call(Operations.SendAccountRecoveryEmail, new("other@example.com")).Fails(ErrorCode.AccountNotFound);
+        var unknown = await ann.Call(Operations.SendAccountRecoveryEmail, new("other@example.com"))
+            .Fails(ErrorCode.AccountNotFound);
         for (var i = 0; i < 3; i++)
             Assert.StartsWith("https://example.com/votaris/reset-password?token=", (await RequestLink(server)).AbsoluteUri);
         await RequestLink(server).Fails(ErrorCode.TooManyRequests);

@@ -63,7 +63,8 @@ public sealed class SignInTests
             await call().Fails((ErrorCode)code);
         Assert.False(client.HasSession);
 
-        Task Register(string email, string password, string name) => client.Call(Operations.RegisterPlayFabUser, new(email, password, name));
+        Task Register(string email, string password, string name) =>
+            client.Call(Operations.RegisterPlayFabUser, new(email, password, name));
     }
 
     [Fact]
@@ -73,7 +74,8 @@ public sealed class SignInTests
         await using var second = await first.StartSibling();
 
         var failures = await Task.WhenAll(Enumerable.Range(0, 10).Select(i => Record.ExceptionAsync(() =>
-            (i % 2 == 0 ? first : second).Connect().Call(Operations.RegisterPlayFabUser, new($"p{i}@example.com", Password, "Ann")))));
+            (i % 2 == 0 ? first : second).Connect()
+                .Call(Operations.RegisterPlayFabUser, new($"p{i}@example.com", Password, "Ann")))));
 
         Assert.Single(failures, failure => failure is null);
         Assert.Equal(9, failures.Count(failure => failure is BackendException { Error.Code: ErrorCode.NameNotAvailable }));
@@ -128,7 +130,8 @@ public sealed class SignInTests
 
         await old.Call(Operations.GetTime, new()).Fails(ErrorCode.NotAuthenticated);
         await server.Get<Housekeeping>().Sweep();
-        Assert.Equal([recent.PlayerId!], await server.Get<Database>().Read(sql => sql.Query<string>("SELECT PlayerId FROM Sessions")));
+        Assert.Equal(
+            [recent.PlayerId!], await server.Get<Database>().Read(sql => sql.Query<string>("SELECT PlayerId FROM Sessions")));
     }
 
     [Fact]

@@ -48,7 +48,8 @@ public sealed class SocialSignInTests
         await using var server = await TestServer.Start();
 
         await server.Connect().Call(Operations.LoginWithFacebook, new("flat", true)).Fails(ErrorCode.ProviderNotAvailable);
-        await server.Connect().Call(Operations.LoginWithCustomID, new("twitter-ann", true, "ann")).Fails(ErrorCode.ProviderNotAvailable);
+        await server.Connect().Call(Operations.LoginWithCustomID, new("twitter-ann", true, "ann"))
+            .Fails(ErrorCode.ProviderNotAvailable);
     }
 
     private static Task<TestServer> StartServer(WebApplication provider) => TestServer.Start(options =>

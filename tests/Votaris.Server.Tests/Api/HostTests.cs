@@ -24,7 +24,8 @@ public sealed class HostTests
         await using var storage = await TestStorage.Create();
 
         var servers = await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => Task.Run(() =>
-            VotarisServer.Start(new ServerOptions { DataDirectory = storage.Folder, ConnectionString = storage.ConnectionString }))));
+            VotarisServer.Start(
+                new ServerOptions { DataDirectory = storage.Folder, ConnectionString = storage.ConnectionString }))));
 
         foreach (var server in servers)
         {
@@ -39,8 +40,10 @@ public sealed class HostTests
     {
         await using var storage = await TestStorage.Create();
         await File.WriteAllTextAsync(
-            Path.Combine(storage.Folder, "settings.json"), """{ "Urls": "http://*:1", "Mail": { "Host": "mail", "Port": 25 } }""");
-        ServerOptions Parse(params string[] args) => ServerCommandLine.ToOptions(ServerCommandLine.Read(["--data", storage.Folder, .. args]));
+            Path.Combine(
+                storage.Folder, "settings.json"), """{ "Urls": "http://*:1", "Mail": { "Host": "mail", "Port": 25 } }""");
+        ServerOptions Parse(params string[] args) =>
+            ServerCommandLine.ToOptions(ServerCommandLine.Read(["--data", storage.Folder, .. args]));
 
         var options = Parse("--development", "--urls", "http://*:2", "--Mail:Port", "465", "--connection-string", "Host=db");
 
@@ -63,7 +66,8 @@ public sealed class HostTests
         await RunAndKill(async () =>
         {
             await client.Call(Operations.LoginWithCustomID, new("device", CreateAccount: true));
-            await Task.WhenAll(Enumerable.Range(0, 20).Select(i => client.Call(Operations.UpdateUserData, new(new() { [$"key {i}"] = "" }))));
+            await Task.WhenAll(
+                Enumerable.Range(0, 20).Select(i => client.Call(Operations.UpdateUserData, new(new() { [$"key {i}"] = "" }))));
         });
 
         await RunAndKill(async () => Assert.Equal(20, (await client.Call(Operations.GetUserData, new())).Data.Count));
@@ -76,7 +80,8 @@ public sealed class HostTests
             {
                 var line = "";
                 while (!line.Contains(Announcement))
-                    line = await process.StandardOutput.ReadLineAsync() ?? throw new InvalidOperationException("The server ended.");
+                    line = await process.StandardOutput.ReadLineAsync()
+                        ?? throw new InvalidOperationException("The server ended.");
                 client.Address = new Uri(line.Split(Announcement)[1]);
                 await use();
             }

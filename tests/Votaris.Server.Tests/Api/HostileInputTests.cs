@@ -57,7 +57,8 @@ public sealed class HostileInputTests : IDisposable
     {
         await using var server = await TestServer.Start(options => options.Development = true);
         var ann = await server.Register("Ann");
-        string[] keys = ["GameId", "gameId", "PlayerId", "playerId", "Name", "StatisticName", "characterId", "tag", "tournamentId"];
+        string[] keys =
+            ["GameId", "gameId", "PlayerId", "playerId", "Name", "StatisticName", "characterId", "tag", "tournamentId"];
         object?[] values = [null, "", "x", new string('x', 20_000), -1, true, new[] { 1 }, new Empty()];
 
         foreach (var function in server.Get<ApiRegistry>().FunctionNames)

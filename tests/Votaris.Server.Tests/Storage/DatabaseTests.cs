@@ -60,7 +60,8 @@ public sealed class DatabaseTests
         Task Cross(string mine, string other) => db.Write(mine, async tx =>
         {
             // Time on the database itself, in which the other write can take its first lock.
-            await tx.First<long>("WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 300000) SELECT COUNT(*) FROM n");
+            await tx.First<long>(
+                "WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 300000) SELECT COUNT(*) FROM n");
             await tx.Lock(other);
             await Store(tx, "crossed", (await Value(tx, "crossed") ?? 0) + 1);
         });
@@ -72,7 +73,8 @@ public sealed class DatabaseTests
         await using var server = await TestServer.Start();
         var db = server.Get<Database>();
 
-        await Assert.ThrowsAsync<InvalidOperationException>(() => db.Write("outer", _ => db.Write("inner", tx => Store(tx, "a", 1))));
+        await Assert.ThrowsAsync<InvalidOperationException>(
+            () => db.Write("outer", _ => db.Write("inner", tx => Store(tx, "a", 1))));
         await db.Write("outer", tx => Store(tx, "a", 2));
 
         Assert.Equal(2, await db.Read(sql => Value(sql, "a")));
@@ -82,5 +84,6 @@ public sealed class DatabaseTests
         sql.First<int?>("SELECT Version FROM StatisticVersions WHERE Name = @name", new { name });
 
     private static Task Store(Transaction tx, string name, int value) => tx.Execute(
-        "INSERT INTO StatisticVersions VALUES (@name, @value) ON CONFLICT (Name) DO UPDATE SET Version = @value", new { name, value });
+        "INSERT INTO StatisticVersions VALUES (@name, @value) ON CONFLICT (Name) DO UPDATE SET Version = @value",
+        new { name, value });
 }

@@ -71,7 +71,8 @@ public sealed class StatisticStore(TimeProvider clock)
         """,
         new { name });
 
-    private Task<int> Store(Transaction tx, string playerId, string name, int version, int value, string updated) => tx.First<int>(
+    private Task<int> Store(Transaction tx, string playerId, string name, int version, int value, string updated) =>
+        tx.First<int>(
         $"""
         INSERT INTO Statistics (PlayerId, Name, Version, Value, Seniority) VALUES (@playerId, @name, @version, @value, @seniority)
         ON CONFLICT (PlayerId, Name, Version) DO UPDATE SET
@@ -86,7 +87,9 @@ public sealed class StatisticStore(TimeProvider clock)
         var now = clock.GetUtcNow().UtcDateTime;
         if (name.EndsWith(StatisticNames.Monthly, StringComparison.Ordinal))
             return (now.Year - FirstPeriod.Year) * 12 + now.Month - 1;
-        return name.EndsWith(StatisticNames.Weekly, StringComparison.Ordinal) ? (int)Math.Floor((now - FirstPeriod).TotalDays / 7) : 0;
+        return name.EndsWith(StatisticNames.Weekly, StringComparison.Ordinal)
+            ? (int)Math.Floor((now - FirstPeriod).TotalDays / 7)
+            : 0;
     }
 
     private sealed record Row
