@@ -57,7 +57,8 @@ public sealed class ItemTests
         Assert.Equal(GameContent.BuiltIn.Candidates.Select(candidate => candidate.id), catalogue["character"]);
         Assert.Equal(GameContent.BuiltIn.Bundles.Select(bundle => bundle.id), catalogue["bundle"]);
         Assert.Equal(catalogue["character"], popularity.Select(entry => entry.CharacterId));
-        Assert.Equal([new(Achebe, 1), new(Crane, 12)], popularity.Where(entry => entry.TimesChosen > 0)
-            .OrderBy(entry => entry.TimesChosen));
+        Assert.Equal(
+            [new(Achebe, 1), new(Crane, 12)],
+            popularity.Where(entry => entry.TimesChosen > 0).OrderBy(entry => entry.TimesChosen));
     }
 }

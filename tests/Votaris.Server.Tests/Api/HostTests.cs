@@ -40,8 +40,8 @@ public sealed class HostTests
     {
         await using var storage = await TestStorage.Create();
         await File.WriteAllTextAsync(
-            Path.Combine(
-                storage.Folder, "settings.json"), """{ "Urls": "http://*:1", "Mail": { "Host": "mail", "Port": 25 } }""");
+            Path.Combine(storage.Folder, "settings.json"),
+            """{ "Urls": "http://*:1", "Mail": { "Host": "mail", "Port": 25 } }""");
         ServerOptions Parse(params string[] args) =>
             ServerCommandLine.ToOptions(ServerCommandLine.Read(["--data", storage.Folder, .. args]));
 

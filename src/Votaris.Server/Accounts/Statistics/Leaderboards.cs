@@ -18,6 +18,12 @@ public sealed class Leaderboards(StatisticStore statistics)
     private const string Downwards = "ORDER BY Value DESC, Seniority DESC, PlayerId DESC";
     private const string Upwards = "ORDER BY Value, Seniority, PlayerId";
 
+    // In two halves, because nearly all the rows counted can then be passed on their value alone.
+    private const string CountAhead = $"""
+        SELECT (SELECT COUNT(*) {OfBoard} AND Value > @Value)
+             + (SELECT COUNT(*) {OfBoard} AND Value = @Value AND (Seniority, PlayerId) > (@Seniority, @PlayerId))
+        """;
+
     /// <summary>The given version of a statistic, or its current one.</summary>
     public async Task<Board> Find(Sql sql, string name, int? version = null) =>
         new(name, version ?? await statistics.CurrentVersion(sql, name));
@@ -38,7 +44,9 @@ public sealed class Leaderboards(StatisticStore statistics)
         var from = new { board.Name, board.Version, own.Value, own.Seniority, own.PlayerId, others = count - 1 };
         var above = await Rows(sql, $"{Ahead} AND PlayerId <> @PlayerId {Upwards} LIMIT @others", from);
         var below = await Rows(sql, $"{Behind} AND PlayerId <> @PlayerId {Downwards} LIMIT @others", from);
-        var position = Math.Max(above.Count, await sql.First<int>($"SELECT COUNT(*) {OfBoard} {Ahead}", from));
+
+        // The board may change between these reads, and no row's position may come out below 0.
+        var position = Math.Max(above.Count, await sql.First<int>(CountAhead, from));
 
         var shownAbove = Math.Min(above.Count, Math.Max(count / 2, count - 1 - below.Count));
         return Number([.. above.TakeLast(shownAbove), own, .. below.Take(count - 1 - shownAbove)], position - shownAbove);

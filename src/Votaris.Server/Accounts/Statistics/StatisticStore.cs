@@ -73,14 +73,15 @@ public sealed class StatisticStore(TimeProvider clock)
 
     private Task<int> Store(Transaction tx, string playerId, string name, int version, int value, string updated) =>
         tx.First<int>(
-        $"""
-        INSERT INTO Statistics (PlayerId, Name, Version, Value, Seniority) VALUES (@playerId, @name, @version, @value, @seniority)
-        ON CONFLICT (PlayerId, Name, Version) DO UPDATE SET
-            Value = {updated},
-            Seniority = CASE WHEN {updated} = Statistics.Value THEN Statistics.Seniority ELSE excluded.Seniority END
-        RETURNING Value
-        """,
-        new { playerId, name, version, value, seniority = -clock.NowMs() });
+            $"""
+            INSERT INTO Statistics (PlayerId, Name, Version, Value, Seniority)
+            VALUES (@playerId, @name, @version, @value, @seniority)
+            ON CONFLICT (PlayerId, Name, Version) DO UPDATE SET
+                Value = {updated},
+                Seniority = CASE WHEN {updated} = Statistics.Value THEN Statistics.Seniority ELSE excluded.Seniority END
+            RETURNING Value
+            """,
+            new { playerId, name, version, value, seniority = -clock.NowMs() });
 
     private int Period(string name)
     {
