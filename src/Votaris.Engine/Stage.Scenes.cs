@@ -9,10 +9,11 @@ public sealed partial class Stage
     /// <summary>Loads a scene on top of the others.</summary>
     public T Load<T>(T scene) where T : Node => Root.Add(scene);
 
-    /// <summary>Loads a scene in place of all the others.</summary>
+    /// <summary>Loads a scene in place of all the others. The latest goes first, since it may rely on the earlier ones.</summary>
     public T LoadAlone<T>(T scene) where T : Node
     {
-        Root.DestroyChildren();
+        foreach (var loaded in Root.Children.Reverse().ToList())
+            loaded.Destroy();
         return Load(scene);
     }
 

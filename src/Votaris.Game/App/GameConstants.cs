@@ -35,5 +35,7 @@ public sealed class GameConstants(GameSettings settings)
     /// <summary>Without an invitation page, the text carries the link that opens the installed game.</summary>
     public string GameInviteText(string gameId) =>
         $"Hey, I just created a game of Votaris for us. Game code: {gameId.ToUpperInvariant()} \n"
-        + (string.IsNullOrEmpty(settings.InvitationAddress) ? $"votaris://{gameId}" : $"{settings.InvitationAddress}?game={gameId}");
+        + (string.IsNullOrEmpty(settings.InvitationAddress)
+            ? $"votaris://{gameId}"
+            : $"{settings.InvitationAddress}?game={gameId}");
 }

@@ -3,7 +3,7 @@ namespace Votaris.Game.App;
 /// <summary>A link that opened the game, and the part of it that says where it leads.</summary>
 public sealed record LinkActivation(string Uri, string RawQueryString);
 
-/// <summary>Hands opened links to the application. One that arrives before anything listens is kept until something does.</summary>
+/// <summary>Hands opened links to the application. One that arrives before anything listens is kept until then.</summary>
 public sealed class LinkReceiver
 {
     private LinkActivation? waiting;

@@ -24,7 +24,7 @@ public sealed partial class Main
 
     public DistrictPositionModel? getDistrict(string stateName) => CurrentCountryModel?.collegeList[stateName].Track;
 
-    /// <summary>The player whose turn this device is planning: at a shared screen the first yet to commit, else the user.</summary>
+    /// <summary>Whose turn this device is planning: at a shared screen the first yet to commit, else the user.</summary>
     public PlayerModel? GetCurrentPlayerModel() => levelData is { } match
         ? match.GameManager.GetPlayer(match.isPassAndPlay ? match.CurrentPlayer?.Id : match.Context.LocalPlayerId())
         : null;

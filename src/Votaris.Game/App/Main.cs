@@ -3,7 +3,7 @@ using Votaris.Engine.Audio;
 
 namespace Votaris.Game.App;
 
-/// <summary>The application object. It lives for the whole run, owns the current match and steps the application's state.</summary>
+/// <summary>The application object. It lives for the whole run, owns the current match and steps the state machine.</summary>
 public sealed partial class Main : Component
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };

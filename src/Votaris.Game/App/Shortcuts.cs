@@ -23,8 +23,9 @@ public static class Shortcuts
 
         public NamedEventManager Events => self.Get<NamedEventManager>();
 
-        /// <summary>The current match, for code that cannot run without one. Otherwise ask <see cref="Main.levelData"/>.</summary>
-        public CurrentLevelData Match => self.Main.levelData ?? throw new InvalidOperationException($"{self} needs an open match.");
+        /// <summary>The current match, for code that needs one. Otherwise ask <see cref="Main.levelData"/>.</summary>
+        public CurrentLevelData Match =>
+            self.Main.levelData ?? throw new InvalidOperationException($"{self} needs an open match.");
 
         public CountryModel Board => self.Match.countryModel;
 

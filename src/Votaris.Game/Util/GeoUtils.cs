@@ -30,8 +30,8 @@ public static class GeoUtils
         log?.Info(Invariant($"Calculating distance room({roomLat}, {roomLon}) to user({userLat},{userLon})"));
         float distance = CalculateGeoDistanceInKm((float)roomLat, (float)roomLon, (float)userLat, (float)userLon);
         bool isNearby = distance < nearbyThresholdInKm;
-        log?.Info(Invariant(
-            $"Distance between room and player: {distance} with nearbyThresholdInKm: {nearbyThresholdInKm}, isNearby: {isNearby}"));
+        log?.Info(Invariant($"Distance between room and player: {distance} ")
+            + Invariant($"with nearbyThresholdInKm: {nearbyThresholdInKm}, isNearby: {isNearby}"));
         return isNearby;
     }
 

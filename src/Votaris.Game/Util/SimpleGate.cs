@@ -1,6 +1,6 @@
 namespace Votaris.Game.Util;
 
-/// <summary>Holds an activity back until its owner opens it. It starts closed; a breakable one gives way after its limit.</summary>
+/// <summary>Holds an activity back until its owner opens it. It starts closed; a breakable one gives way in time.</summary>
 public sealed class SimpleGate(string tag, bool breakable = false, float timelimit = 0, Log? log = null)
 {
     private double gateTimer;

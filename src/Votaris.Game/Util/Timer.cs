@@ -47,7 +47,8 @@ public sealed class Timer(Log? log = null)
 
     public void SetTotalMilliSeconds(long milli)
     {
-        (hours, minutes, seconds, millis) = ((int)(milli / 3_600_000), (int)(milli / 60_000 % 60), (int)(milli / 1000 % 60), milli % 1000);
+        var time = TimeSpan.FromMilliseconds(milli);
+        (hours, minutes, seconds, millis) = ((int)time.TotalHours, time.Minutes, time.Seconds, time.Milliseconds);
         log?.Info($"Inputed time is: {hours} : {minutes} : {seconds} : {millis}");
     }
 

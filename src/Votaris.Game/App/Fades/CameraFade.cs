@@ -47,7 +47,10 @@ public sealed class CameraFade : Node
             field = value;
             FadeImg.Alpha = value.Alpha;
             if (FadeImg.Gradient is null)
-                FadeImg.Color = (SKColor)new SKColorF(untinted.Red * value.Red, untinted.Green * value.Green, untinted.Blue * value.Blue);
+            {
+                FadeImg.Color = (SKColor)new SKColorF(
+                    untinted.Red * value.Red, untinted.Green * value.Green, untinted.Blue * value.Blue);
+            }
         }
     }
 

@@ -2,7 +2,7 @@ using Votaris.Game.Account;
 
 namespace Votaris.Game.App;
 
-/// <summary>What lives for the whole run: the application object, the managers, and the screens that belong to no scene.</summary>
+/// <summary>What lives for the whole run: the application object, the managers, and the screens of no other scene.</summary>
 /// <remarks>The scenes are merged line by line (see .gitattributes), so keep each entry on a line of its own.</remarks>
 public sealed class MainScene : Node
 {

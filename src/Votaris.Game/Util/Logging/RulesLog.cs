@@ -1,6 +1,6 @@
 namespace Votaris.Game.Util;
 
-/// <summary>Lets the rules write to a stage's log. The copies of a match that are searched in the background have no log.</summary>
+/// <summary>Lets the rules write to a stage's log. The copies that the opponents search have none.</summary>
 internal sealed class RulesLog(Log log) : IRulesLog
 {
     public void Info(string message) => log.Info(message);

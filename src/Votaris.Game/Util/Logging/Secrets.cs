@@ -10,8 +10,8 @@ public static partial class Secrets
 {
     public const string Hidden = "***";
 
-    private const string Names =
-        "(?:password|ticket|token|secret|authorization|(?:secret|api|access)[ _-]?key|(?:join|sign[ _-]?up)[ _-]?code|custom_?id)";
+    private const string Names = "(?:password|ticket|token|secret|authorization"
+        + "|(?:secret|api|access)[ _-]?key|(?:join|sign[ _-]?up)[ _-]?code|custom_?id)";
 
     private const RegexOptions Options = RegexOptions.IgnoreCase | RegexOptions.CultureInvariant;
 
@@ -26,7 +26,8 @@ public static partial class Secrets
         _ when SecretKey().IsMatch(key) => Hidden,
         string text => Mask(text),
         IEnumerable<string> texts => texts.Select(Mask).ToList(),
-        IReadOnlyDictionary<string, List<string>> lists => lists.ToDictionary(list => list.Key, list => MaskValue(list.Key, list.Value)),
+        IReadOnlyDictionary<string, List<string>> lists =>
+            lists.ToDictionary(list => list.Key, list => MaskValue(list.Key, list.Value)),
         _ => value,
     };
 
@@ -38,8 +39,11 @@ public static partial class Secrets
         Options | RegexOptions.Multiline)]
     private static partial Regex InJson();
 
-    // "Join code: x", a header, a record's "{ Password = x, Next = y }", or a parameter of an address.
-    [GeneratedRegex("(?<name>" + Names + @" ?[:=] ?|\bbearer ).+?(?=, \w+ = | \}\r?$|</color>|\r?$)|(?<name>[?&]key=)[^&\s]+",
+    // "Join code: x", a header, a record's "{ Password = x, Next = y }", or a parameter of an address. What follows the name
+    // of an error, such as "InvalidPassword: ", is its explanation.
+    [GeneratedRegex(
+        "(?<name>(?<!invalid[a-z]{0,12})" + Names + @" ?[:=] ?|\bbearer ).+?(?=, \w+ = | \}\r?$|</color>|\r?$)"
+        + @"|(?<name>[?&]key=)[^&\s]+",
         Options | RegexOptions.Multiline)]
     private static partial Regex InText();
 }

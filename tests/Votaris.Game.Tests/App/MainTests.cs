@@ -1,0 +1,187 @@
+using static Votaris.Game.App.Main.AppStates;
+
+namespace Votaris.Game.Tests.App;
+
+public sealed class MainTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Bare();
+    private readonly Screens screens;
+
+    public MainTests() => screens = game.Show(new Screens());
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_whole_game_has_one_menu_scene_and_one_of_each_manager()
+    {
+        using var whole = new GameDriver();
+
+        Assert.IsType<MenuScene>(Assert.Single(whole.Stage.Root.Children, scene => scene.Name == "Menus"));
+        Assert.Distinct(whole.Get<MainScene>().Components.Select(manager => manager.GetType()));
+        Assert.Null(game.Stage.TryGet<MenuScene>());
+    }
+
+    [Fact]
+    public void The_states_run_from_the_splash_page_to_a_match_and_back()
+    {
+        Assert.Equal(APP_TUTORIAL, game.Main.currentAppState);
+        game.Main.onQuitToSplashMenu();
+        Assert.Equal([APP_SPLASH, APP_MENU, APP_MENU], [Next(), Next(), Next()]);
+        Assert.Equal(["splash"], screens.Heard);
+
+        screens.complete = true;
+        Assert.Equal([APP_GAME, APP_GAME], [Next(), Next()]);
+
+        game.Main.EndGameQuit();
+        Assert.Equal(APP_MENU, Next());
+
+        Main.AppStates Next()
+        {
+            game.Step();
+            return game.Main.currentAppState;
+        }
+    }
+
+    [Fact]
+    public void The_acting_player_is_the_user_except_at_a_shared_screen()
+    {
+        game.Stage.Provide<IPlayerAccount>(new TestAccount { PlayerId = "bob" });
+        Assert.Null(game.Main.GetCurrentPlayerModel());
+
+        var match = OpenMatch();
+        Assert.Equal("bob", game.Main.GetCurrentPlayerModel()?.Id);
+        Assert.Equal("bob", match.LocalPlayer?.Id);
+
+        match.isPassAndPlay = true;
+        Assert.Equal("ann", game.Main.GetCurrentPlayerModel()?.Id);
+        match.Players.ForEach(player => player.isCommitted = true);
+        Assert.Null(game.Main.GetCurrentPlayerModel());
+    }
+
+    [Fact]
+    public void A_match_scene_is_initialised_once_loaded_and_unloaded_when_the_match_is_left()
+    {
+        var match = OpenMatch();
+        var level = LoadLevel();
+        Assert.Empty(screens.Heard);
+        game.Step(3);
+        game.Main.CameraFade.StartFade(0, 0, 0, 0, speed: 60);
+        game.Step();
+
+        game.Main.EndGameQuit();
+        game.Wait(2);
+
+        Assert.Equal(["init", "loaded", "quit with 2 players", "destroyed with 2 players", "dashboard"], screens.Heard);
+        Assert.True(level.IsDestroyed);
+        Assert.False(game.Get<PlayWrapper>().IsGameSceneLoaded);
+        Assert.Null(game.Main.levelData);
+        Assert.Empty(match.Registry.GetPlayers());
+        Assert.Equal(1, game.Main.CameraFade.FadeImg.Alpha);
+        Assert.Equal(MusicType.Menu_Music, game.Music[^1]);
+    }
+
+    [Fact]
+    public void A_match_that_is_left_while_it_loads_does_not_start_the_next_one_twice()
+    {
+        OpenMatch();
+        LoadLevel();
+        game.Main.EndGameQuit();
+        screens.Heard.Clear();
+
+        OpenMatch();
+        LoadLevel();
+        game.Step(3);
+
+        Assert.Equal(["init", "loaded"], screens.Heard);
+    }
+
+    [Theory]
+    [InlineData("votaris://amber-falcon", "votaris://amber-falcon")]
+    [InlineData("https://example.org/join?game=amber-falcon&from=mail", "game=amber-falcon")]
+    [InlineData("https://example.org/join?from=mail&game=amber-falcon#top", "game=amber-falcon")]
+    [InlineData("https://example.org/amber-falcon?from=mail", "https://example.org/amber-falcon")]
+    [InlineData("votaris://open?announcement/spring", "announcement/spring")]
+    public void A_link_reaches_the_launch_road_as_the_text_that_says_where_it_leads(string link, string text)
+    {
+        game.App.OpenLink(link);
+        Assert.Equal([text], screens.Heard);
+    }
+
+    [Fact]
+    public void A_link_or_notification_that_starts_the_game_is_followed_once()
+    {
+        using var stage = new StageDriver();
+        var settings = new GameSettings { DataFolder = game.Data["other"], LaunchLink = "votaris://a-b" };
+        var app = new GameApp(stage.Stage, settings, game.Credentials, game.App.Server);
+        var road = new Screens();
+        stage.Stage.Provide<ILaunchRoad>(road);
+        stage.Stage.Provide<IGameNotifications>(road);
+
+        for (int start = 0; start < 2; start++)
+        {
+            app.StartWithoutScreens();
+            stage.Step();
+        }
+
+        road.Notify("c-d");
+        Assert.Equal(["votaris://a-b", "notified of c-d"], road.Heard);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/join", "https://example.org/join?game=amber-falcon")]
+    [InlineData(null, "votaris://amber-falcon")]
+    public void An_invitation_carries_the_code_and_a_link(string? page, string link) => Assert.Equal(
+        "Hey, I just created a game of Votaris for us. Game code: AMBER-FALCON \n" + link,
+        new GameConstants(new GameSettings { InvitationAddress = page }).GameInviteText("amber-falcon"));
+
+    private CurrentLevelData OpenMatch()
+    {
+        var match = CurrentLevelData.createDefault(MapIds.Classic, game.Clock.GetUtcNow());
+        match.offlinePlayers = [new() { player = new() { playerId = "ann" } }, new() { player = new() { playerId = "bob" } }];
+        return game.Main.levelData = match;
+    }
+
+    /// <summary>Loads the match scene, and puts a level of the test's own in place of all that it holds.</summary>
+    private Level LoadLevel()
+    {
+        game.Main.StartRoutine(game.Get<PlayWrapper>().LoadLevel(CurrentLevelData.SceneName, () => screens.Heard.Add("loaded")));
+        var scene = game.Get<MatchScene>();
+        scene.DestroyChildren();
+        scene.Components.ToList().ForEach(component => component.Destroy());
+        return scene.Attach(new Level(screens.Heard));
+    }
+
+    private sealed class Screens : Node, ISplashPage, IMainMenu, ILaunchRoad, IGameNotifications
+    {
+        public event Action<string, string?>? OnGameNotificationOpenedApp;
+
+        public List<string> Heard { get; } = [];
+
+        public bool complete { get; set; }
+
+        public void init() => Heard.Add("splash");
+
+        public void reset()
+        {
+            complete = false;
+            Heard.Add("dashboard");
+        }
+
+        public void Notify(string gameId) => OnGameNotificationOpenedApp?.Invoke("Your turn", gameId);
+
+        public void CustomUrlOpened(string rawQueryString) => Heard.Add(rawQueryString);
+
+        public void LoadGameFromNotification(string message, string? gameId) => Heard.Add($"notified of {gameId}");
+    }
+
+    private sealed class Level(List<string> heard) : Component, IMatchLevel, IEndGameQuitReceiver
+    {
+        private int? Players => TryGet<Main>()?.PlayerManager?.GetPlayers().Length;
+
+        public void onInit() => heard.Add("init");
+
+        public void EndGameQuit() => heard.Add($"quit with {Players} players");
+
+        protected override void OnDestroy() => heard.Add($"destroyed with {Players} players");
+    }
+}
