@@ -27,7 +27,7 @@ public sealed class GameConstants(GameSettings settings)
     public bool USING_GEOLOCATION_FOR_ROOM { get; set; } = true;
 
     /// <summary>Turns on the controller's start button, glyphs and navigation.</summary>
-    public bool USE_CONTROLLER { get; set; } = settings.Controller;
+    public bool USE_CONTROLLER { get; } = settings.Controller;
 
     /// <summary>Invitations are a text to pass on, instead of e-mails and push messages.</summary>
     public bool USE_SHARE_SHEET { get; set; } = true;
