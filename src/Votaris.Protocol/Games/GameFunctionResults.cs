@@ -1,0 +1,21 @@
+using System.Text.Json.Serialization;
+
+namespace Votaris.Protocol;
+
+/// <param name="SharedGroupId">The new game's code, or <see cref="GameAnswers.Failed"/>.</param>
+public sealed record CreateGameResult(string? SharedGroupId);
+
+/// <summary>The answer of "SubmitMove", "Forfeit" and "DeleteGame".</summary>
+public sealed record SubmitMoveResult(bool submitted);
+
+public sealed record SetDebateResult(string? status)
+{
+    public const string Added = "added";
+}
+
+/// <param name="newBaseSpend">The player's base money with any reward, and without this turn's spending taken off.</param>
+public sealed record SubmitDebateAnswersResult(
+    string? status, [property: JsonNumberHandling(JsonNumberHandling.AllowReadingFromString)] int? newBaseSpend)
+{
+    public const string Success = "success";
+}
