@@ -49,17 +49,20 @@ internal static class Program
         using var signals = new QuitSignals(stage);
         stage.Log.Received += new ConsoleLog(Console.Out, Console.Error, settings.Development).Write;
 
-        stage.Provide(settings with { Controller = settings.Controller || window.HasGamepad });
-        stage.Provide<Engine.Platform.ICredentialStore>(new SystemCredentialStore(settings.DataFolder, stage.Log));
-        stage.Load(new SampleScreen());
+        var app = new GameApp(stage, settings with { Controller = settings.Controller || window.HasGamepad },
+            new SystemCredentialStore(settings.DataFolder, stage.Log), server.Address);
+        app.Start();
         stage.Root.Await(server.Address, address => stage.Log.Info($"The server is at {address}"),
             failure => stage.Log.Error($"The built-in server could not start: {failure.Message}"));
 
         var listening = instance.Listen(link => stage.MainThread.Post(() =>
         {
             window.Raise();
-            if (link is not null)
-                stage.Log.Info($"Link received: {link}");
+            if (link is null)
+                return;
+
+            stage.Log.Info($"Another start handed over {link}");
+            app.OpenLink(link);
         }));
         stage.Root.Await(listening, () => { }, failure => stage.Log.Warning($"Links cannot reach this game: {failure.Message}"));
 
@@ -70,7 +73,8 @@ internal static class Program
         {
             window.FrameDrawn -= ReportFirstFrame;
             using var process = Process.GetCurrentProcess();
-            stage.Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms, with {window.Renderer}");
+            var wait = DateTime.Now - process.StartTime;
+            stage.Log.Info($"First frame after {wait.TotalMilliseconds:F0} ms, with {window.Renderer}");
         }
     }
 }

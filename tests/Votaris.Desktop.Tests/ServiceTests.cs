@@ -90,5 +90,6 @@ public sealed class ServiceTests : IDisposable
 
     [Fact]
     public void The_desktop_entry_quotes_awkward_paths() => Assert.Contains(
-        """Exec=/opt/votaris/game --data "/home/a b/\\$100%%" %u""", LinkScheme.DesktopEntry("/opt/votaris/game", "/home/a b/$100%"));
+        """Exec=/opt/votaris/game --data "/home/a b/\\$100%%" %u""",
+        LinkScheme.DesktopEntry("/opt/votaris/game", "/home/a b/$100%"));
 }

@@ -36,13 +36,14 @@ public sealed class StartupTests : IDisposable
 
         Assert.Equal(fromFile, Settings("--data", folder.Path));
         Assert.Equal(
-            fromFile with { Server = new Uri("http://localhost:5000"), Development = true, BackOffice = true, LaunchLink = "votaris://a-b4" },
-            Settings("--development", "votaris://a-b4", "--server", "http://localhost:5000", "--data", folder.Path, "--back-office"));
+            fromFile with { Server = new Uri("http://home"), Development = true, BackOffice = true, LaunchLink = "votaris://a" },
+            Settings("--development", "votaris://a", "--server", "http://home", "--data", folder.Path, "--back-office"));
     }
 
     [Fact]
     public void The_window_takes_its_size_and_renderer_from_the_options() => Assert.Equal(
-        new WindowOptions((1280, 720), RendererKind.Raster), CommandLine.Parse(["--size", "1280x720", "--renderer", "raster"]).Window);
+        new WindowOptions((1280, 720), RendererKind.Raster),
+        CommandLine.Parse(["--size", "1280x720", "--renderer", "raster"]).Window);
 
     [Theory]
     [InlineData("--fullscreen", "Unknown option \"--fullscreen\"")]

@@ -25,6 +25,10 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null on a machine without sound.</summary>
     public static AudioDevice? TryOpen(Mixer mixer)
     {
+        // Asked for a sound card that is not there, ALSA fills the console with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 

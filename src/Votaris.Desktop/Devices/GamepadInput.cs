@@ -19,6 +19,8 @@ internal sealed class GamepadInput
     private const double RepeatDelay = 0.4;
     private const double RepeatInterval = 0.12;
 
+    private static readonly Key[] Directions = [Key.Up, Key.Down, Key.Left, Key.Right];
+
     private readonly Stage stage;
     private Vector2 stick;
     private Key? stickDirection;
@@ -41,7 +43,7 @@ internal sealed class GamepadInput
         else
             stage.Input.ReleaseKey(key);
 
-        if (down && key is Key.Up or Key.Down or Key.Left or Key.Right)
+        if (down && Directions.Contains(key))
             (padDirection, nextRepeat) = (key, stage.UnscaledTime + RepeatDelay);
         else if (key == padDirection)
             padDirection = null;
@@ -103,7 +105,7 @@ internal sealed class GamepadInput
         if (stickDirection is { } held && Reach(held) > LetGo)
             return held;
 
-        var strongest = Math.Abs(stick.X) > Math.Abs(stick.Y) ? stick.X > 0 ? Key.Right : Key.Left : stick.Y > 0 ? Key.Up : Key.Down;
+        var strongest = Directions.MaxBy(Reach);
         return Reach(strongest) > Push ? strongest : null;
     }
 

@@ -19,7 +19,8 @@ internal static partial class LinkScheme
         if (!OperatingSystem.IsLinux())
             throw new StartupException("--register-links works on Linux only.");
 
-        string shared = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        string shared = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         string path = Path.Combine(shared, "applications", FileName);
         try
         {

@@ -43,7 +43,7 @@ internal sealed class SingleInstance : IDisposable
                 await pipe.WaitForConnectionAsync(closing.Token);
                 await Receive(pipe, started);
             }
-            catch (Exception exception) when (exception is OperationCanceledException or UnauthorizedAccessException)
+            catch (Exception e) when (e is OperationCanceledException or UnauthorizedAccessException)
             {
                 // Another user, a caller that says nothing, or the end of the game.
             }
@@ -60,7 +60,7 @@ internal sealed class SingleInstance : IDisposable
             pipe.Write(Encoding.UTF8.GetBytes(link ?? ""));
             return true;
         }
-        catch (Exception exception) when (exception is TimeoutException or IOException or SocketException or UnauthorizedAccessException)
+        catch (Exception e) when (e is TimeoutException or IOException or SocketException or UnauthorizedAccessException)
         {
             return false;
         }

@@ -95,10 +95,13 @@ internal sealed record CommandLine
     private static (int Width, int Height) ParseSize(string text)
     {
         var (least, most) = (WindowOptions.MinimumSize, WindowOptions.MaximumSide);
-        return text.Split('x', 'X').Select(side => int.TryParse(side, CultureInfo.InvariantCulture, out int number) ? number : 0)
-            .ToArray() is [var width, var height] && width >= least.Width && height >= least.Height && Math.Max(width, height) <= most
+        return text.Split('x', 'X') is [var left, var right] && Side(left, least.Width) is { } width
+            && Side(right, least.Height) is { } height
             ? (width, height)
-            : throw new StartupException($"--size needs a size from {least.Width}x{least.Height} to {most}x{most}, not \"{text}\".");
+            : throw new StartupException($"--size needs {least.Width}x{least.Height} to {most}x{most}, not \"{text}\".");
+
+        int? Side(string digits, int shortest) =>
+            int.TryParse(digits, CultureInfo.InvariantCulture, out int side) && side >= shortest && side <= most ? side : null;
     }
 
     private static RendererKind ParseRenderer(string name) => name switch

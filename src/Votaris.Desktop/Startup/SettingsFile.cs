@@ -25,7 +25,8 @@ internal static class SettingsFile
                 AllowTrailingCommas = true,
                 UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
             }) ?? new GameSettings();
-            return settings.Server is null ? settings : settings with { Server = CommandLine.ParseServer(settings.Server.OriginalString) };
+            var checkedServer = settings.Server is { } server ? CommandLine.ParseServer(server.OriginalString) : null;
+            return settings with { Server = checkedServer };
         }
         catch (JsonException exception)
         {

@@ -15,13 +15,14 @@ internal sealed unsafe class NativeWindow : IDisposable
     private const float DesktopShare = 0.9f;
 
     private static readonly Vector2 DefaultSize = new(1600, 900);
+    private static readonly string[] GraphicsDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
 
     public NativeWindow(WindowOptions options)
     {
         ConnectToDisplay();
         var size = options.Size ?? SizeForDisplay();
-        Surface = (options.Renderer == RendererKind.Raster ? null : OpenWithOpenGL(size, options.Renderer is not null))
-            ?? OpenWithRaster(size);
+        bool tryOpenGL = options.Renderer is null ? MayHaveGraphicsCard : options.Renderer == RendererKind.OpenGL;
+        Surface = (tryOpenGL ? OpenWithOpenGL(size, demanded: options.Renderer is not null) : null) ?? OpenWithRaster(size);
         SDL_SetWindowMinimumSize(Handle, WindowOptions.MinimumSize.Width, WindowOptions.MinimumSize.Height);
     }
 
@@ -44,6 +45,9 @@ internal sealed unsafe class NativeWindow : IDisposable
 
     public bool IsVisible => !Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
 
+    /// <summary>Without a device to draw on, loading OpenGL only to turn it down would double the time to start.</summary>
+    private static bool MayHaveGraphicsCard => !OperatingSystem.IsLinux() || GraphicsDevices.Any(Path.Exists);
+
     public void Show() => SDL_ShowWindow(Handle);
 
     public void Raise()
@@ -63,7 +67,8 @@ internal sealed unsafe class NativeWindow : IDisposable
 
         var icon = SDL_CreateSurface(decoded.Width, decoded.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
         using var pixels = decoded.PeekPixels();
-        pixels.ReadPixels(new SKImageInfo(icon->w, icon->h, SKColorType.Bgra8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        var format = new SKImageInfo(icon->w, icon->h, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        pixels.ReadPixels(format, icon->pixels, icon->pitch);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
     }
@@ -85,8 +90,9 @@ internal sealed unsafe class NativeWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
         // Left to itself, SDL would settle for a driver that shows nothing. The environment can still name any driver.
+        bool hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "wayland,x11");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open the window on ({SDL_GetError()}).");
@@ -113,11 +119,12 @@ internal sealed unsafe class NativeWindow : IDisposable
             SDL_DestroyWindow(Handle);
         }
 
-        return demanded ? throw new StartupException($"OpenGL is not available ({SDL_GetError()}); try --renderer raster.") : null;
+        return demanded ? throw new StartupException($"OpenGL is not available ({SDL_GetError()}).") : null;
     }
 
-    private IWindowSurface OpenWithRaster((int, int) size) =>
-        Create(size, 0) ? new RasterSurface(Handle) : throw new StartupException($"The window cannot be opened ({SDL_GetError()}).");
+    private IWindowSurface OpenWithRaster((int, int) size) => Create(size, 0)
+        ? new RasterSurface(Handle)
+        : throw new StartupException($"The window cannot be opened ({SDL_GetError()}).");
 
     private bool Create((int Width, int Height) size, SDL_WindowFlags flags)
     {

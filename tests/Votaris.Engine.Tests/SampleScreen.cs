@@ -1,11 +1,10 @@
 using SkiaSharp;
-using Votaris.Engine;
 using Votaris.Engine.Drawing;
 using Votaris.Engine.Layout;
 using Votaris.Engine.Typography;
 using Votaris.Engine.Widgets;
 
-namespace Votaris.Desktop;
+namespace Votaris.Engine.Tests;
 
 /// <summary>The basic widgets on one screen: a list of campaign stops, and a field and a button that add to it.</summary>
 public sealed class SampleScreen : Layer
@@ -16,7 +15,8 @@ public sealed class SampleScreen : Layer
 
     private static readonly string[] FirstStops =
     [
-        "Des Moines", "Manchester", "Las Vegas", "Charleston", "Milwaukee", "Detroit", "Pittsburgh", "Atlanta", "Phoenix", "Raleigh",
+        "Des Moines", "Manchester", "Las Vegas", "Charleston", "Milwaukee",
+        "Detroit", "Pittsburgh", "Atlanta", "Phoenix", "Raleigh",
     ];
 
     private readonly Column stops = new() { Spacing = 8 };
@@ -68,7 +68,8 @@ public sealed class SampleScreen : Layer
         Array.ForEach(FirstStops, AddStop);
     }
 
-    private static Font LoadFont(string name) => Font.Load(Path.Combine(AppContext.BaseDirectory, "content", "fonts", name + ".ttf"));
+    private static Font LoadFont(string name) =>
+        Font.Load(Path.Combine(AppContext.BaseDirectory, "content", "fonts", name + ".ttf"));
 
     private void Submit()
     {

@@ -1,6 +1,6 @@
 using Votaris.Engine.Widgets;
 
-namespace Votaris.Desktop.Tests;
+namespace Votaris.Engine.Tests;
 
 public sealed class SampleScreenTests
 {
