@@ -11,7 +11,8 @@ public sealed class SampleScreen : Layer
 {
     private static readonly SKColor Ink = new(0xFF0B1426), Panel = new(0xFF14213D), Raised = new(0xFF1E2F55);
     private static readonly SKColor Line = new(0xFF2E4270), Muted = new(0xFF9AA9C7), Gold = new(0xFFF2B134);
-    private static readonly TextStyle Title = new(LoadFont("BarlowCondensed-Bold"), 28), Body = new(LoadFont("Barlow-Medium"), 22);
+    private static readonly TextStyle Title = new(LoadFont("BarlowCondensed-Bold"), 28);
+    private static readonly TextStyle Body = new(LoadFont("Barlow-Medium"), 22);
 
     private static readonly string[] FirstStops =
     [

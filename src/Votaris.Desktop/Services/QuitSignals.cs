@@ -3,7 +3,7 @@ using Votaris.Engine;
 
 namespace Votaris.Desktop.Services;
 
-/// <summary>Makes Ctrl+C and a request to terminate end the game as closing its window does. A second one ends it at once.</summary>
+/// <summary>Ctrl+C or a request to terminate ends the game as closing its window does. A second one kills it.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly List<PosixSignalRegistration> registrations;

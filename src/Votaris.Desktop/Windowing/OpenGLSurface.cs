@@ -56,7 +56,7 @@ internal sealed unsafe class OpenGLSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
     }
 
-    /// <param name="allowSoftware">Whether to accept OpenGL that the processor emulates, which is slower than plain raster.</param>
+    /// <param name="allowSoftware">Whether to accept emulated OpenGL, which is slower than plain raster.</param>
     public static OpenGLSurface? TryCreate(SDL_Window* window, bool allowSoftware)
     {
         var created = new OpenGLSurface(window, allowSoftware);
