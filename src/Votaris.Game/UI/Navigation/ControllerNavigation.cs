@@ -1,0 +1,39 @@
+namespace Votaris.Game.UI;
+
+/// <summary>Selecting and linking controls for a game controller.</summary>
+public static class ControllerNavigation
+{
+    /// <summary>In controller mode, selects the control and marks it. Returns whether it did.</summary>
+    public static bool SelectForController(this Selectable? control)
+    {
+        if (control is not { IsOnStage: true } || !control.Flags.USE_CONTROLLER)
+            return false;
+
+        control.Stage.Input.IsNavigating = true;
+        control.Select();
+        return true;
+    }
+
+    extension(IReadOnlyList<Selectable> controls)
+    {
+        /// <summary>Makes up and down lead from each control to its neighbours. All other links stay.</summary>
+        public void LinkVertically()
+        {
+            foreach (var (upper, lower) in controls.Zip(controls.Skip(1)))
+            {
+                upper.Navigation = upper.Navigation with { Down = lower };
+                lower.Navigation = lower.Navigation with { Up = upper };
+            }
+        }
+
+        /// <summary>Makes left and right lead from each control to its neighbours. All other links stay.</summary>
+        public void LinkHorizontally()
+        {
+            foreach (var (left, right) in controls.Zip(controls.Skip(1)))
+            {
+                left.Navigation = left.Navigation with { Right = right };
+                right.Navigation = right.Navigation with { Left = left };
+            }
+        }
+    }
+}
