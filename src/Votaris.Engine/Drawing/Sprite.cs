@@ -42,6 +42,14 @@ public sealed class Sprite
     /// <summary>A part of the picture, in the picture's own coordinates.</summary>
     public Sprite Crop(SKRect part) => new(Name, picture, part);
 
+    /// <summary>The same picture with its colours multiplied.</summary>
+    public Sprite Tinted(SKColor tint) => FromDrawing(Name, Source, canvas =>
+    {
+        using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = filter };
+        canvas.DrawPicture(picture.Value, paint);
+    });
+
     public override string ToString() => Name;
 
     public SKImage Render(SKSizeI pixels)

@@ -19,6 +19,13 @@ public static class Sprites
     /// <summary>A white line icon, to be tinted.</summary>
     public static Sprite Icon(string name) => Get($"icons/{name}");
 
+    /// <summary>Reads a picture now, as a copy of the caller's own that is freed when it is let go.</summary>
+    internal static Sprite Read(string address)
+    {
+        var sprite = Sprite.FromSvgFile(address, ContentFiles.PathOf($"art/{Get(address).Name}.svg"));
+        return sprite.Crop(SKRect.Create(sprite.Size.X, sprite.Size.Y));
+    }
+
     private static FrozenDictionary<string, Sprite> List(string folder) => Directory
         .EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
         .Select(file => Sprite.FromSvgFile(Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'), file))
