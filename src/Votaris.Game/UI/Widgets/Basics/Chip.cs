@@ -1,0 +1,33 @@
+namespace Votaris.Game.UI;
+
+/// <summary>A small pill with a word or two: a status, a mode, a bonus.</summary>
+public sealed class Chip : Box
+{
+    private readonly IconLabel content;
+
+    public Chip(string text = "", SKColor? tint = null, string? icon = null)
+    {
+        content = Add(new IconLabel(new CaptionText(text) { FontSize = 16 }, icon, iconSize: 16) { Justify = Justify.Center });
+        (Height, Fit, Padding, Radius, HitTarget) = (28, Axes.X, Insets.Symmetric(Theme.Gap), Theme.Round, false);
+        Tint = tint ?? Theme.Muted;
+    }
+
+    public string Text
+    {
+        get => content.Label.Text;
+        set => content.Label.Text = value;
+    }
+
+    public SKColor Tint { get; set => Recolor(ref field, value); }
+
+    /// <summary>Filled with its tint, for what must catch the eye.</summary>
+    public bool Solid { get; set => Recolor(ref field, value); }
+
+    private void Recolor<T>(ref T field, T value)
+    {
+        field = value;
+        (Color, content.Color) = Solid
+            ? (Tint, Theme.TextOn(Tint))
+            : (Tint.WithOpacity(0.18f), Theme.Legible(Tint).Mix(Theme.Text, 0.2f));
+    }
+}
