@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Votaris.Game.UI;
 
 /// <summary>Makes the control it is attached to bounce when pressed and sound when clicked.</summary>
@@ -14,10 +16,14 @@ public sealed class ButtonTween : Component, IPointerHandler
     public Selectable? button => Node as Selectable;
 
     /// <summary>What is scaled: the control itself, unless another node is named.</summary>
-    [field: System.Diagnostics.CodeAnalysis.MaybeNull]
+    [field: MaybeNull]
     public Node rect { get => field ?? Node; set; }
 
     public float scaleOffset { get; set; } = 0.05f;
+
+    public SoundType AcceptSFX { get; set; } = SoundType.Click_Accept;
+
+    public SoundType DeclineSFX { get; set; } = SoundType.Click_Decline;
 
     public ButtonType buttonType { get; set; }
 
@@ -31,6 +37,12 @@ public sealed class ButtonTween : Component, IPointerHandler
             this.Sequence().Append(rect.ScaleTo(origScale.X + scaleOffset, Beat)).Append(rect.ScaleTo(origScale, Beat));
     }
 
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (button is { IsInteractable: true } && !IsSilent)
+            this.PlaySound(buttonType == ButtonType.Accept ? AcceptSFX : DeclineSFX);
+    }
+
     /// <summary>A bounce that asks for attention. An offset of -1 stands for the size of the usual one.</summary>
     public void Grow(float offset = -1)
     {
@@ -41,6 +53,7 @@ public sealed class ButtonTween : Component, IPointerHandler
         rect.KillTweens();
         this.Sequence()
             .Append(rect.ScaleTo(origScale.X - offset / 2, Beat))
+            .AppendCallback(() => this.PlaySound(SoundType.Select))
             .Append(rect.ScaleTo(origScale.X + offset, 2 * Beat))
             .Append(rect.ScaleTo(origScale, 2 * Beat));
     }

@@ -16,7 +16,7 @@ public sealed class UIBackButton() : UIControllerButton(ControllerButton.B)
     protected override void OnCreate()
     {
         base.OnCreate();
-        touchIcon?.Active = !this.InControllerMode;
-        xboxButtonIcon?.Active = this.InControllerMode;
+        touchIcon?.Active = !this.Flags.USE_CONTROLLER;
+        xboxButtonIcon?.Active = this.Flags.USE_CONTROLLER;
     }
 }
