@@ -1,5 +1,6 @@
 using Votaris.Server.Accounts;
 using Votaris.Server.Competition;
+using Votaris.Server.Games;
 using Votaris.Server.Storage;
 
 namespace Votaris.Server;
@@ -68,6 +69,7 @@ public sealed class VotarisServer : IAsyncDisposable
     {
         services.AddAccounts();
         services.AddCompetition();
+        services.AddGames();
     }
 
     /// <summary>Leaves Ctrl+C and the process's signals to the program that hosts the server.</summary>

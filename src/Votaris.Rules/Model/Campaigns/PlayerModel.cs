@@ -63,12 +63,14 @@ public sealed partial class PlayerModel
     [JsonIgnore] public string Id => player.playerId;
 
     /// <summary>A seat kept for an invited person who has not joined yet.</summary>
-    [JsonIgnore] public bool IsInvitePlayer => Id.Contains('@') || Id.StartsWith("invite", StringComparison.Ordinal);
+    [JsonIgnore] public bool IsInvitePlayer => IsInviteId(Id);
 
     /// <summary>The match in which this player was last seated or registered.</summary>
     [JsonIgnore] public CurrentLevelData? Match { get; internal set; }
 
     private IRulesLog? Log => Match?.Log;
+
+    public static bool IsInviteId(string id) => id.Contains('@') || id.StartsWith("invite", StringComparison.Ordinal);
 
     public bool DidUseBoost(Boost boost) =>
         UsedBoosts?.Exists(used => used.gameMode == boost.gameMode && used.turnNumber == boost.turnNumber) ?? true;

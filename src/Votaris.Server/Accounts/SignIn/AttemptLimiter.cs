@@ -23,11 +23,23 @@ public sealed class AttemptLimiter(Database db, TimeProvider clock)
             """,
             new { hash = Secrets.Hash(key), now = clock.NowMs(), expiresAt = clock.MsAfter(window) });
         if (tries > limit)
-            throw new BackendException(ErrorCode.TooManyRequests, "Too many attempts, please try again later");
+            throw TooMany();
+    }
+
+    /// <summary>Refuses a key that has had its attempts, without counting one: for keys that count only wrong guesses.</summary>
+    public async Task Check(string key, int limit)
+    {
+        var tries = await db.Read(sql => sql.First<long>(
+            "SELECT Tries FROM Attempts WHERE KeyHash = @hash AND ExpiresAt > @now",
+            new { hash = Secrets.Hash(key), now = clock.NowMs() }));
+        if (tries >= limit)
+            throw TooMany();
     }
 
     public Task Forget(string key) => db.Write($"attempts:{key}", tx => Forget(tx, key));
 
     public Task Forget(Transaction tx, string key) =>
         tx.Execute("DELETE FROM Attempts WHERE KeyHash = @hash", new { hash = Secrets.Hash(key) });
+
+    private static BackendException TooMany() => new(ErrorCode.TooManyRequests, "Too many attempts, please try again later");
 }

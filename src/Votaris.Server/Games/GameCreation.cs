@@ -1,0 +1,91 @@
+using Votaris.Protocol;
+using Votaris.Rules.Model;
+using Votaris.Server.Accounts;
+using Votaris.Server.Storage;
+
+namespace Votaris.Server.Games;
+
+/// <summary>"CreateGame": takes the creator's settings, and builds everything else itself.</summary>
+internal sealed class GameCreation(
+    Database db, GameStore games, Admission admission, AttemptLimiter attempts, TitleDataStore titleData, TimeProvider clock)
+    : IApiModule
+{
+    private const int GamesPerHour = 60;
+    private const int CodeAttempts = 8;
+
+    public void Map(ApiRegistry api) => api.Function<NewGameRequest>("CreateGame", Create);
+
+    private async Task<object?> Create(Caller caller, NewGameRequest request)
+    {
+        var plan = GamePlan.Of(caller, request);
+        var gameId = await db.Write($"new-game:{caller.PlayerId}", async tx =>
+            plan.Opponent is { } opponent
+                ? await CreateRematch(tx, plan, opponent)
+                : await GameStore.CreatedBy(tx, plan.RequestHash!) ?? await Add(tx, plan));
+        return new CreateGameResult(gameId ?? GameAnswers.Failed);
+    }
+
+    // This seats a player who is not the caller, so it takes that player's word, and gives the game that was agreed to.
+    private async Task<string?> CreateRematch(Transaction tx, GamePlan plan, string opponent)
+    {
+        var refusal = new FunctionRefusal(GameErrors.NoRematchAgreed);
+        var finishedId = await RematchStore.LastAgreed(tx, plan.OwnerId, opponent, clock) ?? throw refusal;
+        await tx.Lock(GameStore.LockOf(finishedId));
+        if (await RematchStore.Link(tx, finishedId) is { } existing)
+            return await games.Find(tx, existing) is { IsFinished: false } ? existing : throw refusal;
+        if (await games.Find(tx, finishedId) is not { IsFinished: true, Ledger.Seats.Count: 2 } finished)
+            throw refusal;
+
+        var rematchId = await Add(tx, plan.AsRematchOf(finished.Match));
+        if (rematchId is not null)
+            await RematchStore.SetLink(tx, finishedId, rematchId);
+        return rematchId;
+    }
+
+    /// <returns>The new game's code; null when no free one was found.</returns>
+    private async Task<string?> Add(Transaction tx, GamePlan plan)
+    {
+        await attempts.Count(tx, $"new-game:{plan.OwnerId}", GamesPerHour, TimeSpan.FromHours(1));
+
+        var now = clock.GetUtcNow();
+        var match = NewMatch(plan.Settings, now);
+        var game = new OnlineGame(
+            new GameData { LevelData = match, GameOwner = plan.OwnerId, minimumClientVersion = plan.ClientVersion },
+            new GameLedger { Invitees = plan.Invitees, RequestHash = plan.RequestHash },
+            now);
+        foreach (var (playerId, ticket) in plan.Players)
+            game.Seat(await admission.Admit(tx, match, playerId, ticket));
+
+        for (var attempt = 0; attempt < CodeAttempts; attempt++)
+        {
+            match.SharedGroupId = GameCodes.Next();
+            if (await games.TryAdd(tx, game))
+                return game.Id;
+        }
+
+        return null;
+    }
+
+    private CurrentLevelData NewMatch(GameSettings settings, DateTimeOffset now)
+    {
+        var match = CurrentLevelData.createDefault(settings.MapId, now);
+        match.saveLocation = settings.saveLocation;
+        match.numberOfPlayers = settings.numberOfPlayers;
+        match.turnTime = settings.turnTime;
+        match.turnType = settings.turnTime == 0 ? CurrentLevelData.TurnType.UNLIMITED : CurrentLevelData.TurnType.TIMED;
+        match.isOnline = true;
+        match.isPublic = settings.isPublic;
+        match.isPhotonCreated = settings.isPhotonCreated;
+        match.isTournamentGame = settings.isTournamentGame;
+        match.LeagueName = settings.LeagueName;
+        match.StartDateTime = FormattableString.Invariant($"{now.ToUnixTimeSeconds()}");
+        match.gameMode = settings switch
+        {
+            { isTournamentGame: true } => GameMode.OnlineTournament,
+            { isPublic: true } => GameMode.Online,
+            _ => GameMode.PlayAFriend,
+        };
+        match.boosts = titleData.Current.Boosts.FindAll(boost => boost.gameMode == match.gameMode);
+        return match;
+    }
+}

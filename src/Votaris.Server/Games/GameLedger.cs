@@ -1,0 +1,31 @@
+using Votaris.Rules.Model;
+
+namespace Votaris.Server.Games;
+
+/// <summary>What the server keeps about a game beside its record, and shows to nobody.</summary>
+internal sealed class GameLedger
+{
+    /// <summary>The invited seats, some of which are e-mail addresses.</summary>
+    public string[] Invitees { get; init; } = [];
+
+    /// <summary>Everyone who has or had a seat, by player id. Only leaving before the start removes an entry.</summary>
+    public OrderedDictionary<string, Seat> Seats { get; init; } = [];
+
+    /// <summary>The list that the game was registered in; it stays after the game has filled.</summary>
+    public string? Lobby { get; set; }
+
+    public string? RequestHash { get; set; }
+
+    public sealed class Seat
+    {
+        /// <summary>The move of the open turn. It reaches the match, and takes its money, only when the turn closes.</summary>
+        public TurnSpending? Move { get; set; }
+
+        /// <summary>Kept here because the record of an eliminated player loses it.</summary>
+        public long MoneySpent { get; set; }
+
+        public bool MissedTurn { get; set; }
+
+        public bool HasDeleted { get; set; }
+    }
+}

@@ -1,0 +1,98 @@
+using Votaris.Protocol;
+using Votaris.Server.Competition;
+using Votaris.Server.Storage;
+
+namespace Votaris.Server.Games;
+
+/// <summary>The few columns that answer most polls.</summary>
+internal sealed record GameHeader
+{
+    public long UpdateTime { get; init; }
+
+    public long? DueAt { get; init; }
+
+    public required string Seats { get; init; }
+
+    public bool HasSeat(string playerId) => Seats.Split(' ').Contains(playerId);
+}
+
+/// <summary>A game's two documents, unparsed.</summary>
+internal sealed record StoredGame(string Ledger, string Record)
+{
+    public GameLedger ReadLedger() => ProtocolJson.Read<GameLedger>(Ledger)!;
+}
+
+/// <summary>The table of games. Nothing is cached, so any instance can serve any request.</summary>
+public sealed class GameStore(GameResults results, TimeProvider clock)
+{
+    public static string LockOf(string gameId) => $"game:{gameId}";
+
+    public async Task<OnlineGame?> Find(Sql sql, string gameId) => await Documents(sql, gameId) is { } stored
+        ? new(ProtocolJson.Read<GameData>(stored.Record)!, stored.ReadLedger(), clock.GetUtcNow())
+        : null;
+
+    internal static Task<GameHeader?> Header(Sql sql, string gameId) =>
+        sql.First<GameHeader>("SELECT UpdateTime, DueAt, Seats FROM Games WHERE GameId = @gameId", new { gameId });
+
+    internal static Task<StoredGame?> Documents(Sql sql, string gameId) =>
+        sql.First<StoredGame>("SELECT Ledger, Record FROM Games WHERE GameId = @gameId", new { gameId });
+
+    internal static Task<string?> CreatedBy(Sql sql, string requestHash) =>
+        sql.First<string>("SELECT GameId FROM Games WHERE RequestHash = @requestHash", new { requestHash });
+
+    /// <summary>The game that has waited longest in a lobby, other than the player's own.</summary>
+    internal static Task<string?> OldestOpen(Sql sql, string lobby, string playerId) => sql.First<string>(
+        "SELECT GameId FROM Games WHERE OpenLobby = @lobby AND Seats NOT LIKE @seat ORDER BY CreatedAt, GameId LIMIT 1",
+        new { lobby, seat = $"%{playerId}%" });
+
+    internal static Task Remove(Transaction tx, string gameId) => tx.Execute("DELETE FROM Games WHERE GameId = @gameId", new { gameId });
+
+    internal Task<List<string>> Due(Sql sql) =>
+        sql.Query<string>("SELECT GameId FROM Games WHERE DueAt <= @now ORDER BY DueAt", new { now = clock.NowMs() });
+
+    /// <returns>False when the game's code is taken.</returns>
+    internal async Task<bool> TryAdd(Transaction tx, OnlineGame game) => await tx.Execute(
+        """
+        INSERT INTO Games (GameId, UpdateTime, DueAt, Seats, OpenLobby, CreatedAt, RequestHash, Ledger, Record)
+        VALUES (@Id, @UpdateTime, @DueAt, @Seats, @OpenLobby, @Now, @RequestHash, @Ledger, @Record) ON CONFLICT DO NOTHING
+        """,
+        Columns(game)) > 0;
+
+    /// <summary>Stores a game if it has changed, and with its end its result.</summary>
+    internal async Task Save(Transaction tx, OnlineGame game)
+    {
+        if (!game.IsChanged)
+            return;
+
+        var createdAt = await tx.First<long>(
+            """
+            UPDATE Games SET UpdateTime = @UpdateTime, DueAt = @DueAt, Seats = @Seats, OpenLobby = @OpenLobby,
+                RequestHash = @RequestHash, Ledger = @Ledger, Record = @Record
+            WHERE GameId = @Id RETURNING CreatedAt
+            """,
+            Columns(game));
+        if (!game.HasJustEnded)
+            return;
+
+        var match = game.Match;
+        FinishedGame.Player[] players = [.. game.Ledger.Seats.Select(seat => new FinishedGame.Player(seat.Key, seat.Value.MoneySpent))];
+        await results.Record(tx, new FinishedGame(game.Id, createdAt, match.MapId, match.president?.Id, players)
+        {
+            LeagueName = match.LeagueName,
+            IsTournamentGame = match.isTournamentGame,
+        });
+    }
+
+    private object Columns(OnlineGame game) => new
+    {
+        game.Id,
+        game.Record.UpdateTime,
+        game.DueAt,
+        Seats = string.Join(' ', game.Ledger.Seats.Keys),
+        OpenLobby = game.HasFreeSeat ? game.Ledger.Lobby : null,
+        Now = clock.NowMs(),
+        game.Ledger.RequestHash,
+        Ledger = ProtocolJson.Write(game.Ledger),
+        Record = GameView.Publish(game),
+    };
+}

@@ -1,0 +1,37 @@
+using System.Text.Json.Nodes;
+using Votaris.Protocol;
+
+namespace Votaris.Server.Games;
+
+/// <summary>
+/// Decides what a player may see of a game. The record is the same for players and spectators, and is written once for each
+/// change; of the ledger, only the addresses that the owner typed are shown, to the owner.
+/// </summary>
+internal static class GameView
+{
+    /// <summary>The record as anyone may see it.</summary>
+    public static string Publish(OnlineGame game)
+    {
+        var (record, players) = (game.Record, game.Match.Players);
+        record.PlayerData = new(players.Select(player => KeyValuePair.Create(player.Id, player)));
+        record.ActivePlayers = [.. players.Where(player => !player.isForfeited).Select(player => player.Id)];
+        record.InviteData = [.. game.Invitees.Select((invitee, i) => IsAddress(invitee) ? $"invite{i + 1}" : invitee)];
+        return ProtocolJson.Write(record);
+    }
+
+    public static RawJson For(Caller viewer, StoredGame stored)
+    {
+        var ledger = stored.ReadLedger();
+        if (!ledger.Invitees.Any(IsAddress))
+            return new(stored.Record);
+
+        var record = JsonNode.Parse(stored.Record)!;
+        if ((string?)record[nameof(GameData.GameOwner)] != viewer.PlayerId)
+            return new(stored.Record);
+
+        record[nameof(GameData.InviteData)] = new JsonArray([.. ledger.Invitees.Select(invitee => JsonValue.Create(invitee))]);
+        return new(record.ToJsonString(ProtocolJson.Options));
+    }
+
+    private static bool IsAddress(string invitee) => invitee.Contains('@');
+}

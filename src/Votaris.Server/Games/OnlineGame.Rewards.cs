@@ -1,0 +1,99 @@
+using Votaris.Protocol;
+using Votaris.Rules.Model;
+
+namespace Votaris.Server.Games;
+
+// Boosts and debates. A client says which one it means; what it is worth, and whether it was won, is settled here.
+public sealed partial class OnlineGame
+{
+    private const int UntimedDebateSeconds = 60;
+
+    private Debate? CurrentDebate => Match.GetDebate(Board.turnNumber);
+
+    /// <summary>What a debate adds to its turn, until the timer restarts because everyone has answered.</summary>
+    private int DebateExtraSeconds => CurrentDebate switch
+    {
+        _ when Match.hasResetTimerBecauseAllPlayersAnswered => 0,
+        { IsTimedDebate: true } debate => debate.Timer,
+        not null => UntimedDebateSeconds,
+        null => 0,
+    };
+
+    internal void ApplyBoost(PlayerModel player, Boost asked)
+    {
+        var boost = Match.boosts.Find(offered => (offered.gameMode, offered.turnNumber) == (asked.gameMode, asked.turnNumber));
+        if (boost is null || boost.turnNumber > Board.turnNumber)
+            throw new FunctionRefusal(GameErrors.NoSuchBoost);
+        if (player.DidUseBoost(boost))
+            return;
+
+        player.ReceiveBoost(boost);
+        Touch();
+    }
+
+    /// <summary>Money out of nowhere, for testing.</summary>
+    internal void TopUp(PlayerModel player, long amount)
+    {
+        player.BaseHoursRemaining += (int)Math.Clamp(amount, 0, 10_000_000);
+        Touch();
+    }
+
+    internal void ScheduleDebate(Debate asked, TitleData config)
+    {
+        var nextTurn = Board.turnNumber + 1;
+        if (asked.TurnNumber != nextTurn)
+            throw new FunctionRefusal(GameErrors.CannotScheduleDebate);
+        if (Match.GetDebate(nextTurn) is not null)
+            return;
+        if (Board.ballotNextRound || Match.Debates.Count >= config.DebatesCountAllowed)
+            throw new FunctionRefusal(GameErrors.CannotScheduleDebate);
+
+        Match.Debates.Add(new Debate
+        {
+            TurnNumber = nextTurn,
+            Questions = FromPool(asked.Questions, config),
+            Reward = config.DebateReward,
+            Timer = config.DebateTimer,
+        });
+        Touch();
+    }
+
+    /// <param name="claimsWin">False for a player who left early, perhaps with the last answer already picked.</param>
+    internal void AnswerDebate(PlayerModel player, Debate answered, bool claimsWin)
+    {
+        if (player.CompletedDebate(answered))
+            return;
+        if (CurrentDebate is not { } debate || debate.TurnNumber != answered.TurnNumber)
+            throw new FunctionRefusal(GameErrors.DebateOver);
+
+        var isWon = claimsWin && debate.Questions.TrueForAll(question =>
+            answered.Questions.Find(given => given?.Reference == question.Reference)?.SelectedAnswer == question.CorrectAnswer);
+        if (isWon)
+            player.BaseHoursRemaining += debate.Reward;
+
+        player.Debates.Add(debate);
+        Match.countOfPlayersThatCompletedDebate++;
+        if (Contenders.All(contender => contender.CompletedDebate(debate)))
+        {
+            // The turn gets back the time that the debate took, in place of the extra time.
+            Match.turnBeginTime = Math.Min(NowSeconds, Match.turnBeginTime + DebateExtraSeconds);
+            Match.hasResetTimerBecauseAllPlayersAnswered = true;
+        }
+
+        Touch();
+    }
+
+    // Only the references are the client's: it must not put its own texts before the other players.
+    private static List<DebateQuestion> FromPool(List<DebateQuestion> asked, TitleData config)
+    {
+        var pool = config.DebateQuestions;
+        var questions = asked
+            .Select(question => pool.Find(known => known.Reference is not null && known.Reference == question?.Reference))
+            .OfType<DebateQuestion>()
+            .Distinct()
+            .ToList();
+        return questions.Count > 0 && questions.Count == asked.Count && questions.Count == config.DebateQuestionsCount
+            ? questions
+            : throw new FunctionRefusal(GameErrors.UnknownQuestions);
+    }
+}

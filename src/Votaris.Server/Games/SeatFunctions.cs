@@ -1,0 +1,62 @@
+using Votaris.Protocol;
+
+namespace Votaris.Server.Games;
+
+/// <summary>Joining, starting and leaving a game.</summary>
+internal sealed class SeatFunctions(GameAccess access, Admission admission) : IApiModule
+{
+    public void Map(ApiRegistry api)
+    {
+        api.Function<JoinRequest>("JoinGame", Join);
+        api.Function<GameArguments>("StartGame", Start);
+        api.Function<GameArguments>("Forfeit", Forfeit);
+        api.Function<DeleteGameArguments>("DeleteGame", Delete);
+    }
+
+    private async Task<object?> Join(Caller caller, JoinRequest request)
+    {
+        if (!Version.TryParse(request.clientVersion, out var version))
+            throw BackendException.Invalid("The client version is not valid");
+
+        await access.Require(caller, request.GameId);
+        await access.Change(request.GameId, async (tx, game) =>
+        {
+            if (game.HasSeat(caller.PlayerId))
+                return null;
+            if (version < Version.Parse(game.Record.minimumClientVersion))
+                throw new FunctionRefusal(GameErrors.ClientTooOld);
+
+            game.Seat(await admission.Admit(tx, game.Match, caller.PlayerId, request.PlayerModel));
+            return null;
+        });
+        return await access.View(caller, request.GameId);
+    }
+
+    private Task<object?> Start(Caller caller, GameArguments arguments) => access.AsSeated(caller, arguments.GameId, game =>
+    {
+        game.Start();
+        return GameAnswers.Started;
+    });
+
+    private Task<object?> Forfeit(Caller caller, GameArguments arguments) => access.AsSeated(caller, arguments.GameId, game =>
+    {
+        game.Forfeit(caller.PlayerId);
+        return new SubmitMoveResult(submitted: true);
+    });
+
+    // Accepted also when there is no seat to release, or the device could never drop its copy.
+    private async Task<object?> Delete(Caller caller, DeleteGameArguments arguments)
+    {
+        caller.RequireSelf(arguments.PlayerModel);
+        if (await access.UpToDate(arguments.GameId) is { } header && header.HasSeat(caller.PlayerId))
+        {
+            await access.Change(arguments.GameId, (_, game) =>
+            {
+                game.Delete(caller.PlayerId);
+                return Task.FromResult<object?>(null);
+            });
+        }
+
+        return new SubmitMoveResult(submitted: true);
+    }
+}
