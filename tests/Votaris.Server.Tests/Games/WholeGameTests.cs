@@ -86,8 +86,16 @@ public sealed class WholeGameTests
         var board = match.countryModel;
         return new
         {
-            board.turnNumber, board.ballotNextRound, board.PlayPhase, board.collegeList, board.sigList, board.nationalList,
-            board.EliminatedPlayers, match.Players, match.president?.Id, match.isTie,
+            board.turnNumber,
+            board.ballotNextRound,
+            board.PlayPhase,
+            board.collegeList,
+            board.sigList,
+            board.nationalList,
+            board.EliminatedPlayers,
+            match.Players,
+            match.president?.Id,
+            match.isTie,
         };
     }
 
