@@ -28,6 +28,7 @@ public sealed class Chip : Box
         field = value;
         (Color, content.Color) = Solid
             ? (Tint, Theme.TextOn(Tint))
-            : (Tint.WithOpacity(0.18f), Theme.Legible(Tint).Mix(Theme.Text, 0.2f));
+            : (Theme.Ink.WithOpacity(0.45f), Theme.Legible(Tint).Mix(Theme.Text, 0.15f));
+        Border = Solid ? null : new Border(Theme.Legible(Tint).WithOpacity(0.6f), 1.25f);
     }
 }

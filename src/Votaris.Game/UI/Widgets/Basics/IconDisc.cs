@@ -15,6 +15,6 @@ public sealed class IconDisc : Box
 
     public SKColor Tint
     {
-        set => (Color, Icon.Color) = (value.WithOpacity(0.16f), Theme.Legible(value));
+        set => (Color, Icon.Color, Border) = (Theme.Raised, Theme.Legible(value), new Border(Theme.Line, 1.5f));
     }
 }

@@ -9,7 +9,7 @@ public sealed class IconLabel : Node
     {
         this.icon = Add(new Icon(size: iconSize) { Color = label.Color });
         Label = Add(label);
-        Icon = icon;
+        (Icon, Spacing) = (icon, iconSize * 0.4f);
     }
 
     public Label Label { get; }
@@ -38,10 +38,12 @@ public sealed class IconLabel : Node
 
     public Justify Justify { get; set => Relayout(ref field, value); }
 
+    public float Spacing { get; set => Relayout(ref field, value); }
+
     private float IconWidth => icon.Active ? icon.Width : 0;
 
     /// <summary>The room before the text.</summary>
-    private float Indent => IconWidth * (Label.Text.Length > 0 ? 1.4f : 1);
+    private float Indent => IconWidth + (icon.Active && Label.Text.Length > 0 ? Spacing : 0);
 
     protected override float MeasureWidth() => Indent + Label.PreferredWidth;
 

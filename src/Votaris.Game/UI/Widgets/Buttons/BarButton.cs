@@ -7,7 +7,8 @@ public class BarButton : Pressable
     {
         (Surface, Radius, Height, Padding) = (Surface.Panel, Theme.RadiusLarge, 88, Insets.Symmetric(28));
         Feedback.scaleOffset = 0.025f;
-        Add(new IconLabel(Title = new HeadingText(title) { FontSize = 26 }, icon, iconSize: 32) { IconColor = Theme.Gold });
+        Title = new HeadingText(title) { FontSize = 26 };
+        Add(new IconLabel(Title, icon, iconSize: 32) { IconColor = Theme.Gold, Spacing = 18 });
     }
 
     public Label Title { get; }

@@ -12,6 +12,8 @@ public sealed class ControlSkin(Action changed) : Component
     private const float RingWidth = 3;
     private const float DisabledOpacity = 0.45f;
 
+    private static readonly SKColor Moonlight = new(0xFF6F9DFF);
+
     private Vector4 amounts;
 
     public float Hover => amounts.X;
@@ -22,10 +24,11 @@ public sealed class ControlSkin(Action changed) : Component
 
     public float Disabled => amounts.W;
 
+    /// <summary>A state to show whatever the player does, for a control that is only an illustration.</summary>
+    public ControlState? Pose { get; set; }
+
     // Only a control's own flag greys it: a whole menu is switched off while it slides, and must not flicker.
-    private Vector4 Target => Node is Selectable { State: var state }
-        ? new(state.Hovered || state.Focused ? 1 : 0, state.Pressed ? 1 : 0, state.Focused ? 1 : 0, Node.Interactable ? 0 : 1)
-        : default;
+    private Vector4 Target => AmountsOf(Pose ?? ((Selectable)Node).State with { Disabled = !Node.Interactable });
 
     /// <summary>Fades whatever the control and its children draw from here on, if it is disabled.</summary>
     public void Dim(DrawContext context, SKRect bounds)
@@ -44,11 +47,10 @@ public sealed class ControlSkin(Action changed) : Component
 
         context.DrawBox(bounds, radius, surface.Fill, surface.Gradient, surface.Border, surface.Shadow);
 
-        // White shows far less on a bright fill than on a dark one.
-        float light = Hover * (1 - Press) * (Theme.TextOn(surface.Fill) == Theme.Ink ? 0.22f : 0.09f);
-        var edge = new Border(SKColors.White.WithOpacity(surface.Border is null ? 0 : 0.16f * Hover), surface.Border?.Width ?? 0);
-        context.DrawBox(bounds, radius, SKColors.White.WithOpacity(light), border: edge);
-        context.DrawBox(bounds, radius, SKColors.Black.WithOpacity(0.2f * Press));
+        var (light, strength) = LightFor(surface.Fill);
+        var edge = surface.Border is { } border ? border with { Color = light.WithOpacity(0.3f * Hover) } : default(Border?);
+        context.DrawBox(bounds, radius, light.WithOpacity(strength * Hover * (1 - Press)), border: edge);
+        context.DrawBox(bounds, radius, SKColors.Black.WithOpacity(0.16f * Press));
         DrawRing(context, bounds, radius);
     }
 
@@ -65,6 +67,15 @@ public sealed class ControlSkin(Action changed) : Component
         var step = new Vector4(deltaTime / Theme.Quick);
         Show(Vector4.Clamp(Target, amounts - step, amounts + step));
     }
+
+    /// <summary>White would turn navy grey, and hardly shows on gold.</summary>
+    private static (SKColor Color, float Strength) LightFor(SKColor fill) =>
+        Math.Max(fill.Red, Math.Max(fill.Green, fill.Blue)) < 128
+            ? (Moonlight, 0.17f)
+            : (SKColors.White, Theme.TextOn(fill) == Theme.Ink ? 0.2f : 0.1f);
+
+    private static Vector4 AmountsOf(ControlState state) =>
+        new(state.Hovered || state.Focused ? 1 : 0, state.Pressed ? 1 : 0, state.Focused ? 1 : 0, state.Disabled ? 1 : 0);
 
     private void Show(Vector4 newAmounts)
     {

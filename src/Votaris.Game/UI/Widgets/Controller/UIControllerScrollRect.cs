@@ -12,7 +12,8 @@ public sealed class UIControllerScrollRect : Component
 
     protected override void Update(float deltaTime)
     {
-        if (IsInteractable && Stage.Input.GetAxis(Axis.RightStickY) is not 0 and var tilt && Node is { IsShowing: true, IsInteractable: true })
+        float tilt = Stage.Input.GetAxis(Axis.RightStickY);
+        if (IsInteractable && tilt != 0 && Node is { IsShowing: true, IsInteractable: true })
             scroll.VerticalPosition += tilt * deltaTime * sensitivity;
     }
 }

@@ -3,7 +3,7 @@ namespace Votaris.Game.UI;
 /// <summary>The top of a menu: the way back, the title, and on the right whatever belongs to the whole screen.</summary>
 public sealed class ScreenHeader : Row
 {
-    private readonly Label subtitle = new SmallText { Wrap = false, Margin = new Insets(Top: -5) };
+    private readonly Label subtitle = new SmallText { Wrap = false, Margin = new Insets(Top: -3) };
     private readonly Row actions = new() { Spacing = Theme.Gap };
 
     /// <summary>Without <paramref name="back"/> the back button is hidden.</summary>

@@ -48,8 +48,9 @@ public class ListRow : Pressable
 
     protected override void Update(float deltaTime)
     {
-        if (Feedback.Enabled != Clicked is not null)
-            Feedback.Enabled = Skin.Enabled = HitTarget = Navigable = Clicked is not null;
+        bool clickable = Clicked is not null;
+        if (Feedback.Enabled != clickable)
+            Feedback.Enabled = Skin.Enabled = HitTarget = Navigable = clickable;
         base.Update(deltaTime);
     }
 

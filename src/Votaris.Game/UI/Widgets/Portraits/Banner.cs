@@ -1,8 +1,16 @@
 namespace Votaris.Game.UI;
 
-/// <summary>A state's or a group's banner. Its left half is dark: a title put there as a child reads well.</summary>
+/// <summary>A state's or a group's banner. Its left half is shaded: a title put there as a child reads well.</summary>
 public class Banner : Picture
 {
+    private static readonly Gradient Shade = new(Theme.Ink.WithOpacity(0.75f), Theme.Ink.WithAlpha(0), new(0, 0), new(0.65f, 0));
+
     public Banner(Sprite? sprite = null) : base(sprite) =>
         (Scaling, Align, Height, Radius, Padding) = (Scaling.Cover, Anchor.Right, 104, Theme.Radius, Insets.Symmetric(28));
+
+    protected override void Paint(DrawContext context, SKRect bounds)
+    {
+        base.Paint(context, bounds);
+        context.DrawBox(bounds, Radius, SKColors.White, Shade, new Border(Theme.Text.WithOpacity(0.12f)));
+    }
 }

@@ -14,7 +14,7 @@ public sealed class SwitchButton : UIToggleButton
         (Surface, Height, Padding, Feedback.scaleOffset) = (Surface.Plate, 60, Insets.Symmetric(18), 0.01f);
         knob = new Box { Size = new Vector2(TrackSize.Y - 8), Radius = Theme.Round };
         track = new Box { Size = TrackSize, Radius = Theme.Round, Children = [knob] };
-        var caption = new IconLabel(new BodyText(text) { Wrap = false }, icon) { IconColor = Theme.Muted, Flex = 1 };
+        var caption = new IconLabel(new BodyText(text) { Wrap = false }, icon) { IconColor = Theme.Muted, Spacing = 14, Flex = 1 };
         Add(new Row { Spacing = Theme.Gap, Children = [caption, track] });
         slide = Attach(new Glide(MoveKnob));
         MoveKnob();

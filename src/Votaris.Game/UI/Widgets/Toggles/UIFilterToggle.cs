@@ -24,7 +24,8 @@ public sealed class UIFilterToggle : Pressable
         SetState(isOn);
     }
 
-    public void SetState(bool isOn) => (IsOn, Surface, Label.Color) = isOn ? (true, On, Theme.Text) : (false, Surface.Outlined, Theme.Muted);
+    public void SetState(bool isOn) =>
+        (IsOn, Surface, Label.Color) = isOn ? (true, On, Theme.Text) : (false, Surface.Outlined, Theme.Muted);
 
     public void OnTapped()
     {
