@@ -13,8 +13,7 @@ public sealed class CandidateAssets
     private CandidateAssets(Sprite portrait, Sprite? logo)
     {
         candidateLogo = logo;
-        variants = Crops.ToDictionary(
-            crop => crop.Key, crop => portrait.Crop(SKRect.Create(crop.Value.X, crop.Value.Y, crop.Value.Width, crop.Value.Height)));
+        variants = Crops.ToDictionary(crop => crop.Key, crop => portrait.Crop(crop.Value.Rect));
     }
 
     /// <summary>The silhouette that stands in for a candidate who is not chosen yet.</summary>
@@ -58,5 +57,8 @@ public sealed class CandidateAssets
         return new CandidateAssets(Sprites.Read($"{folder}/portrait"), logo);
     }
 
-    private sealed record Crop(float X, float Y, float Width, float Height);
+    private sealed record Crop(float X, float Y, float Width, float Height)
+    {
+        public SKRect Rect => SKRect.Create(X, Y, Width, Height);
+    }
 }

@@ -12,7 +12,8 @@ public sealed record PartyAssets(
     public static IReadOnlyList<PartyAssets> All { get; } =
     [
         .. File.Parties.Select(party => new PartyAssets(
-            party.Key, Sprites.Get(party.Value.Logo), party.Value.Default.Parse(), [.. party.Value.Seats.Select(seat => seat.Parse())])),
+            party.Key, Sprites.Get(party.Value.Logo), party.Value.Default.Parse(),
+            [.. party.Value.Seats.Select(seat => seat.Parse())])),
     ];
 
     public Sprite logo56x68 => logo386;

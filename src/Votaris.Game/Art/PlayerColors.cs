@@ -24,7 +24,8 @@ public static class PlayerColors
         {
             get
             {
-                if (player.Id.Contains('@') || GameContent.BuiltIn.FindCandidate(player.characterId)?.GetPartyAssets() is not { } party)
+                var party = GameContent.BuiltIn.FindCandidate(player.characterId)?.GetPartyAssets();
+                if (party is null || player.Id.Contains('@'))
                     return PartyAssets.Grey;
 
                 var seat = party.gradient.ElementAtOrDefault(player.PlayerIndex);

@@ -2,7 +2,7 @@ using System.Collections.Frozen;
 
 namespace Votaris.Game.Art;
 
-/// <summary>The game's pictures by address: the path under content/art without its extension. Each loads when first used.</summary>
+/// <summary>Pictures by address: the path under content/art without its extension. Each loads when first used.</summary>
 public static class Sprites
 {
     // Listed once, so that an address from a server or a save can only ever name one of our own pictures.
@@ -28,6 +28,6 @@ public static class Sprites
 
     private static FrozenDictionary<string, Sprite> List(string folder) => Directory
         .EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
-        .Select(file => Sprite.FromSvgFile(Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'), file))
+        .Select(file => Sprite.FromSvgFile(Path.GetRelativePath(folder, file)[..^".svg".Length].Replace('\\', '/'), file))
         .ToFrozenDictionary(sprite => sprite.Name, StringComparer.OrdinalIgnoreCase);
 }

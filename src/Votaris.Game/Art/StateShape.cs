@@ -18,7 +18,8 @@ public sealed class StateShape
     public static Vector2 MapSize { get; } = new(File.Width, File.Height);
 
     /// <summary>In map order.</summary>
-    public static IReadOnlyList<StateShape> All { get; } = [.. File.States.Select(state => new StateShape(state.Key, state.Value))];
+    public static IReadOnlyList<StateShape> All { get; } =
+        [.. File.States.Select(state => new StateShape(state.Key, state.Value))];
 
     public string Key { get; }
 

@@ -60,7 +60,7 @@ public sealed class ArtSheets : SheetTest
         var map = Content.GetMap(MapIds.Classic);
         Sheet("Groups", Table(3,
         [
-            .. map.sigAssets.Select(group => Group(group.sigDisplayName, group.smallBanner, group.sigPanelIcon, group.greyImprint)),
+            .. map.sigAssets.Select(sig => Group(sig.sigDisplayName, sig.smallBanner, sig.sigPanelIcon, sig.greyImprint)),
             .. map.natAssets.Select(group => Group(group.natDisplayName, group.banner, group.largeIcon, group.greyIcon)),
         ]));
         Picture("groups");

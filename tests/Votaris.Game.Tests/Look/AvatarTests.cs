@@ -65,7 +65,7 @@ public sealed class AvatarTests : IDisposable
         empty.Load(new PlayerModel(), "cb", () => completed = true);
         game.Step();
 
-        Assert.All([odd, empty], shown => Assert.Equal((Nobody, PartyAssets.Grey), (shown.avatar.Sprite!.Name, shown.Background)));
+        Assert.All([odd, empty], it => Assert.Equal((Nobody, PartyAssets.Grey), (it.avatar.Sprite!.Name, it.Background)));
         Assert.True(game.HasLogged("Unsupported avatar sm"));
         Assert.False(completed);
     }

@@ -38,6 +38,10 @@ public sealed class WidgetSheets : SheetTest
     public void Fields_and_toggles_fit_on_one_sheet()
     {
         var name = new FormField("Username", "Your name", "user") { Text = "Marisol" };
+        UIFilterOption[] options = [new(), new()];
+        options[0].Init("Friends");
+        options[0].SetState(true);
+        options[1].Init("Everyone");
         Sheet("Fields and toggles",
             Stack(new Card
             {
@@ -46,12 +50,12 @@ public sealed class WidgetSheets : SheetTest
                 Children =
                 [
                     name,
-                    new FormField("Email", "you@example.org", "mail") { Text = "marisol@", Error = "Please enter an email address" },
+                    new FormField("Email", icon: "mail") { Text = "marisol@", Error = "Please enter an email address" },
                     new FormField("Password", icon: "lock", password: true) { Text = "landslide" },
                     new TextBox("Disabled") { Interactable = false },
                     new CheckBox("Send me news of the campaign trail now and then") { IsOn = true },
                     new CheckBox("Remember me"),
-                    new CheckBox("Disabled") { Interactable = false },
+                    Line(options),
                 ],
             }),
             Stack(
@@ -174,7 +178,7 @@ public sealed class WidgetSheets : SheetTest
         var rows = GameContent.BuiltIn.Candidates.Select((who, index) => new ListRow(who.candidateName, who.partyName, () => { })
         {
             Highlighted = index == 2,
-            Leading = [new NumberText($"{index + 1}") { Width = 36, Color = Theme.Muted, Align = TextAlign.Center }, Avatar(who.id)],
+            Leading = [new NameText($"{index + 1}") { Width = 36, Color = Theme.Muted, Align = TextAlign.Center }, Avatar(who.id)],
             Trailing =
             [
                 new Chip("Your turn", Theme.Gold) { Active = index % 3 == 0 },

@@ -33,6 +33,19 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_filter_option_that_may_not_be_cleared_ignores_a_second_click()
+    {
+        List<(bool, string)> reports = [];
+        var option = new UIFilterOption { allowSelectOff = false, OnOptionSet = (isOn, name) => reports.Add((isOn, name)) };
+        game.Show(option).Init("All");
+        game.Click("All");
+        game.Click("All");
+
+        Assert.Equal([(true, "All")], reports);
+        Assert.Equal([SoundType.Click_Accept], game.Sounds);
+    }
+
+    [Fact]
     public void A_stepper_stops_at_its_ends()
     {
         List<int> values = [];

@@ -67,8 +67,9 @@ public static class Theme
     public static SKColor TextOn(SKColor background) => Brightness(background) > 0.6f ? Ink : Text;
 
     /// <summary>The colour, lightened if need be until text in it can be read on a panel.</summary>
-    public static SKColor Legible(SKColor color) =>
-        Brightness(color) is var brightness and < 0.5f ? color.Mix(SKColors.White, (0.5f - brightness) / (1 - brightness)) : color;
+    public static SKColor Legible(SKColor color) => Brightness(color) is var brightness and < 0.5f
+        ? color.Mix(SKColors.White, (0.5f - brightness) / (1 - brightness))
+        : color;
 
     private static float Brightness(SKColor color) => (0.299f * color.Red + 0.587f * color.Green + 0.114f * color.Blue) / 255;
 }

@@ -18,7 +18,7 @@ public sealed class ControllerGlyph : Box
         {
             ControllerButton.Menu => new Icon("menu", size / 2),
             ControllerButton.View => new Icon("copy", size / 2),
-            _ => new NumberText(button.ToString()) { FontSize = size * 0.58f, Color = color, Align = TextAlign.Center, Margin = 4 },
+            _ => new NumberText($"{button}") { FontSize = size * 0.58f, Color = color, Align = TextAlign.Center, Margin = 4 },
         });
     }
 }

@@ -52,8 +52,8 @@ public sealed class TextBox : TextField
 
     private IconButton CreateEye()
     {
-        var eye = new IconButton("eye", size: 40) { Kind = ButtonKind.Bare, Anchor = Anchor.Right, Margin = 6, Navigable = false };
-        eye.Clicked = () => Mask(!IsPassword);
+        var eye = new IconButton("eye", size: 40) { Kind = ButtonKind.Bare, Anchor = Anchor.Right, Margin = 6 };
+        (eye.Clicked, eye.Navigable) = (() => Mask(!IsPassword), false);
 
         // The next password typed here starts out hidden again.
         Changed += text => Mask(IsPassword || text.Length == 0);

@@ -1,6 +1,6 @@
 namespace Votaris.Game.UI;
 
-/// <summary>Keeps its children off the window's edges, and in the middle once the window is wider or taller than looks good.</summary>
+/// <summary>Keeps its children off the window's edges, and in the middle of a very wide or very tall one.</summary>
 public sealed class ContentArea : Node
 {
     public static readonly Vector2 Widest = new(1480, 840);

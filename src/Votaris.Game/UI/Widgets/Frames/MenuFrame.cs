@@ -10,7 +10,8 @@ public class MenuFrame : Node
     {
         Backdrop = Add(new Backdrop());
         Header = new ScreenHeader(title, back);
-        Content = Add(new ContentArea { Children = [new Column { Spacing = Theme.GapLarge, Children = [Header, body, footer] }] });
+        Content = Add(new ContentArea());
+        Content.Add(new Column { Spacing = Theme.GapLarge, Children = [Header, body, footer] });
     }
 
     public Backdrop Backdrop { get; }

@@ -1,6 +1,6 @@
 namespace Votaris.Game.UI;
 
-/// <summary>One entry of a list: a picture, a title over a detail, and figures or buttons. Without an action it only shows.</summary>
+/// <summary>A picture, a title over a detail, and figures or buttons. Without an action it only shows.</summary>
 public class ListRow : Pressable
 {
     private readonly Row leading = new() { Spacing = Theme.Gap, Active = false };

@@ -17,7 +17,8 @@ public sealed class Placeholder : Column
 
     public void ShowLoading(string text = "Loading…") => Show(icon: null, Theme.Muted, "", text, tryAgain: null);
 
-    public void ShowEmpty(string icon, string heading, string text = "") => Show(icon, Theme.Muted, heading, text, tryAgain: null);
+    public void ShowEmpty(string icon, string heading, string text = "") =>
+        Show(icon, Theme.Muted, heading, text, tryAgain: null);
 
     public void ShowError(string text, Action? tryAgain = null, string heading = "Something went wrong") =>
         Show("triangle-alert", Theme.Negative, heading, text, tryAgain);

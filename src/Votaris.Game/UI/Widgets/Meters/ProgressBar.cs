@@ -21,11 +21,12 @@ public sealed class ProgressBar : Graphic
         context.DrawBox(bounds, Radius, TrackColor);
         if (Value > 0)
         {
-            var filled = bounds with { Right = bounds.Left + Math.Max(bounds.Width * Value, Math.Min(2 * Radius, bounds.Height)) };
+            float shortest = Math.Min(2 * Radius, bounds.Height);
+            var filled = bounds with { Right = bounds.Left + Math.Max(bounds.Width * Value, shortest) };
             context.DrawBox(filled, Radius, Color, Gradient.Linear(Color.Mix(Theme.Panel, 0.3f), Color, Anchor.Left));
         }
 
-        if (Goal is { } goal)
-            context.DrawBox(SKRect.Create(bounds.Left + bounds.Width * goal - 1, bounds.Top - 4, 2, bounds.Height + 8), 1, Theme.Text);
+        if (bounds.Left + bounds.Width * Goal is { } mark)
+            context.DrawBox(SKRect.Create(mark - 1, bounds.Top - 4, 2, bounds.Height + 8), 1, Theme.Text);
     }
 }

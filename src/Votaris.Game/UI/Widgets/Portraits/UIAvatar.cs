@@ -2,7 +2,7 @@ using Votaris.Rules.Content;
 
 namespace Votaris.Game.UI;
 
-/// <summary>A candidate's portrait on the player's or the party's colours. The portrait fills the widget, whatever its size.</summary>
+/// <summary>A candidate's portrait on the player's or the party's colours. It fills the widget, whatever its size.</summary>
 public sealed class UIAvatar : Node
 {
     private const string Head = "cb";

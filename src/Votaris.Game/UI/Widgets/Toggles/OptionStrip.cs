@@ -8,7 +8,8 @@ public abstract class OptionStrip : Row
 
     private protected OptionStrip(string[] options, float fontSize)
     {
-        labels = [.. options.Select(text => new NameText(text) { Uppercase = true, FontSize = fontSize, Align = TextAlign.Center })];
+        labels =
+            [.. options.Select(text => new NameText(text) { Uppercase = true, FontSize = fontSize, Align = TextAlign.Center })];
         Buttons = [.. labels.Select((label, index) => Add(CreateButton(label, index)))];
         marker = Attach(new Glide(ShowMarker));
         Selected = 0;

@@ -14,7 +14,8 @@ public sealed class SwitchButton : UIToggleButton
         (Surface, Height, Padding, Feedback.scaleOffset) = (Surface.Plate, 60, Insets.Symmetric(18), 0.01f);
         knob = new Box { Size = new Vector2(TrackSize.Y - 8), Radius = Theme.Round };
         track = new Box { Size = TrackSize, Radius = Theme.Round, Children = [knob] };
-        var caption = new IconLabel(new BodyText(text) { Wrap = false }, icon) { IconColor = Theme.Muted, Spacing = 14, Flex = 1 };
+        var label = new BodyText(text) { Wrap = false };
+        var caption = new IconLabel(label, icon) { IconColor = Theme.Muted, Spacing = 14, Flex = 1 };
         Add(new Row { Spacing = Theme.Gap, Children = [caption, track] });
         slide = Attach(new Glide(MoveKnob));
         MoveKnob();

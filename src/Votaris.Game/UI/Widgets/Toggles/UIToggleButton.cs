@@ -1,6 +1,6 @@
 namespace Votaris.Game.UI;
 
-/// <summary>A button with two states. A click flips it, unless it is given an action, which then calls <see cref="Set"/>.</summary>
+/// <summary>A button with two states. A click flips it, unless it has an action to call <see cref="Set"/>.</summary>
 public class UIToggleButton : Pressable
 {
     public UIToggleButton(Action? clicked = null) => Clicked = clicked ?? ToggleTapped;
