@@ -9,14 +9,23 @@ public sealed class DistrictScorer(AIConfig config, Random random, CountryModel 
     private readonly OrderedDictionary<string, double> adjustments = player.partyCandidateBonus?.BonusAdjustments ?? [];
 
     /// <summary>The most wanted first; equals stay in the order of the map.</summary>
-    public List<PreferredState> Rank() =>
-    [
-        .. country.collegeList.Values.Select(state => state.Track).Where(track => country.IsOpen(track.name))
+    public List<PreferredState> Rank()
+    {
+        var open = country.collegeList.Values.Select(state => state.Track).Where(track => country.IsOpen(track.name))
             .Concat(country.nationalList.Values)
-            .Where(track => !track.IsWon)
-            .Select(track => new PreferredState(track.name, Score(track)))
-            .OrderByDescending(state => state.score),
-    ];
+            .Where(track => !track.IsWon);
+
+        // Two hard opponents that want the same moves would bounce for ever, so a blocked one leaves districts out by chance.
+        if (IsBlocked())
+            open = open.Where(_ => random.Next(2) == 0);
+
+        return [.. open.Select(track => new PreferredState(track.name, Score(track))).OrderByDescending(state => state.score)];
+    }
+
+    /// <summary>Whether the player has campaigned before, yet got nowhere in the last turn.</summary>
+    private bool IsBlocked() =>
+        player.TotalHoursSpent > 0
+        && country.Tracks.All(track => track.GetPlayerPosition(player.Id) is not { } own || own.position == own.prevPosition);
 
     private double Score(DistrictPositionModel track) =>
         country.IsNationalGroup(track.name) ? ScoreNationalGroup(track)
