@@ -94,7 +94,8 @@ internal static class RulesBenchmark
                 game.PlayTurn();
 
             var winner = game.Match.president?.PlayerIndex;
-            return (game.Match.countryModel.turnNumber - 1, [new(pair[0], pair[1], winner == 0), new(pair[1], pair[0], winner == 1)]);
+            var turns = game.Match.countryModel.turnNumber - 1;
+            return (turns, [new(pair[0], pair[1], winner == 0), new(pair[1], pair[0], winner == 1)]);
         }
     }
 
@@ -106,7 +107,10 @@ internal static class RulesBenchmark
     }
 
     private static ComputerMatch Start(Candidate[] candidates, int seed, int? hardSeat) => new(
-        ComputerMatch.NewMatch(MapIds.Classic, candidates), new(seed), TimeProvider.System, player => player.PlayerIndex == hardSeat);
+        ComputerMatch.NewMatch(MapIds.Classic, candidates),
+        new(seed),
+        TimeProvider.System,
+        player => player.PlayerIndex == hardSeat);
 
     private sealed record Result(Candidate Own, Candidate Rival, bool Won);
 }

@@ -68,7 +68,8 @@ public sealed partial class AiVine
     private void ChooseStrategy()
     {
         aiCoreType = Seat.Context.DrawStrategy();
-        Seat.Country.Log?.Info($"*************AI Strategy Type: {aiCoreType} chosen for: {Seat.Player.characterId}*****************");
+        Seat.Country.Log?.Info(
+            $"*************AI Strategy Type: {aiCoreType} chosen for: {Seat.Player.characterId}*****************");
     }
 
     private void Commit()

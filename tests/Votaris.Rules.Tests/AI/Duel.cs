@@ -30,10 +30,10 @@ internal sealed class Duel
     /// <summary>Sets a track; a position of 0 makes no entry.</summary>
     public void Place(string district, int mine = 0, int rivals = 0) => Board.GetTrack(district).PlayerPositionList =
     [
-        .. new[] { (Me.Id, Position: mine), (Rival.Id, Position: rivals) }
-            .Where(entry => entry.Position > 0)
-            .OrderByDescending(entry => entry.Position)
-            .Select(entry => new PlayerPositionModel { name = entry.Id, position = entry.Position, nextPosition = entry.Position }),
+        .. new[] { (Me.Id, At: mine), (Rival.Id, At: rivals) }
+            .Where(entry => entry.At > 0)
+            .OrderByDescending(entry => entry.At)
+            .Select(entry => new PlayerPositionModel { name = entry.Id, position = entry.At, nextPosition = entry.At }),
     ];
 
     public void GiveControl(string sig, PlayerModel player) =>

@@ -93,7 +93,8 @@ public sealed class HardOpponentTests
     [InlineData(0, "")]
     [InlineData(4, "")]
     public void Selections_come_in_the_order_of_the_list(int length, string expected) => Assert.Equal(
-        expected, string.Join(' ', CurrentLevelData.GetPermutations(['a', 'b', 'c'], length).Select(letters => string.Concat(letters))));
+        expected,
+        string.Join(' ', CurrentLevelData.GetPermutations(['a', 'b', 'c'], length).Select(letters => string.Concat(letters))));
 
     [Theory]
     [InlineData(0, 0, 0, 0)]
@@ -149,7 +150,8 @@ public sealed class HardOpponentTests
     }
 
     private static Dictionary<string, double> Scores(Duel duel) =>
-        new DistrictScorer(config, new(1), duel.Board, duel.Me).Rank().ToDictionary(state => state.stateKey, state => state.score);
+        new DistrictScorer(config, new(1), duel.Board, duel.Me).Rank()
+            .ToDictionary(state => state.stateKey, state => state.score);
 
     private static IEnumerable<AITurn> Turns(Duel duel)
     {

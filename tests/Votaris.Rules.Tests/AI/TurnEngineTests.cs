@@ -84,7 +84,8 @@ public sealed class TurnEngineTests
     [InlineData(0, 1)]
     [InlineData(1, 0)]
     public void Limits_that_allow_no_search_are_refused(int depth, int seconds) =>
-        Assert.Throws<ArgumentOutOfRangeException>(() => new TurnEngine(new Worth(), depth, TimeSpan.FromSeconds(seconds), new(1), clock));
+        Assert.Throws<ArgumentOutOfRangeException>(
+            () => new TurnEngine(new Worth(), depth, TimeSpan.FromSeconds(seconds), new(1), clock));
 
     private ITurn? Search(Node root, int depth, int seed = 1)
     {

@@ -2,7 +2,7 @@ using Votaris.Rules.AI;
 using Votaris.Rules.Content;
 using Votaris.Rules.Model;
 
-namespace Votaris.Rules.Tests;
+namespace Votaris.Rules.Tests.Content;
 
 /// <summary>Everything that the rules and the screens take for granted about the shipped data.</summary>
 public sealed class ContentTests
@@ -55,7 +55,8 @@ public sealed class ContentTests
             var states = map.GetCollegeList(sig);
             Require(sig.name == key && IsBonus(sig.bonus), $"{map.id}/{key} is named by its key and pays a bonus");
             Require(states.Count > 0 && IsDistinct(states), $"{map.id}/{key} lists each of its states once");
-            Require(map.GetSigAssets(key) is { educationDescription.Length: > 0 } texts && texts.sigDisplayName == sig.DisplayName,
+            Require(map.GetSigAssets(key) is { educationDescription.Length: > 0 } texts
+                    && texts.sigDisplayName == sig.DisplayName,
                 $"{map.id}/{key} has its texts");
         }
 
@@ -88,7 +89,8 @@ public sealed class ContentTests
         if (!isPrimary)
             return;
 
-        Require(turns.SequenceEqual(turns.Distinct().Order()) && turns is [.., var before, >= 8 and var last] && last - before >= 2,
+        Require(turns.SequenceEqual(turns.Distinct().Order())
+                && turns is [.., var before, >= 8 and var last] && last - before >= 2,
             $"{map.id} ends at turn 8 or later, with a turn to announce the last round");
         Require(map.collegeList.Keys.Any(key => Enumerable.Range(1, turns[^1]).All(turn => map.IsOpen(key, turn))),
             $"{map.id} has a state that is open in every turn");
@@ -100,13 +102,14 @@ public sealed class ContentTests
             Require(round is { roundName.Length: > 0, closeRoundMessage.Length: > 0, preferredStates.Count: 2 }
                     && states.Intersect(round.preferredStates).Count() == 2,
                 $"{map.id} round {round.round} has its texts and prefers two of its own states");
-            Require(IsBonus(round.bonus) && IsBonus(round.bonus / 2), $"{map.id} round {round.round} has a bonus that can be split");
+            Require(IsBonus(round.bonus) && IsBonus(round.bonus / 2), $"{map.id} round {round.round} can split its bonus");
         }
     }
 
     private void CheckElectoralCollege()
     {
-        const string half = "ALK WASH ORE NEV ARIZ NM TEX OKLA COLO ND MINN WIS MICH VT NC ALA MO IOWA ILL HAW TENN WV IND OHIO KY KAN NEB";
+        const string half = "ALK WASH ORE NEV ARIZ NM TEX OKLA COLO ND MINN WIS MICH VT NC "
+                            + "ALA MO IOWA ILL HAW TENN WV IND OHIO KY KAN NEB";
         Require(classic.collegeList.Count == 51 && Votes(classic.collegeList.Keys) == 538, "Classic has 538 votes in 51 states");
         Require(Votes(half.Split(' ')) == 269, "the states of the tie shortcut hold exactly half");
 
@@ -129,7 +132,8 @@ public sealed class ContentTests
             var groups = candidate.bonusAdjustments.Select(entry => entry.groupName);
             Require(EmbeddedContent.Read<Candidate>($"candidates/{candidate.id}.json").id == candidate.id,
                 $"{candidate.id} is filed under its id");
-            Require(candidate is { candidateName.Length: > 0, PartyAssetsAddress.Length: > 0 } && parties.Contains(candidate.partyName),
+            Require(candidate is { candidateName.Length: > 0, PartyAssetsAddress.Length: > 0 }
+                    && parties.Contains(candidate.partyName),
                 $"{candidate.id} has a name and a party");
             Require(candidate is { Bonuses.Count: > 0, Penalties.Count: > 0 }, $"{candidate.id} has strengths and weaknesses");
             Require(IsDistinct([.. groups]) && content.Maps.All(map => candidate.bonusAdjustments.All(map.HasGroup)),
@@ -149,13 +153,15 @@ public sealed class ContentTests
         Require(content.Bundles.SelectMany(bundle => bundle.Candidates).All(id => content.FindCandidate(id) is not null),
             "bundles hold real candidates");
 
-        static string Strengths(Candidate candidate) => string.Join(' ', candidate.Bonuses.Select(entry => entry.groupName).Order());
+        static string Strengths(Candidate candidate) =>
+            string.Join(' ', candidate.Bonuses.Select(entry => entry.groupName).Order());
     }
 
     private void CheckTuning(AIConfig config)
     {
         Require(config.TurnDepth == 1, "the hard opponent searches to the one depth at which it heeds its evaluator");
-        Require(config.MaxTurnStates >= 1 && config.MaxTurnStates <= config.PreferableStatesMax, "the hard opponent can fill a turn");
+        Require(config.MaxTurnStates >= 1 && config.MaxTurnStates <= config.PreferableStatesMax,
+            "the hard opponent can fill a turn");
         foreach (var curve in new[] { config.WantCurve, config.NatWantCurve, config.BeingChasedCrve })
         {
             var places = curve.Points.Select(point => point.X).ToArray();

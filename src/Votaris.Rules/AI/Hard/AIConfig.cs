@@ -2,7 +2,7 @@ using Votaris.Rules.Content;
 
 namespace Votaris.Rules.AI;
 
-/// <summary>The tuning of the hard opponent. The game plays with <see cref="Config"/>, read from <c>content/ai.json</c>.</summary>
+/// <summary>The tuning of the hard opponent. The game plays with <see cref="Config"/>, from content/ai.json.</summary>
 public sealed record AIConfig
 {
     /// <summary>What a special-interest group fully under the player's influence is worth.</summary>

@@ -58,7 +58,8 @@ public sealed class DistrictScorer(AIConfig config, Random random, CountryModel 
                     score += AIConfig.LeadBonusFactor;
                 if (leads && state.PlayerPositionList is [var own, .., var last])
                     score += config.BeingChasedCrve.Evaluate(own.position - last.position);
-                score += want * (player.sigBonusesCarryOver.ContainsKey(sig.name) ? AIConfig.SigOwnedKnockdownFactor : adjustment);
+                var holdsMoney = player.sigBonusesCarryOver.ContainsKey(sig.name);
+                score += want * (holdsMoney ? AIConfig.SigOwnedKnockdownFactor : adjustment);
             }
             else if (adjustments.Count == 0)
             {

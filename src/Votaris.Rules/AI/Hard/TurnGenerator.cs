@@ -4,7 +4,7 @@ using static Votaris.Rules.Model.CurrentLevelData;
 
 namespace Votaris.Rules.AI;
 
-/// <summary>Lists the hard opponent's candidate turns: every order in which it could spend on its most wanted districts.</summary>
+/// <summary>Lists the hard opponent's candidate turns: every order of spending on its most wanted districts.</summary>
 public sealed class TurnGenerator(AIConfig config, Random random, IRulesLog? log = null)
 {
     internal IRulesLog? Log => log;

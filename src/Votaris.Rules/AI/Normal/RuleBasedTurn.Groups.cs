@@ -11,7 +11,8 @@ internal sealed partial class RuleBasedTurn
 
     private enum Standing { Favoured, Neutral, Disfavoured }
 
-    private SpecialInterestGroupModel? TargetSig => planner.aiSigTarget is { } name ? country.sigList.GetValueOrDefault(name) : null;
+    private SpecialInterestGroupModel? TargetSig =>
+        planner.aiSigTarget is { } name ? country.sigList.GetValueOrDefault(name) : null;
 
     /// <summary>The states of the target group; all states while there is none.</summary>
     private IEnumerable<DistrictPositionModel> TargetStates =>

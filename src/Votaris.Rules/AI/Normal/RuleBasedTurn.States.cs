@@ -39,7 +39,8 @@ internal sealed partial class RuleBasedTurn
     private string? findWeakestPlayer() => standings.Length == 0 ? null : standings.MinBy(standing => standing.Value).Key;
 
     private void stealVulnerableStates() =>
-        PickAll(States, move => move.District.Leader is { } leader && leader != player.Id && move.To > move.District.LeaderPosition);
+        PickAll(States, move => move.District.Leader is { } leader && leader != player.Id
+                                && move.To > move.District.LeaderPosition);
 
     private void maintainLead()
     {

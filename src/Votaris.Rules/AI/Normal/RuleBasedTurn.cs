@@ -3,24 +3,16 @@ using static Votaris.Rules.AI.AiVine;
 
 namespace Votaris.Rules.AI;
 
-/// <summary>One turn of the normal opponent: a fixed run of tactics, each spending at random among the moves that suit it.</summary>
+/// <summary>One turn of the normal opponent: a fixed run of tactics, each picking at random among suitable moves.</summary>
 internal sealed partial class RuleBasedTurn(AiVine planner, PlayerModel player, CountryModel country, Random random)
 {
-    /// <summary>The votes of the states that each player leads, in the order in which the leaders are met on the map.</summary>
-    private readonly KeyValuePair<string, int>[] standings =
-    [
-        .. country.collegeList.Values.Select(state => state.Track).Where(track => track.Leader is not null)
-            .AggregateBy(track => track.Leader!, 0, (votes, track) => votes + track.VoteValue),
-    ];
+    private readonly KeyValuePair<string, int>[] standings = generateStandings(country);
 
     private IEnumerable<DistrictPositionModel> States => country.collegeList.Values.Select(state => state.Track);
 
     public void PlanAccordingToStrategy()
     {
-        // Both are taken before a target is chosen: a planner without one has no unowned state in it.
-        var unownedState = States.Count(IsEmpty);
-        var unownedSigState = TargetSig is null ? 0 : TargetStates.Count(IsEmpty);
-
+        var (unownedState, unownedSigState) = analyzeMap();
         if (planner.aiSigTarget is null && planner.aiCoreType != AITYPE.BigState)
             chooseTargetSig();
 
@@ -37,6 +29,16 @@ internal sealed partial class RuleBasedTurn(AiVine planner, PlayerModel player, 
         winState();
         progressInState();
     }
+
+    /// <summary>The votes of the states that each player leads, in the order in which the leaders are met on the map.</summary>
+    private static KeyValuePair<string, int>[] generateStandings(CountryModel country) =>
+    [
+        .. country.collegeList.Values.Select(state => state.Track).Where(track => track.Leader is not null)
+            .AggregateBy(track => track.Leader!, 0, (votes, track) => votes + track.VoteValue),
+    ];
+
+    /// <summary>How many states nobody has entered: on the whole map, and in the target group if there is one yet.</summary>
+    private (int All, int InTarget) analyzeMap() => (States.Count(IsEmpty), TargetSig is null ? 0 : TargetStates.Count(IsEmpty));
 
     private void PursueStrategy()
     {
@@ -56,7 +58,7 @@ internal sealed partial class RuleBasedTurn(AiVine planner, PlayerModel player, 
             spendNationalGroup();
     }
 
-    /// <summary>Every affordable number of steps in each of the districts that is open, not won and untouched this turn.</summary>
+    /// <summary>Every affordable number of steps in each district that is open, not won and untouched this turn.</summary>
     private List<Move> generateMoves(params IEnumerable<DistrictPositionModel> districts) =>
     [
         .. from district in districts
