@@ -67,7 +67,7 @@ internal static class RulesBenchmark
         Figures.Print("hard_win_pct", 100.0 * wins / matches);
     }
 
-    // Every candidate meets every other, several times in either seat.
+    // Every candidate meets every other, often enough in either seat for a party's figure to be good to a few points.
     private static void NormalAgainstNormal()
     {
         var candidates = GameContent.BuiltIn.Candidates;
@@ -75,7 +75,7 @@ internal static class RulesBenchmark
             from first in candidates
             from second in candidates
             where first.id != second.id
-            from _ in Enumerable.Range(0, 6)
+            from _ in Enumerable.Range(0, 16)
             select new[] { first, second }).Select(Play).ToArray();
         var results = matches.SelectMany(match => match.Results).ToArray();
         var byParties = results.GroupBy(result => (result.Own.partyName, result.Rival.partyName));
