@@ -178,7 +178,7 @@ public sealed class WidgetSheets : SheetTest
         var rows = GameContent.BuiltIn.Candidates.Select((who, index) => new ListRow(who.candidateName, who.partyName, () => { })
         {
             Highlighted = index == 2,
-            Leading = [new NameText($"{index + 1}") { Width = 36, Color = Theme.Muted, Align = TextAlign.Center }, Avatar(who.id)],
+            Leading = [new NameText($"{index + 1}") { Width = 36, Align = TextAlign.Center }, Avatar(who.id)],
             Trailing =
             [
                 new Chip("Your turn", Theme.Gold) { Active = index % 3 == 0 },

@@ -15,6 +15,7 @@ public sealed class ControlSkin(Action changed) : Component
     private static readonly SKColor Moonlight = new(0xFF6F9DFF);
 
     private Vector4 amounts;
+    private ((Gradient, SKRect, float) Key, Sprite Sprite)? glow;
 
     public float Hover => amounts.X;
 
@@ -45,7 +46,16 @@ public sealed class ControlSkin(Action changed) : Component
         if (context.Canvas.QuickReject(SKRect.Inflate(bounds, Theme.GapLarge, Theme.GapLarge)))
             return;
 
-        context.DrawBox(bounds, radius, surface.Fill, surface.Gradient, surface.Border, surface.Shadow);
+        if (surface.Gradient is { } gradient)
+        {
+            context.DrawBox(bounds, radius, Theme.Clear, shadow: surface.Shadow);
+            context.DrawSprite(PictureOf(gradient, bounds, radius), bounds, SKColors.White);
+            context.DrawBox(bounds, radius, Theme.Clear, border: surface.Border);
+        }
+        else
+        {
+            context.DrawBox(bounds, radius, surface.Fill, border: surface.Border, shadow: surface.Shadow);
+        }
 
         var (light, strength) = LightFor(surface.Fill);
         var edge = surface.Border is { } border ? border with { Color = light.WithOpacity(0.3f * Hover) } : default(Border?);
@@ -76,6 +86,23 @@ public sealed class ControlSkin(Action changed) : Component
 
     private static Vector4 AmountsOf(ControlState state) =>
         new(state.Hovered || state.Focused ? 1 : 0, state.Pressed ? 1 : 0, state.Focused ? 1 : 0, state.Disabled ? 1 : 0);
+
+    /// <summary>Without a GPU a large gradient is slow to fill, so it is kept as a picture.</summary>
+    private Sprite PictureOf(Gradient gradient, SKRect bounds, float radius)
+    {
+        if (glow is { } kept && kept.Key == (gradient, bounds, radius))
+            return kept.Sprite;
+
+        var sprite = Sprite.FromDrawing("glow", bounds, canvas =>
+        {
+            using var shader = gradient.CreateShader(bounds);
+            using var paint = new SKPaint { Shader = shader, IsAntialias = true, IsDither = true };
+            float corner = Math.Min(radius, Math.Min(bounds.Width, bounds.Height) / 2);
+            canvas.DrawRoundRect(bounds, corner, corner, paint);
+        });
+        glow = ((gradient, bounds, radius), sprite);
+        return sprite;
+    }
 
     private void Show(Vector4 newAmounts)
     {

@@ -3,10 +3,13 @@ namespace Votaris.Game.UI;
 /// <summary>A state's or a group's banner. Its left half is shaded: a title put there as a child reads well.</summary>
 public class Banner : Picture
 {
-    private static readonly Gradient Shade = new(Theme.Ink.WithOpacity(0.75f), Theme.Ink.WithAlpha(0), new(0, 0), new(0.65f, 0));
+    private static readonly Gradient Shade = new(Theme.Ink.WithOpacity(0.75f), Theme.Ink.WithAlpha(0), new(0, 0), new(0.6f, 0));
 
-    public Banner(Sprite? sprite = null) : base(sprite) =>
-        (Scaling, Align, Height, Radius, Padding) = (Scaling.Cover, Anchor.Right, 104, Theme.Radius, Insets.Symmetric(28));
+    public Banner(Sprite? sprite = null) : base(sprite)
+    {
+        (Scaling, Align, Cached) = (Scaling.Cover, Anchor.Right, true);
+        (Height, Radius, Padding) = (104, Theme.Radius, Insets.Symmetric(28));
+    }
 
     protected override void Paint(DrawContext context, SKRect bounds)
     {

@@ -18,7 +18,7 @@ public sealed class UIAvatar : Node
         float ringWidth = Math.Clamp(diameter / 32, 1.5f, 4);
         Size = new Vector2(diameter);
         request = Attach(new CandidateRequest());
-        backdrop = Add(new Box { Radius = Theme.Round, Clip = true, HitTarget = false, Margin = ringWidth / 2 });
+        backdrop = Add(new Box { Radius = Theme.Round, Clip = true, Cached = true, HitTarget = false, Margin = ringWidth / 2 });
         avatar = backdrop.Add(new Picture { Scaling = Scaling.Cover });
         ring = Add(new Box { Radius = Theme.Round, Color = Theme.Clear, Border = new(Theme.Text, ringWidth), HitTarget = false });
         SetEmptyAvatar();
@@ -28,7 +28,7 @@ public sealed class UIAvatar : Node
     public UIAvatar()
     {
         request = Attach(new CandidateRequest());
-        backdrop = Add(new Box { Clip = true, HitTarget = false });
+        backdrop = Add(new Box { Clip = true, Cached = true, HitTarget = false });
         backdrop.Add(new Watermark());
         avatar = backdrop.Add(new Picture { Align = Anchor.Bottom, AnchorMax = new Vector2(1, 0.95f) });
         SetEmptyAvatar();
