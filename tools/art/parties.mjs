@@ -1,39 +1,7 @@
 // The parties' emblems, and the colour that each seat of a match takes in each party.
 import { darken, distance, emptyState, gold, ink, lighten, mix, oklab, panel, visions, white } from './colour.mjs';
-import { pair } from './shapes.mjs';
-import { circle, gradient, group, path, place, rect, star, svg, times, writeJson, writePicture } from './svg.mjs';
-
-const torch = () => [
-  path('M2-70C6-52 30-46 28-24C27-14 20-8 12-6H-14C-32-14-32-34-20-48C-19-40-16-36-12-34C-16-50-10-62 2-70Z', gold),
-  path('M2-42C4-32 14-28 13-17C12-10 8-7 4-6H-6C-18-14-10-32 2-42Z', white),
-  rect(-31, -2, 62, 9, white, { rx: 4 }),
-  path('M-24 11H24C22 21 16 25 11 26H-11C-16 25-22 21-24 11ZM-10 30H10L5 68Q0 73-5 68Z', white),
-  pair(star(48, 4, 9, white), star(38, 36, 7, white)),
-];
-
-const eagle = colour => [
-  pair(
-    path(
-      'M14-14C30-16 44-32 62-48C68-36 62-24 52-16L68-20C68-8 58 0 46 3L60 5C56 15 46 18 36 18L44 24C36 30 24 28 16 24Z',
-      white,
-    ),
-  ),
-  path('M-15-8C-12-18-10-26-13-32L-14-44C-10-55 8-56 12-42C14-30 12-20 16-8Z', white),
-  path('M-13-45C-22-46-27-39-25-31C-22-35-17-35-12-33Z', gold),
-  circle(-5, -43, 2.2, darken(colour, 0.4)),
-  path('M-9 38H9L23 60L11 59L0 69L-11 59L-23 60Z', white),
-  path('M-22-10H22V16C22 32 10 41 0 46C-10 41-22 32-22 16Z', gold, { stroke: darken(colour, 0.2), strokeWidth: 4 }),
-  star(0, 15, 14, darken(colour, 0.3)),
-];
-
-const bell = colour => [
-  path('M-44-52H-16Q0-68 16-52H44V-41H-44Z', gold),
-  rect(-7, -42, 14, 10, gold),
-  circle(0, 52, 10, gold),
-  path('M0-35C20-35 27-24 28-6C29 16 36 26 47 34H-47C-36 26-29 16-28-6C-27-24-20-35 0-35Z', white),
-  rect(-51, 38, 102, 10, white, { rx: 5 }),
-  star(0, 3, 17, darken(colour, 0.2)),
-];
+import { bell, eagle, torch } from './emblems.mjs';
+import { circle, gradient, group, path, place, svg, times, writeJson, writePicture } from './svg.mjs';
 
 const compass = colour => {
   const points = (length, angle, lit, shaded) =>
