@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Votaris.Rules.Content;
 
 namespace Votaris.Protocol;
 
@@ -24,6 +25,13 @@ public sealed record CatalogItem(string ItemId, string ItemClass, string? Displa
 {
     public const string CharacterClass = "character";
     public const string BundleClass = "bundle";
+
+    /// <summary>Every candidate and bundle of this version: what a server offers, and a client's first cache.</summary>
+    public static IReadOnlyList<CatalogItem> Shipped { get; } =
+    [
+        .. GameContent.BuiltIn.Candidates.Select(person => new CatalogItem(person.id, CharacterClass, person.candidateName)),
+        .. GameContent.BuiltIn.Bundles.Select(bundle => new CatalogItem(bundle.id, BundleClass, bundle.title)),
+    ];
 }
 
 public sealed record CharacterPopularity(string CharacterId, int TimesChosen);

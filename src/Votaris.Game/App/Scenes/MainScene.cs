@@ -1,4 +1,6 @@
 using Votaris.Game.Account;
+using Votaris.Game.Competition;
+using Votaris.Game.Menus;
 
 namespace Votaris.Game.App;
 
@@ -17,6 +19,13 @@ public sealed class MainScene : Node
             new SettingsManager(),
             new AudioManager(),
             new PlayWrapper(),
+            new AnalyticsManager(),
+            new CharactersLibrary(),
+            new GameConfig(),
+            new InventoryManager(),
+            new RanksModel(),
+            new PlaceholderAdNetwork(),
+            new AdsModel(),
             new Main { CameraFade = fade },
         ];
 

@@ -11,20 +11,13 @@ internal sealed class ItemOperations(Database db, InventoryStore inventory) : IA
 
     public void Map(ApiRegistry api)
     {
-        api.Operation(Operations.GetCatalogItems, (_, _) => Task.FromResult(Catalogue()));
+        api.Operation(Operations.GetCatalogItems, (_, _) => Task.FromResult(new GetCatalogItemsResult([.. CatalogItem.Shipped])));
         api.Operation(Operations.GetUserInventory, async (caller, _) =>
             new GetUserInventoryResult(await db.Read(sql => inventory.List(sql, caller.PlayerId))));
         api.Function<SetVPArguments>("SetVP", SetRunningMate);
         api.Function<CharacterPopularityArguments>("UpdateCharacterPopularity", CountChoice);
         api.Function("GetCharactersPopularity", _ => GetPopularity());
     }
-
-    private static GetCatalogItemsResult Catalogue() => new(
-    [
-        .. Content.Candidates.Select(
-            candidate => new CatalogItem(candidate.id, CatalogItem.CharacterClass, candidate.candidateName)),
-        .. Content.Bundles.Select(bundle => new CatalogItem(bundle.id, CatalogItem.BundleClass, bundle.title)),
-    ]);
 
     private async Task<object?> SetRunningMate(Caller caller, SetVPArguments arguments)
     {

@@ -1,0 +1,49 @@
+using System.Text.Json;
+using Votaris.Protocol;
+
+namespace Votaris.Game.Account;
+
+/// <summary>The choices that follow a player from device to device: running mates and tournament entries.</summary>
+public sealed partial class InventoryManager : Component
+{
+    public const string VP_CREDIT = RunningMateRecord.ItemId;
+    public const string CHARACTER_ID = "character_id";
+    public const string VP_ID = "vpId";
+
+    /// <summary>As last loaded.</summary>
+    public IReadOnlyList<ItemInstance> CachedInventory { get; set; } = [];
+
+    public void Clear() => CachedInventory = [];
+
+    /// <summary>The running mate chosen for a candidate, if any.</summary>
+    public Candidate? GetVPCandidate(string candidateId) => CachedInventory
+        .Where(item => item.ItemId == VP_CREDIT)
+        .Select(DataOf)
+        .FirstOrDefault(data => data?.GetValueOrDefault(CHARACTER_ID) == candidateId && data.ContainsKey(VP_ID))
+        ?[VP_ID] is { Length: > 0 } vpId ? this.Library.GetCandidate(vpId) : null;
+
+    /// <summary>A party's candidates, without those who may not run in the map's primary.</summary>
+    public List<Candidate> GetCandidatesThatCanPlay(string mapId, string partyName) =>
+        this.Library.GetCandidates(partyName).FindAll(candidate => mapId switch
+        {
+            MapIds.Primary => candidate.democraticPrimarySupport,
+            MapIds.PrimaryRep => candidate.republicanPrimarySupport,
+            _ => true,
+        });
+
+    public bool HasCandidatesThatCanPlay(string mapId, string partyName) => GetCandidatesThatCanPlay(mapId, partyName).Count > 0;
+
+    private static Dictionary<string, string?>? DataOf(ItemInstance item)
+    {
+        try
+        {
+            return item.CustomData?.GetValueOrDefault(ItemInstance.DataKey) is { } json
+                ? ProtocolJson.Read<Dictionary<string, string?>>(json)
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}
