@@ -4,6 +4,7 @@ using Votaris.Benchmarks;
 var benchmarks = new Dictionary<string, Func<string[], Task>>
 {
     ["rules"] = _ => Task.Run(RulesBenchmark.Run),
+    ["server"] = _ => ServerBenchmark.Run(),
 };
 
 if (args is not [var name, .. var options] || !benchmarks.TryGetValue(name, out var run))
