@@ -11,7 +11,7 @@ public sealed class GameDataTests
     [InlineData("STATE_STARTED", "A", true, true)]
     [InlineData("STATE_STARTED", "AB", true, false)]
     [InlineData("STATE_FINISHED", "AB", true, true)]
-    public void A_record_of_three_seats_tells_how_far_its_game_has_come(string state, string players, bool started, bool completed)
+    public void A_record_of_three_seats_tells_how_far_it_has_come(string state, string players, bool started, bool completed)
     {
         var record = Received(players, state);
 
@@ -37,7 +37,8 @@ public sealed class GameDataTests
         record.LevelData.isPassAndPlay = true;
         Assert.False(record.IsForfeited("B"));
 
-        (bool, bool, bool) Verdicts() => (record.IsGameCompleted(copy), record.IsForfeited("B", copy), record.IsEliminated("C", copy));
+        (bool, bool, bool) Verdicts() =>
+            (record.IsGameCompleted(copy), record.IsForfeited("B", copy), record.IsEliminated("C", copy));
     }
 
     private static PlayerModel Player(char id) => new() { player = new() { playerId = $"{id}" } };

@@ -51,7 +51,7 @@ internal sealed class LoadGame(BackendClient[] seats)
     public Task Poll(int seat, bool isBehind) =>
         seats[seat].Run("PollForChanges", new PollForChangesArguments(ClientVersion, id, isBehind ? 0 : updateTime));
 
-    /// <summary>Confirmed moves that the server no longer holds, or that were resolved with other spending than was sent.</summary>
+    /// <summary>Confirmed moves that the server no longer holds, or resolved with other spending than was sent.</summary>
     public async Task<int> CountLostMoves()
     {
         var match = (await Load()).LevelData;

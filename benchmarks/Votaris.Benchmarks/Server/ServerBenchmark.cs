@@ -53,7 +53,8 @@ internal static class ServerBenchmark
             return client;
         }).ToArray();
         var unseated = new Queue<BackendClient>(clients);
-        LoadGame[] games = [.. sizes.Select(size => new LoadGame([.. Enumerable.Range(0, size).Select(_ => unseated.Dequeue())]))];
+        LoadGame[] games =
+            [.. sizes.Select(size => new LoadGame([.. Enumerable.Range(0, size).Select(_ => unseated.Dequeue())]))];
         await Measure(Games, Callers, i => games[i].Start());
 
         await MeasureSubmits(games);

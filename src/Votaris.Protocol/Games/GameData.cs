@@ -5,7 +5,7 @@ using static Votaris.Rules.Model.CurrentLevelData;
 
 namespace Votaris.Protocol;
 
-/// <summary>The record of one online game. A client sends one to create the game; from then on only the server writes it.</summary>
+/// <summary>The record of one online game. A client sends one to create the game; afterwards only the server writes it.</summary>
 /// <remarks><c>previousLevelData</c> is the device's own copy of the match, which may lag behind the record.</remarks>
 public sealed class GameData : IJsonOnDeserialized
 {

@@ -14,7 +14,7 @@ internal sealed class GameAccess(Database db, GameStore games, AttemptLimiter at
     private const int WrongCodes = 30;
     private static readonly TimeSpan WrongCodesWindow = TimeSpan.FromMinutes(15);
 
-    /// <summary>A code is all it takes to join or watch a game, so one who keeps guessing loses sight of strangers' games.</summary>
+    /// <summary>A code is all it takes to join or watch a game, so guessing at codes hides strangers' games.</summary>
     /// <returns>Null when the code names no game.</returns>
     public async Task<GameHeader?> Find(Caller caller, string gameId)
     {
@@ -80,7 +80,7 @@ internal sealed class GameAccess(Database db, GameStore games, AttemptLimiter at
         }
     }
 
-    /// <summary>Does what has fallen due. It may be asked for many times and by many instances: only the first finds work.</summary>
+    /// <summary>Does what has fallen due. Many requests and instances may ask at once: only the first finds work.</summary>
     public Task Expire(string gameId) => db.Write(GameStore.LockOf(gameId), async tx =>
     {
         if (await games.Find(tx, gameId) is not { IsDue: true } game)
@@ -95,7 +95,7 @@ internal sealed class GameAccess(Database db, GameStore games, AttemptLimiter at
         await games.Save(tx, game);
     });
 
-    /// <summary>The game's header after anything overdue has been done. No guess is counted, so the caller must reveal nothing.</summary>
+    /// <summary>The header once nothing is overdue. No guess is counted, so the answer must not reveal it.</summary>
     public async Task<GameHeader?> UpToDate(string gameId)
     {
         var header = await db.Read(sql => GameStore.Header(sql, gameId));

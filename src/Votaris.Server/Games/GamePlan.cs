@@ -54,7 +54,7 @@ internal sealed record GamePlan(
         return new(caller.PlayerId, settings, players, invitees, version, hash);
     }
 
-    /// <summary>The map, timer and candidates are those of the finished game, whatever was asked. Running mates stay behind.</summary>
+    /// <summary>Map, timer and candidates are the finished game's, whatever was asked. Running mates stay behind.</summary>
     public GamePlan AsRematchOf(CurrentLevelData finished) => this with
     {
         Settings = new(finished.MapId, Settings.saveLocation, numberOfPlayers: 2, finished.turnTime),

@@ -45,7 +45,8 @@ public sealed class GameStore(GameResults results, TimeProvider clock)
         "SELECT GameId FROM Games WHERE OpenLobby = @lobby AND Seats NOT LIKE @seat ORDER BY CreatedAt, GameId LIMIT 1",
         new { lobby, seat = $"%{playerId}%" });
 
-    internal static Task Remove(Transaction tx, string gameId) => tx.Execute("DELETE FROM Games WHERE GameId = @gameId", new { gameId });
+    internal static Task Remove(Transaction tx, string gameId) =>
+        tx.Execute("DELETE FROM Games WHERE GameId = @gameId", new { gameId });
 
     internal Task<List<string>> Due(Sql sql) =>
         sql.Query<string>("SELECT GameId FROM Games WHERE DueAt <= @now ORDER BY DueAt", new { now = clock.NowMs() });
@@ -75,7 +76,7 @@ public sealed class GameStore(GameResults results, TimeProvider clock)
             return;
 
         var match = game.Match;
-        FinishedGame.Player[] players = [.. game.Ledger.Seats.Select(seat => new FinishedGame.Player(seat.Key, seat.Value.MoneySpent))];
+        var players = game.Ledger.Seats.Select(seat => new FinishedGame.Player(seat.Key, seat.Value.MoneySpent)).ToList();
         await results.Record(tx, new FinishedGame(game.Id, createdAt, match.MapId, match.president?.Id, players)
         {
             LeagueName = match.LeagueName,

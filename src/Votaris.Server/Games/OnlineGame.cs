@@ -4,7 +4,7 @@ using static Votaris.Rules.Model.CurrentLevelData;
 
 namespace Votaris.Server.Games;
 
-/// <summary>One online game as the server holds it. It knows the rules of online play, and nothing of storage or requests.</summary>
+/// <summary>One online game on the server: the rules of online play, and nothing of storage or requests.</summary>
 public sealed partial class OnlineGame
 {
     /// <summary>How long a code still answers "completed" after the last player has deleted the game.</summary>
@@ -13,7 +13,8 @@ public sealed partial class OnlineGame
     private readonly DateTimeOffset now;
 
     /// <param name="now">The moment at which all changes through this object happen.</param>
-    internal OnlineGame(GameData record, GameLedger ledger, DateTimeOffset now) => (Record, Ledger, this.now) = (record, ledger, now);
+    internal OnlineGame(GameData record, GameLedger ledger, DateTimeOffset now) =>
+        (Record, Ledger, this.now) = (record, ledger, now);
 
     public string Id => Match.SharedGroupId!;
 

@@ -20,7 +20,9 @@ internal sealed class RecordFunctions(GameAccess access) : IApiModule
     }
 
     private async Task<object?> Query(Caller caller, GameArguments arguments) =>
-        await access.Find(caller, arguments.GameId) is null ? GameAnswers.UnknownGame : await access.View(caller, arguments.GameId);
+        await access.Find(caller, arguments.GameId) is null
+            ? GameAnswers.UnknownGame
+            : await access.View(caller, arguments.GameId);
 
     private async Task<object?> Poll(Caller caller, PollForChangesArguments arguments) =>
         (await access.Require(caller, arguments.GameId)).UpdateTime == arguments.UpdateTime

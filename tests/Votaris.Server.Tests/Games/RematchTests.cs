@@ -18,8 +18,9 @@ public sealed class RematchTests : GameTests
 
         var rematch = await Table.Create(Rematch(), Bob, Ann);
         Assert.Equal(rematch.Id, (await Table.Create(Rematch(), Bob, Ann)).Id);
-        Assert.Equal("{}", await Bob.Run<string>("SetRematchGame", new SetRematchGameArguments(table.Id, rematch.Id)));
-        Assert.Equal(GameErrors.NoRematchAgreed, await Bob.Refusal("SetRematchGame", new SetRematchGameArguments(table.Id, "a-trap")));
+        var link = new SetRematchGameArguments(table.Id, rematch.Id);
+        Assert.Equal("{}", await Bob.Run<string>("SetRematchGame", link));
+        Assert.Equal(GameErrors.NoRematchAgreed, await Bob.Refusal("SetRematchGame", link with { rematchGameId = "a-trap" }));
         await Bob.Run("DeleteGame", new DeleteGameArguments(table.Id));
         Assert.Equal(rematch.Id, await Ann.Run<string>("GetRematchGame", finished));
 

@@ -46,7 +46,8 @@ public sealed class RewardTests : GameTests
 
         Assert.Equal(GameErrors.CannotScheduleDebate, await Ann.Refusal("SetDebate", Scheduling(table, 1)));
         var forged = Scheduling(table, 2);
-        (forged.DebateData.Reward, forged.DebateData.Timer, forged.DebateData.Questions[0].CorrectAnswer) = (9_000_000, 1, "mine");
+        (forged.DebateData.Reward, forged.DebateData.Timer) = (9_000_000, 1);
+        forged.DebateData.Questions[0].CorrectAnswer = "mine";
         foreach (var client in table.Seats)
             Assert.Equal("added", (await client.Run<SetDebateResult>("SetDebate", forged)).status);
         Assert.Equal(ProtocolJson.Write(new[] { Debate(2) }), ProtocolJson.Write((await table.Record()).LevelData.Debates));

@@ -25,12 +25,13 @@ public sealed class SeatTests : GameTests
         var (match, player) = (record.LevelData, Assert.Single(record.PlayerData).Value);
 
         Assert.Matches("^[a-z]+-[a-z]+$", table.Id);
-        Assert.Equal((table.Id, request.LevelData.saveLocation, Ann.PlayerId), (match.SharedGroupId, match.saveLocation, record.GameOwner));
+        Assert.Equal((table.Id, Ann.PlayerId), (match.SharedGroupId, record.GameOwner));
+        Assert.Equal(request.LevelData.saveLocation, match.saveLocation);
         Assert.True(match is { isOnline: true, IsTimedRound: true, turnTime: 120, gameMode: GameMode.PlayAFriend });
         Assert.False(record.IsGameStarted() || record.IsGameCompleted());
         Assert.Equal((1, null), (match.countryModel.turnNumber, match.countryModel.GetTrack(CheapState).Leader));
         Assert.Equal(TitleData.Default.Boosts.Where(boost => boost.gameMode == GameMode.PlayAFriend), match.boosts);
-        Assert.Equal((PlayerModel.DEFAULT_HOURS, 0, "Ann"), (player.BaseHoursRemaining, player.RankingPoints, player.player.playerName));
+        Assert.True(player is { BaseHoursRemaining: PlayerModel.DEFAULT_HOURS, RankingPoints: 0, player.playerName: "Ann" });
         claimed.SetBonusesAdjustments(GameContent.BuiltIn);
         Assert.Equal(claimed.partyCandidateBonus.BonusAdjustments, player.partyCandidateBonus!.BonusAdjustments);
         Assert.Equal(table.Id, (await Table.Create(request, Ann)).Id);
@@ -100,7 +101,8 @@ public sealed class SeatTests : GameTests
     [Fact]
     public async Task A_public_game_is_offered_while_it_has_a_seat_and_waits_to_be_started()
     {
-        var table = await Table.Create(Table.Request([Ann.PlayerId!], match => (match.isPublic, match.turnTime) = (true, 300)), Ann);
+        var request = Table.Request([Ann.PlayerId!], match => (match.isPublic, match.turnTime) = (true, 300));
+        var table = await Table.Create(request, Ann);
         var lobby = new LobbyArguments(table.Id, 300, "");
         Assert.False(await Ann.Run<bool>("DoesPublicLobbyExist", lobby));
         await Ann.Execute("AddPublicLobby", lobby with { suffix = "Tournament" }).Fails(ErrorCode.InvalidParams);
@@ -111,7 +113,7 @@ public sealed class SeatTests : GameTests
             [await Matchmake(Ann, 300), await Matchmake(Bob, 120), await Matchmake(Bob, 300, "Tournament")],
             answer => Assert.Equal(GameAnswers.NoGamesAvailable, answer));
 
-        var answers = await Task.WhenAll(Bob.Execute("JoinGame", table.Joining(Bob)), Cyd.Execute("JoinGame", table.Joining(Cyd)));
+        var answers = await Task.WhenAll(new[] { Bob, Cyd }.Select(rival => rival.Execute("JoinGame", table.Joining(rival))));
         Assert.Equal([null, GameErrors.AlreadyStarted], answers.Select(answer => answer.Error?.Message).Order());
         Assert.Equal(GameAnswers.NoGamesAvailable, await Matchmake(await Server.Guest(), 300));
         Assert.True(await Ann.Run<bool>("DoesPublicLobbyExist", lobby));

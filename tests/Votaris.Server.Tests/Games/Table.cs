@@ -20,7 +20,8 @@ internal sealed record Table(string Id, BackendClient[] Seats)
         new() { player = new() { playerId = id }, characterId = GameContent.BuiltIn.Candidates[candidate].id };
 
     /// <summary>What a menu sends to create a game. Each request has a save name of its own.</summary>
-    public static GameData Request(IEnumerable<string> playerIds, Action<CurrentLevelData>? settings = null, string map = MapIds.Classic)
+    public static GameData Request(
+        IEnumerable<string> playerIds, Action<CurrentLevelData>? settings = null, string map = MapIds.Classic)
     {
         var match = CurrentLevelData.createDefault(map, DateTimeOffset.UnixEpoch.AddTicks(Random.Shared.NextInt64(1L << 50)));
         settings?.Invoke(match);
@@ -42,8 +43,11 @@ internal sealed record Table(string Id, BackendClient[] Seats)
     }
 
     /// <summary>Whole steps in one district, paid with base money.</summary>
-    public static TurnSpending Steps(string district, int steps = 1, string map = MapIds.Classic) =>
-        new() { [district] = new() { [TurnSpending.Campaign] = steps * GameContent.BuiltIn.GetMap(map).GetCollageCost(district) } };
+    public static TurnSpending Steps(string district, int steps = 1)
+    {
+        var cost = GameContent.BuiltIn.GetMap(MapIds.Classic).GetCollageCost(district);
+        return new() { [district] = new() { [TurnSpending.Campaign] = steps * cost } };
+    }
 
     public string Joining(BackendClient client, int candidate = 1) =>
         ProtocolJson.Write(new JoinGameArguments(Id, Player(client.PlayerId!, candidate), ClientVersion));

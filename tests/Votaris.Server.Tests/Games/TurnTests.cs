@@ -50,7 +50,8 @@ public sealed class TurnTests : GameTests
         var table = await Table.Start([Ann, Bob]);
         foreach (var move in new[] { Table.Steps(CheapState, 3), new() { [CheapState] = null! } })
             Assert.Equal(GameErrors.InvalidMove, await Ann.Refusal("SubmitMove", table.Move(1, move)));
-        await Ann.Execute("SubmitMove", new { GameId = table.Id, PlayerMove = "all in", TurnNumber = 1 }).Fails(ErrorCode.InvalidParams);
+        var malformed = new { GameId = table.Id, PlayerMove = "all in", TurnNumber = 1 };
+        await Ann.Execute("SubmitMove", malformed).Fails(ErrorCode.InvalidParams);
 
         await table.Submit(seat: 0, turn: 1, Table.Steps(CheapState, 2));
     }

@@ -51,7 +51,7 @@ public sealed class WholeGameTests
                 table.Seats[player.PlayerIndex].Execute("SubmitMove", table.Move(turn, player.campaignSpend))));
             if (quitter is not null)
                 calls = calls.Append(table.Seats[quitter.PlayerIndex].Run("Forfeit", table.Game));
-            Assert.All(await Task.WhenAll(calls), answer => Assert.True(answer.Error is null or { Message: GameErrors.TurnOver }));
+            Assert.All(await Task.WhenAll(calls), answer => Assert.True(answer.Error?.Message is null or GameErrors.TurnOver));
             if (late is not null)
                 server.Clock.Advance(TimeSpan.FromSeconds(TurnSeconds + 5));
 
@@ -59,7 +59,8 @@ public sealed class WholeGameTests
             var poll = new PollForChangesArguments(Table.ClientVersion, table.Id, record.UpdateTime);
             var next = await table.Seats[turn % players].Run<GameData>("PollForChanges", poll);
             Assert.True(next.UpdateTime > record.UpdateTime && next.MovesMatchTurn);
-            AssertSame(movers.ToDictionary(player => player.Id, player => closed.Moves.moves[player.Id]), next.LastRoundMoves!.moves);
+            var submitted = movers.ToDictionary(player => player.Id, player => closed.Moves.moves[player.Id]);
+            AssertSame(submitted, next.LastRoundMoves!.moves);
             Assert.Equal(closed.BallotHeld, next.LevelData.countryModel.ballotThisRound);
             AssertSame(Outcome(offline), Outcome(next.LevelData));
             Assert.Equal(offline.Players.Select(player => player.Id), next.ActivePlayers);
@@ -107,7 +108,8 @@ public sealed class WholeGameTests
         foreach (var track in tracks)
         {
             var limit = track.GetPlayerPosition(player.Id) is { } own ? track.MaxPosition - own.position : 2;
-            for (var steps = random.Next(limit + 1); steps > 0 && player.GetAvailableSpend(track.name) >= track.CampaignCost; steps--)
+            var steps = random.Next(limit + 1);
+            while (steps-- > 0 && player.GetAvailableSpend(track.name) >= track.CampaignCost)
                 player.recordMove(track.name, 1, board);
         }
     }

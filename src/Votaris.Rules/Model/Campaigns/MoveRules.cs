@@ -11,7 +11,9 @@ public static class MoveRules
         var drawn = new Dictionary<string, long>();
         foreach (var (district, sources) in move)
         {
-            if (board.FindTrack(district) is not { IsWon: false } track || !board.IsOpen(district) || sources is not { Count: > 0 })
+            if (board.FindTrack(district) is not { IsWon: false } track || !board.IsOpen(district))
+                return false;
+            if (sources is not { Count: > 0 })
                 return false;
 
             var total = 0L;
@@ -34,8 +36,9 @@ public static class MoveRules
             if (source == TurnSpending.Campaign)
                 return player.BaseHoursRemaining;
 
-            var isGoodHere = !board.IsNationalGroup(district) && board.sigList.GetValueOrDefault(source)?.Covers(district) == true;
-            return isGoodHere ? player.sigBonusesCarryOver.GetValueOrDefault(source) : 0;
+            return !board.IsNationalGroup(district) && board.sigList.TryGetValue(source, out var sig) && sig.Covers(district)
+                ? player.sigBonusesCarryOver.GetValueOrDefault(source)
+                : 0;
         }
     }
 }
