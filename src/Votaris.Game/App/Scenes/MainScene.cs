@@ -18,6 +18,8 @@ public sealed class MainScene : Node
             new Logger(),
             new SettingsManager(),
             new AudioManager(),
+            new AnimationGate(),
+            new ScreenManager(),
             new PlayWrapper(),
             new AnalyticsManager(),
             new CharactersLibrary(),
@@ -32,6 +34,7 @@ public sealed class MainScene : Node
         Children =
         [
             new Layer { Name = "Fade", SortOrder = SortOrders.Fade, Children = [fade] },
+            new ModalView(),
         ];
 
         if (withScreens)

@@ -1,0 +1,150 @@
+namespace Votaris.Game.UI;
+
+/// <summary>The application's one alert, and its activity spinner. A new alert replaces the last, which is never answered.</summary>
+public sealed partial class ModalView : UIView
+{
+    private static readonly Vector2 ClosedScale = new(0.01f);
+
+    private Action<string>? alertButtonDelegate;
+    private Selectable? previousSelectable;
+    private Tween? spin;
+    private bool hideWhenRegainFocus;
+
+    /// <summary>Whether an alert or the spinner is up, or still closing.</summary>
+    public bool IsActive => IsVisible;
+
+    /// <summary>Whether an alert is waiting for its answer.</summary>
+    public bool IsAsking => IsVisible && alertRect.BlocksInput;
+
+    public bool IsSpinning => IsVisible && SpinnerRoot.Active;
+
+    /// <summary>The last alert's title, message and buttons.</summary>
+    public (string Title, string Message) Alert => (title.Text, message.Text);
+
+    /// <inheritdoc cref="Alert"/>
+    public IReadOnlyList<ThemedButton> buttons { get; private set; } = [];
+
+    public Node alertViewCanvasGroup => alertRect;
+
+    /// <param name="alertButtonDelegate">Receives the caption of the tapped button, once the alert has closed.</param>
+    public void ShowAlert(string title, string message, string[] buttonNames, Action<string>? alertButtonDelegate = null)
+    {
+        this.alertButtonDelegate = alertButtonDelegate;
+        if (message == Constants.NO_CONNECTION_ERROR)
+            message = Constants.NO_CONNECTION_ERROR_USER_MESSAGE;
+
+        Log.Info($"Show alert: {title}");
+        this.PlaySound(SoundType.Modal_Popup);
+        (this.title.Text, this.message.Text) = (title, message);
+        FitPanelToMessage();
+
+        // An alert that replaces another returns to what the first one covered.
+        if (!IsVisible || Stage.Input.Selected?.IsWithin(this) != true)
+            previousSelectable = Stage.Input.Selected;
+        ReplaceButtons(buttonNames);
+
+        alertRect.ShowAndActivate();
+        alertRect.KillTweens();
+        alertRect.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
+        Appear();
+        this.Logger.WritePlayerStream("ShowAlertModal", new() { ["title"] = title, ["message"] = message, ["buttons"] = buttonNames });
+    }
+
+    public void ShowNoConnectionAlert(string[] buttonNames, Action<string>? tappedDelegate = null) =>
+        ShowAlert("Connection Error", $"{Constants.NO_CONNECTION_ERROR_USER_MESSAGE}.", buttonNames, tappedDelegate);
+
+    /// <summary>Closes the alert unanswered. A new alert in the meantime cancels that, with the finishing action.</summary>
+    public void Hide(Action? OnAnimationFinished = null)
+    {
+        Log.Info("It will wait and hide modal");
+        alertRect.BlocksInput = false;
+        alertRect.ScaleTo(ClosedScale, 0.1f).OnComplete(() =>
+        {
+            ClosePanel();
+            Disappear();
+            Log.Info("Modal hidden");
+            previousSelectable.SelectForController();
+
+            // Before the action, which may well raise the next alert.
+            (alertButtonDelegate, previousSelectable) = (null, null);
+            OnAnimationFinished?.Invoke();
+        });
+    }
+
+    /// <param name="hideWhenRegainFocus">For a wait that ends in another program: coming back ends the spinner.</param>
+    public void ShowActivity(bool hideWhenRegainFocus = false)
+    {
+        this.hideWhenRegainFocus = hideWhenRegainFocus;
+
+        // An alert that was hidden along with an earlier spinner does not come back with this one.
+        if (!IsVisible)
+            ClosePanel();
+
+        StopSpinner();
+        SpinnerRoot.Active = true;
+        spin = Spinner.RotateTo(-180, 1.5f).From(0).Eased(Ease.Linear).LoopForever(LoopMode.Incremental);
+        Appear();
+    }
+
+    /// <summary>Hides the whole view at once. An alert that is up goes with it, unanswered.</summary>
+    public void HideActivity()
+    {
+        StopSpinner();
+        Disappear();
+    }
+
+    protected override void OnCreate()
+    {
+        ClosePanel();
+        HideActivity();
+        Stage.FocusChanged += ApplicationOnfocusChanged;
+    }
+
+    protected override void OnDestroy() => Stage.FocusChanged -= ApplicationOnfocusChanged;
+
+    private void ButtonTapped(ThemedButton button)
+    {
+        if (!IsAsking)
+            return;
+
+        var (caption, callback) = (button.Text, alertButtonDelegate);
+        Hide(() => callback?.Invoke(caption));
+        this.Logger.WritePlayerStream("AlertButtonTapped", new() { ["button"] = caption });
+    }
+
+    private void ReplaceButtons(string[] captions)
+    {
+        bool alone = captions.Length == 1;
+        buttonRow.DestroyChildren();
+        buttons = [.. captions.Select((caption, i) => buttonRow.Add(buttonPrototype(caption, i == 0 && !alone, alone)))];
+        buttons.LinkHorizontally();
+        if (buttons is [.., var last])
+        {
+            StopSpinner();
+            last.SelectForController();
+        }
+    }
+
+    private void ClosePanel()
+    {
+        alertRect.HideAndDeactivate();
+        alertRect.Scale = ClosedScale;
+    }
+
+    private void StopSpinner()
+    {
+        spin?.Kill();
+        SpinnerRoot.Active = false;
+    }
+
+    private void ApplicationOnfocusChanged(bool hasFocus)
+    {
+        if (!hasFocus || !hideWhenRegainFocus || !IsSpinning)
+            return;
+
+        if (IsAsking)
+            StopSpinner();
+        else
+            Hide();
+    }
+}
