@@ -1,4 +1,6 @@
 using Votaris.Engine.Platform;
+using Votaris.Game.Account;
+using Votaris.Game.Online;
 using Votaris.Rules.Content;
 
 namespace Votaris.Game.App;
@@ -32,8 +34,8 @@ public sealed class GameApp
         stage.Provide(new MatchContext
         {
             Log = rulesLog,
-            LocalPlayerId = () => stage.TryGet<IPlayerAccount>()?.PlayerId,
-            CurrentServerTime = () => stage.TryGet<IBackendGateway>()?.CurrentServerTime ?? -1,
+            LocalPlayerId = () => stage.TryGet<UserManager>()?.CurrentUserProfile?.playerId,
+            CurrentServerTime = () => stage.TryGet<DataSync>()?.CurrentServerTime ?? -1,
         });
 
         if (settings.LaunchLink is { } link)

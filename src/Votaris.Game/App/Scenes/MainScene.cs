@@ -1,6 +1,7 @@
 using Votaris.Game.Account;
 using Votaris.Game.Competition;
 using Votaris.Game.Menus;
+using Votaris.Game.Online;
 
 namespace Votaris.Game.App;
 
@@ -16,6 +17,13 @@ public sealed class MainScene : Node
         Components =
         [
             new Logger(),
+            new BackendConnection(),
+            new SaveManager(),
+            new DataSync(),
+            new UserManager(),
+            new FacebookEXT(),
+            new TwitterEXT(),
+            new SignInWithAppleEXT(),
             new SettingsManager(),
             new AudioManager(),
             new AnimationGate(),

@@ -1,3 +1,4 @@
+using Votaris.Game.Online;
 using Votaris.Protocol;
 
 namespace Votaris.Game.Util;
@@ -15,8 +16,7 @@ public sealed partial class Logger
     /// <summary>Sends a player event, if a registered player is online. Nothing is queued or sent again.</summary>
     public void WritePlayerStream(string eventName, Dictionary<string, object?> data)
     {
-        if (Account is not { } account || account.IsOfflineMode() || !account.IsUserLoggedIn()
-            || TryGet<IBackendGateway>() is not { } backend)
+        if (TryGet<BackendConnection>() is not { HasSession: true } backend || Account?.IsUserLoggedIn() != true)
             return;
 
         Log.Info($"WritePlayerStream:{eventName}");
@@ -26,7 +26,7 @@ public sealed partial class Logger
             return;
         }
 
-        var answer = backend.WritePlayerEvent(new WritePlayerEventRequest(eventName.Replace(' ', '_'), Secrets.Mask(data)));
+        var answer = backend.Send(Operations.WritePlayerEvent, new(eventName.Replace(' ', '_'), Secrets.Mask(data)));
         ActiveStreamRequests++;
         Await(answer.WaitAsync(AnswerTimeout, Stage.Clock), () => ActiveStreamRequests--, failure =>
         {

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using Votaris.Game.Account;
 
 namespace Votaris.Game.Util;
 
@@ -21,7 +22,7 @@ public sealed partial class Logger : Component
     /// <summary>The nearest that a computer has to a model name, without naming the machine or its owner.</summary>
     public static string DeviceModel => $"{RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}";
 
-    private IPlayerAccount? Account => TryGet<IPlayerAccount>();
+    private UserManager? Account => TryGet<UserManager>();
 
     public void WriteLog(string condition, string stackTrace, LogType type) =>
         File.AppendAllLines(currentLogPath, [type.ToString(), Secrets.Mask(condition), stackTrace, "------"]);
@@ -36,7 +37,7 @@ public sealed partial class Logger : Component
     /// <summary>In development, copies a line to a file named after the player, for comparing the clients of one game.</summary>
     public void WriteClientLogToFile(string log, string stackTrace)
     {
-        if (Account?.PlayerName is { } name)
+        if (Account?.CurrentUserProfile?.playerName is { } name)
             Trace($"{FileNames.Sanitise(name)}-ClientLog.log", Secrets.Mask(log), stackTrace);
     }
 

@@ -1,0 +1,145 @@
+using Votaris.Protocol;
+using static Votaris.Game.Account.LoginDetails;
+
+namespace Votaris.Game.Account;
+
+// Opening a session. A refusal is answered here, with an alert, and the caller hears only what its buttons say.
+public sealed partial class UserManager
+{
+    private const string PlayOffline = "Play Offline", TryAgain = "Try again";
+
+    private static InfoRequestParameters AccountInfoOnly => new(GetUserAccountInfo: true);
+
+    private ModalView Modal => Get<ModalView>();
+
+    /// <summary>The caller makes the profile current.</summary>
+    public void LoginGuestUser(
+        string customId, Action<LocalProfile> localProfile, Action<LocalProfile>? OnPlayOffline, Action<BackendError> OnError)
+    {
+        this.Call(Operations.LoginWithCustomID, new(customId, CreateAccount: true), result =>
+        {
+            OnLoggedIn(result.PlayFabId);
+            LoadInventory(() =>
+            {
+                HandOverGuest(localProfile);
+                this.Logger.LogLogin();
+            }, Fail);
+        }, failure =>
+        {
+            Log.Info($"ERROR CODE: {failure.Error}");
+            if (failure.Code == ErrorCode.ServiceUnavailable)
+                ShowReconnetionModal(failure, Retry, () => HandOverGuest(OnPlayOffline));
+            else
+                Modal.ShowAlert("Guest login error", failure.ErrorMessage.SplitByCapitals(), [TryAgain], _ => Retry());
+        });
+
+        void Retry()
+        {
+            Log.Info(TryAgain);
+            LoginGuestUser(customId, localProfile, OnPlayOffline, OnError);
+        }
+
+        void HandOverGuest(Action<LocalProfile>? receiver)
+        {
+            LocalProfile? guest = null;
+            if (receiver is not null && this.Saves.TryStore(() => guest = CreateGuestProfile(), Fail))
+                receiver(guest!);
+        }
+
+        void Fail(string text) => OnError(new BackendError(ErrorCode.Unknown, text));
+    }
+
+    public void LoginWithEmail(string email, string password, Action OnLogin, Action? OnPlayOffline, Action<string> error) =>
+        LoginWithEmail(email, password, new SignInAttempt(OnLogin, OnPlayOffline, error));
+
+    /// <summary>Signs in with the token that <see cref="FacebookEXT"/> holds.</summary>
+    public void LoginWithFacebook(
+        bool isManualLogin, string fullName, string email, Action OnLogin, Action? OnPlayOffline, Action<string> error) =>
+        LoginWithFacebook(isManualLogin, fullName, email, new SignInAttempt(OnLogin, OnPlayOffline, error));
+
+    /// <summary>Signs in with the token that <see cref="TwitterEXT"/> holds, since a name alone proves nothing.</summary>
+    public void LoginWithTwitter(
+        bool isManualLogin, string twitterUsername, Action OnLogin, Action? OnPlayOffline, Action<string> error) =>
+        LoginWithTwitter(isManualLogin, twitterUsername, new SignInAttempt(OnLogin, OnPlayOffline, error));
+
+    private void LoginWithEmail(string email, string password, SignInAttempt attempt) => OpenSession(
+        Operations.LoginWithEmailAddress, new(email, password, AccountInfoOnly, TitleId), attempt,
+        result => ResumeAccount(result, new LoginDetails { email = email, password = password }, attempt),
+        failure =>
+        {
+            // Offering a dead password again with every background call would soon lock the account.
+            if (failure.Code == ErrorCode.InvalidPassword && loginDetails is { } last && (last.email, last.password) == (email, password))
+                this.Saves.TryStore(() => loginDetails = last with { password = "" }, Log.Warning);
+
+            return failure.Code switch
+            {
+                ErrorCode.InvalidPassword => "Your password is incorrect",
+                ErrorCode.InvalidEmailAddress or ErrorCode.AccountNotFound or ErrorCode.InvalidEmailOrPassword
+                    or ErrorCode.InvalidParams => "Sorry, we cannot find an account with that email address and password",
+                _ => null,
+            };
+        });
+
+    private void LoginWithFacebook(bool isManualLogin, string fullName, string email, SignInAttempt attempt)
+    {
+        Log.Info($"Login with Facebook, manual: {isManualLogin}");
+        var request = new LoginWithFacebookRequest(Get<FacebookEXT>().Token, CreateAccount: true, AccountInfoOnly, TitleId);
+        OpenSession(Operations.LoginWithFacebook, request, attempt, result =>
+        {
+            EnterSocialAccount(result, fullName, new LoginDetails { loginType = LoginType.facebook, email = email }, attempt);
+            if (email.Length > 0)
+            {
+                this.Call(Operations.AddOrUpdateContactEmail, new(email),
+                    _ => Log.Info("Contact email updated"),
+                    failure => Log.Info($"Contact update error: {failure.ErrorMessage}"));
+            }
+        });
+    }
+
+    private void LoginWithTwitter(bool isManualLogin, string twitterUsername, SignInAttempt attempt)
+    {
+        Log.Info($"Login with Twitter, manual: {isManualLogin}");
+        string customId = LoginWithCustomIDRequest.TwitterPrefix + twitterUsername;
+        var details = new LoginDetails { loginType = LoginType.twitter, twitterCustomId = customId };
+        var request = new LoginWithCustomIDRequest(customId, true, Get<TwitterEXT>().Token, AccountInfoOnly, TitleId);
+        OpenSession(Operations.LoginWithCustomID, request, attempt,
+            result => EnterSocialAccount(result, twitterUsername, details, attempt));
+    }
+
+    /// <param name="explain">Words a refusal that the player can put right; null leaves it to the server's message.</param>
+    private void OpenSession<TRequest>(Operation<TRequest, LoginResult> operation, TRequest request, SignInAttempt attempt,
+        Action<LoginResult> opened, Func<BackendError, string?>? explain = null) => this.Call(operation, request, result =>
+    {
+        attempt.OnSessionOpened?.Invoke();
+        opened(result);
+    }, failure =>
+    {
+        Log.Info($"ERROR CODE: {failure.Error}");
+        if (failure.Code != ErrorCode.ServiceUnavailable)
+            Refuse(attempt, explain?.Invoke(failure), failure);
+        else if (attempt.IsQuiet)
+            attempt.OnPlayOffline?.Invoke();
+        else
+            ShowReconnetionModal(failure, () => OpenSession(operation, request, attempt, opened, explain), attempt.OnPlayOffline);
+    });
+
+    private void Refuse(SignInAttempt attempt, string? explanation, BackendError failure)
+    {
+        string reason = explanation ?? failure.ErrorMessage.SplitByCapitals();
+        if (attempt.IsQuiet)
+            attempt.Error(reason);
+        else
+            Modal.ShowAlert("Login error", reason, [explanation is null ? TryAgain : "OK"], _ => attempt.OnRefused?.Invoke(reason));
+    }
+
+    private void ShowReconnetionModal(BackendError error, Action OnTryAgain, Action? OnPlayOffline)
+    {
+        Log.Info(error.ErrorMessage);
+        const string Message = "We can't seem to connect you to the game. Please check your connection and try again.";
+        Modal.ShowAlert("Connection Error", Message, [PlayOffline, TryAgain], tapped =>
+        {
+            choseOffline |= tapped == PlayOffline;
+            (tapped == PlayOffline ? OnPlayOffline : OnTryAgain)?.Invoke();
+        });
+    }
+}

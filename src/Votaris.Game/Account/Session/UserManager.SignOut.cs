@@ -1,0 +1,50 @@
+namespace Votaris.Game.Account;
+
+public sealed partial class UserManager
+{
+    /// <summary>
+    /// Signs out, and leaves a guest without a session. The user's folder is deleted only once the cloud has every match in it;
+    /// otherwise it waits for their next sign-in on this device.
+    /// </summary>
+    public void Logout(Action OnComplete)
+    {
+        if (awaitingSession.Count > 0)
+        {
+            // Its answer would sign the user in again.
+            awaitingSession.Add(new SignInAttempt(Again, Again, _ => Again()));
+        }
+        else if (HasOwnSession)
+        {
+            BackUp(() => Leave(deleteFolder: true), reason =>
+            {
+                Log.Warning($"The saved games stay on this device: {reason}");
+                Leave(deleteFolder: false);
+            });
+        }
+        else
+        {
+            Leave(deleteFolder: false);
+        }
+
+        void Again() => Logout(OnComplete);
+
+        void Leave(bool deleteFolder)
+        {
+            if (loginDetails?.loginType == LoginDetails.LoginType.facebook)
+                Get<FacebookEXT>().FacebookLogout();
+            else if (loginDetails?.loginType == LoginDetails.LoginType.twitter)
+                Get<TwitterEXT>().Logout();
+
+            if (deleteFolder)
+                this.Saves.TryStore(() => this.Saves.DeleteUserFiles(this.Profile.playerId), Log.Warning);
+
+            CurrentUserProfile = LocalProfile.Guest();
+            this.Saves.TryStore(() => CurrentUserProfile = CreateGuestProfile(), Log.Warning);
+            TryGet<IInventory>()?.Clear();
+            this.Preferences.DeleteKey("inventoryCache");
+            this.Preferences.DeleteKey(SignInWithAppleEXT.AppleUserIdKey);
+            this.Backend.EndSession();
+            OnComplete();
+        }
+    }
+}

@@ -1,0 +1,97 @@
+using System.Text.Json;
+
+namespace Votaris.Game.Account;
+
+public sealed partial class SaveManager
+{
+    /// <summary>Saves a match for the current user, unless they only watch it, and sends a registered one's to the cloud.</summary>
+    /// <param name="ignoreSync">Keeps the save on the device.</param>
+    /// <param name="forceOnlineUpdate">Stores the registry's players in an online match too.</param>
+    public void SaveLevelData(CurrentLevelData data, bool ignoreSync = false, bool forceOnlineUpdate = false)
+    {
+        data.Context = Get<MatchContext>();
+        if (data.IsSpectating)
+            return;
+
+        Log.Info($"[Saving] Level Data + with ignore sync:{ignoreSync}");
+        var registered = data.Registry.GetPlayers();
+        if ((!data.isOnline || forceOnlineUpdate) && registered.Length > 0 && !registered.SequenceEqual(data.Players))
+            data.offlinePlayers = registered;
+
+        saveRawImpl(PathOf(data.saveLocation), data.ToJson());
+        SaveLocalProfile(this.Profile);
+        if (!ignoreSync && this.User.HasOwnSession)
+            this.DataSync.SaveLocalGameInCloud(data, () => { }, error => Log.Warning($"Sync game failed: {error}"));
+    }
+
+    /// <summary>Null when the file is missing or unreadable. Such a file is left as it is.</summary>
+    public CurrentLevelData? LoadLevelData(string? path)
+    {
+        string json = readRawImpl(Required(path));
+        try
+        {
+            return json.Length == 0 ? null : CurrentLevelData.FromJson(json, Get<MatchContext>());
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"{Path.GetFileName(path)} cannot be read: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>The user's readable saved matches, oldest first.</summary>
+    public List<CurrentLevelData> getSavedGames(string playerId) =>
+        [.. SaveFileNames(playerId).Select(name => LoadLevelData(Path.Join(FolderOf(playerId), name))).OfType<CurrentLevelData>()];
+
+    /// <summary>The names of the user's match files, readable or not.</summary>
+    public List<string> SaveFileNames(string playerId) => !DoesLocalPlayerExist(playerId) ? [] :
+    [
+        .. new DirectoryInfo(FolderOf(playerId)).EnumerateFiles().Select(file => file.Name)
+            .Where(name => name.Contains("GAME") && !name.Contains("COMPRESSED"))
+            .Order(StringComparer.Ordinal),
+    ];
+
+    public bool ContainsGame(string saveLocation) =>
+        getSavedGames(this.Profile.playerId).Exists(match => match.saveLocation == saveLocation);
+
+    public bool DoesLevelDataExist(CurrentLevelData data) => File.Exists(PathOf(data.saveLocation));
+
+    /// <summary>Deletes the match's file and that of its last round's moves.</summary>
+    public void DeleteLocalGame(string playerId, CurrentLevelData data)
+    {
+        Delete(PathOf(data.saveLocation, playerId));
+        Delete(PathOf(LastRoundMoves.GetLastRoundMoveFilePath(data.saveLocation), playerId));
+    }
+
+    /// <summary>Deletes a match everywhere. If the cloud refuses, the device keeps its copy too.</summary>
+    public void DeleteOngoingGame(CurrentLevelData data, Action success, Action<string> error)
+    {
+        string playerId = this.Profile.playerId;
+        if (this.User.IsUserLoggedIn())
+            this.DataSync.DeleteGameFromCloud(data, DeleteFiles, error);
+        else
+            DeleteFiles();
+
+        void DeleteFiles()
+        {
+            if (TryStore(() => DeleteLocalGame(playerId, data), error))
+                success();
+        }
+    }
+
+    /// <summary>Changes files for a caller that is waiting for an outcome, and tells it when the disk refuses.</summary>
+    public bool TryStore(Action change, Action<string> error)
+    {
+        try
+        {
+            change();
+            return true;
+        }
+        catch (Exception exception) when (IsFileFault(exception))
+        {
+            Log.Error(exception.Message);
+            error("Your data could not be saved on this device");
+            return false;
+        }
+    }
+}

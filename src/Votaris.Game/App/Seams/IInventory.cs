@@ -1,0 +1,9 @@
+namespace Votaris.Game.App;
+
+/// <summary>The player's inventory, as signing in and out sees it.</summary>
+public interface IInventory
+{
+    void GetUserInventory(Action success, Action<string> error);
+
+    void Clear();
+}

@@ -1,0 +1,75 @@
+using Votaris.Protocol;
+
+namespace Votaris.Game.Online;
+
+/// <summary>The application's line to its server, with the session of whoever signed in last.</summary>
+/// <remarks>A task of this class fails with a <see cref="BackendException"/>. Screens use <c>this.Call</c> instead.</remarks>
+public sealed class BackendConnection : Component
+{
+    private Task<BackendClient> connecting = null!;
+    private Task lastInOrder = Task.CompletedTask;
+
+    public Task<Uri> Address => Get<GameApp>().Server;
+
+    public bool HasSession => SessionTicket is not null;
+
+    public string? SessionTicket => Client?.SessionTicket;
+
+    /// <summary>Whose session it is. Unlike a guest's profile, a guest's session has an id of its own.</summary>
+    public string? PlayerId => Client?.PlayerId;
+
+    private BackendClient? Client => connecting is { IsCompletedSuccessfully: true } ? connecting.Result : null;
+
+    public async Task<TResult> Send<TRequest, TResult>(Operation<TRequest, TResult> operation, TRequest request)
+    {
+        var client = await connecting.ConfigureAwait(false);
+        return await client.Call(operation, request).ConfigureAwait(false);
+    }
+
+    /// <summary>
+    /// Sends once the earlier calls of this method are answered, so that an old save cannot overtake a newer one or a deletion.
+    /// The request is built off the main thread.
+    /// </summary>
+    public Task<TResult> SendInOrder<TRequest, TResult>(Operation<TRequest, TResult> operation, Func<TRequest> build)
+    {
+        var (earlier, sender) = (lastInOrder, PlayerId);
+        var answer = Task.Run(async () =>
+        {
+            var request = build();
+            await earlier.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            return PlayerId == sender
+                ? await Send(operation, request)
+                : throw new BackendException(ErrorCode.NotAuthenticated, "The session has ended");
+        });
+        lastInOrder = answer;
+        return answer;
+    }
+
+    /// <summary>Whether the server answers. Needs no session, and never fails.</summary>
+    public async Task<bool> IsReachable()
+    {
+        await ((Task)connecting).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        return Client is { } client && await client.IsReachable().ConfigureAwait(false);
+    }
+
+    /// <summary>Forgets the session at once, and asks the server to revoke it.</summary>
+    public void EndSession()
+    {
+        if (HasSession)
+            this.Call(Operations.Logout, new(), _ => { }, error => Log.Info($"The session could not be revoked: {error}"));
+        Client?.ForgetSession();
+    }
+
+    protected override void OnCreate() => connecting = Connect(Address, TryGet<HttpMessageHandler>());
+
+    protected override void OnDestroy() => Client?.Dispose();
+
+    private static async Task<BackendClient> Connect(Task<Uri> address, HttpMessageHandler? network)
+    {
+        // A built-in server that failed to start is, to the player, a server that cannot be reached.
+        await ((Task)address).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        return address.IsCompletedSuccessfully
+            ? new BackendClient(address.Result, network)
+            : throw new BackendException(BackendError.Connection, address.Exception);
+    }
+}

@@ -1,0 +1,101 @@
+using Votaris.Protocol;
+
+namespace Votaris.Game.Online;
+
+// The copies of a registered player's saved matches, kept up to date while they play.
+public sealed partial class DataSync
+{
+    public const string USER_DATA_KEY = "userProfile";
+
+    /// <summary>Writes the match and the profile in one request, so that the cloud has both or neither.</summary>
+    public void SaveLocalGameInCloud(CurrentLevelData levelData, Action OnSuccess, Action<string> error) => WithSession(() =>
+    {
+        var (key, match, profile) = (levelData.saveLocation, levelData.ToJson(), this.Profile.ToJson());
+        var answer = this.Backend.SendInOrder(Operations.UpdateUserData, () => new(
+            new() { [key] = LzString.CompressToBase64(match), [USER_DATA_KEY] = profile },
+            Permission: UserDataPermission.Private));
+        this.AwaitAnswer(answer, _ => OnSuccess(), failure =>
+        {
+            ReportFailure("ErrorUpdateUserData-SaveLocalGame", failure.ErrorMessage);
+            Log.Info($"save game error: {failure.Error}");
+            error(failure.ErrorMessage.SplitByCapitals());
+        });
+    }, error);
+
+    /// <summary>An online match needs the server, which must release the seat. Any other can be deleted offline too.</summary>
+    public void DeleteGameFromCloud(CurrentLevelData levelData, Action OnSuccess, Action<string> error)
+    {
+        WithSession(Delete, error, offline: levelData.isOnline ? null : DeleteFromDevice);
+
+        void Delete()
+        {
+            if (levelData.isOnline)
+                ReleaseSeat(levelData, () => RemoveCopy(levelData, OnSuccess, error), error);
+            else
+                RemoveCopy(levelData, OnSuccess, OnRemovalFailed);
+
+            this.Logger.WritePlayerStream("DeleteGameFromCloud", new()
+            {
+                ["isOnlineGame"] = levelData.isOnline,
+                ["sharedGroupId"] = levelData.SharedGroupId,
+            });
+        }
+
+        void OnRemovalFailed(string text)
+        {
+            if (text == Constants.NO_CONNECTION_ERROR)
+                DeleteFromDevice();
+            else
+                error(text);
+        }
+
+        // The fresh stamp makes this device win the next merge, which then removes the copy.
+        void DeleteFromDevice()
+        {
+            this.Saves.DeleteLocalGame(this.Profile.playerId, levelData);
+            this.Saves.SaveLocalProfile(this.Profile);
+            OnSuccess();
+        }
+    }
+
+    /// <summary>Reads all of the player's user data.</summary>
+    public void GetPlayerTileData(Action<IReadOnlyDictionary<string, UserDataRecord>> tileData, Action<string> error) =>
+        WithSession(() =>
+        {
+            var answer = this.Backend.SendInOrder(Operations.GetUserData, () => new());
+            this.AwaitAnswer(answer, result => tileData(result.Data), failure =>
+            {
+                ReportFailure("ErrorGetPlayerTileData", failure.ErrorMessage);
+                Log.Info(failure.ToString());
+                error(failure.ErrorMessage);
+            });
+        }, error);
+
+    private void ReleaseSeat(CurrentLevelData levelData, Action released, Action<string> error)
+    {
+        var arguments = new DeleteGameArguments(levelData.SharedGroupId ?? "", this.Profile.playerId);
+        this.Call(Operations.ExecuteCloudScript, new("DeleteGame", arguments), result =>
+        {
+            if (result.Error is { } thrown)
+                error(thrown.Message);
+            else if (result.FunctionResult is null || (TryRead(result, out SubmitMoveResult? seat) && seat.submitted))
+                released();
+            else
+                error("Deleting lobby error");
+        }, failure => error(failure.ErrorMessage));
+    }
+
+    private void RemoveCopy(CurrentLevelData levelData, Action OnSuccess, Action<string> error)
+    {
+        string key = levelData.saveLocation;
+        this.AwaitAnswer(this.Backend.SendInOrder(Operations.UpdateUserData, () => new(KeysToRemove: [key])), _ =>
+        {
+            Log.Info($"Game {key} deleted from the cloud");
+            OnSuccess();
+        }, failure =>
+        {
+            ReportFailure("ErrorUpdateUserData-DeleteGame", failure.ErrorMessage);
+            error(failure.ErrorMessage.SplitByCapitals());
+        });
+    }
+}

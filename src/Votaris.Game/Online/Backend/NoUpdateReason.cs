@@ -1,0 +1,4 @@
+namespace Votaris.Game.Online;
+
+/// <summary>Why a poll brought nothing new.</summary>
+public enum NoUpdateReason { unknown, dataDidntChange, turnMismatch, skippedByServer }
