@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Votaris.Game.Account;
 using Votaris.Protocol;
 
 namespace Votaris.Game.Tests;
@@ -10,9 +11,12 @@ public sealed record GameOptions
     public GameSettings Settings { get; init; } = new();
 
     /// <summary>Without one, the server cannot be reached.</summary>
-    public Uri? Server { get; init; }
+    public GameServer? Server { get; init; }
 
-    /// <summary>A clock to share with a server or with other games.</summary>
+    /// <summary>Without any, the social sign-ins are not available.</summary>
+    public IdentityProviders Providers { get; init; } = new();
+
+    /// <summary>A clock to share with other games. A server's own comes first.</summary>
     public FakeTimeProvider? Clock { get; init; }
 
     /// <summary>Starts only the managers and the alerts, for a test that shows a screen of its own.</summary>
@@ -29,7 +33,8 @@ public sealed partial class GameDriver : StageDriver
     {
     }
 
-    private GameDriver(GameOptions options, TemporaryFolder data, TestCredentialStore credentials) : base(options.Clock)
+    private GameDriver(GameOptions options, TemporaryFolder data, TestCredentialStore credentials)
+        : base(options.Server?.Clock ?? options.Clock)
     {
         (this.options, Data, Credentials) = (options, data, credentials);
         Stage.Mixer.ClipStarted += clip =>
@@ -40,8 +45,11 @@ public sealed partial class GameDriver : StageDriver
                 Music.Add(track);
         };
 
-        var server = options.Server is { } address
-            ? Task.FromResult(address)
+        Stage.Provide<HttpMessageHandler>(Network);
+        Stage.Provide(options.Providers);
+        options.Server?.Admit(this);
+        var server = options.Server is { } host
+            ? Task.FromResult(host.Address)
             : Task.FromException<Uri>(new BackendException(BackendError.Connection));
         App = new GameApp(Stage, options.Settings with { DataFolder = data.Path }, credentials, server);
         if (options.WithoutScreens)
@@ -56,6 +64,8 @@ public sealed partial class GameDriver : StageDriver
     public TemporaryFolder Data { get; }
 
     public TestCredentialStore Credentials { get; }
+
+    public TestNetwork Network { get; } = new();
 
     public Main Main => Get<Main>();
 
@@ -92,6 +102,7 @@ public sealed partial class GameDriver : StageDriver
     public override void Dispose()
     {
         using var data = ownsData ? Data : null;
+        using var network = Network;
         ownsData = false;
         base.Dispose();
     }

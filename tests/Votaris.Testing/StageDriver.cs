@@ -46,6 +46,9 @@ public partial class StageDriver : IDisposable
     /// </summary>
     public bool WaitsForWork { get; set; } = true;
 
+    /// <summary>Drivers on the same clock that take every step with this one.</summary>
+    public IEnumerable<StageDriver> Companions { get; set; } = [];
+
     public T Get<T>() where T : class => Stage.Get<T>();
 
     /// <summary>Loads a scene and runs its first frame.</summary>
@@ -66,11 +69,15 @@ public partial class StageDriver : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            if (WaitsForWork)
-                FinishWork();
+            StageDriver[] stepping = [this, .. Companions.Where(other => other != this && !other.Stage.Root.IsDestroyed)];
+            foreach (var driver in stepping.Where(driver => driver.WaitsForWork))
+                driver.FinishWork();
             Clock.Advance(Stage.StepLength);
-            Stage.Step();
-            ThrowIfFailed();
+            foreach (var driver in stepping)
+            {
+                driver.Stage.Step();
+                driver.ThrowIfFailed();
+            }
         }
     }
 

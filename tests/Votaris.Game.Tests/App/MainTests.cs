@@ -45,7 +45,7 @@ public sealed class MainTests : IDisposable
     [Fact]
     public void The_acting_player_is_the_user_except_at_a_shared_screen()
     {
-        game.Stage.Provide<IPlayerAccount>(new TestAccount { PlayerId = "bob" });
+        game.User.CurrentUserProfile = new() { playerId = "bob" };
         Assert.Null(game.Main.GetCurrentPlayerModel());
 
         var match = OpenMatch();

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Votaris.Game.Tests.App;
 using Votaris.Protocol;
 
 namespace Votaris.Game.Tests.Util;
@@ -8,18 +7,25 @@ public sealed class LoggerTests : IDisposable
 {
     private static readonly string NewLine = Environment.NewLine;
 
-    private readonly TestAccount account = new();
-    private GameDriver game = GameDriver.Bare(new GameSettings { Development = true });
+    private readonly GameServer server = new();
+    private GameDriver game;
 
-    public LoggerTests() => SignIn();
+    public LoggerTests()
+    {
+        game = server.Player("Ann", GameServer.Bare with { Settings = new() { Development = true } });
+        game.Network.Sent.Clear();
+    }
 
     private Logger Logger => game.Get<Logger>();
 
     private Log Log => game.Stage.Log;
 
-    private IEnumerable<string> EventNames => account.Events.Select(sent => sent.Request.EventName);
+    private List<WritePlayerEventRequest> Events =>
+        game.Network.Calls("WritePlayerEvent").ConvertAll(call => call.Read<WritePlayerEventRequest>());
 
-    public void Dispose() => game.Dispose();
+    private IEnumerable<string> EventNames => Events.Select(sent => sent.EventName);
+
+    public void Dispose() => server.Dispose();
 
     [Fact]
     public void Only_the_errors_of_a_registered_player_who_is_online_are_reported()
@@ -28,13 +34,14 @@ public sealed class LoggerTests : IDisposable
         Log.Warning("careful");
         Log.Error("Screen position out of view frustum (1, 2)");
         Log.Error("broken");
-        account.IsGuest = true;
+        game.Main.Profile.isAnonymous = true;
         Log.Error("as a guest");
-        (account.IsGuest, account.IsOffline) = (false, true);
+        game.Main.Profile.isAnonymous = false;
+        game.Main.Backend.EndSession();
         Log.Error("offline");
 
-        var sent = Assert.Single(account.Events).Request;
-        Assert.Equal(("Error", "broken", ""), (sent.EventName, sent.Body!["condition"], sent.Body["stackTrace"]));
+        var sent = Assert.Single(Events);
+        Assert.Equal(("Error", "broken", ""), (sent.EventName, $"{sent.Body!["condition"]}", $"{sent.Body["stackTrace"]}"));
     }
 
     [Fact]
@@ -50,20 +57,24 @@ public sealed class LoggerTests : IDisposable
     [Fact]
     public void Ten_events_may_be_in_flight_and_an_answer_a_failure_or_silence_frees_a_slot()
     {
+        TaskCompletionSource<object>[] answers = [.. Enumerable.Range(0, 22).Select(_ => new TaskCompletionSource<object>())];
+        game.Network.Forges = _ => answers[Events.Count - 1].Task;
+        game.WaitsForWork = false;
+
         Send(11);
-        Assert.Equal(10, account.Events.Count);
+        Assert.Equal(10, Events.Count);
         Assert.True(game.HasLogged("Skip player stream log request: max active stream requests reached"));
 
-        account.Events[0].Answer.SetResult();
-        account.Events[1].Answer.SetException(new BackendException(BackendError.Connection));
+        answers[0].SetResult(new Empty());
+        answers[1].SetException(new HttpRequestException());
         Settle(unanswered: 8);
         Send(3);
-        Assert.Equal(12, account.Events.Count);
+        Assert.Equal(12, Events.Count);
 
         game.Clock.Advance(TimeSpan.FromMinutes(1));
         Settle(unanswered: 0);
         Send(11);
-        Assert.Equal(22, account.Events.Count);
+        Assert.Equal(22, Events.Count);
 
         void Send(int count) => Enumerable.Range(0, count).ForEach(_ => Logger.LogLogin());
 
@@ -78,7 +89,7 @@ public sealed class LoggerTests : IDisposable
     [Fact]
     public void Development_keeps_files_of_the_run_inside_the_data_folder()
     {
-        account.PlayerName = "../Ann";
+        game.Main.Profile.playerName = "../Ann";
         Log.Warning("careful");
         Logger.WriteClientLogToFile("café", "trace");
         Logger.LogSequence("PollForChanges", "Ann", 4);
@@ -89,16 +100,14 @@ public sealed class LoggerTests : IDisposable
         Assert.Equal(Logger.ReadLog(0), Logger.ReadLog(1_000_000));
         Assert.Matches(@"^\d{10} version 3\.7\.0 DEV - .+\.log$",
             Assert.Single(new DirectoryInfo(game.Data["Logs"]).GetFiles()).Name);
-        Assert.Equal($"caf?\r\n{NewLine}trace\r\n{NewLine}", File.ReadAllText(game.Data["_._Ann-ClientLog.log"]));
-        Assert.Equal($"1234 4 Ann PollForChanges\r\n{NewLine}", File.ReadAllText(game.Data["Sequence.log"]));
+        Assert.EndsWith($"caf?\r\n{NewLine}trace\r\n{NewLine}", File.ReadAllText(game.Data["_._Ann-ClientLog.log"]));
+        Assert.Equal($"{game.DataSync.CurrentServerTime} 4 Ann PollForChanges\r\n{NewLine}", File.ReadAllText(game.Data["Sequence.log"]));
     }
 
     [Fact]
     public void A_release_writes_no_log_files()
     {
-        game.Dispose();
-        game = GameDriver.Bare();
-        SignIn();
+        game = server.Player("Bob", GameServer.Bare);
 
         Log.Error("broken");
         Logger.WriteClientLogToFile("line", "trace");
@@ -133,7 +142,7 @@ public sealed class LoggerTests : IDisposable
 
         Assert.Equal(["Error", "DoCloudScript_JoinLeague"], EventNames);
         Assert.False(game.HasLogged("hush"));
-        Assert.All([Logger.ReadLog(), .. account.Events.Select(sent => JsonSerializer.Serialize(sent.Request))], text =>
+        Assert.All([Logger.ReadLog(), .. game.Network.Sent.Select(sent => sent.Body)], text =>
         {
             Assert.DoesNotContain("hush", text);
             Assert.Contains("Owls", text);
@@ -151,11 +160,4 @@ public sealed class LoggerTests : IDisposable
     [InlineData("InvalidPassword: too short", "InvalidPassword: too short")]
     public void A_secret_is_known_by_the_name_in_front_of_it(string text, string masked) =>
         Assert.Equal(masked, Secrets.Mask(text));
-
-    private void SignIn()
-    {
-        game.WaitsForWork = false;
-        game.Stage.Provide<IPlayerAccount>(account);
-        game.Stage.Provide<IBackendGateway>(account);
-    }
 }

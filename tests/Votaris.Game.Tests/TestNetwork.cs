@@ -1,0 +1,46 @@
+using System.Collections.Concurrent;
+using System.Net.Http.Json;
+using System.Text.Json;
+using Votaris.Protocol;
+
+namespace Votaris.Game.Tests;
+
+/// <summary>A request to the server. <paramref name="Name"/> is the named function's, or else the operation's.</summary>
+public sealed record SentCall(string Name, string Body)
+{
+    public T Read<T>() => ProtocolJson.Read<T>(Body)!;
+}
+
+/// <summary>The wire between one game and the server, which a test can read and cut.</summary>
+public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+{
+    public ConcurrentQueue<SentCall> Sent { get; } = [];
+
+    public bool IsDown { get; set; }
+
+    /// <summary>Picks the calls that never reach the server.</summary>
+    public Func<SentCall, bool>? Drops { get; set; }
+
+    /// <summary>Gives data to answer a call with in the server's place, for answers that our own server never sends.</summary>
+    public Func<SentCall, Task<object>?>? Forges { get; set; }
+
+    public List<SentCall> Calls(string name) => [.. Sent.Where(call => call.Name == name)];
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+    {
+        string name = request.RequestUri!.Segments[^1];
+        string body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellation).ConfigureAwait(false);
+        if (name == Operations.ExecuteCloudScript.Name)
+            name = JsonElement.Parse(body).GetProperty(nameof(ExecuteCloudScriptRequest.FunctionName)).GetString()!;
+
+        var call = new SentCall(name, body);
+        Sent.Enqueue(call);
+        if (IsDown || Drops?.Invoke(call) == true)
+            throw new HttpRequestException("The test has cut the wire.");
+        if (Forges?.Invoke(call) is not { } forged)
+            return await base.SendAsync(request, cancellation).ConfigureAwait(false);
+
+        var answer = new Envelope<object>(await forged.ConfigureAwait(false));
+        return new HttpResponseMessage { Content = JsonContent.Create(answer, options: ProtocolJson.Options) };
+    }
+}
