@@ -27,7 +27,7 @@ public sealed partial class UserManager
         }, failure =>
         {
             Log.Info($"ERROR CODE: {failure.Error}");
-            if (failure.Code == ErrorCode.ServiceUnavailable)
+            if (failure.Code == ErrorCode.ServiceUnavailable && this.Library.AreAnyCharactersCached)
                 ShowReconnetionModal(failure, Retry, () => HandOverGuest(OnPlayOffline));
             else
                 Modal.ShowAlert("Guest login error", failure.ErrorMessage.SplitByCapitals(), [TryAgain], _ => Retry());

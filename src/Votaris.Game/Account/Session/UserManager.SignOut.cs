@@ -40,7 +40,7 @@ public sealed partial class UserManager
 
             CurrentUserProfile = LocalProfile.Guest();
             this.Saves.TryStore(() => CurrentUserProfile = CreateGuestProfile(), Log.Warning);
-            TryGet<IInventory>()?.Clear();
+            Get<InventoryManager>().Clear();
             this.Preferences.DeleteKey("inventoryCache");
             this.Preferences.DeleteKey(SignInWithAppleEXT.AppleUserIdKey);
             this.Backend.EndSession();

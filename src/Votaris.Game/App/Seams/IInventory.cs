@@ -1,9 +1,7 @@
 namespace Votaris.Game.App;
 
-/// <summary>The player's inventory, as signing in and out sees it.</summary>
+/// <summary>The player's inventory, as signing in sees it.</summary>
 public interface IInventory
 {
     void GetUserInventory(Action success, Action<string> error);
-
-    void Clear();
 }

@@ -16,7 +16,7 @@ public sealed partial class DataSync
             Permission: UserDataPermission.Private));
         this.AwaitAnswer(answer, _ => OnSuccess(), failure =>
         {
-            ReportFailure("ErrorUpdateUserData-SaveLocalGame", failure.ErrorMessage);
+            this.Analytics.RecordBackendError("ErrorUpdateUserData-SaveLocalGame", failure.ErrorMessage);
             Log.Info($"save game error: {failure.Error}");
             error(failure.ErrorMessage.SplitByCapitals());
         });
@@ -65,7 +65,7 @@ public sealed partial class DataSync
             var answer = this.Backend.SendInOrder(Operations.GetUserData, () => new());
             this.AwaitAnswer(answer, result => tileData(result.Data), failure =>
             {
-                ReportFailure("ErrorGetPlayerTileData", failure.ErrorMessage);
+                this.Analytics.RecordBackendError("ErrorGetPlayerTileData", failure.ErrorMessage);
                 Log.Info(failure.ToString());
                 error(failure.ErrorMessage);
             });
@@ -94,7 +94,7 @@ public sealed partial class DataSync
             OnSuccess();
         }, failure =>
         {
-            ReportFailure("ErrorUpdateUserData-DeleteGame", failure.ErrorMessage);
+            this.Analytics.RecordBackendError("ErrorUpdateUserData-DeleteGame", failure.ErrorMessage);
             error(failure.ErrorMessage.SplitByCapitals());
         });
     }

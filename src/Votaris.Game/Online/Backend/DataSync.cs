@@ -13,7 +13,7 @@ public sealed partial class DataSync : Component
     public const string NoInternet = "No internet connection";
     public const string UnreadableAnswer = "The server's answer could not be read";
 
-    private const int MaxLoggedArgument = 5000, MaxReportedMessage = 100;
+    private const int MaxLoggedArgument = 5000;
 
     /// <summary>Copies the log into the player's own log file, which exists in development only.</summary>
     public bool clientLogging { get; init; } = true;
@@ -57,13 +57,6 @@ public sealed partial class DataSync : Component
         else
             error(UnreadableAnswer);
     }
-
-    /// <summary>Counts a failed call in the analytics, in every build.</summary>
-    public void ReportFailure(string eventName, string message) => TryGet<IAnalytics>()?.CustomEvent(eventName, new()
-    {
-        ["playerId"] = this.User.CurrentUserProfile?.playerId,
-        ["message"] = message.LimitLength(MaxReportedMessage),
-    });
 
     protected override void OnStart()
     {
