@@ -1,6 +1,7 @@
 namespace Votaris.Game.Account;
 
-/// <summary>What <see cref="SignInWithAppleEXT"/> needs of its provider. Failures are <see cref="AuthorizationException"/>s.</summary>
+/// <summary>What <see cref="SignInWithAppleEXT"/> needs of its provider.</summary>
+/// <remarks>Its tasks fail with an <see cref="AuthorizationException"/>.</remarks>
 public interface IAppleAuthManager
 {
     /// <summary>Called from <see cref="Update"/> when the user has withdrawn the game's access.</summary>

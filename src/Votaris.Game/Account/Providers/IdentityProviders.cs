@@ -1,6 +1,6 @@
 namespace Votaris.Game.Account;
 
-/// <summary>The identity providers' clients that the host offers. A desktop has none, and such a sign-in is not available.</summary>
+/// <summary>The identity providers' clients that the host offers. A desktop has none.</summary>
 /// <remarks>A client reports a failure by failing its task, with a message for the log.</remarks>
 public sealed record IdentityProviders(
     IFacebookClient? Facebook = null, ITwitterClient? Twitter = null, IAppleAuthManager? Apple = null)

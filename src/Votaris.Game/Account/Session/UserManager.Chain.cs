@@ -50,15 +50,16 @@ public sealed partial class UserManager
     private bool Remember(LoginResult result, LoginDetails details, Action<string> error)
     {
         // The id goes on to name a folder.
-        if (!FileNames.IsPlain(result.PlayFabId) || result.PlayFabId.Equals(LocalProfile.GuestId, StringComparison.OrdinalIgnoreCase))
+        string playerId = result.PlayFabId;
+        if (!FileNames.IsPlain(playerId) || playerId.Equals(LocalProfile.GuestId, StringComparison.OrdinalIgnoreCase))
         {
             this.Backend.EndSession();
             error(DataSync.UnreadableAnswer);
             return false;
         }
 
-        OnLoggedIn(result.PlayFabId);
-        return this.Saves.TryStore(() => loginDetails = details with { playerId = result.PlayFabId }, error);
+        OnLoggedIn(playerId);
+        return this.Saves.TryStore(() => loginDetails = details with { playerId = playerId }, error);
     }
 
     private void FinishSignIn(bool withLocation, SignInAttempt attempt)
@@ -70,10 +71,12 @@ public sealed partial class UserManager
             if (!isKnown)
                 attempt.Error("Failed to get server time");
             else if (withLocation)
-                SetLocationForLocalProfileByGettingProfileFromServer(this.Profile, Done, () => attempt.Error("Failed to get location"));
+                SetLocationForLocalProfileByGettingProfileFromServer(this.Profile, Done, OnNoLocation);
             else
                 Done();
         }
+
+        void OnNoLocation() => attempt.Error("Failed to get location");
 
         void Done()
         {

@@ -42,10 +42,13 @@ public sealed partial class UserManager
 
         void OnConnectionChoice(string tapped)
         {
-            if (tapped == TryAgain)
-                StartRoutine(CreateAccount(0.2f, email, password, username, isEmailMarketingConsent, localProfile, OnExit, error));
-            else
+            if (tapped == PlayOffline)
+            {
                 OnExit?.Invoke();
+                return;
+            }
+
+            StartRoutine(CreateAccount(0.2f, email, password, username, isEmailMarketingConsent, localProfile, OnExit, error));
         }
     }
 

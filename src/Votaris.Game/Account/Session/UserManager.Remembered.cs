@@ -21,7 +21,7 @@ public sealed partial class UserManager
         });
     }
 
-    /// <summary>The remembered sign-in for work that the player did not ask for: no alerts, and one attempt for all callers.</summary>
+    /// <summary>The remembered sign-in for background work: no alerts, and one attempt for all callers.</summary>
     public void RestoreSession(Action OnComplete, Action OnOffline, Action<string> error)
     {
         // A step of that very attempt has lost the new session again, and would be waiting for itself.

@@ -68,8 +68,8 @@ public sealed partial class UserManager
         failure =>
         {
             // Offering a dead password again with every background call would soon lock the account.
-            if (failure.Code == ErrorCode.InvalidPassword && loginDetails is { } last && (last.email, last.password) == (email, password))
-                this.Saves.TryStore(() => loginDetails = last with { password = "" }, Log.Warning);
+            if (failure.Code == ErrorCode.InvalidPassword && (loginDetails?.email, loginDetails?.password) == (email, password))
+                this.Saves.TryStore(() => loginDetails = loginDetails! with { password = "" }, Log.Warning);
 
             return failure.Code switch
             {
@@ -126,10 +126,11 @@ public sealed partial class UserManager
     private void Refuse(SignInAttempt attempt, string? explanation, BackendError failure)
     {
         string reason = explanation ?? failure.ErrorMessage.SplitByCapitals();
+        string caption = explanation is null ? TryAgain : "OK";
         if (attempt.IsQuiet)
             attempt.Error(reason);
         else
-            Modal.ShowAlert("Login error", reason, [explanation is null ? TryAgain : "OK"], _ => attempt.OnRefused?.Invoke(reason));
+            Modal.ShowAlert("Login error", reason, [caption], _ => attempt.OnRefused?.Invoke(reason));
     }
 
     private void ShowReconnetionModal(BackendError error, Action OnTryAgain, Action? OnPlayOffline)

@@ -10,7 +10,7 @@ public sealed partial class UserManager
 {
     private const int WritesPerRequest = 6, RemovalsPerRequest = 10;
 
-    /// <summary>Merges the remembered user's profile and matches between device and cloud, and makes the profile current.</summary>
+    /// <summary>Merges the remembered user's profile and matches with the cloud's, and makes the profile current.</summary>
     public void SyncUserProfile(Action OnComplete, Action<string> error) => Merge(displayName: null, OnComplete, error);
 
     /// <summary>Writes user data and then removes keys, a batch at a time. The first failure ends it.</summary>
@@ -100,8 +100,8 @@ public sealed partial class UserManager
         void TakeDevice(LocalProfile profile)
         {
             Log.Info("Cloud data old, updating with local data");
-            var deleted = copies.Keys.Except(this.Saves.SaveFileNames(playerId)).Except(matches.Select(match => match.saveLocation));
-            Upload(profile, matches, [.. deleted], () => Complete(profile), error);
+            var onDevice = this.Saves.SaveFileNames(playerId).Concat(matches.Select(match => match.saveLocation));
+            Upload(profile, matches, [.. copies.Keys.Except(onDevice)], () => Complete(profile), error);
         }
 
         void TakeCloud(LocalProfile profile, LocalProfile outdated)

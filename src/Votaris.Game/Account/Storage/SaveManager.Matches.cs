@@ -4,7 +4,7 @@ namespace Votaris.Game.Account;
 
 public sealed partial class SaveManager
 {
-    /// <summary>Saves a match for the current user, unless they only watch it, and sends a registered one's to the cloud.</summary>
+    /// <summary>Saves a match for the current user, in the cloud too if they are registered. Spectators save nothing.</summary>
     /// <param name="ignoreSync">Keeps the save on the device.</param>
     /// <param name="forceOnlineUpdate">Stores the registry's players in an online match too.</param>
     public void SaveLevelData(CurrentLevelData data, bool ignoreSync = false, bool forceOnlineUpdate = false)
@@ -40,8 +40,10 @@ public sealed partial class SaveManager
     }
 
     /// <summary>The user's readable saved matches, oldest first.</summary>
-    public List<CurrentLevelData> getSavedGames(string playerId) =>
-        [.. SaveFileNames(playerId).Select(name => LoadLevelData(Path.Join(FolderOf(playerId), name))).OfType<CurrentLevelData>()];
+    public List<CurrentLevelData> getSavedGames(string playerId) => SaveFileNames(playerId)
+        .Select(name => LoadLevelData(Path.Join(FolderOf(playerId), name)))
+        .OfType<CurrentLevelData>()
+        .ToList();
 
     /// <summary>The names of the user's match files, readable or not.</summary>
     public List<string> SaveFileNames(string playerId) => !DoesLocalPlayerExist(playerId) ? [] :
