@@ -4,7 +4,7 @@ using Votaris.Protocol;
 namespace Votaris.Game.Account;
 
 /// <summary>What a server's operator tunes without a release. A value that is missing or unreadable stays as it is.</summary>
-public sealed partial class GameConfig : Component
+public sealed class GameConfig : Component
 {
     public const string PUBLIC_GAME_INVITES_PER_SEAT_KEY = TitleDataKeys.PublicGameInvitesPerSeat;
     public const string PUBLIC_LOBBY_INVITES_PER_SEAT_KEY = TitleDataKeys.PublicLobbyInvitesPerSeat;
@@ -40,6 +40,27 @@ public sealed partial class GameConfig : Component
     public int GEOLOCATION_DISTANCE_THRESHOLD { get; private set; } = Nothing.GeolocationDistanceThreshold;
 
     public IReadOnlyList<Boost> BoostsData { get; private set; } = [];
+
+    /// <summary>Asks the server. Someone who plays without one gets the values that ship with the game.</summary>
+    public void LoadGameConfig(Action OnComplete, Action<string> OnError)
+    {
+        if (this.User.IsOfflineMode())
+        {
+            Use(TitleData.Default);
+            return;
+        }
+
+        this.Call(Operations.GetTitleData, new(), result => Use(new TitleData(result.Data)),
+            failure => OnError($"Loading game config error. {failure.ErrorMessage}"));
+
+        void Use(TitleData data)
+        {
+            if (Apply(data))
+                OnComplete();
+            else
+                OnError("Unable to load ranks");
+        }
+    }
 
     /// <summary>Takes the values over, and hands the ranks on. False when the ranks are there but are no list.</summary>
     public bool Apply(TitleData data)

@@ -62,6 +62,7 @@ public sealed partial class AnalyticsManager : Component
     public void SignalSelectedCandidate(string candidateId)
     {
         SendSignal(nameof(AnalyticsType.CandidateChosen), new() { [nameof(SubType.Candidate)] = candidateId });
+        this.Library.UpdateCharacterPopularity(candidateId);
     }
 
     public void SendVPCandidateSelection(string? vpId, MenuState gameType) =>

@@ -1,0 +1,161 @@
+using System.Globalization;
+using Votaris.Protocol;
+
+namespace Votaris.Game.Online;
+
+// Creating, joining and finding online games.
+public sealed partial class DataSync
+{
+    public const string NoGameCode = "The server could not create the game. Please try again later.";
+
+    private const int CreateGameAttempts = 3;
+
+    private static string ClientVersion => GameConstants.RELEASE_VERSION.ToString();
+
+    /// <summary>Creates the game, gives the match its code and its players, and saves it. The code goes to the clipboard.</summary>
+    public void CreateSharedGroup(
+        CurrentLevelData levelData, PlayerModel[] players, Action<string> OnComplete, Action<string> errorDelegate)
+    {
+        var fail = Reporting("ErrorCloudScript-CreateGame", errorDelegate);
+        Send(attempt: 1);
+
+        void Send(int attempt)
+        {
+            levelData.StartDateTime = DeviceTime.ToString(CultureInfo.InvariantCulture);
+            var game = GameData.ForNewGame(levelData, players, ClientVersion);
+            Log.Info($"Level data of length {levelData.ToJson().Length} compressed to {game.LevelDataEncoded?.Length}");
+            DoCloudScript(
+                new("CreateGame", ProtocolJson.Write(game), RevisionSelection.Live),
+                result => Read<CreateGameResult>(result, answer => OnAnswer(answer.SharedGroupId, attempt), fail),
+                fail);
+        }
+
+        void OnAnswer(string? gameId, int attempt)
+        {
+            switch (gameId)
+            {
+                case null or "":
+                    fail(UnreadableAnswer);
+                    break;
+                case GameAnswers.Failed when attempt < CreateGameAttempts:
+                    Log.Info("Shared Group unique ID failed.. client will retry request");
+                    Send(attempt + 1);
+                    break;
+                case GameAnswers.Failed:
+                    fail(NoGameCode);
+                    break;
+                default:
+                    Stage.Platform.Clipboard = levelData.SharedGroupId = gameId;
+                    levelData.offlinePlayers = players;
+                    if (this.Saves.TryStore(() => this.Saves.SaveLevelData(levelData), errorDelegate))
+                        OnComplete(gameId);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Takes a seat and saves the match. A full game refuses with <see cref="GameErrors.AlreadyStarted"/>.</summary>
+    public void JoinSharedGroup(string gameId, PlayerModel player, Action<GameData> OnJoined, Action<string> Error)
+    {
+        string argument = ProtocolJson.Write(new JoinGameArguments(gameId, player, ClientVersion));
+        this.CallFunction<GameData>("JoinGame", argument, game =>
+        {
+            if (!this.Saves.TryStore(() => this.Saves.SaveLevelData(OnThisDevice(game).LevelData), Error))
+                return;
+
+            this.Analytics.RecordInviteAccepted();
+            OnJoined(game);
+        }, Logging(Reporting("ErrorCloudScript-JoinGame", text =>
+        {
+            this.Analytics.RecordAcceptingGameError(text);
+            Error(text);
+        })));
+    }
+
+    /// <summary>A code that names no game is the error <see cref="GameErrors.UnknownGame"/>.</summary>
+    public void LoadSharedGroup(string gameId, Action<GameData> handler, Action<string> error) =>
+        this.CallFunction<GameData>("GetGameInfo", new GameArguments(gameId), game =>
+        {
+            Log.Info($"Loaded {gameId} in the phase {game.LevelData.countryModel.PlayPhase}");
+            handler(OnThisDevice(game));
+        }, Reporting("ErrorCloudScript-LoadGame", error));
+
+    /// <summary>Loads a game without a player event, and tells one that is gone from one that could not be asked for.</summary>
+    public void QueryGameInfo(string gameId, Action<GameData> handler, Action<string> error, Action GameDoesNotExist) =>
+        WithSession(() => this.Call(Operations.ExecuteCloudScript, new("QueryGameInfo", new GameArguments(gameId)), result =>
+        {
+            if (result.Error is { } thrown)
+            {
+                error(thrown.Message);
+            }
+            else if (result.Text is null or GameAnswers.UnknownGame)
+            {
+                Log.Info("Game does not exist");
+                GameDoesNotExist();
+            }
+            else
+            {
+                Read<GameData>(result, game => handler(OnThisDevice(game)), error);
+            }
+        }, failure =>
+        {
+            Log.Info(RulesJson.WriteIndented(failure));
+            error(failure.ErrorMessage);
+        }), error);
+
+    public void StartGame(string gameId, Action<string> OnResult, Action<string> OnError) =>
+        this.CallFunction("StartGame", new GameArguments(gameId), result => OnResult(result.Text ?? ""), Logging(OnError));
+
+    /// <summary>Answers with the code of an open public game, or with <see cref="GameAnswers.NoGamesAvailable"/>.</summary>
+    public void Matchmake(int turnTime, bool isTournament, Action<string> OnResult, Action<string> OnError) =>
+        this.CallFunction<string>(
+            "Matchmake", new MatchmakeArguments(turnTime, LobbyArguments.SuffixFor(isTournament)), OnResult, Logging(OnError));
+
+    public void DoesPublicLobbyExist(string gameId, int turnTime, string suffix, Action<bool> OnResult, Action<string> OnError) =>
+        this.CallFunction("DoesPublicLobbyExist", new LobbyArguments(gameId, turnTime, suffix), OnResult, Logging(OnError));
+
+    public void AddPublicLobby(string gameId, int turnTime, string suffix, Action OnSuccess, Action<string> OnError) =>
+        this.CallFunction("AddPublicLobby", new LobbyArguments(gameId, turnTime, suffix), _ => OnSuccess(), Logging(OnError));
+
+    /// <summary>Looks a player up by e-mail address. Any failure counts as nobody; an empty address gets no answer.</summary>
+    public void GetExistingUser(string? email, Action<bool> doesExist, Action<string> playfabId)
+    {
+        if (string.IsNullOrEmpty(email))
+        {
+            Log.Info("Email cannot be empty");
+            return;
+        }
+
+        this.Call(Operations.GetAccountInfo, new(email.ToLowerInvariant()), found => Answer(found.AccountInfo?.PlayFabId), failure =>
+        {
+            Action<string> write = failure.ErrorMessage == "User not found" ? Log.Info : Log.Error;
+            write(ProtocolJson.Write(failure));
+            Answer(null);
+        });
+
+        void Answer(string? playerId)
+        {
+            doesExist(!string.IsNullOrEmpty(playerId));
+            playfabId(playerId ?? "");
+        }
+    }
+
+    /// <summary>Tells a record's match who the local player is, and what the server's time is.</summary>
+    private GameData OnThisDevice(GameData game)
+    {
+        game.LevelData.Context = Get<MatchContext>();
+        return game;
+    }
+
+    private Action<string> Reporting(string eventName, Action<string> error) => text =>
+    {
+        this.Analytics.RecordBackendError(eventName, text);
+        error(text);
+    };
+
+    private Action<string> Logging(Action<string> error, string prefix = "") => text =>
+    {
+        Log.Info(prefix + text);
+        error(text);
+    };
+}
