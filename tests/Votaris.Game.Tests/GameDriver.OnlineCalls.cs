@@ -1,0 +1,36 @@
+using Votaris.Protocol;
+using Votaris.Rules.Content;
+
+namespace Votaris.Game.Tests;
+
+// Online games through the gateway, for tests that are not about the menus that set them up.
+public sealed partial class GameDriver
+{
+    /// <summary>Creates a friend game with open seats, or with none what <paramref name="settings"/> asks for.</summary>
+    public CurrentLevelData HostGame(int invitees = 1, Action<CurrentLevelData>? settings = null, string map = MapIds.Classic)
+    {
+        var match = CurrentLevelData.createDefault(map, Clock.GetUtcNow(), Get<MatchContext>());
+        (match.isOnline, match.numberOfPlayers) = (true, Math.Max(2, invitees + 1));
+        settings?.Invoke(match);
+        PlayerModel[] players = [Seat(PlayerId, 0), .. Enumerable.Range(1, invitees).Select(n => Seat($"invite{n}", n))];
+        Result<string>((done, error) => DataSync.CreateSharedGroup(match, players, done, error));
+        FinishCalls();
+        return match;
+    }
+
+    /// <param name="candidate">An index into the shipped candidates.</param>
+    public GameData JoinGame(string gameId, int candidate = 8)
+    {
+        var game = Result<GameData>((done, error) => DataSync.JoinSharedGroup(gameId, Seat(PlayerId, candidate), done, error));
+        FinishCalls();
+        return game;
+    }
+
+    /// <summary>A player with one of the shipped candidates.</summary>
+    public static PlayerModel Seat(string playerId, int candidate) => new()
+    {
+        player = new() { playerId = playerId },
+        characterId = GameContent.BuiltIn.Candidates[candidate].id,
+        partyName = GameContent.BuiltIn.Candidates[candidate].partyName,
+    };
+}
