@@ -9,7 +9,7 @@ public sealed partial class GameDriver
 {
     public CharactersLibrary Library => Get<CharactersLibrary>();
 
-    /// <summary>Loads the candidates and the configuration as an offline start does, for a game without its splash page.</summary>
+    /// <summary>Loads candidates and configuration as an offline start does, for a game without a splash page.</summary>
     public GameDriver UseBuiltInContent()
     {
         Library.LoadCachedCatalog();

@@ -17,7 +17,7 @@ public sealed partial class InventoryManager
             onError(failure.ErrorMessage);
         });
 
-    /// <summary>Stores a candidate's running mate, or none for an empty id. The inventory shows it before the callback runs.</summary>
+    /// <summary>Stores a candidate's running mate, or none for an empty id. It is in the inventory by the callback.</summary>
     public void SetVP(string candidateId, string vpId, Action onSuccess, Action<string> onError)
     {
         Log.Info($"Character: {candidateId} set vp: {vpId}");

@@ -102,7 +102,8 @@ public sealed class GameCallTests : IDisposable
         Assert.Equal(next, bob.Result<string>((done, error) => loser.GetRematchGame(id, done, error)));
 
         Answer(new(new RematchTag[] { new(), new(), new() }));
-        Assert.Equal("Incorrect rematch data: 3", ann.Failure((done, error) => winner.GetRematchResponse(id, _ => done(), error)));
+        Assert.Equal("Incorrect rematch data: 3",
+            ann.Failure((done, error) => winner.GetRematchResponse(id, _ => done(), error)));
         Answer(new("{ }"));
         Assert.Equal("{ }", ann.Failure((done, error) => winner.SetTag(id, true, done, error)));
         Assert.Equal("Unknown error", ann.Failure((done, error) => winner.SetRematchGameId(id, next, done, error)));

@@ -11,7 +11,8 @@ public sealed class AdsTests
     {
         using var game = GameDriver.Bare();
         var ads = game.Get<AdsModel>();
-        var play = game.Show(new PrimaryButton("Play", ads.ShowAdIfEnabled) { Width = 200, Anchor = Anchor.TopLeft });
+        var play = new PrimaryButton("Play", ads.ShowAdIfEnabled) { Width = 200, Anchor = Anchor.TopLeft };
+        game.Load(new Layer { SortOrder = SortOrders.Menus, Children = [play] });
         game.Click(play);
         game.Wait(1);
         Assert.False(game.HasLogged("LoadAndShowAd"));
@@ -29,7 +30,9 @@ public sealed class AdsTests
         Assert.False(game.Shows(Ad));
         Assert.Equal(
             ["Ready", "Opened", "ShowSucceeded", "Ready", "ShowFailed", "Clicked", "Closed"],
-            game.Logged.Select(line => line.Message.Split(["InterstitialOnAd", "Event"], default)).Where(words => words is ["", _, _])
+            game.Logged
+                .Select(line => line.Message.Split(["InterstitialOnAd", "Event"], default))
+                .Where(words => words is ["", _, _])
                 .Select(words => words[1]));
 
         ads.DisableAdsForDevBuilds();

@@ -40,7 +40,8 @@ public sealed class AnalyticsTests
         analytics.RecordInviteAccepted();
         analytics.RecordBackendError("ErrorCloudScript-Poll", new string('x', 101));
 
-        Assert.Equal(["InviteSent", "InviteAccepeted", "ErrorCloudScript-Poll"], game.AnalyticsEvents().Select(sent => sent.Name));
+        Assert.Equal(["InviteSent", "InviteAccepeted", "ErrorCloudScript-Poll"],
+            game.AnalyticsEvents().Select(sent => sent.Name));
         Assert.EndsWith($"\"{new string('x', 100)}\"}}", game.AnalyticsEvents()[^1].Values);
     }
 
@@ -63,11 +64,11 @@ public sealed class AnalyticsTests
         game.Main.Analytics.Record_GamePlayLength();
         game.Main.Analytics.Record_PlayerSpend(2, 3, "OHIO", 5000);
 
+        string span = $"\"StartimeEpoch\":{start},\"EndtimeEpoch\":{start + 90}";
         int[] playTimes = shared ? [10, 20, 30] : [30];
         Assert.Equal(
         [
-            .. playTimes.Select(time => (length,
-                $$"""{"TotalGameLength":90,"TimeSpentPlaying":{{time}},"StartimeEpoch":{{start}},"EndtimeEpoch":{{start + 90}}}""")),
+            .. playTimes.Select(time => (length, $$"""{"TotalGameLength":90,"TimeSpentPlaying":{{time}},{{span}}}""")),
             (spend, """{"TurnNumber":"2","NumberOfPlayers":"Three_Players","StateName":"OHIO","AverageSpend":5000}"""),
         ], game.AnalyticsEvents());
 

@@ -31,7 +31,8 @@ public sealed class GameConfigTests
         Assert.Equal(TitleData.Default.LeagueBadgeIds, config.LEAGUE_BADGE_IDS);
         Assert.Equal(TitleData.Default.Ranks, game.Get<RanksModel>().Ranks);
 
-        game.Network.Forges = _ => Task.FromResult<object>(new GetTitleDataResult(new() { ["ranks"] = "null", ["ranksConfig"] = "{}" }));
+        var noRanks = new GetTitleDataResult(new() { ["ranks"] = "null", ["ranksConfig"] = "{}" });
+        game.Network.Forges = _ => Task.FromResult<object>(noRanks);
         Assert.Equal("Unable to load ranks", game.Failure(config.LoadGameConfig));
     }
 

@@ -85,13 +85,7 @@ public sealed partial class UserManager
         }
     }
 
-    private void LoadInventory(Action loaded, Action<string> error)
-    {
-        if (TryGet<IInventory>() is { } inventory)
-            inventory.GetUserInventory(loaded, error);
-        else
-            loaded();
-    }
+    private void LoadInventory(Action loaded, Action<string> error) => Get<InventoryManager>().GetUserInventory(loaded, error);
 
     private void OnLoggedIn(string playerId)
     {

@@ -33,6 +33,8 @@ public sealed class MainScene : Node
             new CharactersLibrary(),
             new GameConfig(),
             new InventoryManager(),
+            new NetMode(),
+            new RematchController(),
             new RanksModel(),
             new PlaceholderAdNetwork(),
             new AdsModel(),

@@ -29,7 +29,7 @@ public sealed partial class RanksModel
     public void GetPlayerSinglePlayerRank(Action<Rank?> Result, Action<string>? Error = null) =>
         GetPlayerSinglePlayerRankingPoints(points => Result(GetRank(points)), Error);
 
-    /// <summary>Reports a result, unless the user is a guest. The totals kept here change only when they are read again.</summary>
+    /// <summary>Reports a result, unless the user is a guest. The totals here change only when read again.</summary>
     public void UpdatePlayerRankingPoints(bool isWinner, RankingType rankingType)
     {
         if (!this.User.IsUserLoggedIn())

@@ -5,7 +5,7 @@ namespace Votaris.Game.Menus;
 
 public sealed partial class CharactersLibrary
 {
-    /// <summary>Fills the library anew, from the server's catalogue or else the cached one. A failure leaves it as it was.</summary>
+    /// <summary>Fills the library anew, from the server's catalogue or else the cached one. A failure changes nothing.</summary>
     /// <param name="onProgress">Receives the candidates loaded, as a share of all the candidates and bundles.</param>
     public void FetchCandidates(Action<float>? onProgress, Action onSuccess, Action<string> onError)
     {

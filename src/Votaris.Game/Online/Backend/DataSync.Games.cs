@@ -12,7 +12,7 @@ public sealed partial class DataSync
 
     private static string ClientVersion => GameConstants.RELEASE_VERSION.ToString();
 
-    /// <summary>Creates the game, gives the match its code and its players, and saves it. The code goes to the clipboard.</summary>
+    /// <summary>Creates the game, and saves the match with its code and players. The code also goes to the clipboard.</summary>
     public void CreateSharedGroup(
         CurrentLevelData levelData, PlayerModel[] players, Action<string> OnComplete, Action<string> errorDelegate)
     {
@@ -126,7 +126,8 @@ public sealed partial class DataSync
             return;
         }
 
-        this.Call(Operations.GetAccountInfo, new(email.ToLowerInvariant()), found => Answer(found.AccountInfo?.PlayFabId), failure =>
+        var request = new GetAccountInfoRequest(email.ToLowerInvariant());
+        this.Call(Operations.GetAccountInfo, request, found => Answer(found.AccountInfo?.PlayFabId), failure =>
         {
             Action<string> write = failure.ErrorMessage == "User not found" ? Log.Info : Log.Error;
             write(ProtocolJson.Write(failure));

@@ -40,11 +40,12 @@ public sealed partial class DataSync
     }
 
     /// <summary>The server refuses a move with one of the texts of <see cref="GameErrors"/>.</summary>
-    public void SubmitMove(string gameId, TurnSpending moves, int turnNumber, Action<SubmitMoveResult> handler, Action<string> error)
+    public void SubmitMove(
+        string gameId, TurnSpending moves, int turnNumber, Action<SubmitMoveResult> handler, Action<string> error)
     {
         Log.Info(RulesJson.WriteIndented(moves));
-        this.CallFunction(
-            "SubmitMove", new SubmitMoveArguments(gameId, moves, turnNumber), handler, Reporting("ErrorCloudScript-SubmitMove", error));
+        var move = new SubmitMoveArguments(gameId, moves, turnNumber);
+        this.CallFunction("SubmitMove", move, handler, Reporting("ErrorCloudScript-SubmitMove", error));
     }
 
     /// <summary>Answers with the player's new base money, from which nothing of this turn's spending is taken off.</summary>
@@ -90,11 +91,11 @@ public sealed partial class DataSync
     {
         foreach (var player in players)
         {
-            string whose = $" for player: {player.playerName}";
+            string whose = $" for player: {player.player.playerName}";
             if (player.BaseHoursRemaining < 0)
                 Log.Error($"Got Negative Base Hours from [SERVER] value {player.BaseHoursRemaining}{whose}");
-            if (player.spendCarryOver != 0)
-                Log.Error($"Got incorrect CarryOver from [SERVER] should be always zero, is now {player.spendCarryOver}{whose}");
+            if (player.SpendCarryOver != 0)
+                Log.Error($"Got incorrect CarryOver from [SERVER] should be always zero, is now {player.SpendCarryOver}{whose}");
         }
     }
 
