@@ -43,6 +43,7 @@ public sealed partial class UserManager
             Get<InventoryManager>().Clear();
             this.Preferences.DeleteKey("inventoryCache");
             this.Preferences.DeleteKey(SignInWithAppleEXT.AppleUserIdKey);
+            this.Matchmaking.ResetLaunchGameId();
             this.Backend.EndSession();
             OnComplete();
         }

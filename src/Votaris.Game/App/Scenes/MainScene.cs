@@ -38,6 +38,7 @@ public sealed class MainScene : Node
             new RanksModel(),
             new PlaceholderAdNetwork(),
             new AdsModel(),
+            new MatchmakingManager(),
             new Main { CameraFade = fade },
         ];
 

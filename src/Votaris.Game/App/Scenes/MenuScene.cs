@@ -1,3 +1,5 @@
+using Votaris.Game.Menus;
+
 namespace Votaris.Game.App;
 
 /// <summary>The main menu and every menu that it leads to, back to front, one to a line.</summary>
@@ -11,6 +13,10 @@ public sealed class MenuScene : Layer
         SortOrder = SortOrders.Menus;
         Children =
         [
+            new MainMenu(),
+            new GameSelectMenu(),
+            new ChooseGameModeMenu(),
+            new ChooseYourPartyMenu(),
         ];
     }
 }

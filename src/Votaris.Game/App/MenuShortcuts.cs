@@ -1,0 +1,27 @@
+using Votaris.Game.Account;
+using Votaris.Game.Menus;
+
+namespace Votaris.Game.App;
+
+/// <summary>What the menus of every feature share.</summary>
+public static class MenuShortcuts
+{
+    extension(StageObject self)
+    {
+        public MainMenu MainMenu => self.Get<MainMenu>();
+
+        public MatchmakingManager Matchmaking => self.Get<MatchmakingManager>();
+
+        public MenuState MENU_STATE
+        {
+            get => self.MainMenu.MENU_STATE;
+            set => self.MainMenu.MENU_STATE = value;
+        }
+    }
+
+    /// <summary>Tells the player that no match can be added until one is deleted.</summary>
+    public static void ShowSlotsFullAlert(this ModalView modal, Action? then = null) => modal.ShowAlert(
+        "Too many ongoing games",
+        $"You have used all {UserManager.saveSlotsCount} of your game slots, delete some of your games from Ongoing games menu",
+        ["OK"], _ => then?.Invoke());
+}

@@ -1,0 +1,39 @@
+namespace Votaris.Game.Menus;
+
+/// <summary>Chooses the map of a new match, which is also its mode: the general election or one of the two primaries.</summary>
+public sealed partial class ChooseGameModeMenu : AbstractMenu
+{
+    public override void onMenuOpen()
+    {
+        base.onMenuOpen();
+        HardAIBadge.Active = this.Flags.ADVANCED_AI && this.MENU_STATE == MenuState.SinglePlayer;
+    }
+
+    public void ButtonClassicTapped()
+    {
+        Log.Info($"ButtonClassicTapped with {Stage.Input.Selected?.Name} selected");
+        OnModeSelected(this.Maps.LoadMap(MapIds.Classic).id);
+    }
+
+    public void SelectPrimaryGame(string party)
+    {
+        Log.Info($"SelectPrimaryGame {party}");
+        OnModeSelected(this.Maps.LoadMap(UIPrimaryGameModeButton.MapOf(party)).id);
+    }
+
+    /// <summary>The public lobby in which games on a map are gathered.</summary>
+    public static string LobbyTypeOf(string mapId) => "public " + mapId switch
+    {
+        MapIds.Primary => "Democrat Primary",
+        MapIds.PrimaryRep => "Republican Primary",
+        _ => mapId,
+    };
+
+    public void OnModeSelected(string mapId)
+    {
+        if (this.MENU_STATE == MenuState.PlayOnline)
+            return;
+
+        selectMenu<ChooseYourPartyMenu>();
+    }
+}

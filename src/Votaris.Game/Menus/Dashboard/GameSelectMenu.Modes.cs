@@ -1,0 +1,89 @@
+using Votaris.Game.Account;
+
+namespace Votaris.Game.Menus;
+
+// The ways to start a match. Each checks its gates, says what is being set up, and opens the first menu of its road.
+public sealed partial class GameSelectMenu
+{
+    public void onSinglePlayerClick()
+    {
+        Log.Info("onSinglePlayerClick");
+        if (!BeginSetup(MenuState.SinglePlayer))
+            return;
+
+        Leave<ChooseGameModeMenu>();
+    }
+
+    public void onPassAndPlayClick()
+    {
+        if (!BeginSetup(MenuState.PassAndPlay))
+            return;
+
+        Leave<ChooseGameModeMenu>();
+    }
+
+    public void onPlayAFriendClick()
+    {
+        if (!IsSignedInTo("invite friends to play", loginDelay: 0.5f) || !BeginSetup(MenuState.PlayAFriend))
+            return;
+    }
+
+    public void OnPlayOnlineTapped() => GoToLobby();
+
+    public void GoToLobby()
+    {
+        if (!IsSignedInTo("play online") || !BeginSetup(MenuState.PlayOnline))
+            return;
+
+        PrepareOnlineMatch();
+        Leave<ChooseGameModeMenu>();
+    }
+
+    public void ButtonTournamentTapped()
+    {
+        if (!IsSignedInTo("play in tournament") || !BeginSetup(MenuState.PlayOnline))
+            return;
+
+        PrepareOnlineMatch().isTournamentGame = true;
+    }
+
+    /// <summary>The sign-in gate, which offers a guest the login menu.</summary>
+    private bool IsSignedInTo(string purpose, float loginDelay = 0)
+    {
+        if (this.User.IsUserLoggedIn())
+            return true;
+
+        string message = $"You need to register an account or login before you can {purpose}";
+        this.Modal.ShowAlert("Oops", message, ["Cancel", "OK"], answer =>
+        {
+            if (answer != "OK")
+                return;
+
+            DisableMenu();
+            Delay(loginDelay, SendToLogin);
+        });
+        return false;
+    }
+
+    /// <summary>The slot gate. Past it the setup has begun, and an ad may be shown over it.</summary>
+    private bool BeginSetup(MenuState state)
+    {
+        if (this.User.AreAllSaveSlotsUsed)
+        {
+            this.Modal.ShowSlotsFullAlert();
+            return false;
+        }
+
+        Get<AdsModel>().ShowAdIfEnabled();
+        this.MENU_STATE = state;
+        return true;
+    }
+
+    /// <summary>Until a map has been chosen, the current one is the general election's.</summary>
+    private CurrentLevelData PrepareOnlineMatch()
+    {
+        var match = CurrentLevelData.createDefault(this.Maps.CurrentMap.id, Stage.Clock.GetUtcNow());
+        match.isOnline = true;
+        return main.levelData = match;
+    }
+}

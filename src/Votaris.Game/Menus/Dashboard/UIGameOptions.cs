@@ -1,0 +1,53 @@
+using Votaris.Game.Account;
+
+namespace Votaris.Game.Menus;
+
+/// <summary>The dashboard's options: sound, the rules, the game's pages on the web, and the ways to reach its support.</summary>
+public sealed partial class UIGameOptions : Node
+{
+    public void Show()
+    {
+        Log.Info("Game options show");
+        ScrollRect.StopMovement();
+        ScrollRect.ScrollTo(0);
+        var settings = Get<SettingsManager>();
+        (sfxToggle.IsOn, musicToggle.IsOn) = (!settings.IsSFXMuted(), !settings.IsMusicMuted());
+        GameSelectMenu.ToggleTapped(
+            this.Flags.ADVANCED_AI ? GameSelectMenu.toggleDifficultyHard : GameSelectMenu.toggleDifficultyNormal);
+        ShowWhatHasAnAddress();
+
+        Active = closeButton.isInteractable = true;
+        this.KillTweens();
+        this.FadeTo(1, Theme.Quick).From(0);
+        frame.Card.ScaleTo(1, Theme.Smooth).From(new Vector2(0.92f)).Eased(Ease.OutBack);
+        firstSelectable.SelectForController();
+    }
+
+    public void Hide() => Active = closeButton.isInteractable = false;
+
+    public void ButtonCloseTapped()
+    {
+        Hide();
+        optionsButton.SelectForController();
+    }
+
+    public void SoundEffectsToggle(bool isOn) => this.Audio.SetSFXMute(!isOn);
+
+    public void ToggleMuteMusic(bool isOn) => this.Audio.SetMusicMute(!isOn);
+
+    public void ButtonGameRulesClassicTapped() { }
+
+    public void ButtonGameRulesPrimaryTapped() { }
+
+    public void ButtonGameRulesRepublicanPrimaryTapped() { }
+
+    private void ShowWhatHasAnAddress()
+    {
+        foreach (var (button, address) in outsideButtons)
+            button.Active = !string.IsNullOrEmpty(address(this.Settings));
+        community.Active = outsideButtons.Any(outside => outside.Button.Active);
+
+        // A guest has no account that could be deleted.
+        DeleteAccountSection.Active = buttonFeedback.Active && this.User.IsUserLoggedIn();
+    }
+}

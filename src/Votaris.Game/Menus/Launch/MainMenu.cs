@@ -1,0 +1,65 @@
+namespace Votaris.Game.Menus;
+
+/// <summary>The root of the menus. It shows nothing itself: it knows what is being set up, and starts every match.</summary>
+public sealed partial class MainMenu : AbstractMenu, IMainMenu
+{
+    public MainMenu() : base(animated: false) => initiallyInactive = false;
+
+    public MenuState MENU_STATE { get; set; }
+
+    /// <summary>Set once a match has been started, until it is left.</summary>
+    public bool complete { get; private set; }
+
+    /// <summary>False until the start-up has loaded what a match needs. Links and notifications wait for it.</summary>
+    public bool IsReady { get; set; }
+
+    public GameSelectMenu gameSelectMenu => Get<GameSelectMenu>();
+
+    private MenuScene Menus => Get<MenuScene>();
+
+    public bool finished() => complete;
+
+    public void reset()
+    {
+        complete = false;
+        selectTopMenu();
+        Menus.Interactable = true;
+    }
+
+    /// <summary>Starts the application's current match.</summary>
+    public void LoadGame(Action? OnLevelLoaded = null)
+    {
+        Log.Info("Main menu Load game");
+        var match = this.Match;
+        this.Maps.LoadMap(match.MapId);
+        this.Events.Clear();
+        complete = true;
+        this.Library.ReleaseCandidateAssets();
+        StartRoutine(Get<PlayWrapper>().LoadLevel(match.levelName, OnLevelLoaded));
+        selectMenu(null);
+        this.Matchmaking.ResetLaunchGameId();
+        Menus.Interactable = false;
+    }
+
+    public override void selectTopMenu() => selectMenu(gameSelectMenu);
+
+    public void CancelLoginMenu() => selectTopMenu();
+
+    public void OnLogout() => selectTopMenu();
+
+    public void PlayOfflineSelected() => selectTopMenu();
+
+    public void OnGameExit()
+    {
+        Stage.Input.Reset();
+        Stage.Quit();
+    }
+
+    public void OnDataSyncError(Exception e) => handleAsyncError(e);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SetTopMenu(gameSelectMenu);
+    }
+}

@@ -1,0 +1,42 @@
+using Votaris.Game.Menus;
+
+namespace Votaris.Game.Tests;
+
+// The first steps of every setup, by real input.
+public sealed partial class GameDriver
+{
+    /// <summary>Gets a signed-in game to its dashboard, from wherever the start-up has left it.</summary>
+    public GameSelectMenu OpenDashboard()
+    {
+        if (OpenMenu is null)
+        {
+            Get<CharactersLibrary>().LoadCachedCatalog();
+            Get<MainMenu>().OnMainMenuEnter();
+        }
+
+        return WaitForMenu<GameSelectMenu>();
+    }
+
+    /// <summary>Clicks one of the dashboard's tiles, such as "Play now", and then a map.</summary>
+    public void ChooseMode(string tile, string mapId = MapIds.Classic)
+    {
+        OpenDashboard();
+        Click(tile);
+        WaitForMenu<ChooseGameModeMenu>();
+        Click(Main.Maps.GetMap(mapId).displayName);
+    }
+
+    public void ChooseParty(string party) =>
+        Click(WaitForMenu<ChooseYourPartyMenu>().FindAll<PartyButton>().Single(button => button.Party == party));
+
+    /// <summary>Pictures the screen in a narrow, a usual and a very wide window.</summary>
+    public void SnapshotInEveryShape(string name)
+    {
+        foreach (var (shape, width, height) in new[] { ("4x3", 1024, 768), ("21x9", 2560, 1080), ("16x9", 1600, 900) })
+        {
+            Resize(width, height);
+            Settle();
+            Snapshot($"{name}-{shape}");
+        }
+    }
+}
