@@ -1,0 +1,43 @@
+using System.Text.Json;
+using Votaris.Protocol;
+
+namespace Votaris.Game.Account;
+
+/// <summary>The ids of what a player has been shown, kept as one list in the player's data on the server.</summary>
+internal sealed class SeenIds(StageObject owner, string key)
+{
+    private List<string> ids = [];
+
+    public IReadOnlyList<string> All => ids;
+
+    public bool Contains(string id) => ids.Contains(id);
+
+    public void Load(Action done, Action<string> error) => owner.Call(Operations.GetUserData, new([key]), result =>
+    {
+        ids = Parse(result.Data.GetValueOrDefault(key)?.Value);
+        done();
+    }, failure => error(failure.ErrorMessage));
+
+    /// <summary>The id counts as seen at once, and no longer if the server cannot be told.</summary>
+    public void Add(string id, Action? done = null, Action<string>? error = null)
+    {
+        ids.Add(id);
+        owner.Call(Operations.UpdateUserData, new(new() { [key] = JsonSerializer.Serialize(ids) }), _ => done?.Invoke(), failure =>
+        {
+            ids.Remove(id);
+            error?.Invoke(failure.ErrorMessage);
+        });
+    }
+
+    private static List<string> Parse(string? json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<List<string>>(json ?? "[]") ?? [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Votaris.Game.Account;
+
+/// <summary>Asks the server to mail a link with which to choose a new password.</summary>
+public sealed class ForgotPassMenu : AccountMenu
+{
+    private readonly FormField emailInput = new("Email", "you@example.com", "mail");
+
+    public ForgotPassMenu() => Build("Forgot password",
+        new Poster("walter-hollis-crane", Theme.Red, "It happens", "Even the best campaigns mislay a password."), OnSavePassClick,
+        [
+            new IconDisc("key-round", 72, Theme.Gold) { Anchor = Anchor.Left },
+            new HeadingText("Reset your password"),
+            new BodyText("Enter the address that you registered with, and we will send you a link to choose a new password."),
+            emailInput,
+            new PrimaryButton("Send reset link", OnSavePassClick) { Margin = new Insets(Top: Theme.GapSmall) },
+        ]);
+
+    public void OnSavePassClick()
+    {
+        this.Modal.ShowActivity();
+        this.User.RecoverPassword(emailInput.Text,
+            () => Alert("Password reset", "Check your email for a password reset link!"),
+            _ => Alert("Password reset", "Unable to reset your password"));
+    }
+}

@@ -1,0 +1,27 @@
+namespace Votaris.Game.Account;
+
+/// <summary>Changes the name under which a registered player is known to the others.</summary>
+public sealed class SetUsernameMenu : AccountMenu
+{
+    private readonly FormField usernameInput = new("Username", "Your new name", "user-round");
+
+    public SetUsernameMenu() => Build("Change name",
+        new Poster("noor-castellane", Theme.Violet, "Make a name", "It is the first thing your opponents see."), OnSavePassClick,
+        [
+            new IconDisc("pencil", 72, Theme.Gold) { Anchor = Anchor.Left },
+            new HeadingText("Choose a new name"),
+            new BodyText("It appears in online games, in leagues and on the leaderboards. No two players can share one."),
+            usernameInput,
+            new PrimaryButton("Save name", OnSavePassClick) { Margin = new Insets(Top: Theme.GapSmall) },
+        ]);
+
+    public void OnSavePassClick()
+    {
+        this.Modal.ShowActivity();
+        this.User.UpdateDisplayName(usernameInput.Text, () =>
+        {
+            this.Modal.HideActivity();
+            selectTopMenu();
+        }, error => Alert("Username error", error));
+    }
+}

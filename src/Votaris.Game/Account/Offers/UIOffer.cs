@@ -1,0 +1,72 @@
+using Votaris.Protocol;
+
+namespace Votaris.Game.Account;
+
+/// <summary>The card of one offer: its picture on the left, its words and its button on the right.</summary>
+public sealed class UIOffer : Panel
+{
+    private readonly Chip ribbonTitle = new(tint: Theme.Red) { Solid = true, Anchor = Anchor.Left };
+    private readonly Label title = new TitleText { Wrap = true };
+    private readonly Label description = new BodyText();
+    private readonly Label debugTextDate = new SmallText();
+    private readonly Picture image = new() { Scaling = Scaling.Cover, Radius = Theme.Radius };
+    private readonly Node defaultImage = new Box
+    {
+        Gradient = Theme.Glow(Theme.Blue),
+        Radius = Theme.Radius,
+        Children = [new Watermark { Margin = 24 }, new Icon("gift", 110)],
+    };
+
+    private readonly Node canvasForTextFade;
+    private readonly ThemedButton buttonText;
+    private OfferData? offerData;
+
+    public UIOffer(Action close)
+    {
+        (Size, Padding, Shadow) = (new Vector2(960, 440), Theme.Gap, Theme.DialogShadow);
+        buttonText = new PrimaryButton("", ButtonActionTapped);
+        canvasForTextFade = new ScrollList(new Column { Spacing = Theme.Gap })
+        {
+            Flex = 1,
+            Items = [title, description, debugTextDate],
+        };
+        var words = new Column { Flex = 1, Padding = new Insets(32, 20, 24, 20), Spacing = 16 };
+        words.AddRange([ribbonTitle, canvasForTextFade, buttonText]);
+        Children =
+        [
+            new Row { Children = [new Node { Width = 416, Children = [defaultImage, image] }, words] },
+            new CloseButton(close) { Anchor = Anchor.TopRight },
+        ];
+    }
+
+    public Action<OfferData>? OnTapped { get; set; }
+
+    public void Populate(OfferData offer)
+    {
+        offerData = offer;
+        (title.Text, description.Text, buttonText.Text) = (offer.Title, offer.Description, offer.ButtonText);
+        (ribbonTitle.Text, ribbonTitle.Visible) = (offer.RibbonTitle, offer.RibbonTitle.Length > 0);
+        debugTextDate.Text = this.Flags.RELEASE_MODE ? "" : offer.Date;
+        ShowImage(null);
+
+        // A slow picture must not land on the card that has taken this one's place.
+        Get<OffersModel>().LoadImage(offer.Id, offer.ImagePath, loaded =>
+        {
+            if (offerData == offer)
+                ShowImage(loaded);
+        }, silent: false);
+
+        canvasForTextFade.KillTweens();
+        canvasForTextFade.FadeTo(1, 0.3f).From(0).Eased(Ease.Linear);
+    }
+
+    public void ButtonActionTapped()
+    {
+        if (offerData is not null)
+            OnTapped?.Invoke(offerData);
+    }
+
+    public void SetActiveTexts(bool active) => title.Active = description.Active = active;
+
+    private void ShowImage(Sprite? sprite) => (image.Sprite, defaultImage.Active) = (sprite, sprite is null);
+}

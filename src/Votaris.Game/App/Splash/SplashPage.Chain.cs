@@ -1,0 +1,112 @@
+using Votaris.Game.Account;
+
+namespace Votaris.Game.App;
+
+// Sign-in, version gate, candidates, configuration: each step starts the next, and a failed one asks the player.
+public sealed partial class SplashPage
+{
+    private const string TryAgain = "Try again";
+    private const float RetryDelay = 0.2f;
+
+    /// <summary>Until then nobody may be signed in and no candidate known, so a link has to wait.</summary>
+    public bool HasLoaded { get; private set; }
+
+    public void ShowErrorMessageWithCode(int code, string message)
+    {
+        this.Modal.ShowAlert("Unable to fetch characters", $"Error {code}: {message}", [TryAgain], _ => Get<GameApp>().Start());
+        Log.Error($"ErrorCode: {code}. {message}");
+    }
+
+    private void LoadUserProfile()
+    {
+        Log.Info("LoadUserProfile");
+        Log.Info($"Runtime platform: {GameConstants.PLATFORM_NAME}");
+        if (this.User.IsLocalPlayerLoggedIn())
+            this.User.LoginLastUser(CheckVersion, OnLoaded, OnRememberedLoginFailed, OnRefused: LoginAsGuest);
+        else
+            LoginAsGuest();
+    }
+
+    private void LoginAsGuest()
+    {
+        this.User.LoginGuestUser(this.User.DeviceId, Adopt, Adopt,
+            error => OfferRetry("Guest login error", error.ErrorMessage, LoadUserProfile, "TRY AGAIN"));
+
+        void Adopt(LocalProfile guest)
+        {
+            this.User.CurrentUserProfile = guest;
+            OnLoaded();
+        }
+    }
+
+    private void OnRememberedLoginFailed(string error)
+    {
+        Log.Error(error);
+        var (title, message) = error == nameof(UserManager.LoginFail.Twitter)
+            ? ("Twitter Loggin Issue", "Looks like you are having some difficulty logging into Twitter")
+            : ("Login error", error);
+        this.Modal.ShowAlert(title, message, ["Play offline", TryAgain], tapped =>
+        {
+            if (tapped == TryAgain)
+            {
+                Delay(RetryDelay, LoadUserProfile);
+                return;
+            }
+
+            this.User.GoOffline();
+            OnLoaded();
+        });
+    }
+
+    private void CheckVersion() => UpdateGate.Pass(this, OnLoaded, stopped: () => loadingMessage.Text = UpdateGate.Title);
+
+    private void OnLoaded()
+    {
+        Log.Info("Start loading characters");
+        this.Library.FetchCandidates(ShowProgress, () =>
+        {
+            Log.Info("Characters fetched");
+            Log.Info("Load game config");
+            this.Config.LoadGameConfig(OnConfigLoaded, error => OfferRetry("Unable to load game config", error, OnLoaded));
+        }, error => OfferRetry("Unable to fetch characters", error, OnLoaded));
+    }
+
+    private void ShowProgress(float progress)
+    {
+        loadingMessage.Text = $"{LoadingText} {(int)MathF.Ceiling(progress * 100)}%";
+        loadingBar.Value = progress;
+    }
+
+    // The tutorial replaces the page, so on a first run the page is allowed to finish its entrance.
+    private void OnConfigLoaded()
+    {
+        if (Get<OnboardingModel>().IsDue && motion is { IsPlaying: true })
+        {
+            splashLoader.StopLoader();
+            motion.OnComplete(() => Delay(0.6f, OnLoadingComplete));
+        }
+        else
+        {
+            OnLoadingComplete();
+        }
+    }
+
+    private void OnLoadingComplete()
+    {
+        HasLoaded = true;
+        if (mainMenu?.LaunchGameId is not null)
+        {
+            Log.Info("Launch with link");
+            EnterMenus();
+            return;
+        }
+
+        Log.Info("Launch without link");
+        splashLoader.StopLoader();
+        Get<OnboardingModel>().TryShow();
+        ShowStartButton();
+    }
+
+    private void OfferRetry(string title, string message, Action step, string caption = TryAgain) =>
+        this.Modal.ShowAlert(title, message, [caption], _ => Delay(RetryDelay, step));
+}
