@@ -15,10 +15,16 @@ public sealed partial class GameDriver
             Answer("Play Offline", "Connection Error");
 
         var splash = Get<SplashPage>();
-        WaitUntil(() => !splash.Active || FindControl("Start") is not null, what: "the start button");
-        if (splash.Active)
+        WaitUntil(() => splash.HasLoaded, what: "the splash page to load");
+
+        // A link leads on by itself.
+        if (!HasLogged("Launch with link"))
+        {
+            WaitUntil(() => FindControl("Start") is not null, what: "the start button");
             Press(Key.Enter);
-        WaitUntil(() => !splash.Active && Get<AnimationGate>().IsIdle, what: "the menus");
+            WaitUntil(() => !splash.Active && Get<AnimationGate>().IsIdle, what: "the menus");
+        }
+
         FinishCalls();
         return this;
     }

@@ -21,6 +21,9 @@ public sealed record GameOptions
 
     /// <summary>Starts only the managers and the alerts, for a test that shows a screen of its own.</summary>
     public bool WithoutScreens { get; init; }
+
+    /// <summary>Begins with the launch scene's half second, in which there are no managers yet.</summary>
+    public bool FromLaunch { get; init; }
 }
 
 /// <summary>One installation of the game, started as the desktop program starts it, on an empty data folder.</summary>
@@ -54,8 +57,10 @@ public sealed partial class GameDriver : StageDriver
         App = new GameApp(Stage, options.Settings with { DataFolder = data.Path }, credentials, server);
         if (options.WithoutScreens)
             App.StartWithoutScreens();
-        else
+        else if (options.FromLaunch)
             App.Start();
+        else
+            App.StartMainScene();
         Step();
     }
 

@@ -58,11 +58,6 @@ public sealed class GameServer(Action<ServerOptions>? configure = null) : IDispo
             return game;
 
         // The whole game signs in by itself, from what the first run has left on the device.
-        game = game.Restart(same => same with { WithoutScreens = false });
-        if (game.Stage.TryGet<ISplashPage>() is null)
-            game.LogInAgain();
-        game.WaitUntil(() => game.User.CurrentUserProfile is not null && !game.User.IsOfflineMode());
-        game.FinishCalls();
-        return game;
+        return game.Restart(same => same with { WithoutScreens = false }).PassSplash();
     }
 }

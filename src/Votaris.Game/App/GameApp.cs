@@ -45,7 +45,10 @@ public sealed class GameApp
     public Task<Uri> Server { get; }
 
     /// <summary>Starts the game, in place of whatever is on the stage.</summary>
-    public void Start() => stage.LoadAlone(new MainScene());
+    public void Start() => stage.LoadAlone(new SplashViewView());
+
+    /// <summary>What the launch scene gives way to.</summary>
+    public void StartMainScene() => stage.LoadAlone(new MainScene());
 
     /// <summary>Starts the managers and the alerts alone, for showing one screen apart from the rest of the game.</summary>
     public void StartWithoutScreens()

@@ -34,6 +34,13 @@ public static class Shortcuts
 
         public void PlaySound(SoundType sound) => self.Audio.PlaySound(sound);
 
+        /// <summary>Opens a web or mail address with the system's program. One that is not set opens nothing.</summary>
+        public void OpenAddress(string? address)
+        {
+            if (address is not null)
+                self.Stage.Platform.Open(address);
+        }
+
         /// <summary>Dispatches each event in turn.</summary>
         public void Dispatch(params ReadOnlySpan<NamedEvent> namedEvents)
         {

@@ -48,7 +48,8 @@ public sealed class SubscribeEmailView : UIAnimatedView
         // One answer at a time, so that a second click cannot overtake the first.
         Interactable = false;
         StartRoutine(this.User.UpdateUserCloudData(
-            new() { [UserManager.EmailMarketingConsentKey] = isConsent ? "True" : "False" }, [], Hide, error =>
+            new Dictionary<string, string> { [UserManager.EmailMarketingConsentKey] = isConsent ? "True" : "False" },
+            [], Hide, error =>
             {
                 Interactable = true;
                 this.Modal.ShowAlert("Consent error", error, ["OK"]);

@@ -67,6 +67,13 @@ public sealed partial class UserManager : Component
     /// <summary>True while there is no session with the server.</summary>
     public bool IsOfflineMode() => !this.Backend.HasSession;
 
+    /// <summary>Gives up a sign-in that has failed half way, as if the player had chosen "Play Offline" at its start.</summary>
+    public void GoOffline()
+    {
+        choseOffline = true;
+        this.Backend.EndSession();
+    }
+
     public bool DoesGuestAccountExist() => this.Saves.DoesLocalPlayerExist(LocalProfile.GuestId);
 
     /// <summary>Saves and remembers a fresh guest. The caller makes it current; the guest's saved matches stay.</summary>

@@ -39,6 +39,9 @@ public sealed class MainScene : Node
             new PlaceholderAdNetwork(),
             new AdsModel(),
             new MatchmakingManager(),
+            new OnboardingModel(),
+            new AnnouncementsManager(),
+            new OffersModel(),
             new Main { CameraFade = fade },
         ];
 
@@ -54,5 +57,13 @@ public sealed class MainScene : Node
 
     private static Node[] Screens() =>
     [
+        new Layer { Name = "Splash", SortOrder = SortOrders.Overlay - 1, Children = [new SplashPage()] },
+        new TutorialPage(),
+        new RulesView(),
+        new PrimaryRulesView(),
+        new PrimaryRulesRepublicanView(),
+        new AnnouncementView(),
+        new SpecialOffersView(),
+        new SubscribeEmailView(),
     ];
 }

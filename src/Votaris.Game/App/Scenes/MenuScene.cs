@@ -17,6 +17,10 @@ public sealed class MenuScene : Layer
             new GameSelectMenu(),
             new ChooseGameModeMenu(),
             new ChooseYourPartyMenu(),
+            new Account.LoginMenu(),
+            new Account.RegistrationMenu(),
+            new Account.ForgotPassMenu(),
+            new Account.SetUsernameMenu(),
         ];
     }
 }
