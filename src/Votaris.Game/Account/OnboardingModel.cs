@@ -18,7 +18,7 @@ public sealed class OnboardingModel : Component
 
     public bool HasBeenShown() => this.Preferences.GetInt(ONBOARDING_SHOWN_KEY, 0) != 0;
 
-    public bool NeedsToLaunchGame() => TryGet<IMenuEntrance>() is { LaunchGameId.Length: > 0 };
+    public bool NeedsToLaunchGame() => this.Matchmaking.LaunchedWithLink;
 
     public bool TryShow()
     {

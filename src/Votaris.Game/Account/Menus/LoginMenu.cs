@@ -91,8 +91,8 @@ public sealed partial class LoginMenu : AccountMenu
 
         // First, because the launch road may put up a spinner or an alert of its own.
         this.Modal.HideActivity();
-        if (TryGet<IMenuEntrance>() is { LaunchGameId.Length: > 0 } mainMenu)
-            mainMenu.OnMainMenuEnter();
+        if (this.Matchmaking.LaunchedWithLink)
+            this.MainMenu.OnMainMenuEnter();
         else
             selectTopMenu();
     });

@@ -1,3 +1,5 @@
+using Votaris.Game.Menus;
+
 namespace Votaris.Game.App;
 
 /// <summary>The title screen. It stands while the game signs in and loads, and then offers the way into the menus.</summary>
@@ -14,7 +16,7 @@ public sealed partial class SplashPage : AbstractMenu, ISplashPage
     private Sequence? motion;
     private bool isInitialLoad = true;
 
-    private IMenuEntrance? mainMenu => TryGet<IMenuEntrance>();
+    private MainMenu mainMenu => this.MainMenu;
 
     private float LogoAway => Logo.Parent!.Height / 2 + 100;
 
@@ -136,7 +138,7 @@ public sealed partial class SplashPage : AbstractMenu, ISplashPage
 
     private void EnterMenus()
     {
-        mainMenu?.OnMainMenuEnter();
+        mainMenu.OnMainMenuEnter();
         this.Audio.PlayMusicWithFade(MusicType.Menu_Music, FADETYPE.Dual, 1.5f);
     }
 }
