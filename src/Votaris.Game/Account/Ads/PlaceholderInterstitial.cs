@@ -14,7 +14,7 @@ public sealed class PlaceholderInterstitial : Layer
 
         var poster = new Pressable(clicked)
         {
-            Surface = Surface.Outlined,
+            Surface = Surface.Panel,
             Size = new(720, 380),
             Padding = 48,
             Children =
@@ -27,7 +27,7 @@ public sealed class PlaceholderInterstitial : Layer
                     [
                         new Icon("megaphone", 88) { Color = Theme.Gold },
                         new TitleText("Test advertisement") { Align = TextAlign.Center },
-                        new BodyText("No ad network is connected to this game. This page stands in for its advertisement.")
+                        new BodyText("No ad network is connected to this game.\nThis page stands in for its advertisement.")
                         {
                             Align = TextAlign.Center,
                             Color = Theme.Muted,

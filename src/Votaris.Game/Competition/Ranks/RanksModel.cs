@@ -25,8 +25,18 @@ public sealed partial class RanksModel : Component
     }
 
     /// <summary>The highest rank that the points reach, and at least the first. Null while no ranks are loaded.</summary>
-    public Rank? GetRank(int rankingPoints) =>
-        Ranks.TakeWhile(rank => rank.RankingPoints <= rankingPoints).LastOrDefault() ?? Ranks.ElementAtOrDefault(0);
+    public Rank? GetRank(int rankingPoints)
+    {
+        if (Ranks is not [var first, ..])
+            return null;
+        if (rankingPoints <= first.RankingPoints)
+            return first;
+        if (rankingPoints > Ranks[^1].RankingPoints)
+            return Ranks[^1];
+
+        var (index, next) = Ranks.Index().First(entry => entry.Item.RankingPoints >= rankingPoints);
+        return next.RankingPoints == rankingPoints ? next : Ranks[index - 1];
+    }
 
     private void LogColored(string message) => Log.Info(message.Colored(LogColor));
 }
