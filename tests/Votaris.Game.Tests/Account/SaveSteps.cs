@@ -1,0 +1,55 @@
+using Votaris.Protocol;
+
+namespace Votaris.Game.Tests.Account;
+
+/// <summary>Small saved matches, and a look at both of the places where they are kept.</summary>
+internal static class SaveSteps
+{
+    extension(GameDriver game)
+    {
+        /// <summary>An offline match of the current user against the named opponent, by whom the tests know it.</summary>
+        public CurrentLevelData NewMatch(string opponent)
+        {
+            game.Step();
+            var match = CurrentLevelData.createDefault(MapIds.Classic, game.Clock.GetUtcNow());
+            match.offlinePlayers = [new() { player = game.Main.Profile }, new() { player = new() { playerId = opponent } }];
+            return match;
+        }
+
+        public CurrentLevelData Save(string opponent, bool ignoreSync = false)
+        {
+            var match = game.NewMatch(opponent);
+            game.Saves.SaveLevelData(match, ignoreSync);
+            game.FinishCalls();
+            return match;
+        }
+
+        public string[] OnDevice() => [.. game.Saves.getSavedGames(game.PlayerId).Select(match => match.Players[1].Id)];
+
+        public string[] InCloud() =>
+        [
+            .. game.UserData().Where(entry => entry.Key.StartsWith("GAME-", StringComparison.Ordinal))
+                .OrderBy(entry => entry.Key, StringComparer.Ordinal)
+                .Select(entry => CurrentLevelData.FromJson(LzString.DecompressFromBase64(entry.Value.Value)).Players[1].Id),
+        ];
+
+        public IReadOnlyDictionary<string, UserDataRecord> UserData() =>
+            game.Result<IReadOnlyDictionary<string, UserDataRecord>>(game.DataSync.GetPlayerTileData);
+
+        public void SetUserData(string key, string? value) =>
+            game.Call(Operations.UpdateUserData, new(new() { [key] = value }));
+
+        public void Sync() => game.Finish(game.User.SyncUserProfile);
+
+        public TResult Call<TRequest, TResult>(Operation<TRequest, TResult> operation, TRequest request) =>
+            game.Result<TResult>((done, error) => game.Main.Call(operation, request, done, failure => error($"{failure}")));
+    }
+
+    /// <summary>A further installation, on which the player has just signed in.</summary>
+    public static GameDriver Device(this GameServer server, string playerName)
+    {
+        var game = server.Start(GameServer.Bare);
+        game.LogIn(playerName);
+        return game;
+    }
+}
