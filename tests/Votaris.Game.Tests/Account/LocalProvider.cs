@@ -6,7 +6,7 @@ using Votaris.Game.Account;
 
 namespace Votaris.Game.Tests.Account;
 
-/// <summary>An identity provider with one user: the device's clients, and the address at which a server verifies tokens.</summary>
+/// <summary>An identity provider with one user: the device's clients, and the address that verifies tokens.</summary>
 internal sealed class LocalProvider : IFacebookClient, ITwitterClient, IDisposable
 {
     public const string Token = "token-of-ann";
@@ -59,7 +59,8 @@ internal sealed class LocalProvider : IFacebookClient, ITwitterClient, IDisposab
 
     public async Task<TwitterSession> LogIn() => new("ann", await LogInWithReadPermissions([]));
 
-    public Task<string> Get(string query) => Task.FromResult(JsonSerializer.Serialize(new { id = "1", name = "Ann Lee", email = Email }));
+    public Task<string> Get(string query) =>
+        Task.FromResult(JsonSerializer.Serialize(new { id = "1", name = "Ann Lee", email = Email }));
 
     public void LogOut() => AccessToken = null;
 

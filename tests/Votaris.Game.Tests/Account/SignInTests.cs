@@ -62,6 +62,18 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(["made offline"], game.InCloud());
     }
 
+    [Fact]
+    public void The_whole_game_starts_as_the_player_whom_the_device_remembers()
+    {
+        var (ann, guest) = (server.Player("Ann"), server.Guest());
+        long frames = ann.Stage.FrameCount;
+        guest.Step(10);
+
+        Assert.Equal(("Ann", true), (ann.Main.Profile.playerName, ann.User.HasOwnSession));
+        Assert.Equal(("Guest", false), (guest.Main.Profile.playerName, guest.User.IsOfflineMode()));
+        Assert.Equal(frames + 10, ann.Stage.FrameCount);
+    }
+
     [Theory]
     [InlineData(Email, "wrong password", "Your password is incorrect")]
     [InlineData("bob@example.com", TestServer.Password, "Sorry, we cannot find an account with that email address and password")]
@@ -178,8 +190,8 @@ public sealed class SignInTests : IDisposable
         Assert.True(game.User.HasEmailRegistered() && game.Result<bool>(game.User.HadFilledEmailMarketingConsent));
         Assert.Equal(game.Clock.GetUtcNow().ToUnixTimeSeconds(), game.DataSync.CurrentServerTime, tolerance: 1.0);
 
-        void Register(string email, string name) => game.User.CreateAccount(
-            email, TestServer.Password, name, false, profile => heard.Add(profile.playerName), () => heard.Add("exit"), heard.Add);
+        void Register(string email, string name) => game.User.CreateAccount(email, TestServer.Password, name, false,
+            profile => heard.Add(profile.playerName), () => heard.Add("exit"), heard.Add);
     }
 
     [Fact]
@@ -214,7 +226,8 @@ public sealed class SignInTests : IDisposable
         string token = Uri.UnescapeDataString(link.Query["?token=".Length..]);
 
         using var browser = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        using var form = new FormUrlEncodedContent([new("token", token), new("password", password), new("confirmation", password)]);
+        using var form = new FormUrlEncodedContent(
+            [new("token", token), new("password", password), new("confirmation", password)]);
         server.Run(_ => browser.PostAsync(link.GetLeftPart(UriPartial.Path), form)).EnsureSuccessStatusCode();
     }
 }

@@ -112,8 +112,9 @@ public sealed class GatewayTests : IDisposable
 
         ann.Finish(Delete);
         Assert.Empty(ann.OnDevice().Concat(ann.InCloud()));
-        Assert.Equal("InvalidSharedGroupId", ann.Result<string>((done, error) =>
-            ann.Main.CallFunction("QueryGameInfo", new GameArguments(match.SharedGroupId!), done, error)));
+        var record = ann.Result<GameData>((done, error) =>
+            ann.Main.CallFunction("GetGameInfo", new GameArguments(match.SharedGroupId!), done, error));
+        Assert.False(record.HasPlayerJoined(ann.PlayerId));
 
         void Delete(Action done, Action<string> error) => ann.Saves.DeleteOngoingGame(match, done, error);
     }

@@ -25,7 +25,7 @@ public sealed partial class UserManager
     public void RestoreSession(Action OnComplete, Action OnOffline, Action<string> error)
     {
         // A step of that very attempt has lost the new session again, and would be waiting for itself.
-        if (isSessionRestored)
+        if (isSessionRestored && IsOfflineMode())
         {
             OnOffline();
             return;

@@ -48,4 +48,19 @@ public sealed partial class UserManager
             OnComplete();
         }
     }
+
+    /// <summary>Sends what the cloud may lack, without removing or overwriting anything newer.</summary>
+    private void BackUp(Action done, Action<string> error) => this.DataSync.GetPlayerTileData(userData =>
+    {
+        var profile = this.Profile;
+        var copies = MatchCopies(userData);
+        var matches = this.Saves.getSavedGames(profile.playerId);
+        var unreadable = this.Saves.SaveFileNames(profile.playerId).Except(matches.Select(match => match.saveLocation));
+        var uploaded = unreadable.All(copies.ContainsKey) ? done : () => error("one of them cannot be read");
+
+        if (CloudProfile(userData, profile.playerId)?.timestamp > profile.timestamp)
+            Upload(profile: null, matches.Where(match => !copies.ContainsKey(match.saveLocation)), [], uploaded, error);
+        else
+            Upload(profile, matches, [], uploaded, error);
+    }, error);
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Votaris.Game.Online;
 using Votaris.Protocol;
 using UserData = System.Collections.Generic.IReadOnlyDictionary<string, Votaris.Protocol.UserDataRecord>;
@@ -8,46 +7,8 @@ namespace Votaris.Game.Account;
 // The newer profile wins, and the saved matches follow it. What cannot be read never costs the good copy on the other side.
 public sealed partial class UserManager
 {
-    private const int WritesPerRequest = 6, RemovalsPerRequest = 10;
-
     /// <summary>Merges the remembered user's profile and matches with the cloud's, and makes the profile current.</summary>
     public void SyncUserProfile(Action OnComplete, Action<string> error) => Merge(displayName: null, OnComplete, error);
-
-    /// <summary>Writes user data and then removes keys, a batch at a time. The first failure ends it.</summary>
-    public IEnumerable<Wait> UpdateUserCloudData(
-        IEnumerable<KeyValuePair<string, string>> data, IEnumerable<string> gamesToRemove, Action onSuccess, Action<string> error)
-    {
-        var entries = data.Select(entry => KeyValuePair.Create(entry.Key, (string?)entry.Value)).ToList();
-        Log.Info($"Update user cloud data: {string.Join(", ", entries.Select(entry => entry.Key))}");
-        Queue<UpdateUserDataRequest> batches = new(
-        [
-            .. entries.Chunk(WritesPerRequest).Select(batch => new UpdateUserDataRequest(batch.ToDictionary())),
-            .. gamesToRemove.Chunk(RemovalsPerRequest).Select(batch => new UpdateUserDataRequest(KeysToRemove: [.. batch])),
-        ]);
-
-        while (batches.TryDequeue(out var batch))
-        {
-            Log.Info("UpdateUserData");
-            (bool isAnswered, BackendError? failure) = (false, null);
-            this.AwaitAnswer(this.Backend.SendInOrder(Operations.UpdateUserData, () => batch),
-                _ => isAnswered = true,
-                refusal => (isAnswered, failure) = (true, refusal));
-            yield return Wait.Until(() => isAnswered);
-
-            if (failure is not null)
-            {
-                error(failure.ErrorMessage);
-                yield break;
-            }
-
-            int left = batches.Sum(next => batch.Data is null ? next.KeysToRemove?.Count : next.Data?.Count) ?? 0;
-            Log.Info($"UnprocessedData count: {left}");
-            if (left > 0)
-                yield return Wait.Seconds(1);
-        }
-
-        onSuccess();
-    }
 
     /// <param name="displayName">Names the profile of an account that has none on either side.</param>
     private void Merge(string? displayName, Action OnComplete, Action<string> error)
@@ -126,21 +87,6 @@ public sealed partial class UserManager
         }
     }
 
-    /// <summary>Before a sign-out: sends what the cloud may lack, without removing or overwriting anything newer.</summary>
-    private void BackUp(Action done, Action<string> error) => this.DataSync.GetPlayerTileData(userData =>
-    {
-        var profile = this.Profile;
-        var copies = MatchCopies(userData);
-        var matches = this.Saves.getSavedGames(profile.playerId);
-        var unreadable = this.Saves.SaveFileNames(profile.playerId).Except(matches.Select(match => match.saveLocation));
-        var uploaded = unreadable.All(copies.ContainsKey) ? done : () => error("one of them cannot be read");
-
-        if (CloudProfile(userData, profile.playerId)?.timestamp > profile.timestamp)
-            Upload(profile: null, matches.Where(match => !copies.ContainsKey(match.saveLocation)), [], uploaded, error);
-        else
-            Upload(profile, matches, [], uploaded, error);
-    }, error);
-
     // In both directions the profile goes last: its stamp vouches for the matches, also when the work is cut short.
     private void Upload(
         LocalProfile? profile, IEnumerable<CurrentLevelData> matches, List<string> toRemove, Action done, Action<string> error)
@@ -182,7 +128,7 @@ public sealed partial class UserManager
                     ? json
                     : throw new FormatException("it is not stored under its own name");
             }
-            catch (Exception exception) when (exception is FormatException or JsonException)
+            catch (Exception exception)
             {
                 Log.Warning($"Cant load game tile because {exception.Message}");
             }

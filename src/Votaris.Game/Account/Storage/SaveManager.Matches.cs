@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Votaris.Game.Account;
 
 public sealed partial class SaveManager
@@ -32,8 +30,9 @@ public sealed partial class SaveManager
         {
             return json.Length == 0 ? null : CurrentLevelData.FromJson(json, Get<MatchContext>());
         }
-        catch (JsonException exception)
+        catch (Exception exception)
         {
+            // Well-formed JSON can still describe a board on which the rules fail.
             Log.Warning($"{Path.GetFileName(path)} cannot be read: {exception.Message}");
             return null;
         }

@@ -52,9 +52,13 @@ public sealed partial class DataSync
         // The fresh stamp makes this device win the next merge, which then removes the copy.
         void DeleteFromDevice()
         {
-            this.Saves.DeleteLocalGame(this.Profile.playerId, levelData);
-            this.Saves.SaveLocalProfile(this.Profile);
-            OnSuccess();
+            bool isDeleted = this.Saves.TryStore(() =>
+            {
+                this.Saves.DeleteLocalGame(this.Profile.playerId, levelData);
+                this.Saves.SaveLocalProfile(this.Profile);
+            }, error);
+            if (isDeleted)
+                OnSuccess();
         }
     }
 

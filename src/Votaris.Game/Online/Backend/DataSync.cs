@@ -13,6 +13,7 @@ public sealed partial class DataSync : Component
     public const string NoInternet = "No internet connection";
     public const string UnreadableAnswer = "The server's answer could not be read";
 
+    private const string ErrorEvent = "Cloud script error";
     private const int MaxLoggedArgument = 5000;
 
     /// <summary>Copies the log into the player's own log file, which exists in development only.</summary>
@@ -21,21 +22,16 @@ public sealed partial class DataSync : Component
     /// <summary>The state that the menus set aside for the online game being opened; null while a new one is set up.</summary>
     public CurrentLevelData? previousLevelData { get; set; }
 
-    /// <summary>Calls exactly one of the callbacks. Whatever the function returns, "failed" included, is a success here.</summary>
+    /// <summary>Calls exactly one callback. Whatever the function returns, "failed" included, is a success here.</summary>
     public void DoCloudScript(ExecuteCloudScriptRequest request, Action<ExecuteCloudScriptResult> cb, Action<string> error) =>
         WithSession(() =>
         {
             if (request.FunctionName != "PollForChanges")
                 Stage.Guard(() => RecordCall(request));
 
-            this.Call(Operations.ExecuteCloudScript, request, result => Examine(result, cb, error), failure =>
-            {
-                Log.Info($"{request.FunctionName} failed: {failure.ErrorMessage}");
-                if (failure.ErrorDetails is { } details)
-                    Log.Info(ProtocolJson.Write(details));
-                error(failure.ErrorMessage);
-                this.Logger.LogPlayfabAPIError(failure);
-            });
+            this.Call(Operations.ExecuteCloudScript, request,
+                result => Examine(result, cb, error),
+                failure => Fail(failure, error));
         }, error);
 
     /// <summary>Goes on at once with a session, and otherwise after one attempt to restore it.</summary>
@@ -82,6 +78,18 @@ public sealed partial class DataSync : Component
         $"DoCloudScript {request.FunctionName}",
         new() { ["params"] = ProtocolJson.Write(request.FunctionParameter).LimitLength(MaxLoggedArgument) });
 
+    private void Fail(BackendError failure, Action<string> error)
+    {
+        Log.Info(failure.ErrorDetails is { } details ? $"{failure} {ProtocolJson.Write(details)}" : $"{failure}");
+        error(failure.ErrorMessage);
+        this.Logger.WritePlayerStream(ErrorEvent, new()
+        {
+            ["errorMessage"] = failure.ErrorMessage,
+            ["errorCode"] = failure.Error,
+            ["errorDetails"] = failure.ErrorDetails,
+        });
+    }
+
     private void Examine(ExecuteCloudScriptResult result, Action<ExecuteCloudScriptResult> cb, Action<string> error)
     {
         foreach (var line in result.Logs ?? [])
@@ -104,7 +112,7 @@ public sealed partial class DataSync : Component
 
         Log.Info($"{thrown.Error}: {thrown.Message} {thrown.StackTrace}");
         error(thrown.Message);
-        this.Logger.WritePlayerStream("Cloud script error", new()
+        this.Logger.WritePlayerStream(ErrorEvent, new()
         {
             ["error"] = thrown.Error,
             ["errorMessage"] = thrown.Message,

@@ -1,0 +1,44 @@
+using Votaris.Protocol;
+
+namespace Votaris.Game.Account;
+
+public sealed partial class UserManager
+{
+    private const int WritesPerRequest = 6, RemovalsPerRequest = 10;
+
+    /// <summary>Writes user data and then removes keys, a batch at a time. The first failure ends it.</summary>
+    public IEnumerable<Wait> UpdateUserCloudData(
+        IEnumerable<KeyValuePair<string, string>> data, IEnumerable<string> gamesToRemove, Action onSuccess, Action<string> error)
+    {
+        var entries = data.Select(entry => KeyValuePair.Create(entry.Key, (string?)entry.Value)).ToList();
+        Log.Info($"Update user cloud data: {string.Join(", ", entries.Select(entry => entry.Key))}");
+        Queue<UpdateUserDataRequest> batches = new(
+        [
+            .. entries.Chunk(WritesPerRequest).Select(batch => new UpdateUserDataRequest(batch.ToDictionary())),
+            .. gamesToRemove.Chunk(RemovalsPerRequest).Select(batch => new UpdateUserDataRequest(KeysToRemove: [.. batch])),
+        ]);
+
+        while (batches.TryDequeue(out var batch))
+        {
+            Log.Info("UpdateUserData");
+            (bool isAnswered, BackendError? failure) = (false, null);
+            this.AwaitAnswer(this.Backend.SendInOrder(Operations.UpdateUserData, () => batch),
+                _ => isAnswered = true,
+                refusal => (isAnswered, failure) = (true, refusal));
+            yield return Wait.Until(() => isAnswered);
+
+            if (failure is not null)
+            {
+                error(failure.ErrorMessage);
+                yield break;
+            }
+
+            int left = batches.Sum(next => batch.Data is null ? next.KeysToRemove?.Count : next.Data?.Count) ?? 0;
+            Log.Info($"UnprocessedData count: {left}");
+            if (left > 0)
+                yield return Wait.Seconds(1);
+        }
+
+        onSuccess();
+    }
+}
