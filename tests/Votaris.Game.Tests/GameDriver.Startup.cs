@@ -15,7 +15,7 @@ public sealed partial class GameDriver
             Answer("Play Offline", "Connection Error");
 
         var splash = Get<SplashPage>();
-        WaitUntil(() => Main.MainMenu.IsReady, what: "the splash page to load");
+        WaitUntil(() => splash.HasLoaded, what: "the splash page to load");
 
         // A link leads on by itself.
         if (!HasLogged("Launch with link"))

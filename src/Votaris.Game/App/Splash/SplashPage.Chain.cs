@@ -8,6 +8,9 @@ public sealed partial class SplashPage
     private const string TryAgain = "Try again";
     private const float RetryDelay = 0.2f;
 
+    /// <summary>Until then nobody may be signed in and no candidate known, so a link has to wait.</summary>
+    public bool HasLoaded { get; private set; }
+
     public void ShowErrorMessageWithCode(int code, string message)
     {
         this.Modal.ShowAlert("Unable to fetch characters", $"Error {code}: {message}", [TryAgain], _ => Get<GameApp>().Start());
@@ -90,7 +93,7 @@ public sealed partial class SplashPage
 
     private void OnLoadingComplete()
     {
-        mainMenu.IsReady = true;
+        HasLoaded = true;
         if (this.Matchmaking.HasLaunchGameId)
         {
             Log.Info("Launch with link");
