@@ -1,6 +1,6 @@
 namespace Votaris.Game.UI;
 
-/// <summary>The application's one alert, and its activity spinner. A new alert replaces the last, which is never answered.</summary>
+/// <summary>The application's one alert and its activity spinner. A new alert replaces the last, unanswered.</summary>
 public sealed partial class ModalView : UIView
 {
     private static readonly Vector2 ClosedScale = new(0.01f);
@@ -47,7 +47,8 @@ public sealed partial class ModalView : UIView
         alertRect.KillTweens();
         alertRect.ScaleTo(1, 0.3f).Eased(Ease.OutBack);
         Appear();
-        this.Logger.WritePlayerStream("ShowAlertModal", new() { ["title"] = title, ["message"] = message, ["buttons"] = buttonNames });
+        this.Logger.WritePlayerStream(
+            "ShowAlertModal", new() { ["title"] = title, ["message"] = message, ["buttons"] = buttonNames });
     }
 
     public void ShowNoConnectionAlert(string[] buttonNames, Action<string>? tappedDelegate = null) =>

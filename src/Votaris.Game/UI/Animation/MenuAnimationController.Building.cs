@@ -23,7 +23,7 @@ public partial class MenuAnimationController
     /// <summary>Stops whatever else moves the groups' objects. The menu's own tweens are left alone.</summary>
     public void KillExistingAnims()
     {
-        var objects = earlyFadeObjects.Concat(moveObjects).Concat(sizeChangeObjects).Concat(bounceObjects).Concat(lateFadeObjects);
+        Node?[] objects = [.. earlyFadeObjects, .. moveObjects, .. sizeChangeObjects, .. bounceObjects, .. lateFadeObjects];
         foreach (var node in objects.OfType<Node>().Where(node => node != Node))
         {
             node.KillTweens();

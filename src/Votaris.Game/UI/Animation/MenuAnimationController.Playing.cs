@@ -140,6 +140,6 @@ public partial class MenuAnimationController
             handlers?.Invoke();
     }
 
-    /// <summary>An animation that waits for the gate. Starting it returns the sequence that then plays, if there is one.</summary>
+    /// <summary>An animation that waits for the gate. Starting it returns the sequence that plays, if any.</summary>
     private protected sealed record Request(Func<string, string> StuckText, Func<Sequence?> Start, Action? Finished = null);
 }

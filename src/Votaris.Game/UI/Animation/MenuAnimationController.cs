@@ -28,7 +28,7 @@ public partial class MenuAnimationController : Component
     /// <summary>Whether it falls to the controller to hide its node and stop its input. Views see to that themselves.</summary>
     private protected virtual bool GuardsNode => true;
 
-    /// <summary>Plays the in-animation, or leaves by playing it backwards. It replaces any request that is still waiting.</summary>
+    /// <summary>Plays the in-animation, or leaves by playing it backwards. It replaces any waiting request.</summary>
     /// <param name="finished">Called when this very animation ends, whatever else plays in between.</param>
     public virtual void triggerAnimateIn(bool backwards = false, Action? finished = null)
     {
