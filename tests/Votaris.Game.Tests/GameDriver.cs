@@ -96,16 +96,18 @@ public sealed partial class GameDriver : StageDriver
     /// <summary>Quits, and starts again on the same data folder, credential store and clock. The new driver owns them.</summary>
     public GameDriver Restart(Func<GameOptions, GameOptions>? change = null)
     {
+        var server = Interlocked.Exchange(ref ownServer, null);
         ownsData = false;
         Dispose();
         var same = options with { Clock = Clock };
-        return new GameDriver(change?.Invoke(same) ?? same, Data, Credentials);
+        return new GameDriver(change?.Invoke(same) ?? same, Data, Credentials) { ownServer = server, lastSave = lastSave };
     }
 
     public bool HasLogged(string text) => Logged.Exists(line => line.Message.Contains(text));
 
     public override void Dispose()
     {
+        using var server = Interlocked.Exchange(ref ownServer, null);
         using var data = ownsData ? Data : null;
         using var network = Network;
         ownsData = false;

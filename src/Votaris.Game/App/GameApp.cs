@@ -1,6 +1,7 @@
 using Votaris.Engine.Platform;
 using Votaris.Game.Account;
 using Votaris.Game.Online;
+using Votaris.Rules.AI;
 using Votaris.Rules.Content;
 
 namespace Votaris.Game.App;
@@ -31,6 +32,8 @@ public sealed class GameApp
         stage.Provide(new NamedEventManager());
         stage.Provide<IRulesLog>(rulesLog);
         stage.Provide(new MapsManager(GameContent.BuiltIn, rulesLog));
+        stage.Provide(new AIContext(new Random()));
+        stage.Provide(AIConfig.Config);
         stage.Provide(new MatchContext
         {
             Log = rulesLog,

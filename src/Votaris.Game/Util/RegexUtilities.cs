@@ -26,7 +26,8 @@ public static partial class RegexUtilities
     }
 
     /// <exception cref="ArgumentException">The domain has no ASCII form.</exception>
-    private static string DomainMapper(Match match) => "@" + new IdnMapping().GetAscii(match.Groups[2].Value);
+    private static string DomainMapper(System.Text.RegularExpressions.Match match) =>
+        "@" + new IdnMapping().GetAscii(match.Groups[2].Value);
 
     [GeneratedRegex("(@)(.+)$")]
     private static partial Regex Domain();

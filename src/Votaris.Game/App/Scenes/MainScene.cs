@@ -48,6 +48,7 @@ public sealed class MainScene : Node
         Children =
         [
             new Layer { Name = "Fade", SortOrder = SortOrders.Fade, Children = [fade] },
+            new LoadingScreen(),
             new ModalView(),
         ];
 

@@ -7,10 +7,14 @@ public sealed class MatchScene : Node
     {
         Components =
         [
+            new VotarisGameLevel(),
         ];
 
         Children =
         [
+            new VotarisCanvas(),
+            new GameView(),
+            new UIHeaderBar(),
         ];
     }
 }

@@ -61,6 +61,13 @@ public sealed class AITurnAgent(AIConfig config, Random random, TimeProvider clo
     /// <summary>Drops the last turn found, so that it cannot be committed again while the next search waits its turn.</summary>
     public void ForgetTurn() => nextTurn = null;
 
+    /// <summary>Ends any search under way, and drops the last turn found.</summary>
+    public void Cancel()
+    {
+        engine?.Stop();
+        ForgetTurn();
+    }
+
     /// <summary>Called every frame; sets <see cref="nextTurn"/> once the search has ended.</summary>
     public void Update() => engine?.Update();
 

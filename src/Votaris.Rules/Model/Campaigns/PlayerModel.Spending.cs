@@ -74,10 +74,7 @@ public sealed partial class PlayerModel
             if (sources.Increase(source, -amount) == 0)
                 sources.Remove(source);
 
-            if (source == TurnSpending.Campaign)
-                BaseHoursRemaining += amount;
-            else
-                sigBonusesCarryOver.Increase(source, amount);
+            Refund(source, amount);
             owed -= amount;
         }
 
@@ -93,6 +90,15 @@ public sealed partial class PlayerModel
         Log?.Info("Returning all spends");
         foreach (var district in campaignSpend.Keys.ToArray())
             returnSpend(district, country, getSpendDistrict(district));
+    }
+
+    /// <summary>Gives the turn's spending back to its sources. It needs no history, so it serves a loaded match too.</summary>
+    public void RefundCampaign()
+    {
+        foreach (var (source, amount) in campaignSpend.Values.SelectMany(sources => sources))
+            Refund(source, amount);
+        campaignSpend.Clear();
+        CampaignHistory.Clear();
     }
 
     /// <summary>The cost of one step in a state or a national group.</summary>
@@ -173,6 +179,14 @@ public sealed partial class PlayerModel
             BaseHoursRemaining -= amount;
         else
             spendFromSig(source, amount);
+    }
+
+    private void Refund(string source, int amount)
+    {
+        if (source == TurnSpending.Campaign)
+            BaseHoursRemaining += amount;
+        else
+            sigBonusesCarryOver.Increase(source, amount);
     }
 
     private void LogSpending(string historyTitle, string movesTitle)

@@ -1,0 +1,55 @@
+namespace Votaris.Game.App;
+
+/// <summary>The panel in which money is spent on one district.</summary>
+public interface ISpendPanel
+{
+    bool IsOpen { get; }
+
+    void Close();
+}
+
+/// <summary>The acting player's card and the tabs of group money.</summary>
+public interface ISpendSheet
+{
+    void Show(float speed);
+
+    void Hide();
+
+    void ShowStateView();
+}
+
+/// <summary>The opponents' cards.</summary>
+public interface ICharacterBar
+{
+    PlayerModel? prevSelectedFilter { set; }
+
+    bool filtersActive { set; }
+
+    void Show(PlayerModel? myPlayer, bool restore, bool gameStarted, bool show);
+
+    void Hide();
+
+    void Rebuild(bool gameStarted, bool show);
+}
+
+/// <summary>The players' cards during the replay.</summary>
+public interface IFooter
+{
+    void Show();
+
+    void Hide(bool animated);
+}
+
+/// <summary>The hand-over between two seats of a shared screen.</summary>
+public interface INextPlayer
+{
+    bool _IsShowing { get; }
+
+    void Show();
+}
+
+/// <summary>Dims the map while the controller is elsewhere.</summary>
+public interface IMapTint
+{
+    void SetTint(bool isTinted);
+}

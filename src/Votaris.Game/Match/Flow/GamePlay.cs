@@ -1,0 +1,158 @@
+using static Votaris.Rules.Model.CountryModel;
+
+namespace Votaris.Game.Match;
+
+/// <summary>
+/// Drives a match from turn to turn: planning, the replay, the summary, the ballot, eliminations, and planning again. A
+/// phase that it sets is acted on by the board at the start of the next frame.
+/// </summary>
+public sealed partial class GamePlay : GameStateController
+{
+    private const int playTimeDelta = 10;
+
+    private double lastRecordedPlayTime;
+    private bool entersWhenReady;
+
+    /// <summary>Raised each time a turn opens for planning.</summary>
+    public event Action? OnNextTurnStarted;
+
+    /// <summary>Holds the phases back until the map has been entered.</summary>
+    public bool OnInit { get; private set; } = true;
+
+    public bool gameOver { get; private set; }
+
+    public BallotController ballotController { get; } = new();
+
+    public EliminationController eliminationController { get; } = new();
+
+    private VotarisGameLevel level => this.Level;
+
+    private PlayerModel[] Players => this.Match.Registry.GetPlayers();
+
+    private PlayPhaseEnum Phase
+    {
+        get => this.Board.PlayPhase;
+        set => this.Board.PlayPhase = value;
+    }
+
+    public override bool canControlMap() => true;
+
+    public override bool isComplete() => gameOver;
+
+    public void SetGameOver() => gameOver = true;
+
+    public override void onInit()
+    {
+        var match = this.Match;
+        var board = match.countryModel;
+        InitCamera();
+        level.turnSummaryView?.Init(board);
+        this.HeaderBar.Init(board);
+        lastRecordedPlayTime = Stage.Time;
+
+        level.turnReplay?.Init(board);
+        Node.Attach(ballotController);
+        Node.Attach(eliminationController);
+        board.OnReturnToMap += ReturnToMap;
+        board.OnGroupGain += this.Analytics.Record_PlayerGroupGain;
+
+        // The menus register the server's players over a saved list; from here on both hold the same objects.
+        match.offlinePlayers = Players;
+        foreach (var player in Players)
+        {
+            RestartTurn(player);
+            if (player.isAI)
+                SeatComputer(player);
+        }
+
+        this.Dispatch(NamedEvent.StateSelectors_Update, NamedEvent.PrimaryRound_Update);
+        if (!match.isOnline)
+        {
+            Phase = PlayPhaseEnum.PLAY_WAITING;
+            SaveMatch();
+        }
+
+        if (entersWhenReady)
+            EnterGameMap();
+    }
+
+    /// <summary>Begins play, once the loading screen has gone. Asked too early, it begins as soon as the level is ready.</summary>
+    public void EnterGameMap()
+    {
+        entersWhenReady = getCurrentLevel() is null;
+        if (entersWhenReady || !OnInit)
+            return;
+
+        currentPresentationState = PresentationState.STATE_MAP_CONTROL;
+        this.HeaderBar.Show();
+        this.Audio.PlayMusicWithFade(MusicType.GamePlay_Music, FADETYPE.None, 0.75f, loop: true);
+        OnGameLoaded(this.Match.isOnline);
+        this.Dispatch(NamedEvent.StateFilters_Update, NamedEvent.StatePendingTurn_Update);
+        OnInit = false;
+    }
+
+    public override void onUpdate()
+    {
+        AIAgentList.ForEach(agent => agent.Update());
+        if (currentPresentationState != PresentationState.STATE_LOADING)
+            handlePlayPhase();
+        else if (this.Match is { isOnline: false, president: { } president })
+            Elect(president.Id, waitSecs: 0);
+
+        RememberMapView();
+    }
+
+    /// <summary>Saves the match, unless its last screen is up: that one deletes it, and it stays deleted.</summary>
+    public void SaveMatch(bool ignoreSync = false, bool forceOnlineUpdate = false)
+    {
+        if (!this.GameView.HasPresentedEnd)
+            Store(() => this.Saves.SaveLevelData(this.Match, ignoreSync, forceOnlineUpdate));
+    }
+
+    protected override void OnCreate() => this.ListenTo(NamedEvent.PrimaryRound_Update);
+
+    protected override void OnStart() => this.HeaderBar.OnPlayerSkippedEndTurnAnimations += SkipTurnSummary;
+
+    protected override void OnDestroy()
+    {
+        AIAgentList.ForEach(agent => agent.Dispose());
+        if (TryGet<Main>()?.levelData is not { } match)
+            return;
+
+        match.countryModel.OnReturnToMap -= ReturnToMap;
+        foreach (var player in match.Registry.GetPlayers())
+            player.Clean();
+    }
+
+    // A full disk must not stop the turn halfway.
+    private void Store(Action write) => this.Saves.TryStore(write, error => Log.Error($"The match was not saved: {error}"));
+
+    // A saved match resumes at the start of its turn. Saved in any other phase, its spending is the last turn's, and spent.
+    private void RestartTurn(PlayerModel player)
+    {
+        player.updateHoursAvailable(this.Board, endOfTurn: true);
+        if (!this.Match.isOnline && Phase == PlayPhaseEnum.PLAY_WAITING)
+        {
+            player.RefundCampaign();
+            player.isForfeited &= this.Board.EliminatedPlayers.ContainsKey(player.Id);
+        }
+
+        player.resetCampaign();
+    }
+
+    private void ReturnToMap(bool evenFromPrimaryRound)
+    {
+        if (evenFromPrimaryRound || this.GameView.currentFocus != GameView.Viewfocus.primaryRound)
+            this.GameView.ChangeFocus(GameView.Viewfocus.map);
+    }
+
+    private void TrackPlayTime(PlayerModel player)
+    {
+        var seconds = (int)(Stage.Time - lastRecordedPlayTime);
+        if (seconds < playTimeDelta)
+            return;
+
+        player.TotalPlayTime += seconds;
+        lastRecordedPlayTime = Stage.Time;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Votaris.Game.Match;
+
+/// <summary>A ring that fills turn by turn towards the next money boost, and pays it once it is full.</summary>
+public sealed class BoostButton() : RailButton("Boost", "hand-coins")
+{
+    private Boost? due;
+    private bool isAwarding;
+
+    private BoostManager Boosts => field ??= new(() => this.Config.BoostsData, () => this.Match, ApplyOnServer, Get<IRulesLog>());
+
+    public override bool Refresh()
+    {
+        int since = 1;
+        if (Boosts.GetNextUnusedBoost(used => since = used.turnNumber) is not { } boost)
+            return false;
+
+        int turn = this.Board.turnNumber;
+        due = turn >= boost.turnNumber && this.Board.PlayPhase != CountryModel.PlayPhaseEnum.PLAY_PENDING ? boost : null;
+        float fill = due is null ? (float)(turn - since) / Math.Max(1, boost.turnNumber - since) : 1;
+        Ring.Slices = [new(Math.Clamp(fill, 0, 1), Theme.Gold)];
+        (Icon.Color, Caption.Color) = due is null ? (Theme.Text, Theme.Muted) : (Theme.Gold, Theme.Gold);
+        Caption.Text = due is null ? "Boost" : $"+{MoneyText.Format((int)boost.amount)}";
+        return true;
+    }
+
+    protected override void OnTapped()
+    {
+        if (due is null || isAwarding)
+            return;
+
+        isAwarding = true;
+        Boosts.AwardBoost(due, OnAwarded, OnRefused);
+    }
+
+    private void ApplyOnServer(string gameId, string playerId, Boost boost, Action<int> onSuccess, Action<string> onError) =>
+        onError("There is no connection to the server.");
+
+    private void OnAwarded()
+    {
+        isAwarding = false;
+        if (IsDestroyed)
+            return;
+
+        this.PlaySound(SoundType.Vote_Gain);
+        this.GameView.RefreshButtons();
+        this.Dispatch(NamedEvent.SigSpend_Update, NamedEvent.CharacterBar_Update);
+    }
+
+    private void OnRefused(string error)
+    {
+        isAwarding = false;
+        if (!IsDestroyed)
+            this.Modal.ShowAlert("Boost", error, ["OK"]);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Votaris.Game.Match;
+
+// The pieces that a change of focus shows and hides.
+public sealed partial class GameView
+{
+    public UIHeaderBar titleBar => Get<UIHeaderBar>();
+
+    public IStateSelector? stateSelector => level.stateSelector;
+
+    public ICharacterBar? characterBar => TryGet<ICharacterBar>();
+
+    public ISpendPanel? spendPanel => TryGet<ISpendPanel>();
+
+    public ISpendSheet? spendOverview => level.uiSpendSheet;
+
+    public INextPlayer? uiNextPlayer => TryGet<INextPlayer>();
+
+    public IFooter? summaryFooter => TryGet<IFooter>();
+
+    public IMapTint? mapTint => TryGet<IMapTint>();
+
+    public ISigPanel? sigPanelController => level.sigPanel;
+
+    public INationalGroupBar? nationalGroupController => TryGet<INationalGroupBar>();
+
+    public IOptionsMenu? optionsPanel => TryGet<IOptionsMenu>();
+
+    public IDebateController? debateController => TryGet<IDebateController>();
+
+    private IVictoryView? victoryView => TryGet<IVictoryView>();
+
+    private IEndGameScreen? gameScreen => TryGet<IEndGameScreen>();
+
+    private VotarisGameLevel level => this.Level;
+}

@@ -1,0 +1,238 @@
+namespace Votaris.Game.Match;
+
+/// <summary>The match screen: the one place that decides which of its pieces show while the player attends to what.</summary>
+public sealed partial class GameView : UIView
+{
+    private IBallotView? ballotView;
+
+    public enum Viewfocus
+    {
+        map,
+        turnSummary,
+        sigPanel,
+        natPanel,
+        elimination,
+        victory,
+        spendPanel,
+        educationView,
+        rulesView,
+        optionsMenu,
+        primaryRound = 11,
+        primaryFinalRound,
+        primaryStatesClosed,
+        debate = 15,
+    }
+
+    public Viewfocus currentFocus { get; private set; }
+
+    /// <summary>The victory or the end screen is up. Nothing follows it but the menus.</summary>
+    public bool HasPresentedEnd { get; private set; }
+
+    /// <summary>Does nothing while the match is loading.</summary>
+    public void ChangeFocus(Viewfocus focus)
+    {
+        if (this.GamePlay.currentPresentationState == GamePlay.PresentationState.STATE_LOADING)
+            return;
+
+        Log.Info($"CHANGE FOCUS {focus.ToString().Colored(Colors.white)}");
+
+        // Stored first: a debate that the map's focus starts takes the focus for itself.
+        var previous = currentFocus;
+        currentFocus = focus;
+        switch (focus)
+        {
+            case Viewfocus.map:
+                FocusMap(previous);
+                return;
+            case Viewfocus.turnSummary:
+                HideHud();
+                CloseSpendPanel();
+                break;
+            case Viewfocus.sigPanel:
+                ShowCharacterBar();
+                sigPanelController?.Show();
+                sigPanelController?.EnableInteractivity();
+                GroupSelectionButtonsVisibility(false);
+                nationalGroupController?.SetVisibility(false);
+                titleBar.HideMenuButton();
+                break;
+            case Viewfocus.natPanel:
+                characterBar?.Hide();
+                spendOverview?.ShowStateView();
+                GroupSelectionButtonsVisibility(false);
+                HideSigPanel();
+                LeaveMap();
+                nationalGroupController?.Show();
+                return;
+            case Viewfocus.elimination:
+                titleBar.Hide();
+                HideBars();
+                break;
+            case Viewfocus.victory:
+                this.Modal.Hide();
+                HideHud();
+                CloseSpendPanel();
+                titleBar.Hide();
+                break;
+            case Viewfocus.optionsMenu:
+                optionsPanel?.OnFocus();
+                return;
+            case not (Viewfocus.primaryRound or Viewfocus.debate):
+                return;
+        }
+
+        LeaveMap();
+    }
+
+    public void ShowSigPanel() => ChangeFocus(Viewfocus.sigPanel);
+
+    public void ShowNatPanel() => ChangeFocus(Viewfocus.natPanel);
+
+    public void ShowOptionsMenu()
+    {
+        optionsPanel?.ShowPanel();
+        ChangeFocus(Viewfocus.optionsMenu);
+    }
+
+    public void HideOptionsMenu()
+    {
+        optionsPanel?.HidePanel();
+        ChangeFocus(Viewfocus.map);
+    }
+
+    public void ShowTurnSummary() => summaryFooter?.Show();
+
+    public void HideSummary() => summaryFooter?.Hide(animated: false);
+
+    /// <summary>A player's spending panel opens over the map screen as it is; a spectator's clears it.</summary>
+    public void ShowUISpendPanelView()
+    {
+        if (!this.Match.IsSpectating)
+            return;
+
+        characterBar?.Hide();
+        GroupSelectionButtonsVisibility(false);
+        titleBar.Hide();
+        spendOverview?.ShowStateView();
+        sigPanelController?.SetVisibility(isVisible: true, animated: true, isInteractive: false);
+        SetNavigationGroup(null);
+        ChangeFocus(Viewfocus.spendPanel);
+    }
+
+    /// <summary>Goes back to where the spending panel was opened from.</summary>
+    public void CloseUISpendView()
+    {
+        if (nationalGroupController?.IsDisplayed() == true)
+        {
+            ChangeFocus(Viewfocus.natPanel);
+            this.PlaySound(SoundType.Click_Decline);
+            return;
+        }
+
+        ChangeFocus(sigPanelController is { isActive: true } ? Viewfocus.sigPanel : Viewfocus.map);
+        this.PlaySound(SoundType.Focus_Out);
+    }
+
+    /// <summary>After a ballot, or when play is over: shows the last screen, or lets the match go on.</summary>
+    public void PresentGameEnd()
+    {
+        Log.Info(FormattableString.Invariant($"PRESENT GAME END {Stage.UnscaledTime}").Colored(Colors.red));
+        var match = this.Match;
+
+        // At a shared screen the others play on, whoever owns the device.
+        bool isUserOut = !match.isPassAndPlay && this.UserId is { } userId && match.countryModel.eliminatedPlayerID == userId;
+        if (!match.IsComplete && !isUserOut)
+        {
+            Log.Info("Other player eliminated");
+            this.GamePlay.ballotController.Reset();
+            return;
+        }
+
+        if (HasPresentedEnd)
+            return;
+
+        HasPresentedEnd = true;
+        if (!match.IsComplete)
+            Log.Info("Local player taged as eliminated");
+
+        if (match is { isTie: false, president: { } president })
+            victoryView?.Present(president);
+        else
+            gameScreen?.Present();
+    }
+
+    /// <summary>Leaves the match and has the menus open it again, now without a seat in it.</summary>
+    public void OnSpectate()
+    {
+        Log.Info("On spectate");
+        this.Main.EndGameQuit();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        GroupSelectionButtonsVisibility(false);
+        ballotView = level.ballotOverlay;
+        ballotView?.OnBalotCompleted += PresentGameEnd;
+        ballotView?.OnSpectate += OnSpectate;
+    }
+
+    protected override void OnDestroy()
+    {
+        ballotView?.OnBalotCompleted -= PresentGameEnd;
+        ballotView?.OnSpectate -= OnSpectate;
+    }
+
+    private void FocusMap(Viewfocus previous)
+    {
+        if (previous == Viewfocus.sigPanel && !string.IsNullOrEmpty(sigPanelController?.interestGroupSelected))
+            this.GamePlay.ResetCameraToDefault();
+
+        ShowCharacterBar();
+        GroupSelectionButtonsVisibility(true);
+        nationalGroupController?.SetVisibility(false);
+        sigPanelController?.Hide();
+        titleBar.Show();
+        titleBar.ShowMenuButton();
+        spendOverview?.Show(speed: 0.2f);
+        CloseSpendPanel();
+        stateSelector?.FocusOnMap();
+        SetNavigationGroup(lastNavigationGroup ?? mapNavigation);
+
+        if (this.Match.GetDebate(this.Board.turnNumber) is { } debate)
+            debateController?.StartDebate(debate);
+        this.Dispatch(NamedEvent.PieChartButton_Update);
+    }
+
+    private void LeaveMap()
+    {
+        stateSelector?.MapLostFocus();
+        SetNavigationGroup(null);
+    }
+
+    private void ShowCharacterBar() => characterBar?.Show(this.ActingPlayer, restore: true, gameStarted: false, show: true);
+
+    private void HideSigPanel() => sigPanelController?.SetVisibility(isVisible: false, animated: true, isInteractive: false);
+
+    private void HideBars()
+    {
+        characterBar?.Hide();
+        HideSigPanel();
+        GroupSelectionButtonsVisibility(false);
+        nationalGroupController?.SetVisibility(false);
+    }
+
+    private void HideHud()
+    {
+        HideBars();
+        characterBar?.prevSelectedFilter = null;
+        spendOverview?.Hide();
+        optionsPanel?.HidePanel();
+    }
+
+    private void CloseSpendPanel()
+    {
+        if (spendPanel is { IsOpen: true } panel)
+            panel.Close();
+    }
+}
