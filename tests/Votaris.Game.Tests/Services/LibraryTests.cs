@@ -73,6 +73,18 @@ public sealed class LibraryTests : IDisposable
         Assert.Equal(Shipped, Fetch(game));
     }
 
+    [Fact]
+    public void Playing_offline_gets_its_candidates_even_in_a_development_build_whose_probe_never_fails()
+    {
+        using var game = GameDriver.Bare(new() { Development = true });
+        game.User.LoginGuestUser(game.User.DeviceId, _ => Assert.Fail("Signed in"), guest => game.User.CurrentUserProfile = guest,
+            failure => Assert.Fail(failure.ErrorMessage));
+        game.Click("Play Offline");
+        game.WaitUntil(() => game.User.IsPlayingOffline);
+
+        Assert.Equal(Shipped, Fetch(game));
+    }
+
     [Theory]
     [InlineData("GetCharactersPopularity", "Catalog Character Popularity error: Cannot resolve destination host")]
     [InlineData("GetCatalogItems", "Catalog error: ServiceUnavailable: Cannot resolve destination host")]
