@@ -18,7 +18,7 @@ public abstract partial class AbstractMenu : MenuEventManager, IMenuClosedReceiv
     /// <summary>Receives the selection when the menu opens in controller mode.</summary>
     public Selectable? firstSelectable { get; set; }
 
-    /// <summary>Hears Escape and B only while the menu has the focus.</summary>
+    /// <summary>Hears Escape and B only while the menu has the focus. By default, that of its frame.</summary>
     public UIBackButton? backButton { get; set; }
 
     protected bool initiallyInactive { get; init; } = true;
@@ -68,5 +68,6 @@ public abstract partial class AbstractMenu : MenuEventManager, IMenuClosedReceiv
         OffsetMin = OffsetMax = Vector2.Zero;
         Active = !initiallyInactive;
         titleChanger = Find<ITitleChanger>();
+        backButton ??= Find<MenuFrame>()?.BackButton;
     }
 }
