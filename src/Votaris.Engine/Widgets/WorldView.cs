@@ -40,7 +40,11 @@ public partial class WorldView : Node
     /// <summary>The seconds that <see cref="MoveTo"/> and <see cref="ZoomTo"/> take.</summary>
     public float TransitionDuration { get; set; } = 0.5f;
 
-    public float Aspect => Width / Math.Max(Height, 1);
+    /// <summary>A view that is narrower than this shows more above and below, instead of less at the sides.</summary>
+    public float MinAspect { get; set => Look(ref field, value); }
+
+    /// <summary>The width of what the view shows, over twice the <see cref="Zoom"/>.</summary>
+    public float Aspect => Math.Max(Width / Math.Max(Height, 1), MinAspect);
 
     public bool IsInTransition => centerMove is { IsAlive: true } || zoomMove is { IsAlive: true };
 
@@ -97,7 +101,9 @@ public partial class WorldView : Node
 
     private void PlaceWorld()
     {
-        float scale = LocalRect.Deflate(Padding).Height / (2 * Zoom * layoutUnits);
+        var view = LocalRect.Deflate(Padding);
+        float height = MinAspect > 0 ? Math.Min(view.Height, view.Width / MinAspect) : view.Height;
+        float scale = height / (2 * Zoom * layoutUnits);
         (World.Scale, World.Position) = (new Vector2(scale), -Center * layoutUnits * scale);
     }
 }

@@ -1,0 +1,119 @@
+namespace Votaris.Game.Match;
+
+/// <summary>A state's tile: the bare land, its leader's colour over that, and what closes, dims or lifts it.</summary>
+public sealed class UIMapState : Shape, IHoverHandler
+{
+    private const float DimStrength = 0.72f;
+
+    /// <summary>Weak colours are strengthened by this power, or a lead of one step could not be told from no lead.</summary>
+    private const float ColorCurve = 0.75f;
+
+    private static readonly Border Hairline = new(Theme.Ink, 0.7f);
+    private static readonly SKColor Shade = SKColors.Black.WithOpacity(0.4f);
+
+    public UIMapState(StatePlace place) : base(place.Outline)
+    {
+        (Place, Name) = (place, place.Shape.Key);
+        baseSprite = new(Refresh, Theme.EmptyState, enabled: true);
+        colorSprite = new(Refresh, SKColors.White, enabled: false);
+        borderSprite = new(Refresh, SKColors.Empty, enabled: true);
+        shadowSprite = new(Invalidate, Shade, enabled: false);
+        lockedOverlay = new(Refresh, Theme.Raised.WithOpacity(0.62f), enabled: false);
+        Attach(new MapButton());
+        Refresh();
+    }
+
+    /// <summary>The tile's colour or its standing has changed.</summary>
+    public event Action? Restyled;
+
+    public StatePlace Place { get; }
+
+    public string stateId => Name;
+
+    public TileSprite baseSprite { get; }
+
+    public TileSprite colorSprite { get; }
+
+    /// <summary>Shows only with <see cref="colorSprite"/>.</summary>
+    public TileSprite borderSprite { get; }
+
+    /// <summary>Shows only while the tile is raised.</summary>
+    public TileSprite shadowSprite { get; }
+
+    public TileSprite lockedOverlay { get; }
+
+    /// <summary>Higher tiles are in front, and all above the normal order escape the dimmer.</summary>
+    public int SortingOrder
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            TakePlace();
+            Refresh();
+        }
+    } = StateSelector.LAYER_ORDER_NORMAL;
+
+    /// <summary>The one state that a panel or the replay is about.</summary>
+    public bool IsSingledOut { get; set => Restyle(ref field, value); }
+
+    public bool IsHovered { get; set => Restyle(ref field, value); }
+
+    /// <summary>How far the dimmer has darkened this tile, from 0 to 1.</summary>
+    public float Dimness => IsRaised ? 0 : Dimmer;
+
+    internal float Dimmer { private get; set => Restyle(ref field, value); }
+
+    protected override float Overhang => 8;
+
+    private bool IsRaised => SortingOrder > StateSelector.LAYER_ORDER_NORMAL;
+
+    private int Rank => SortingOrder + (Place.IsDot ? 1 : 0);
+
+    public void SetPrimariesState(bool isOpen) => lockedOverlay.Enabled = !isOpen;
+
+    public void OnHover(bool isOver) => IsHovered = isOver;
+
+    /// <summary>Moves the tile behind the higher ones and in front of the others.</summary>
+    internal void TakePlace() =>
+        SiblingIndex = Parent!.Children.Count(other => other != this && ((UIMapState)other).Rank <= Rank);
+
+    protected override void Paint(DrawContext context, SKRect bounds)
+    {
+        if (IsRaised && shadowSprite.Enabled)
+        {
+            var (canvas, middle) = (context.Canvas, Place.Outline.Bounds);
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.Translate(-middle.MidX, (IsSingledOut ? 5 : 2) - middle.MidY);
+            canvas.DrawPath(Place.Outline, context.Fill(shadowSprite.Color));
+        }
+
+        base.Paint(context, bounds);
+    }
+
+    private void Restyle<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+
+        field = value;
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        Color = baseSprite.Color
+            .Mix(colorSprite.Color.WithAlpha(255), MathF.Pow(colorSprite.Opacity, ColorCurve))
+            .Mix(lockedOverlay.Color.WithAlpha(255), IsSingledOut ? lockedOverlay.Opacity / 2 : lockedOverlay.Opacity)
+            .Mix(SKColors.White, IsHovered && !IsSingledOut ? 0.2f : 0)
+            .Mix(Theme.Ink, DimStrength * Dimness);
+
+        Stroke = IsSingledOut ? new Border(SKColors.White, 3)
+            : !colorSprite.Enabled || borderSprite.Opacity == 0 ? Hairline
+            : new Border(borderSprite.Color, SortingOrder == StateSelector.LAYER_ORDER_FILTERED ? 2.5f : Hairline.Width);
+        Restyled?.Invoke();
+    }
+}
