@@ -13,8 +13,13 @@ public sealed class MatchScene : Node
         Children =
         [
             new VotarisCanvas(),
+            new MapView(),
             new GameView(),
             new UIHeaderBar(),
+            new EducationView(),
+            new PrimaryRoundView(),
+            new UIPrimaryModalView(),
+            new PrimaryFinalRound(),
         ];
     }
 }

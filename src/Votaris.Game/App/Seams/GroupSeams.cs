@@ -15,6 +15,10 @@ public interface ISigPanel
 
     void Clear();
 
+    void ClearIfNotSelected();
+
+    void Select(string groupName);
+
     void SetVisibility(bool isVisible, bool animated, bool isInteractive);
 
     void EnableInteractivity();

@@ -5,6 +5,10 @@ public interface ISpendPanel
 {
     bool IsOpen { get; }
 
+    Action? UpdateParamCB { set; }
+
+    void Show(DistrictPositionModel track);
+
     void Close();
 }
 
@@ -16,6 +20,9 @@ public interface ISpendSheet
     void Hide();
 
     void ShowStateView();
+
+    /// <summary>Refreshes the player's card and every tab.</summary>
+    void RefreshTabs();
 }
 
 /// <summary>The opponents' cards.</summary>
@@ -23,7 +30,7 @@ public interface ICharacterBar
 {
     PlayerModel? prevSelectedFilter { set; }
 
-    bool filtersActive { set; }
+    bool filtersActive { get; set; }
 
     void Show(PlayerModel? myPlayer, bool restore, bool gameStarted, bool show);
 

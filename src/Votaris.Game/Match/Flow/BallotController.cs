@@ -114,13 +114,7 @@ public sealed class BallotController : PlayPhaseController
             ballotNextOverlay.Show();
     }
 
-    private void HandleFinalPrimaryRound()
-    {
-        if (level.primaryFinalRound is { } notice)
-            notice.OnViewAppear(OnNoticeClosed);
-        else
-            OnNoticeClosed();
-    }
+    private void HandleFinalPrimaryRound() => level.primaryFinalRound.OnViewAppear(OnNoticeClosed);
 
     private void OnNoticeClosed()
     {

@@ -26,7 +26,7 @@ public sealed partial class GamePlay
             handOver.Show();
 
         StartPlanning();
-        level.stateSelector?.ClearSelectionKey();
+        level.stateSelector.ClearSelectionKey();
         Delay(0, () => level.sigPanel?.Clear());
         OnNextTurnStarted?.Invoke();
     }

@@ -14,7 +14,7 @@ public sealed partial class GamePlay
         set
         {
             field = value;
-            camZoom?.AcceptsGestures = value != PresentationState.STATE_OTHER;
+            camZoom.AcceptsGestures = value != PresentationState.STATE_OTHER;
         }
     }
 
@@ -24,7 +24,7 @@ public sealed partial class GamePlay
     /// <summary>The view of the map that the player last chose.</summary>
     public CameraSettings prevCameraSettings { get; set; } = new(Vector2.Zero, zoomScale: 6);
 
-    private WorldView? camZoom => field ??= level.camera;
+    private WorldView camZoom => field ??= level.camera;
 
     /// <summary>Keeps the press that closed something from also opening the state beneath it.</summary>
     public void WaitToAllowStateSelection()
@@ -42,30 +42,25 @@ public sealed partial class GamePlay
 
     public void ResetCamera()
     {
-        camZoom?.ZoomTo(prevCameraSettings.zoomScale);
-        camZoom?.MoveTo(prevCameraSettings.position);
+        camZoom.ZoomTo(prevCameraSettings.zoomScale);
+        camZoom.MoveTo(prevCameraSettings.position);
     }
 
     public void ResetCameraToDefault()
     {
-        if (camZoom is not { } camera)
-            return;
-
-        camera.MoveToDefault();
-        prevCameraSettings = new(Vector2.Zero, camera.MaxZoom);
+        camZoom.MoveToDefault();
+        prevCameraSettings = new(Vector2.Zero, camZoom.MaxZoom);
     }
 
     private void InitCamera()
     {
         (currentPresentationState, DISABLE_STATE_SELECTION) = (PresentationState.STATE_LOADING, false);
-        camZoom?.Zoom = camZoom.MaxZoom;
+        camZoom.Zoom = camZoom.MaxZoom;
     }
 
     private void RememberMapView()
     {
-        if (camZoom is not { } camera)
-            return;
-
+        var camera = camZoom;
         bool isHandled = camera.IsPinching || camera.IsDragging;
         if (camera.IsGliding || (isHandled && currentPresentationState != PresentationState.STATE_DISTRICT_SELECTED))
             prevCameraSettings = new(camera.Center, camera.Zoom);

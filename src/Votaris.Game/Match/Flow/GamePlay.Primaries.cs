@@ -25,11 +25,11 @@ public sealed partial class GamePlay : INamedEventListener
         {
             int index = GetCurrentRound(board);
             if (index > 0)
-                level.primaryRoundView?.ShowRoundView(index, () => ShowClosedStates(board.rounds[index - 1]));
+                level.primaryRoundView.ShowRoundView(index, () => ShowClosedStates(board.rounds[index - 1]));
         }
         else if (board.turnNumber == 1)
         {
-            level.primaryRoundView?.ShowRoundView(0, FocusMap);
+            level.primaryRoundView.ShowRoundView(0, FocusMap);
         }
     }
 
@@ -44,7 +44,7 @@ public sealed partial class GamePlay : INamedEventListener
     }
 
     private void ShowClosedStates(PrimaryRoundModel closed) =>
-        level.primaryModalView?.ShowStatesClosedModal(closed.roundName ?? "", closed.closeRoundMessage ?? "", "Continue", FocusMap);
+        level.primaryModalView.ShowStatesClosedModal(closed.roundName ?? "", closed.closeRoundMessage ?? "", "Continue", FocusMap);
 
     private void FocusMap() => this.GameView.ChangeFocus(GameView.Viewfocus.map);
 }

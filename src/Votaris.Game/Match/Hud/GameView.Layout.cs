@@ -68,12 +68,12 @@ public sealed partial class GameView
         currentNavigationGroup?.OnLostFocus();
         if (navigationGroup == mapNavigation)
         {
-            stateSelector?.FocusOnMap();
+            stateSelector.FocusOnMap();
             mapTint?.SetTint(false);
         }
         else if (currentNavigationGroup == mapNavigation)
         {
-            stateSelector?.MapLostFocus();
+            stateSelector.MapLostFocus();
             mapTint?.SetTint(true);
         }
 

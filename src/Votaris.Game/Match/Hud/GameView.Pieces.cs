@@ -5,7 +5,7 @@ public sealed partial class GameView
 {
     public UIHeaderBar titleBar => Get<UIHeaderBar>();
 
-    public IStateSelector? stateSelector => level.stateSelector;
+    public StateSelector stateSelector => level.stateSelector;
 
     public ICharacterBar? characterBar => TryGet<ICharacterBar>();
 

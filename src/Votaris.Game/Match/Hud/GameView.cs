@@ -196,7 +196,7 @@ public sealed partial class GameView : UIView
         titleBar.ShowMenuButton();
         spendOverview?.Show(speed: 0.2f);
         CloseSpendPanel();
-        stateSelector?.FocusOnMap();
+        stateSelector.FocusOnMap();
         SetNavigationGroup(lastNavigationGroup ?? mapNavigation);
 
         if (this.Match.GetDebate(this.Board.turnNumber) is { } debate)
@@ -206,7 +206,7 @@ public sealed partial class GameView : UIView
 
     private void LeaveMap()
     {
-        stateSelector?.MapLostFocus();
+        stateSelector.MapLostFocus();
         SetNavigationGroup(null);
     }
 

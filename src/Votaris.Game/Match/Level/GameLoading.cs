@@ -27,8 +27,8 @@ public sealed class GameLoading : GameStateController
 
     private IEnumerable<Wait> Load()
     {
-        if (this.Level.camera is { } camera)
-            (camera.Zoom, camera.Center) = (camera.MaxZoom, this.Match.isPassAndPlay ? Vector2.Zero : StartPosition);
+        var camera = this.Level.camera;
+        (camera.Zoom, camera.Center) = (camera.MaxZoom, this.Match.isPassAndPlay ? Vector2.Zero : StartPosition);
 
         yield return Wait.NextFrame;
         yield return Wait.NextFrame;

@@ -6,18 +6,18 @@ public sealed partial class VotarisGameLevel
     public GameView GameViewUI => Get<GameView>();
 
     /// <summary>The map's camera.</summary>
-    public WorldView? camera => Node.Find<WorldView>();
+    public WorldView camera => Get<MainCamera>().Camera;
 
     /// <summary>The map, which the turn summary switches off while it covers the screen.</summary>
-    public Node? ZoomRoot => camera;
+    public Node ZoomRoot => camera;
 
-    public IStateSelector? stateSelector => TryGet<IStateSelector>();
+    public StateSelector stateSelector => Get<StateSelector>();
 
-    public IPrimaryRoundView? primaryRoundView => TryGet<IPrimaryRoundView>();
+    public PrimaryRoundView primaryRoundView => Get<PrimaryRoundView>();
 
-    public IPrimaryModalView? primaryModalView => TryGet<IPrimaryModalView>();
+    public UIPrimaryModalView primaryModalView => Get<UIPrimaryModalView>();
 
-    public IPrimaryFinalRound? primaryFinalRound => TryGet<IPrimaryFinalRound>();
+    public PrimaryFinalRound primaryFinalRound => Get<PrimaryFinalRound>();
 
     public ISpendSheet? uiSpendSheet => TryGet<ISpendSheet>();
 

@@ -45,7 +45,7 @@ public sealed partial class VotarisGameLevel : AbstractGameLevel, IMatchLevel
     public void FinishLoading()
     {
         Log.Info("FinishLoading");
-        stateSelector?.LoadStates();
+        stateSelector.LoadStates();
     }
 
     public void refreshClickMap() =>
