@@ -3,7 +3,7 @@ namespace Votaris.Game.Menus;
 /// <summary>One party to choose, with its logo and its three best-liked candidates.</summary>
 public sealed class PartyButton : ShowcaseButton
 {
-    private readonly CandidateTrio candidates = new() { Spread = 0.4f, Overhang = 1.22f, AnchorMax = new Vector2(1, 0.6f) };
+    private readonly CandidateTrio candidates = new() { Spread = 0.4f, Overhang = 1.22f, AnchorMax = new Vector2(1, 0.56f) };
 
     public PartyButton(string party, string title, Action<string> chosen)
         : base(title, "", Theme.Glow(PartyAssets.Named(party)!.defaultPartyGradient.Color), () => chosen(party))
@@ -14,7 +14,7 @@ public sealed class PartyButton : ShowcaseButton
         Art =
         [
             new Watermark(),
-            new Picture(PartyAssets.Named(party)!.logo386) { AnchorMin = new Vector2(0.25f, 0.6f), AnchorMax = new(0.75f, 0.9f) },
+            new Picture(PartyAssets.Named(party)!.logo386) { AnchorMin = new Vector2(0.2f, 0.57f), AnchorMax = new(0.8f, 0.91f) },
             candidates,
         ];
     }

@@ -105,7 +105,7 @@ public sealed partial class GameSelectMenu
 
     private ShowcaseButton PlayNow()
     {
-        var candidates = new CandidateTrio { Margin = new Insets(Theme.GapSmall, 56, Theme.GapSmall, 0) };
+        var candidates = new CandidateTrio { Spread = 0.47f, Overhang = 1.04f, Margin = new Insets(Top: Theme.GapLarge) };
         candidates.Load(CoverCandidates);
         var card = new ShowcaseButton("Play now", "Run against the computer", Theme.Glow(Theme.Blue), onSinglePlayerClick)
         {

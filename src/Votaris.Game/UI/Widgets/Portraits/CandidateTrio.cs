@@ -29,13 +29,22 @@ public sealed class CandidateTrio : Node
     protected override void Arrange(Rect inner)
     {
         float height = Math.Min(inner.Height, inner.Width * Overhang / (2 * Spread + SideScale * BustAspect));
+
+        // A pair stands in the middle too.
+        float middle = inner.Center.X + (busts[1].Active && !busts[2].Active ? 0.4f * Spread * height : 0);
         Place(busts[0], 0, height);
         Place(busts[1], -Spread * height, SideScale * height);
         Place(busts[2], Spread * height, SideScale * height);
 
         void Place(Node bust, float x, float tall) =>
-            GiveSlot(bust, Rect.Around(new Vector2(inner.Center.X + x, inner.Y + tall / 2), new Vector2(tall * BustAspect, tall)));
+            GiveSlot(bust, Rect.Around(new Vector2(middle + x, inner.Y + tall / 2), new Vector2(tall * BustAspect, tall)));
     }
 
-    private static UIAvatar Bust() => new() { ShowsBackground = false };
+    private static UIAvatar Bust()
+    {
+        // Without its gradient it is quick to draw, and a picture kept inside a card's own would blur it.
+        var bust = new UIAvatar { ShowsBackground = false };
+        bust.avatar.Parent!.Cached = false;
+        return bust;
+    }
 }
