@@ -5,15 +5,11 @@ namespace Votaris.Game.Tests;
 // The first steps of every setup, by real input.
 public sealed partial class GameDriver
 {
-    /// <summary>Gets a signed-in game to its dashboard, from wherever the start-up has left it.</summary>
+    /// <summary>Waits for the dashboard, and passes the splash page first if the game has only just started.</summary>
     public GameSelectMenu OpenDashboard()
     {
-        if (OpenMenu is null)
-        {
-            Get<CharactersLibrary>().LoadCachedCatalog();
-            Get<MainMenu>().OnMainMenuEnter();
-        }
-
+        if (!Get<SplashPage>().HasLoaded)
+            PassSplash();
         return WaitForMenu<GameSelectMenu>();
     }
 

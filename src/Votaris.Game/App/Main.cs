@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Votaris.Engine.Audio;
+using Votaris.Game.Menus;
 
 namespace Votaris.Game.App;
 
@@ -25,7 +26,7 @@ public sealed partial class Main : Component
 
     private ISplashPage? splashPage => TryGet<ISplashPage>();
 
-    private IMainMenu? mainMenu => TryGet<IMainMenu>();
+    private MainMenu? mainMenu => TryGet<MainMenu>();
 
     public void onQuitToMainMenu()
     {
@@ -54,7 +55,7 @@ public sealed partial class Main : Component
     {
         Log.Info("PushNotificationManager will sign up now");
         notifications = TryGet<IGameNotifications>();
-        notifications?.OnGameNotificationOpenedApp += OnGameNotification;
+        notifications?.OnGameNotificationOpenedApp += LoadGameFromNotification;
         Get<LinkReceiver>().LinkActivated += OnLinkActivated;
     }
 
@@ -78,16 +79,13 @@ public sealed partial class Main : Component
 
     protected override void OnDestroy()
     {
-        notifications?.OnGameNotificationOpenedApp -= OnGameNotification;
+        notifications?.OnGameNotificationOpenedApp -= LoadGameFromNotification;
         Get<LinkReceiver>().LinkActivated -= OnLinkActivated;
     }
-
-    private void OnGameNotification(string message, string? gameId) =>
-        TryGet<ILaunchRoad>()?.LoadGameFromNotification(message, gameId);
 
     private void OnLinkActivated(LinkActivation link)
     {
         Log.Info($"ON DEEP LINK ACTIVATED: {JsonSerializer.Serialize(link, Indented)}");
-        TryGet<ILaunchRoad>()?.CustomUrlOpened(link.RawQueryString);
+        CustomUrlOpened(link.RawQueryString);
     }
 }

@@ -22,18 +22,12 @@ public sealed class MainTests : IDisposable
     }
 
     [Fact]
-    public void The_states_run_from_the_splash_page_to_a_match_and_back()
+    public void The_states_run_from_the_splash_page_to_the_menus()
     {
         Assert.Equal(APP_TUTORIAL, game.Main.currentAppState);
         game.Main.onQuitToSplashMenu();
         Assert.Equal([APP_SPLASH, APP_MENU, APP_MENU], [Next(), Next(), Next()]);
         Assert.Equal(["splash"], screens.Heard);
-
-        screens.complete = true;
-        Assert.Equal([APP_GAME, APP_GAME], [Next(), Next()]);
-
-        game.Main.EndGameQuit();
-        Assert.Equal(APP_MENU, Next());
 
         Main.AppStates Next()
         {
@@ -71,7 +65,7 @@ public sealed class MainTests : IDisposable
         game.Main.EndGameQuit();
         game.Wait(2);
 
-        Assert.Equal(["init", "loaded", "quit with 2 players", "destroyed with 2 players", "dashboard"], screens.Heard);
+        Assert.Equal(["init", "loaded", "quit with 2 players", "destroyed with 2 players"], screens.Heard);
         Assert.True(level.IsDestroyed);
         Assert.False(game.Get<PlayWrapper>().IsGameSceneLoaded);
         Assert.Null(game.Main.levelData);
@@ -96,15 +90,21 @@ public sealed class MainTests : IDisposable
     }
 
     [Theory]
-    [InlineData("votaris://amber-falcon", "votaris://amber-falcon")]
-    [InlineData("https://example.org/join?game=amber-falcon&from=mail", "game=amber-falcon")]
-    [InlineData("https://example.org/join?from=mail&game=amber-falcon#top", "game=amber-falcon")]
-    [InlineData("https://example.org/amber-falcon?from=mail", "https://example.org/amber-falcon")]
-    [InlineData("votaris://open?announcement/spring", "announcement/spring")]
-    public void A_link_reaches_the_launch_road_as_the_text_that_says_where_it_leads(string link, string text)
+    [InlineData("votaris://amber-falcon", "amber-falcon", null)]
+    [InlineData("VOTARIS://Amber-Falcon/", "amber-falcon", null)]
+    [InlineData("https://example.org/join?game=amber-falcon&from=mail", "amber-falcon", null)]
+    [InlineData("https://example.org/join?from=mail&game=amber-falcon#top", "amber-falcon", null)]
+    [InlineData("https://example.org/amber-falcon?from=mail", "amber-falcon", null)]
+    [InlineData("https://example.org.test/amber-falcon", null, null)]
+    [InlineData("votaris://open?announcement/spring", null, "spring")]
+    [InlineData("votaris://open?game=announcement/spring", null, "spring")]
+    public void A_link_names_a_game_an_announcement_or_nothing(string link, string? gameId, string? announcement)
     {
-        game.App.OpenLink(link);
-        Assert.Equal([text], screens.Heard);
+        using var linked = GameDriver.Bare(new() { WebSiteAddress = "https://example.org" });
+        linked.App.OpenLink(link);
+
+        Assert.Equal(gameId, linked.Main.Matchmaking.LaunchGameId);
+        Assert.Equal(announcement, linked.Get<Game.Account.AnnouncementsManager>().DeepLinkAnnouncement);
     }
 
     [Fact]
@@ -113,18 +113,19 @@ public sealed class MainTests : IDisposable
         using var stage = new StageDriver();
         var settings = new GameSettings { DataFolder = game.Data["other"], LaunchLink = "votaris://a-b" };
         var app = new GameApp(stage.Stage, settings, game.Credentials, game.App.Server);
-        var road = new Screens();
-        stage.Stage.Provide<ILaunchRoad>(road);
-        stage.Stage.Provide<IGameNotifications>(road);
+        var push = new Screens();
+        stage.Stage.Provide<IGameNotifications>(push);
 
-        for (int start = 0; start < 2; start++)
+        Assert.Equal(["a-b", null], new[] { Start(), Start() });
+        push.Notify("c-d");
+        Assert.Equal("c-d", stage.Get<Main>().Matchmaking.LaunchGameId);
+
+        string? Start()
         {
             app.StartWithoutScreens();
             stage.Step();
+            return stage.Get<Main>().Matchmaking.LaunchGameId;
         }
-
-        road.Notify("c-d");
-        Assert.Equal(["votaris://a-b", "notified of c-d"], road.Heard);
     }
 
     [Theory]
@@ -151,27 +152,15 @@ public sealed class MainTests : IDisposable
         return scene.Attach(new Level(screens.Heard));
     }
 
-    private sealed class Screens : Node, ISplashPage, IMainMenu, ILaunchRoad, IGameNotifications
+    private sealed class Screens : Node, ISplashPage, IGameNotifications
     {
         public event Action<string, string?>? OnGameNotificationOpenedApp;
 
         public List<string> Heard { get; } = [];
 
-        public bool complete { get; set; }
-
         public void init() => Heard.Add("splash");
 
-        public void reset()
-        {
-            complete = false;
-            Heard.Add("dashboard");
-        }
-
         public void Notify(string gameId) => OnGameNotificationOpenedApp?.Invoke("Your turn", gameId);
-
-        public void CustomUrlOpened(string rawQueryString) => Heard.Add(rawQueryString);
-
-        public void LoadGameFromNotification(string message, string? gameId) => Heard.Add($"notified of {gameId}");
     }
 
     private sealed class Level(List<string> heard) : Component, IMatchLevel, IEndGameQuitReceiver

@@ -17,6 +17,7 @@ public sealed class MenuScene : Layer
             new GameSelectMenu(),
             new ChooseGameModeMenu(),
             new ChooseYourPartyMenu(),
+            new OnGoingGamesMenu(),
             new Account.LoginMenu(),
             new Account.RegistrationMenu(),
             new Account.ForgotPassMenu(),

@@ -12,10 +12,7 @@ public sealed partial class GameSelectMenu
         profileImage.Active = signedIn;
     }
 
-    public void SendToLogin()
-    {
-        EnableMenu();
-    }
+    public void SendToLogin() => selectMenu<LoginMenu>();
 
     public void ButtonLoginLogoutTapped()
     {

@@ -15,9 +15,9 @@ public sealed partial class GameSelectMenu
     public GameSelectMenu()
     {
         var optionsButton = new IconButton("settings", () => gameOptions!.Show()) { Shortcut = ControllerButton.Menu };
-        NewOfferButton = new("Offers", ButtonSpecialOffersTapped) { Icon = "gift", Children = [NewOfferBubble] };
+        NewOfferButton = new("Special offers", ButtonSpecialOffersTapped) { Icon = "gift", Children = [NewOfferBubble] };
         loginButton = new("Login/Register", ButtonLoginLogoutTapped);
-        profileImage = new("user-round");
+        profileImage = new("user-round", () => this.MainMenu.ProfileMenuSelected());
         var header = new Row
         {
             Height = 60,

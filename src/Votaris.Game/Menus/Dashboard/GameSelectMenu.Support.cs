@@ -22,24 +22,24 @@ public sealed partial class GameSelectMenu
     public void ButtonInstagramTapped()
     {
         Log.Info("Button Instagram tapped");
-        Visit(this.Settings.InstagramAddress);
+        this.OpenAddress(this.Settings.InstagramAddress);
     }
 
     public void ButtonWatchYouTubeTapped()
     {
         Log.Info("Button Watch YouTube tapped");
-        Visit(this.Settings.YouTubeAddress);
+        this.OpenAddress(this.Settings.YouTubeAddress);
     }
 
     public void ButtonJoinCommunityTapped()
     {
         Log.Info("Button Join Community tapped");
-        Visit(this.Settings.CommunityAddress);
+        this.OpenAddress(this.Settings.CommunityAddress);
     }
 
-    public void ButtonTeeShopTapped() => Visit(this.Settings.TeeShopAddress);
+    public void ButtonTeeShopTapped() => this.OpenAddress(this.Settings.TeeShopAddress);
 
-    public void onLeaveFeedbackClick() => Visit(MailAbout("Feedback"));
+    public void onLeaveFeedbackClick() => this.OpenAddress(MailAbout("Feedback"));
 
     public void ButtonDeleteAccount()
     {
@@ -52,7 +52,7 @@ public sealed partial class GameSelectMenu
             answer =>
             {
                 if (answer == "DELETE")
-                    GetPlayFabId(id => Visit($"{MailAbout("DELETE ACCOUNT REQUEST")}&body={Letter(id)}"));
+                    GetPlayFabId(id => this.OpenAddress($"{MailAbout("DELETE ACCOUNT REQUEST")}&body={Letter(id)}"));
             });
 
         static string Letter(string id) => ConvertURL($"{DeleteAccountLetter.ReplaceLineEndings("\n")}\n{id}");
@@ -63,10 +63,4 @@ public sealed partial class GameSelectMenu
 
     private string MailAbout(string topic) => $"mailto:{this.Settings.SupportEmail}?subject="
         + MyEscapeURL($"Votaris {topic} - user:{this.Profile.playerId} {GameConstants.RELEASE_VERSION}");
-
-    private void Visit(string? address)
-    {
-        if (address is not null)
-            Stage.Platform.Open(address);
-    }
 }

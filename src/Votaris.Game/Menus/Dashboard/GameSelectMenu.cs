@@ -1,3 +1,5 @@
+using Votaris.Game.Account;
+
 namespace Votaris.Game.Menus;
 
 /// <summary>The dashboard: where every setup starts, and where the game returns after a match.</summary>
@@ -14,6 +16,7 @@ public sealed partial class GameSelectMenu : AbstractMenu
         loginButton.Interactable = true;
         debugPlayerName.Text = this.Flags.RELEASE_MODE ? "" : this.User.CurrentUserProfile?.playerName ?? "";
         ShowDifficulty();
+        CheckForNews();
         base.onMenuOpen();
     }
 
@@ -28,21 +31,16 @@ public sealed partial class GameSelectMenu : AbstractMenu
         base.OnFocus();
     }
 
-    public void onOngoingGamesClick()
-    {
-    }
+    public void onOngoingGamesClick() => Leave<OnGoingGamesMenu>();
 
     public void onTutorialClick()
     {
+        DisableMenu();
+        selectMenu(null);
+        Delay(0.5f, () => Get<OnboardingModel>().Show(isFromSplash: false));
     }
 
-    public void ButtonBackTapped()
-    {
-    }
-
-    public void ButtonSpecialOffersTapped()
-    {
-    }
+    public void ButtonBackTapped() => selectMenu<SplashPage>();
 
     public void ButtonQuitGameTapped() =>
         this.Modal.ShowAlert("Quit Game?", "Are you sure you want to quit the game?", ["Cancel", "Quit Game"], answer =>

@@ -35,11 +35,11 @@ public sealed partial class UIGameOptions : Node
 
     public void ToggleMuteMusic(bool isOn) => this.Audio.SetMusicMute(!isOn);
 
-    public void ButtonGameRulesClassicTapped() { }
+    public void ButtonGameRulesClassicTapped() => Get<RulesView>().Open(inGame: false);
 
-    public void ButtonGameRulesPrimaryTapped() { }
+    public void ButtonGameRulesPrimaryTapped() => Get<PrimaryRulesView>().Open(inGame: false);
 
-    public void ButtonGameRulesRepublicanPrimaryTapped() { }
+    public void ButtonGameRulesRepublicanPrimaryTapped() => Get<PrimaryRulesRepublicanView>().Open(inGame: false);
 
     private void ShowWhatHasAnAddress()
     {

@@ -1,21 +1,139 @@
+using Votaris.Game.Account;
+using Votaris.Game.Online;
+
 namespace Votaris.Game.Menus;
 
+// The way from the launch game id to that game, past the checks of connection, sign-in and save slots.
 public sealed partial class MainMenu
 {
+    private const string TryAgain = "Try again";
+    private const string LogInFirst = "Please log in before accepting game invitation";
+    private const string ToLobby = "toLobby";
+    private const string ToTournamentLobby = "toLobbyTournament";
+
+    /// <summary>Counts the times that the road has begun or ended, so that the answers meant for an earlier time are dropped.</summary>
+    private int trip;
+
     public void Enable() => OnMainMenuEnter();
 
+    /// <summary>Takes the player to the launch game, or without one to the dashboard.</summary>
     public void OnMainMenuEnter()
     {
-        IsReady = true;
-        LaunchWithoutInvite();
+        trip++;
+        if (this.Matchmaking.LaunchGameId is not { Length: > 0 } gameId)
+        {
+            LaunchWithoutInvite();
+            return;
+        }
+
+        Get<NetMode>().IsOnline(OnThisTrip<bool>(isOnline =>
+        {
+            if (!isOnline)
+                OfferRetry("Connection error", "Internet connection is required to accept game invite", delay: 0.5f);
+            else if (this.Matchmaking.CanHandleInvite)
+                Follow(gameId);
+            else if (this.User.AreAllSaveSlotsUsed)
+                ReportFullSlots();
+            else if (this.User.IsLocalPlayerLoggedIn())
+                SignInAgain();
+            else
+                this.Modal.ShowAlert("Invite", LogInFirst, ["OK"], _ => AskForLogin());
+        }));
     }
 
     /// <summary>Ends the road on the dashboard.</summary>
     public void LaunchWithoutInvite()
     {
+        trip++;
         this.Modal.HideActivity();
         this.Matchmaking.ResetLaunchGameId();
+        HideStartUp();
         MENU_STATE = MenuState.StartGame;
         selectTopMenu();
+    }
+
+    private void Follow(string gameId)
+    {
+        if (gameId is ToLobby or ToTournamentLobby)
+        {
+            BumpUserToLobby(tournament: gameId == ToTournamentLobby);
+            return;
+        }
+
+        Log.Info("Loading online data");
+        LoadRecord(gameId, CheckInvite);
+    }
+
+    private void BumpUserToLobby(bool tournament)
+    {
+        Log.Info("Matchmaking notification redirect to lobby");
+        LaunchWithoutInvite();
+    }
+
+    private void ReportFullSlots()
+    {
+        this.Modal.HideActivity();
+        this.Modal.ShowSlotsFullAlert(LaunchWithoutInvite);
+    }
+
+    private void SignInAgain()
+    {
+        this.Modal.ShowActivity();
+        this.User.LoginLastUser(() =>
+        {
+            this.Modal.HideActivity();
+            if (this.User.IsUserLoggedIn())
+                Delay(0.2f, Enable);
+            else
+                EndWithAlert("Invite", LogInFirst);
+        }, () =>
+        {
+            // The splash page has no start button to offer after a launch with a link.
+            this.Modal.HideActivity();
+            if (Get<ScreenManager>().openMenu is null or SplashPage)
+                LaunchWithoutInvite();
+        }, error =>
+        {
+            Log.Error(error);
+            EndWithAlert("Login error", "Unable to log in. Please try again");
+        });
+    }
+
+    /// <summary>The launch game id stays, and the login menu takes the road up again.</summary>
+    private void AskForLogin()
+    {
+        this.Modal.HideActivity();
+        HideStartUp();
+        selectMenu<LoginMenu>();
+    }
+
+    private void HideStartUp()
+    {
+        Get<TutorialPage>().ForceHide();
+        Get<SplashPage>().Active = false;
+        if (main.currentAppState == Main.AppStates.APP_TUTORIAL)
+            main.currentAppState = Main.AppStates.APP_MENU;
+    }
+
+    private void EndWithAlert(string title, string message) =>
+        this.Modal.ShowAlert(title, message, ["OK"], _ => LaunchWithoutInvite());
+
+    private void OfferRetry(string title, string message, float delay) =>
+        this.Modal.ShowAlert(title, message, ["Cancel", TryAgain], answer =>
+        {
+            if (answer == TryAgain)
+                Delay(delay, OnMainMenuEnter);
+            else
+                LaunchWithoutInvite();
+        });
+
+    private Action<T> OnThisTrip<T>(Action<T> step)
+    {
+        int mine = trip;
+        return answer =>
+        {
+            if (trip == mine)
+                step(answer);
+        };
     }
 }

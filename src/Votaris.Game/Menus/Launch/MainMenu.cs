@@ -1,7 +1,9 @@
+using Votaris.Game.Account;
+
 namespace Votaris.Game.Menus;
 
 /// <summary>The root of the menus. It shows nothing itself: it knows what is being set up, and starts every match.</summary>
-public sealed partial class MainMenu : AbstractMenu, IMainMenu
+public sealed partial class MainMenu : AbstractMenu
 {
     public MainMenu() : base(animated: false) => initiallyInactive = false;
 
@@ -10,12 +12,11 @@ public sealed partial class MainMenu : AbstractMenu, IMainMenu
     /// <summary>Set once a match has been started, until it is left.</summary>
     public bool complete { get; private set; }
 
-    /// <summary>False until the start-up has loaded what a match needs. Links and notifications wait for it.</summary>
-    public bool IsReady { get; set; }
-
     public GameSelectMenu gameSelectMenu => Get<GameSelectMenu>();
 
     private MenuScene Menus => Get<MenuScene>();
+
+    private LoadingScreen Loading => Get<LoadingScreen>();
 
     public bool finished() => complete;
 
@@ -31,6 +32,7 @@ public sealed partial class MainMenu : AbstractMenu, IMainMenu
     {
         Log.Info("Main menu Load game");
         var match = this.Match;
+        TryGet<VotarisGameLevel>()?.refreshClickMap();
         this.Maps.LoadMap(match.MapId);
         this.Events.Clear();
         complete = true;
@@ -41,7 +43,14 @@ public sealed partial class MainMenu : AbstractMenu, IMainMenu
         Menus.Interactable = false;
     }
 
+    /// <summary>Starts the current match behind the loading screen, which must be up, and begins play once that has gone.</summary>
+    public void EnterMatch() => LoadGame(Loading.HideAndEnterMap);
+
     public override void selectTopMenu() => selectMenu(gameSelectMenu);
+
+    public void ProfileMenuSelected() => selectMenu<SetUsernameMenu>();
+
+    public void LoginMenu() => selectMenu<LoginMenu>(save: false);
 
     public void CancelLoginMenu() => selectTopMenu();
 

@@ -1,0 +1,86 @@
+using Votaris.Game.Account;
+using Votaris.Game.Menus;
+
+namespace Votaris.Game.App;
+
+// Where links and notifications come in. During the start-up they only leave a game's id, which its last step takes up.
+public sealed partial class Main
+{
+    private const string GameParameter = "game=";
+    private const string LinkScheme = "votaris://";
+
+    private bool HasStartedUp => TryGet<SplashPage>() is { HasLoaded: true };
+
+    public void CustomUrlOpened(string rawQueryString)
+    {
+        Log.Info($"Custom rawQueryString opened {rawQueryString}");
+        if (rawQueryString.Contains("announcement"))
+        {
+            Log.Info($"CustomUrlOpened() Received rawQueryString: {rawQueryString}");
+            Get<AnnouncementsManager>().DeepLinkAnnouncement = LastSegment(rawQueryString);
+            return;
+        }
+
+        if (GameIdIn(rawQueryString) is not { } gameId)
+        {
+            Log.Info("Custom rawQueryString called with other than invite rawQueryString");
+            return;
+        }
+
+        Log.Info($"CustomUrlOpened() Token was: {gameId}");
+        Log.Info("Got Game Token");
+        this.Matchmaking.SetLaunchGameId(gameId);
+        if (IsGameLoaded)
+            AskToLeaveMatch("Accept invite", "Accepting game invite", "Accept");
+        else if (HasStartedUp)
+            this.MainMenu.OnMainMenuEnter();
+    }
+
+    public void LoadGameFromNotification(string message, string? gameId)
+    {
+        Log.Info("LoadGameFromNotification");
+        if (gameId is null)
+            return;
+
+        Log.Info($"OnNotificationOpenedApp with game id: {gameId}");
+        this.Matchmaking.SetLaunchGameId(gameId);
+        if (levelData is { } match && match.SharedGroupId != gameId)
+            AskToLeaveMatch("Load game", "Loading another game", "Load");
+        else if (!IsGameLoaded && HasStartedUp)
+            this.MainMenu.OnMainMenuEnter();
+    }
+
+    private static string LastSegment(string link) => link[(link.LastIndexOf('/') + 1)..];
+
+    private string? GameIdIn(string link)
+    {
+        if (link.Contains(GameParameter))
+        {
+            Log.Info($"CustomUrlOpened() Received rawQueryString: {link}");
+            return link.Replace(GameParameter, "").Split('&')[0];
+        }
+
+        // Browsers and mail programs may change the case of such a link, or close it with a slash.
+        if (link.StartsWith(LinkScheme, StringComparison.OrdinalIgnoreCase))
+            return OnGoingGamesMenu.NormalizeInputForGameId(link[LinkScheme.Length..].TrimEnd('/'));
+
+        if (this.Settings.WebSiteAddress is not { Length: > 0 } site || !link.Contains($"{site.TrimEnd('/')}/"))
+            return null;
+
+        Log.Info($"CustomUrlOpened() Received URL open with: {link}");
+        return LastSegment(link);
+    }
+
+    private void AskToLeaveMatch(string title, string cause, string confirm) => this.Modal.ShowAlert(
+        title, $"{cause} will close the current game session, some data might be lost", ["Cancel", confirm], answer =>
+        {
+            if (answer != confirm)
+            {
+                this.Matchmaking.ResetLaunchGameId();
+                return;
+            }
+
+            EndGameQuit();
+            this.MainMenu.OnMainMenuEnter();
+        });
+}
