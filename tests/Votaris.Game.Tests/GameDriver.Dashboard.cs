@@ -25,6 +25,30 @@ public sealed partial class GameDriver
     public void ChooseParty(string party) =>
         Click(WaitForMenu<ChooseYourPartyMenu>().FindAll<PartyButton>().Single(button => button.Party == party));
 
+    /// <summary>Saves a match of the user's, as if it had been left, a moment later than the one before.</summary>
+    public CurrentLevelData SaveMatch(MatchSetup? setup = null)
+    {
+        Step();
+        var match = NewMatch(setup ?? new());
+        Saves.SaveLevelData(match, ignoreSync: true);
+        return match;
+    }
+
+    /// <summary>Returns the list's tiles, from left to right.</summary>
+    public List<OngoingGame> OpenOngoingGames()
+    {
+        OpenDashboard();
+        Click("Ongoing games");
+        return [.. WaitForMenu<OnGoingGamesMenu>().FindAll<OngoingGame>()];
+    }
+
+    /// <summary>Waits until the menus have handed over to a match, and its map has been entered.</summary>
+    public CurrentLevelData WaitForMatch()
+    {
+        WaitUntil(() => Stage.TryGet<GamePlay>() is { OnInit: false }, what: "the match to begin");
+        return Match;
+    }
+
     /// <summary>Pictures the screen in a narrow, a usual and a very wide window.</summary>
     public void SnapshotInEveryShape(string name)
     {
