@@ -116,7 +116,7 @@ public sealed class MainTests : IDisposable
         var push = new Screens();
         stage.Stage.Provide<IGameNotifications>(push);
 
-        Assert.Equal(["a-b", null], new[] { Start(), Start() });
+        Assert.Equal(("a-b", null), (Start(), Start()));
         push.Notify("c-d");
         Assert.Equal("c-d", stage.Get<Main>().Matchmaking.LaunchGameId);
 

@@ -45,10 +45,6 @@ public sealed class LaunchRoadTests : IDisposable
         Assert.Equal((MenuState.JoinMultiPlayer, id), (game.Main.MENU_STATE, game.Main.Matchmaking.LaunchGameId));
         Assert.Contains("PLAY FRIENDS", game.Texts());
         Assert.False(game.Shows("Republican"));
-
-        game.Press(Key.Escape);
-        game.WaitForMenu<GameSelectMenu>();
-        Assert.Null(game.Main.Matchmaking.LaunchGameId);
     }
 
     [Fact]

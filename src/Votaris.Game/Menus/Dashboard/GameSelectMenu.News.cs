@@ -8,7 +8,7 @@ namespace Votaris.Game.Menus;
 public sealed partial class GameSelectMenu
 {
     /// <summary>An answer may come after the player has moved on, and must not follow them.</summary>
-    private bool IsAwaitingNews => IsOpen && this.MENU_STATE == MenuState.StartGame && !this.Matchmaking.LaunchedWithLink;
+    private bool IsAwaitingNews => IsOpen && this.MENU_STATE == MenuState.StartGame && !this.Modal.IsSpinning;
 
     public void CheckAndShowEmailConsentView()
     {
