@@ -1,3 +1,4 @@
+using Votaris.Game.Account;
 using Votaris.Game.Menus;
 
 namespace Votaris.Game.Tests;
@@ -11,6 +12,21 @@ public sealed partial class GameDriver
         if (!Get<SplashPage>().HasLoaded)
             PassSplash();
         return WaitForMenu<GameSelectMenu>();
+    }
+
+    /// <summary>Closes the announcement that the dashboard has brought up, if any: a new account is welcomed by one.</summary>
+    public GameDriver DismissAnnouncement()
+    {
+        FinishCalls();
+        var view = Get<AnnouncementView>();
+        if (view.IsVisible)
+        {
+            Click("Got it");
+            WaitUntil(() => !view.IsVisible);
+            FinishCalls();
+        }
+
+        return this;
     }
 
     /// <summary>Clicks one of the dashboard's tiles, such as "Play now", and then a map.</summary>

@@ -58,6 +58,6 @@ public sealed class GameServer(Action<ServerOptions>? configure = null) : IDispo
             return game;
 
         // The whole game signs in by itself, from what the first run has left on the device.
-        return game.Restart(same => same with { WithoutScreens = false }).PassSplash();
+        return game.Restart(same => same with { WithoutScreens = false }).PassSplash().DismissAnnouncement();
     }
 }

@@ -61,8 +61,7 @@ public sealed class DashboardTests : IDisposable
             game.OpenDashboard();
             game.Click(button);
             Assert.Equal(message, game.Answer("OK", "Oops"));
-            game.WaitForMenu<LoginMenu>();
-            game.Press(Key.Escape);
+            game.Click(game.WaitForMenu<LoginMenu>().backButton!.button);
         }
     }
 
@@ -152,8 +151,7 @@ public sealed class DashboardTests : IDisposable
     {
         var game = server.Player("Ann");
         game.Click("user-round");
-        game.WaitForMenu<SetUsernameMenu>();
-        game.Press(Key.Escape);
+        game.Click(game.WaitForMenu<SetUsernameMenu>().backButton!.button);
         game.Click("Logout");
         game.Answer("Cancel", "Sign out");
         game.Click("Logout");
@@ -161,7 +159,7 @@ public sealed class DashboardTests : IDisposable
         game.WaitFor("Login/Register");
         Assert.Equal((false, false), (game.User.IsUserLoggedIn(), game.User.IsOfflineMode()));
 
-        game.Settle();
+        game.DismissAnnouncement();
         game.Press(Key.Escape);
         game.WaitUntil(() => game.FindControl("Start") is not null);
         game.Press(Key.Enter);

@@ -11,13 +11,18 @@ public sealed partial class GameSelectMenu : AbstractMenu
         NewOfferButton.Active = NewOfferBubble.Active = false;
         main.UnloadCurrentGame();
         EnableMenu();
-        gameOptions.Hide();
         UpdateLoginLogoutButtonLabel();
         loginButton.Interactable = true;
         debugPlayerName.Text = this.Flags.RELEASE_MODE ? "" : this.User.CurrentUserProfile?.playerName ?? "";
         ShowDifficulty();
         CheckForNews();
         base.onMenuOpen();
+    }
+
+    public override void onMenuClosed()
+    {
+        gameOptions.Hide();
+        base.onMenuClosed();
     }
 
     public void EnableMenu() => menuCanvasGroup.Interactable = true;
@@ -27,7 +32,8 @@ public sealed partial class GameSelectMenu : AbstractMenu
 
     public override void OnFocus()
     {
-        firstSelectable.SelectForController();
+        // Closing the rules opens the dashboard again, with the options still up.
+        (gameOptions.Active ? gameOptions.firstSelectable : firstSelectable).SelectForController();
         base.OnFocus();
     }
 

@@ -38,7 +38,7 @@ public sealed partial class UIGameOptions
             ],
         };
 
-        frame = Add(new DialogFrame("Options", ButtonCloseTapped, width: 860)
+        frame = Add(new DialogFrame("Options", ButtonCloseTapped, width: 900)
         {
             Icon = "settings",
             Body =
@@ -56,7 +56,7 @@ public sealed partial class UIGameOptions
         });
     }
 
-    private Selectable firstSelectable => sfxToggle;
+    public Selectable firstSelectable => sfxToggle;
 
     private UIBackButton closeButton => frame.BackButton;
 

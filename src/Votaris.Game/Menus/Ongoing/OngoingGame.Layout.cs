@@ -72,7 +72,7 @@ public sealed partial class OngoingGame
         int seats = data.offlinePlayers is null ? 0 : data.TotalPlayersCount;
         for (int seat = 0; seat < seats; seat++)
         {
-            var tile = playerListContainer.Add(new PlayerTile(isLarge: seats <= 3));
+            var tile = playerListContainer.Add(new PlayerTile(seats));
             tile.SetPlayer(data.Players.ElementAtOrDefault(seat) ?? new PlayerModel());
             tile.youIcon.Active = tile.IsLocalPlayer && !data.isPassAndPlay;
         }

@@ -10,12 +10,13 @@ public sealed class PlayerTile : Node
     private readonly Box TilePartyFill = new() { Radius = Theme.Radius, Clip = true, Cached = true, HitTarget = false };
     private readonly Picture Avatar = new() { Align = Anchor.Bottom, Margin = new Insets(Top: 4) };
     private readonly UIPartyIcon PartyIcon;
-    private readonly NameText candidateName = new() { Wrap = true, FontSize = 22 };
+    private readonly NameText candidateName = new() { FontSize = 22 };
     private readonly SmallText playerName = new() { Wrap = false, FontSize = 16, Color = Theme.Text.WithOpacity(0.85f) };
 
-    public PlayerTile(bool isLarge)
+    /// <param name="seats">How many share the height of the game's tile.</param>
+    public PlayerTile(int seats)
     {
-        (this.isLarge, Flex, Avatar.Width) = (isLarge, 1, isLarge ? 128 : 72);
+        (isLarge, Flex, Avatar.Width) = (seats <= 3, 1, seats switch { <= 2 => 164, 3 => 128, 4 => 88, _ => 72 });
         request = Attach(new CandidateRequest());
         PartyIcon = new UIPartyIcon(isLarge ? UIPartyIcon.IconSize.x84x136 : UIPartyIcon.IconSize.x56x68);
         var names = new Column { Flex = 1, Justify = Justify.Center, Children = [candidateName, playerName] };
@@ -50,7 +51,7 @@ public sealed class PlayerTile : Node
         PartyIcon.Sprite = PartyIcon.GetPartyIcon(candidate);
         candidateName.Text = candidate?.candidateName ?? "Empty seat";
         playerName.Text = player.isAI ? "Computer" : player.player.playerName;
-        playerName.Active = playerName.Text.Length > 0 && playerName.Text != candidateName.Text;
+        playerName.Active = candidate is not null && playerName.Text.Length > 0 && playerName.Text != candidateName.Text;
     }
 
     private Sprite PortraitOf(CandidateAssets assets) => isLarge ? assets.avatarSM : assets.avatarS;
