@@ -50,7 +50,9 @@ public abstract partial class AbstractRulesView : UIView
 
     public void CloseTapped()
     {
-        if (!inGame)
+        if (inGame)
+            TryGet<GameView>()?.ChangeFocus(GameView.Viewfocus.optionsMenu);
+        else
             Get<ScreenManager>()._defaultTopMenu?.selectTopMenu();
         SetVisibleWithFade(false, CloseTime);
     }

@@ -89,8 +89,11 @@ public sealed partial class GamePlay
 
         switch (Phase)
         {
-            case PlayPhaseEnum.PLAY_WAITING when this.ActingPlayer is { } player:
-                TrackPlayTime(player);
+            case PlayPhaseEnum.PLAY_PENDING or PlayPhaseEnum.PLAY_WAITING:
+                if (Phase == PlayPhaseEnum.PLAY_WAITING && this.ActingPlayer is { } player)
+                    TrackPlayTime(player);
+                if (this.Match.isOnline)
+                    PollInOwnSlot();
                 break;
             case PlayPhaseEnum.PLAY_APPLYMOVES:
                 WatchReplay();

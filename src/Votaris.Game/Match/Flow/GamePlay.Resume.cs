@@ -24,10 +24,12 @@ public sealed partial class GamePlay
                 switchToNextTurn();
                 OnReturnToPlayWaiting();
                 break;
-            case PlayPhaseEnum.PLAY_APPLYMOVES or PlayPhaseEnum.PLAY_TURNSUMMARY:
+            case PlayPhaseEnum.PLAY_APPLYMOVES:
                 EndOfRound();
                 break;
-            case PlayPhaseEnum.PLAY_BALLOT:
+
+            // Saved at its summary, the turn is resolved and its moves are gone: only its ballot can be shown again.
+            case PlayPhaseEnum.PLAY_TURNSUMMARY or PlayPhaseEnum.PLAY_BALLOT:
                 OnGameLoadedBallotPhase();
                 break;
             case PlayPhaseEnum.PLAY_ELIMINATED:

@@ -46,11 +46,13 @@ public sealed partial class GamePlay : GameStateController
         var match = this.Match;
         var board = match.countryModel;
         InitCamera();
+        pollGate.Unlock();
         level.turnSummaryView?.Init(board);
         this.HeaderBar.Init(board);
         lastRecordedPlayTime = Stage.Time;
 
         level.turnReplay?.Init(board);
+        Node.Attach(waitingController);
         Node.Attach(ballotController);
         Node.Attach(eliminationController);
         board.OnReturnToMap += ReturnToMap;
@@ -93,6 +95,7 @@ public sealed partial class GamePlay : GameStateController
 
     public override void onUpdate()
     {
+        pollGate.Update(Stage.DeltaTime);
         AIAgentList.ForEach(agent => agent.Update());
         if (currentPresentationState != PresentationState.STATE_LOADING)
             handlePlayPhase();

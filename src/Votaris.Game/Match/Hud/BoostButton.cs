@@ -6,7 +6,8 @@ public sealed class BoostButton() : RailButton("Boost", "hand-coins")
     private Boost? due;
     private bool isAwarding;
 
-    private BoostManager Boosts => field ??= new(() => this.Config.BoostsData, () => this.Match, ApplyOnServer, Get<IRulesLog>());
+    private BoostManager Boosts => field ??=
+        new(() => this.Config.BoostsData, () => this.Match, this.DataSync.ApplyBoost, Get<IRulesLog>());
 
     public override bool Refresh()
     {
@@ -31,9 +32,6 @@ public sealed class BoostButton() : RailButton("Boost", "hand-coins")
         isAwarding = true;
         Boosts.AwardBoost(due, OnAwarded, OnRefused);
     }
-
-    private void ApplyOnServer(string gameId, string playerId, Boost boost, Action<int> onSuccess, Action<string> onError) =>
-        onError("There is no connection to the server.");
 
     private void OnAwarded()
     {

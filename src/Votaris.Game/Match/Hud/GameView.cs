@@ -1,3 +1,5 @@
+using Votaris.Game.Menus;
+
 namespace Votaris.Game.Match;
 
 /// <summary>The match screen: the one place that decides which of its pieces show while the player attends to what.</summary>
@@ -165,7 +167,9 @@ public sealed partial class GameView : UIView
     public void OnSpectate()
     {
         Log.Info("On spectate");
+        this.Matchmaking.SetLaunchGameId(this.Match.SharedGroupId);
         this.Main.EndGameQuit();
+        Get<MainMenu>().Enable();
     }
 
     protected override void OnCreate()

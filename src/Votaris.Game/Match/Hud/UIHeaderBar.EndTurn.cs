@@ -14,9 +14,11 @@ public sealed partial class UIHeaderBar
         this.GamePlay.WaitToAllowStateSelection();
         endTurnButton.Interactable = false;
         RecordPlayerSpendAnalytics();
-        if (match.isPassAndPlay)
+        if (match.isOnline)
+            Submit(player);
+        else if (match.isPassAndPlay)
             StartRoutine(EndSeatTurn(player, forfeited));
-        else if (!match.isOnline)
+        else
             StartRoutine(EndSingleTurn());
 
         this.GameView.nationalGroupController?.isActive = false;

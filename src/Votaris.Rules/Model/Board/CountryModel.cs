@@ -130,6 +130,18 @@ public sealed partial class CountryModel
     /// <summary>A copy to simulate on: it waits in the phase that keeps a resolution silent, and has no listeners.</summary>
     public CountryModel Clone() => CloneFor(match);
 
+    /// <summary>Puts everybody where they stand on another board of the same map. The tracks stay the same objects.</summary>
+    public void TakePositionsOf(CountryModel other)
+    {
+        foreach (var track in Tracks)
+            track.PlayerPositionList = other.GetTrack(track.name).PlayerPositionList.ConvertAll(entry => entry.Clone());
+        foreach (var (name, sig) in sigList)
+        {
+            var source = other.sigList[name];
+            (sig.playerVotes, sig.hasLeader, sig.leaderName) = (new(source.playerVotes), source.hasLeader, source.leaderName);
+        }
+    }
+
     public void PrintAllStatesEntered()
     {
         foreach (var track in Tracks)

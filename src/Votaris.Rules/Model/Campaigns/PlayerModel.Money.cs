@@ -16,6 +16,10 @@ public sealed partial class PlayerModel
     /// <summary>A primary round won is a lasting income: its bonus is paid again every turn.</summary>
     [JsonIgnore] public int PrimaryRoundsBonus => primaryRoundsWon.Sum(round => round.bonus);
 
+    /// <summary>Takes the server's figure for the base money, which knows nothing of what is being spent this turn.</summary>
+    public void SetBaseMoneyBeforeSpending(int baseMoney) =>
+        BaseHoursRemaining = baseMoney - campaignSpend.Values.Sum(sources => sources.GetValueOrDefault(TurnSpending.Campaign));
+
     public int GetSigBonusTotals() => sigBonusesCarryOver.Total();
 
     public int GetAvailableSpend(string stateName) => BaseHoursRemaining + GetTotalSigBonusesForState(stateName);

@@ -50,6 +50,7 @@ public sealed class BoostManager(
     public void AwardBoost(Boost boost, Action onComplete, Action<string> onError)
     {
         var match = liveMatch();
+        var turn = match.countryModel.turnNumber;
         switch (match.gameMode)
         {
             case GameMode.SinglePlay or GameMode.PassAndPlay when match.CurrentPlayer is { } player:
@@ -71,10 +72,11 @@ public sealed class BoostManager(
                 break;
         }
 
-        // A poll may have replaced the player's model while the request was out.
+        // A poll may have replaced the player's model, or brought the next turn's money, while the request was out.
         void Applied(int baseMoney)
         {
-            match.LocalPlayer?.BaseHoursRemaining = baseMoney;
+            if (match.countryModel.turnNumber == turn)
+                match.LocalPlayer?.SetBaseMoneyBeforeSpending(baseMoney);
             match.LocalPlayer?.UsedBoosts?.Add(boost);
             log?.Info("Boost applied successfully");
             onComplete();

@@ -1,0 +1,40 @@
+using Votaris.Protocol;
+
+namespace Votaris.Game.Tests;
+
+// Online matches on screen, without the menus that lead to them.
+public sealed partial class GameDriver
+{
+    /// <summary>Starts a game between these players, of whom the first hosts it, and puts them all on its map.</summary>
+    /// <returns>The game's code.</returns>
+    public static string MeetOnline(GameDriver[] players, string map = MapIds.Classic, int turnTime = 0)
+    {
+        string gameId = players[0].HostGame(players.Length - 1, match => match.turnTime = turnTime, map).SharedGroupId!;
+        foreach (var (seat, guest) in players.Index().Skip(1))
+            guest.JoinGame(gameId, candidate: 5 * seat);
+        players.ForEach(player => player.OpenOnlineMatch(gameId));
+
+        // The host hears that the seats are full only from its first poll.
+        players[0].WaitUntil(() => players[0].Board.PlayPhase != CountryModel.PlayPhaseEnum.PLAY_PENDING, seconds: 30);
+        players[0].Wait(0.6);
+        return gameId;
+    }
+
+    public GameData ReadRecord(string gameId) => Result<GameData>((done, error) => DataSync.LoadSharedGroup(gameId, done, error));
+
+    /// <summary>Opens the device's copy under the server's players, as the list of games does; without a seat, the record.</summary>
+    public void OpenOnlineMatch(string gameId)
+    {
+        var record = ReadRecord(gameId);
+        var match = record.IsCurrentPlayerInPlay()
+            ? Saves.LoadLevelData(Saves.PathOf(record.LevelData.saveLocation))!
+            : record.LevelData;
+        match.GameManager.InitializePlayers(record.PlayerData.Values);
+        OpenMatch(match);
+    }
+
+    /// <summary>Waits for the poll that closes the turn before, and goes on until that turn is open here.</summary>
+    public void ReachTurn(int turn) => PressOnUntil(() =>
+        Board.turnNumber == turn && Board.PlayPhase == CountryModel.PlayPhaseEnum.PLAY_WAITING
+                                 && (Match.IsSpectating || CanEndTurn));
+}
