@@ -59,6 +59,8 @@ public sealed class MainScene : Node
     private static Node[] Screens() =>
     [
         new Layer { Name = "Splash", SortOrder = SortOrders.Overlay - 1, Children = [new SplashPage()] },
+        new CandidateDetailsView(),
+        new ChooseVPView(),
         new TutorialPage(),
         new RulesView(),
         new PrimaryRulesView(),

@@ -46,5 +46,6 @@ public sealed partial class ChooseYourPartyMenu : AbstractMenu
     public void onPartyClick(string party)
     {
         partySelected = party;
+        selectMenu<ChooseYourCandidateMenu>();
     }
 }

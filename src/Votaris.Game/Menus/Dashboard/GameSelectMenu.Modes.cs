@@ -11,6 +11,7 @@ public sealed partial class GameSelectMenu
         if (!BeginSetup(MenuState.SinglePlayer))
             return;
 
+        Get<SinglePlayerMenu>().clearPastChoices();
         Leave<ChooseGameModeMenu>();
     }
 
@@ -19,6 +20,8 @@ public sealed partial class GameSelectMenu
         if (!BeginSetup(MenuState.PassAndPlay))
             return;
 
+        Get<PassAndPlayMenu>().clearPastChoices();
+        Get<PassAndPlayMenu>().mainGameMenu = this;
         Leave<ChooseGameModeMenu>();
     }
 

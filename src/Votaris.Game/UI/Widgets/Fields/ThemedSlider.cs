@@ -1,7 +1,7 @@
 namespace Votaris.Game.UI;
 
 /// <summary>A track with a knob. Whole numbers are marked along it when there are few of them.</summary>
-public sealed class ThemedSlider : Slider
+public class ThemedSlider : Slider
 {
     private const float KnobRadius = 13;
     private const float TrackHeight = 8;

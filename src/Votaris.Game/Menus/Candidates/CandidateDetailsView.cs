@@ -1,0 +1,71 @@
+namespace Votaris.Game.Menus;
+
+/// <summary>The full-screen pager of candidates' cards: for choosing one in the menus, and for a look at a player in a match.</summary>
+public sealed class CandidateDetailsView : UIView
+{
+    public const int Order = SortOrders.Menus + 500;
+
+    private Action? OnClosed;
+
+    public CandidateDetailsView() : base(Order) => candidatesPagination = Add(new UICandidatesPagination(this));
+
+    public UICandidatesPagination candidatesPagination { get; }
+
+    public Action<Candidate>? onCharacterChosenDelegate { get; private set; }
+
+    public bool IsOpen { get; private set; }
+
+    private UIBackButton closeControllerButton => candidatesPagination.closeButton.Binding;
+
+    /// <param name="closed">Called when the view is closed without a choice. Without one, the previous one stays.</param>
+    public void Present(IReadOnlyList<Candidate> candidates, Candidate selected, Action<Candidate>? chosen, Action? closed)
+    {
+        (OnClosed, onCharacterChosenDelegate) = (closed ?? OnClosed, chosen);
+        SetVisible(true);
+        candidatesPagination.Show(candidates, selected, direction: 0);
+        OnFocus();
+    }
+
+    /// <summary>Shows one player's ticket, with nothing to choose.</summary>
+    public void PresentViewOnly(Candidate candidate, Candidate? runningMate, Action? closed = null)
+    {
+        OnClosed = closed;
+        Present([candidate], candidate, chosen: null, closed);
+        candidatesPagination.FocusedCard?.SetVP(runningMate);
+        HideCharacterButtons();
+    }
+
+    public void HideCharacterButtons()
+    {
+        foreach (var card in candidatesPagination.candidatesList.cells)
+            card.HideAllButtons();
+        candidatesPagination.closeButton.SelectForController();
+    }
+
+    public void ClosedWithoutChoice()
+    {
+        IsOpen = false;
+        OnClosed?.Invoke();
+    }
+
+    public override void OnFocus()
+    {
+        closeControllerButton.isInteractable = candidatesPagination.IsInteractable = true;
+        candidatesPagination.FocusedCard?.OnFocus();
+        candidatesPagination.FocusedCard?.chooseButton.SelectForController();
+    }
+
+    public override void OnLostFocus() => closeControllerButton.isInteractable = candidatesPagination.IsInteractable = false;
+
+    public override void SetVisible(bool isVisible)
+    {
+        base.SetVisible(isVisible);
+        IsOpen = closeControllerButton.isInteractable = isVisible;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        candidatesPagination.Hide(animated: false);
+    }
+}

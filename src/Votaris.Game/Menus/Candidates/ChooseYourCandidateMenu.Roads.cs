@@ -1,0 +1,109 @@
+using Votaris.Game.Online;
+using Votaris.Protocol;
+
+namespace Votaris.Game.Menus;
+
+// Where the action button leads on each road.
+public sealed partial class ChooseYourCandidateMenu
+{
+    private const string NoConnection = "We can't seem to connect you to the game. Please check your connection and try again.";
+    private const float SecondsBeforeEntering = 3;
+
+    public void selectOpponents()
+    {
+        Log.Info($"Selects oponents {this.MENU_STATE}");
+        if (this.MENU_STATE == MenuState.PassAndPlay)
+            selectMenu<PassAndPlayMenu>();
+        else if (this.MENU_STATE == MenuState.SinglePlayer)
+            selectMenu<SinglePlayerMenu>();
+        else
+            Open<IPlayAFriendMenu>();
+    }
+
+    public void ProceedToLobby() => Get<NetMode>().IsOnline(isOnline =>
+    {
+        if (!IsOpen)
+            return;
+
+        if (isOnline)
+        {
+            Log.Info("Proceed to lobby");
+            Open<IPlayOnlineMenu>();
+            return;
+        }
+
+        this.Modal.ShowAlert("Connection Error", NoConnection, ["Cancel", "Go Online"], answer =>
+        {
+            if (answer == "Go Online")
+            {
+                GoOnline();
+                return;
+            }
+
+            this.Modal.HideActivity();
+            selectTopMenu();
+        });
+    });
+
+    public void doJoinGame()
+    {
+        Log.Info("Do join game");
+        Get<LoadingScreen>().ShowLoadingScreen(() =>
+        {
+            var player = this.NewOnlinePlayer();
+            this.DataSync.JoinSharedGroup(this.Matchmaking.LaunchGameId, player, Joined, Refused);
+
+            void Joined(GameData data)
+            {
+                this.Analytics.SendVPCandidateSelection(player.vpId, MenuState.PlayAFriend);
+                ProceedToGame(data);
+            }
+        });
+
+        void Refused(string error) => this.Modal.ShowAlert("Joining game error", error, ["OK"], _ =>
+        {
+            selectTopMenu();
+            Get<LoadingScreen>().HideLoadingScreen();
+        });
+    }
+
+    public void ProceedToGame(GameData data) => Delay(SecondsBeforeEntering, () =>
+    {
+        data.LevelData.offlinePlayers = [.. data.PlayerData.Values];
+        main.levelData = data.LevelData;
+        this.MainMenu.EnterMatch();
+    });
+
+    private (string Label, Action Action) NextStep() => this.MENU_STATE switch
+    {
+        MenuState.JoinMultiPlayer or MenuState.JoinLeagueGame => ("Start Game", doJoinGame),
+        MenuState.PlayOnline => ("Find Game", ProceedToLobby),
+        MenuState.CreateLobby => ("Continue", Open<ICreateLobbyMenu>),
+        MenuState.JoinLobby => ("Join Game", Open<IFindingPlayersMenu>),
+        _ => ("Continue", selectOpponents),
+    };
+
+    private void Open<TMenu>() where TMenu : class
+    {
+        if (TryGet<TMenu>() is AbstractMenu menu)
+            selectMenu(menu);
+    }
+
+    private void GoOnline()
+    {
+        this.Modal.ShowActivity();
+        this.User.LoginLastUser(
+            () =>
+            {
+                this.Modal.HideActivity();
+                Open<IPlayOnlineMenu>();
+            },
+            this.Modal.HideActivity,
+            error =>
+            {
+                Log.Error(error);
+                this.Modal.HideActivity();
+                this.Modal.ShowAlert("Connection Error", NoConnection, ["OK"]);
+            });
+    }
+}
