@@ -1,0 +1,156 @@
+using Votaris.Game.Menus;
+using Votaris.Rules.AI;
+
+namespace Votaris.Game.Tests.Menus;
+
+public sealed class MatchSetupTests : IDisposable
+{
+    private readonly GameServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData(MapIds.Classic, "beau-lattimer", "theo-kealoha", 24)]
+    [InlineData(MapIds.Primary, "marisol-teague", "noor-castellane", 9)]
+    [InlineData(MapIds.PrimaryRep, "daniel-seong", "willa-redfern", 9)]
+    public void A_single_player_match_is_built_from_the_seats_that_are_taken(string map, string mine, string rival, int field)
+    {
+        var game = server.Guest();
+        var menu = game.SetUpSinglePlayer(map, mine, rival, rival, mine);
+        var offered = menu.Find<AvatarSelectPanel>()!.charactersList.cells.Select(cell => cell.candidate!).ToList();
+        Assert.Equal(field, offered.Count);
+        Assert.Equal(offered.OrderBy(candidate => PartyTitles.InOrder.ToList().IndexOf(candidate.partyName)), offered);
+        Assert.Equal(map == MapIds.Classic, menu.selectors[0].vpAvatar.Active);
+
+        game.Click(menu.selectors[2].closeButton);
+        long now = game.Clock.GetUtcNow().ToUnixTimeSeconds();
+        var match = game.StartMatch();
+
+        Assert.Equal(
+            [(game.PlayerId, mine, false, 0), ("AI 1", rival, true, 1), ("AI 3", mine, true, 2)],
+            match.Players.Select(player => (player.Id, player.characterId, player.isAI, player.PlayerIndex)));
+        AssertIsOffline(match, map, GameMode.SinglePlay);
+        Assert.InRange(long.Parse(match.StartDateTime!), now, now + 1);
+        Assert.Equal([0, -1, -1], match.Players.Select(player => player.RankingPoints));
+        Assert.Equal(
+            new Dictionary<string, AiVine.AITYPE> { ["AI 1"] = AiVine.AITYPE.Dynamic, ["AI 3"] = AiVine.AITYPE.Sig },
+            game.Get<AIContext>().AI_SELECTED_TYPE_DICT);
+    }
+
+    [Theory]
+    [InlineData(MapIds.Classic, "greta-solberg", "imani-whitlock")]
+    [InlineData(MapIds.Primary, "june-nakashima", "omar-haddadin")]
+    [InlineData(MapIds.PrimaryRep, "hank-dubrowski", "simone-ashgrove")]
+    public void A_pass_and_play_match_seats_everyone_in_the_order_of_choosing(string map, string first, string second)
+    {
+        var game = server.Guest();
+        var menu = game.SetUpPassAndPlay(map, first);
+        Assert.False(game.CanClick(menu.m_StartButton));
+        game.AddLocalPlayer(second);
+        game.AddLocalPlayer(first);
+
+        var match = game.StartMatch();
+
+        Assert.Equal(
+            [("Player 1", first), ("Player 2", second), ("Player 3", first)],
+            match.Players.Select(player => (player.player.playerName, player.characterId)));
+        Assert.DoesNotContain(match.Players, player => player.isAI);
+        AssertIsOffline(match, map, GameMode.PassAndPlay);
+    }
+
+    [Fact]
+    public void The_user_keeps_the_first_seat_and_a_full_table_makes_room_where_it_is_tapped()
+    {
+        var game = server.Player("Ann");
+        var menu = game.SetUpSinglePlayer(MapIds.Classic, "marisol-teague");
+        game.Click("Start game");
+        Assert.Equal("You need to select at least one opponent to play", game.Answer("OK", "Select Opponents"));
+        Assert.False(menu.selectors[0].closeButton.Active);
+
+        game.Click(menu.selectors[3].icon);
+        game.SnapshotInEveryShape("setup/opponents");
+        game.Press(Key.Escape);
+        game.AddOpponent("garrett-thackeray");
+        game.AddOpponent("desmond-achebe");
+        game.SnapshotInEveryShape("setup/single-player");
+        game.AddOpponent("andre-bellamore");
+        game.AddOpponent("june-nakashima");
+        game.ClickAt(menu.selectors[0].ScreenPosition);
+        Assert.Equal(5, menu.NumberOfPlayers);
+
+        game.Click(menu.selectors[2].icon);
+        game.OpenCard("priya-lindqvist");
+        game.Click("Choose");
+        Assert.Equal(["Ann", "AI 1", "AI 2", "AI 3", "AI 4"], menu.selectors.Select(slot => slot.userName));
+        Assert.Equal("priya-lindqvist", menu.selectors[2].candidate?.id);
+
+        game.Click("Back");
+        game.WaitForMenu<ChooseYourCandidateMenu>();
+        Assert.Equal(0, menu.NumberOfPlayers);
+    }
+
+    [Fact]
+    public void A_full_pass_and_play_table_takes_nobody_else_and_is_cleared_for_the_next_game()
+    {
+        var game = server.Guest();
+        var menu = game.SetUpPassAndPlay(MapIds.Classic, "marisol-teague", "daniel-seong");
+        game.Click(menu.selectors[1].closeButton);
+        Assert.False(game.CanClick(menu.m_StartButton));
+        foreach (string id in new[] { "daniel-seong", "willa-redfern", "hank-dubrowski", "june-nakashima" })
+            game.AddLocalPlayer(id);
+        game.SnapshotInEveryShape("setup/pass-and-play");
+
+        game.Click(menu.selectors[2].icon);
+        menu.OnCandidateChosenHandler(game.Library.GetCandidate("theo-kealoha")!);
+        Assert.Same(menu, game.OpenMenu);
+        Assert.DoesNotContain(menu.selectors, slot => slot.candidate?.id == "theo-kealoha");
+
+        game.Press(Key.Escape);
+        game.WaitForMenu<GameSelectMenu>();
+        Assert.Equal(1, game.SetUpPassAndPlay(MapIds.Classic, "theo-kealoha").NumberOfPlayers);
+    }
+
+    [Fact]
+    public void A_controller_alone_sets_up_a_match()
+    {
+        var game = server.Guest(new() { Settings = new() { Controller = true } });
+        game.ChooseMode("Play now");
+        game.ChooseParty(Parties.Democrat);
+        var candidates = game.WaitForMenu<ChooseYourCandidateMenu>();
+        string third = candidates.charactersList.cells[2].candidate!.id;
+
+        Press(Key.Right, Key.Enter, Key.PadRightShoulder, Key.Enter, Key.PadY);
+        var menu = game.WaitForMenu<SinglePlayerMenu>();
+        Press(Key.Enter, Key.Enter, Key.Enter, Key.Enter, Key.Right, Key.Enter, Key.Enter, Key.Left);
+        game.Snapshot("setup/single-player-controller");
+        Assert.DoesNotContain(menu.selectors, slot => slot.closeButton.Active);
+        Press(Key.PadX, Key.PadY);
+
+        game.WaitForFirstTurn();
+        Assert.Equal([game.PlayerId, "AI 1"], game.Match.Players.Select(player => player.Id));
+        Assert.Equal(third, game.Match.Players[0].characterId);
+
+        void Press(params Key[] keys)
+        {
+            foreach (var key in keys)
+            {
+                game.Settle();
+                game.Press(key);
+            }
+        }
+    }
+
+    private static void AssertIsOffline(CurrentLevelData match, string map, GameMode mode)
+    {
+        Assert.Equal((map, map, mode), (match.MapId, match.countryModel.MapId, match.gameMode));
+        Assert.Equal((false, mode == GameMode.PassAndPlay), (match.isOnline, match.isPassAndPlay));
+        Assert.Equal((3, null, 0), (match.numberOfPlayers, match.SharedGroupId, match.turnTime));
+        Assert.NotEmpty(match.boosts);
+        Assert.All(match.boosts, boost => Assert.Equal(mode, boost.gameMode));
+        Assert.All(match.offlinePlayers!, player =>
+        {
+            Assert.Same(player, match.Registry.GetPlayer(player.Id));
+            Assert.NotEmpty(player.partyCandidateBonus!.BonusAdjustments!);
+        });
+    }
+}
