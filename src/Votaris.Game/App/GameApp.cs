@@ -34,6 +34,11 @@ public sealed class GameApp
         stage.Provide(new MapsManager(GameContent.BuiltIn, rulesLog));
         stage.Provide(new AIContext(new Random()));
         stage.Provide(AIConfig.Config);
+        stage.Provide(new BoostManager(
+            () => stage.Get<Account.GameConfig>().BoostsData,
+            () => stage.Get<Main>().Match,
+            (gameId, playerId, boost, done, error) => stage.Get<Online.DataSync>().ApplyBoost(gameId, playerId, boost, done, error),
+            rulesLog));
         stage.Provide(new MatchContext
         {
             Log = rulesLog,

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Votaris.Game.Menus;
 using Votaris.Rules.AI;
 
@@ -30,7 +31,7 @@ public sealed class MatchSetupTests : IDisposable
             [(game.PlayerId, mine, false, 0), ("AI 1", rival, true, 1), ("AI 3", mine, true, 2)],
             match.Players.Select(player => (player.Id, player.characterId, player.isAI, player.PlayerIndex)));
         AssertIsOffline(match, map, GameMode.SinglePlay);
-        Assert.InRange(long.Parse(match.StartDateTime!), now, now + 1);
+        Assert.InRange(long.Parse(match.StartDateTime!, CultureInfo.InvariantCulture), now, now + 1);
         Assert.Equal([0, -1, -1], match.Players.Select(player => player.RankingPoints));
         Assert.Equal(
             new Dictionary<string, AiVine.AITYPE> { ["AI 1"] = AiVine.AITYPE.Dynamic, ["AI 3"] = AiVine.AITYPE.Sig },

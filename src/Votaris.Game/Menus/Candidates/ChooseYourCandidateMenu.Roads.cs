@@ -51,7 +51,7 @@ public sealed partial class ChooseYourCandidateMenu
         Get<LoadingScreen>().ShowLoadingScreen(() =>
         {
             var player = this.NewOnlinePlayer();
-            this.DataSync.JoinSharedGroup(this.Matchmaking.LaunchGameId, player, Joined, Refused);
+            this.DataSync.JoinSharedGroup(this.Matchmaking.LaunchGameId ?? "", player, Joined, Refused);
 
             void Joined(GameData data)
             {
@@ -71,7 +71,7 @@ public sealed partial class ChooseYourCandidateMenu
     {
         data.LevelData.offlinePlayers = [.. data.PlayerData.Values];
         main.levelData = data.LevelData;
-        this.MainMenu.EnterMatch();
+        this.MainMenu.LoadGame(Get<LoadingScreen>().HideAndEnterMap);
     });
 
     private (string Label, Action Action) NextStep() => this.MENU_STATE switch
