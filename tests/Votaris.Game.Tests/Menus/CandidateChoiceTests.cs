@@ -29,7 +29,7 @@ public sealed class CandidateChoiceTests : IDisposable
         game.Settle();
         game.Snapshot("setup/card-with-running-mate");
 
-        game = game.Restart();
+        game = game.Restart().PassSplash();
         OpenCandidates(game);
         game.OpenCard(Teague);
         var (own, mate) = (game.Library.GetCandidate(Teague)!, game.Library.GetCandidate(Achebe)!);
