@@ -85,7 +85,8 @@ public sealed partial class GameDriver
     }
 
     public void WaitForFirstTurn() => WaitUntil(
-        () => Main.MainMenu.complete && !Get<LoadingScreen>().IsVisible && Board.PlayPhase == CountryModel.PlayPhaseEnum.PLAY_WAITING,
+        () => Main.MainMenu.complete && !Get<LoadingScreen>().IsVisible
+            && Board.PlayPhase == CountryModel.PlayPhaseEnum.PLAY_WAITING,
         seconds: 20, "the first turn");
 
     private string PartyOf(string candidateId) => Library.GetCandidate(candidateId)!.partyName;

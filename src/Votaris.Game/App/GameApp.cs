@@ -37,7 +37,7 @@ public sealed class GameApp
         stage.Provide(new BoostManager(
             () => stage.Get<Account.GameConfig>().BoostsData,
             () => stage.Get<Main>().Match,
-            (gameId, playerId, boost, done, error) => stage.Get<Online.DataSync>().ApplyBoost(gameId, playerId, boost, done, error),
+            (game, player, boost, done, error) => stage.Get<Online.DataSync>().ApplyBoost(game, player, boost, done, error),
             rulesLog));
         stage.Provide(new MatchContext
         {

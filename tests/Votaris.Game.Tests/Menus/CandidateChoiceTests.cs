@@ -165,7 +165,8 @@ public sealed class CandidateChoiceTests : IDisposable
     {
         var game = server.Guest();
         var menu = OpenCandidates(game);
-        var (strip, first, last) = (menu.strip, menu.charactersList.cells[0].candidate!, menu.charactersList.cells[^1].candidate!);
+        var (strip, posters) = (menu.strip, menu.charactersList.cells);
+        var (first, last) = (posters[0].candidate!, posters[^1].candidate!);
         var art = CandidateArt.Of(game.Stage);
         Assert.Equal((false, true), (strip.leftChevron.Active, art.AreAssetsLoaded(first)));
 

@@ -123,6 +123,8 @@ public sealed class MatchSetupTests : IDisposable
         Press(Key.Right, Key.Enter, Key.PadRightShoulder, Key.Enter, Key.PadY);
         var menu = game.WaitForMenu<SinglePlayerMenu>();
         Press(Key.Enter, Key.Enter, Key.Enter, Key.Enter, Key.Right, Key.Enter, Key.Enter, Key.Left);
+        game.Settle();
+        game.Wait(0.5);
         game.Snapshot("setup/single-player-controller");
         Assert.DoesNotContain(menu.selectors, slot => slot.closeButton.Active);
         Press(Key.PadX, Key.PadY);

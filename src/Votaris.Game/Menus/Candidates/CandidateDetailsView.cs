@@ -1,6 +1,6 @@
 namespace Votaris.Game.Menus;
 
-/// <summary>The full-screen pager of candidates' cards: for choosing one in the menus, and for a look at a player in a match.</summary>
+/// <summary>The pager of candidates' cards: for choosing one in the menus, and for a look at a player in a match.</summary>
 public sealed class CandidateDetailsView : UIView
 {
     public const int Order = SortOrders.Menus + 500;

@@ -35,7 +35,7 @@ internal sealed class CandidateFaces : Row
         {
             face.KillTweens();
             face.ScaleTo(index == shown ? 1.24f : 1, Theme.Smooth);
-            face.FadeTo(index == shown ? 1 : 0.7f, Theme.Smooth);
+            face.FadeTo(index == shown ? 1 : 0.8f, Theme.Smooth);
         }
     }
 }

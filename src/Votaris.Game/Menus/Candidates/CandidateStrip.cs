@@ -4,7 +4,7 @@ namespace Votaris.Game.Menus;
 public sealed class CandidateStrip : Node
 {
     private const float CardsPerPage = 3;
-    private const float TallestCard = 600;
+    private const float TallestCard = 620;
 
     private readonly CellList<UIChooseYourCharacterCell> list;
 

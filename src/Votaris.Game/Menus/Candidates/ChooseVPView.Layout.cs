@@ -10,7 +10,10 @@ public sealed partial class ChooseVPView
     public ChooseVPView() : base(CandidateDetailsView.Order + 1)
     {
         CloseButton = new CloseButton(Close) { Kind = ButtonKind.Secondary };
-        list = new(() => new UIChooseYourCharacterCell(OnCandidateTapped), CandidateStrip.NewRow()) { PopulatePoolManually = true };
+        list = new(() => new UIChooseYourCharacterCell(OnCandidateTapped), CandidateStrip.NewRow())
+        {
+            PopulatePoolManually = true,
+        };
         strip = new CandidateStrip(list);
         partyButtons = [.. PartyTitles.InOrder.Select(party => new PartyButton(party, PartyTitles.Of(party), OnPartySelected))];
         partySelectionRoot = new Row { Spacing = Theme.GapLarge, Children = partyButtons };

@@ -71,7 +71,7 @@ public sealed partial class ChooseYourCandidateMenu
     {
         data.LevelData.offlinePlayers = [.. data.PlayerData.Values];
         main.levelData = data.LevelData;
-        this.MainMenu.LoadGame(Get<LoadingScreen>().HideAndEnterMap);
+        this.MainMenu.EnterMatch();
     });
 
     private (string Label, Action Action) NextStep() => this.MENU_STATE switch

@@ -81,8 +81,11 @@ public sealed partial class ChooseYourCandidateMenu : AbstractMenu
         strip.Visible = isVisible;
     }
 
-    public void SetActionButtonInteractivity(bool isInteractable) =>
-        (actionButton.Interactable, controllerActionButton.Active) = (isInteractable, isInteractable && this.Flags.USE_CONTROLLER);
+    public void SetActionButtonInteractivity(bool isInteractable)
+    {
+        actionButton.Interactable = isInteractable;
+        controllerActionButton.Active = isInteractable && this.Flags.USE_CONTROLLER;
+    }
 
     public void onAvatarClick(UIChooseYourCharacterCell tapped)
     {

@@ -4,7 +4,7 @@ namespace Votaris.Game.Menus;
 public sealed class UICandidateAttributeCell : ListCell<Candidate.BonusAdjustment>
 {
     private static readonly TextStyle normalFont = TextStyles.Body;
-    private static readonly TextStyle vpBoostedFont = TextStyles.Body with { LetterSpacing = 0.01f };
+    private static readonly TextStyle vpBoostedFont = TextStyles.Action with { Size = 22 };
     private static readonly SKColor normalColor = Theme.Text;
     private static readonly SKColor vpBoostedColor = Theme.Gold;
 

@@ -6,10 +6,10 @@ namespace Votaris.Game.Menus;
 public sealed partial class UICandidateCell
 {
     private const float RoomForRows = 262;
-    private const float TallestRow = 58;
+    private const float TallestRow = 64;
     private const float LowestRow = 36;
 
-    private readonly CandidateLogo candidateLogo = new(190);
+    private readonly CandidateLogo candidateLogo = new(170);
     private readonly Picture partyLogo = new() { Size = new Vector2(64), Anchor = Anchor.TopLeft, Margin = Theme.GapLarge };
     private readonly Label partyName = new CaptionText { FontSize = 21 };
     private readonly Label candidateName = new DisplayText { Height = 82, Margin = new Insets(Top: -6, Right: 28) };
@@ -102,7 +102,7 @@ public sealed partial class UICandidateCell
                 Color = Theme.Ink,
                 Anchor = Anchor.Bottom,
                 Fit = Axes.Both,
-                Padding = Insets.Symmetric(Theme.Gap, 2),
+                Padding = Insets.Symmetric(Theme.Gap, Theme.GapSmall),
                 Margin = new Insets(Bottom: 14),
                 Children = [candidateLogo],
             },

@@ -149,6 +149,7 @@ public sealed partial class UICandidateCell : ListCell<Candidate>
             owner.id, "", Removed, error => this.Modal.ShowAlert("Unable to remove Vice President", error, ["OK"]));
 
         // The player may have paged on meanwhile, and this card may show someone else.
-        void Removed() => View.candidatesPagination.candidatesList.cells.FirstOrDefault(card => card.candidate == owner)?.SetVP(null);
+        void Removed() =>
+            View.candidatesPagination.candidatesList.cells.FirstOrDefault(card => card.candidate == owner)?.SetVP(null);
     }
 }

@@ -134,7 +134,7 @@ public sealed partial class UICandidatesPagination : IWheelHandler, IDragHandler
             card.Visible = shown || card == FocusedCard;
     }
 
-    /// <summary>A card fades as it leaves the middle: away altogether, unless the window has room for a fair part of it.</summary>
+    /// <summary>A card fades as it leaves the middle: altogether, unless the window has room for a fair part of it.</summary>
     private void DimNeighbours()
     {
         float faintest = Width > CellWidth + 5 * CellSeparation ? 0.3f : 0;

@@ -4,6 +4,7 @@ public sealed partial class UIChooseYourCharacterCell
 {
     public const float CardWidth = 228;
 
+    private static readonly TextStyle GroupStyle = TextStyles.Action with { Size = 18, LetterSpacing = 0.015f };
     private static readonly SKColor blankSpriteColor = SKColors.Black.WithOpacity(0.2f);
 
     private readonly Spinner spinner = new(40);
@@ -24,7 +25,7 @@ public sealed partial class UIChooseYourCharacterCell
             Children =
             [
                 new Node { Flex = 1, Children = [cellImage, partyLogo, spinner, vpAvatar] },
-                new Column { Spacing = 2, Padding = new Insets(16, 8, 16, Theme.Gap), Children = [candidateName, groups] },
+                new Column { Spacing = 2, Padding = new Insets(14, 8, 14, Theme.Gap), Children = [candidateName, groups] },
             ],
         });
         chosenMark = button.Add(new Box
@@ -40,9 +41,9 @@ public sealed partial class UIChooseYourCharacterCell
 
     public Pressable button { get; }
 
-    public UIAvatar cellImage { get; } = new();
+    public UIAvatar cellImage { get; } = new() { IsPoster = true };
 
-    public UIAvatar vpAvatar { get; } = new(56) { Anchor = Anchor.BottomRight, Margin = Theme.GapSmall, Active = false };
+    public UIAvatar vpAvatar { get; } = RunningMateBadge.Create();
 
     /// <summary>Marks the player's choice, and dims the cards that were passed over.</summary>
     public void ShowChoice(bool isChosen) => (chosenMark.Active, Alpha) = (isChosen, isChosen ? 1 : 0.5f);
@@ -56,7 +57,7 @@ public sealed partial class UIChooseYourCharacterCell
             Children =
             [
                 new Icon(GroupArt.Icon(entry.groupName), 18) { Color = Theme.Muted },
-                new SmallText(this.Maps.GroupTitle(entry.groupName) ?? "") { Flex = 1, Wrap = false, FontSize = 16 },
+                new Label(GroupStyle, this.Maps.GroupTitle(entry.groupName) ?? "") { Flex = 1, Color = Theme.Muted },
                 new NumberText($"{(entry.adjustment < 1 ? "−" : "+")}{UICandidateAttributeCell.Percent(entry)}%")
                 {
                     FontSize = 20,

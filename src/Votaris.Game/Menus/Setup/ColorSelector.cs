@@ -27,7 +27,8 @@ public sealed class ColorSelector : MenuEventManager
         foreach (var (user, button) in userColorList)
         {
             bool own = user == key;
-            (button.Interactable, button.Surface, button.Alpha) = (own, own ? activeButtonImage : inactiveButtonImage, own ? 1 : 0.5f);
+            (button.Interactable, button.Alpha) = (own, own ? 1 : 0.5f);
+            button.Surface = own ? activeButtonImage : inactiveButtonImage;
         }
 
         selectedUserKey = key;
@@ -56,7 +57,8 @@ public sealed class ColorSelector : MenuEventManager
         userColorList.Clear();
     }
 
-    private static void Free(Pressable button) => (button.Surface, button.Interactable, button.Alpha) = (inactiveButtonImage, true, 1);
+    private static void Free(Pressable button) =>
+        (button.Surface, button.Interactable, button.Alpha) = (inactiveButtonImage, true, 1);
 
     private Pressable NewButton(SKColor color)
     {

@@ -92,7 +92,12 @@ public abstract partial class GameSettingsMenu
         Children =
         [
             new ControllerGlyph(ControllerButton.X),
-            new QuietButton("Remove", RemoveHighlightedPlayer) { Shortcut = ControllerButton.X, Declines = true, Navigable = false },
+            new QuietButton("Remove", RemoveHighlightedPlayer)
+            {
+                Shortcut = ControllerButton.X,
+                Declines = true,
+                Navigable = false,
+            },
         ],
     };
 }

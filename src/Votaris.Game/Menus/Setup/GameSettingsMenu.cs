@@ -84,5 +84,5 @@ public abstract partial class GameSettingsMenu : AbstractSettingsMenu
     }
 
     /// <summary>Loads the current match behind the loading screen, and begins play.</summary>
-    protected void EnterMatch() => Get<LoadingScreen>().ShowLoadingScreen(() => mainMenu.LoadGame(Get<LoadingScreen>().HideAndEnterMap));
+    protected void EnterMatch() => Get<LoadingScreen>().ShowLoadingScreen(mainMenu.EnterMatch);
 }

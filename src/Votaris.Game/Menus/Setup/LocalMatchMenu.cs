@@ -48,7 +48,9 @@ public abstract class LocalMatchMenu : GameSettingsMenu
     {
         m_StartButton.Interactable = NumberOfPlayers >= PlayersToStart;
         xboxActionButton.Active = m_StartButton.Interactable && this.Flags.USE_CONTROLLER;
-        hint.Text = NumberOfPlayers < FewestPlayers ? "An election takes at least two" : $"{NumberOfPlayers} of {Seats} seats taken";
+        hint.Text = NumberOfPlayers < FewestPlayers
+            ? "An election takes at least two"
+            : $"{NumberOfPlayers} of {Seats} seats taken";
     }
 
     protected abstract PlayerSelector NewSlot(int index);

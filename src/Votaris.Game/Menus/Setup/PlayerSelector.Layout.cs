@@ -78,9 +78,9 @@ public partial class PlayerSelector
 
     public Label playerLabel { get; } = new NameText { FontSize = 28 };
 
-    public UIAvatar Portrait { get; } = new();
+    public UIAvatar Portrait { get; } = new() { IsPoster = true };
 
-    public UIAvatar vpAvatar { get; } = new(60) { Anchor = Anchor.BottomRight, Margin = Theme.GapSmall };
+    public UIAvatar vpAvatar { get; } = RunningMateBadge.Create();
 
     protected override void Arrange(Rect inner) => SetIconSize(inner);
 

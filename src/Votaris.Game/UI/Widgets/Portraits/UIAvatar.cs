@@ -59,6 +59,9 @@ public sealed class UIAvatar : Node
         }
     }
 
+    /// <summary>For a tall and narrow card: the bust takes its size from the height, and loses some of its shoulders.</summary>
+    public bool IsPoster { get; init; }
+
     public SKColor RingColor
     {
         set => ring?.Border = ring.Border.GetValueOrDefault() with { Color = value };
@@ -123,7 +126,15 @@ public sealed class UIAvatar : Node
     public void ForceSize(float width, float height) =>
         (avatar.Anchor, avatar.Size) = (ring is null ? Anchor.Bottom : Anchor.Center, new Vector2(width, height));
 
-    protected override void Arrange(Rect inner) => backdrop.Radius = ring is null ? Radius : Theme.Round;
+    protected override void Arrange(Rect inner)
+    {
+        backdrop.Radius = ring is null ? Radius : Theme.Round;
+        if (!IsPoster)
+            return;
+
+        float height = Math.Min(inner.Height * 0.92f, inner.Width * 1.7f);
+        ForceSize(2 * height, height);
+    }
 
     private void LoadPortrait(Candidate candidate, string avatarType, Action? completed)
     {
