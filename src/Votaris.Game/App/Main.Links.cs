@@ -8,6 +8,8 @@ public sealed partial class Main
 {
     private const string GameParameter = "game=";
     private const string LinkScheme = "votaris://";
+    private const string AcceptingCloses = "Accepting game invite will close the current game session, some data might be lost";
+    private const string LoadingCloses = "Loading another game will close the current game session, some data might be lost";
 
     private bool HasStartedUp => TryGet<SplashPage>() is { HasLoaded: true };
 
@@ -31,7 +33,7 @@ public sealed partial class Main
         Log.Info("Got Game Token");
         this.Matchmaking.SetLaunchGameId(gameId);
         if (IsGameLoaded)
-            AskToLeaveMatch("Accept invite", "Accepting game invite", "Accept");
+            AskToLeaveMatch("Accept invite", AcceptingCloses, "Accept");
         else if (HasStartedUp)
             this.MainMenu.OnMainMenuEnter();
     }
@@ -45,7 +47,7 @@ public sealed partial class Main
         Log.Info($"OnNotificationOpenedApp with game id: {gameId}");
         this.Matchmaking.SetLaunchGameId(gameId);
         if (levelData is { } match && match.SharedGroupId != gameId)
-            AskToLeaveMatch("Load game", "Loading another game", "Load");
+            AskToLeaveMatch("Load game", LoadingCloses, "Load");
         else if (!IsGameLoaded && HasStartedUp)
             this.MainMenu.OnMainMenuEnter();
     }
@@ -71,8 +73,8 @@ public sealed partial class Main
         return LastSegment(link);
     }
 
-    private void AskToLeaveMatch(string title, string cause, string confirm) => this.Modal.ShowAlert(
-        title, $"{cause} will close the current game session, some data might be lost", ["Cancel", confirm], answer =>
+    private void AskToLeaveMatch(string title, string message, string confirm) =>
+        this.Modal.ShowAlert(title, message, ["Cancel", confirm], answer =>
         {
             if (answer != confirm)
             {

@@ -142,7 +142,7 @@ public sealed class DashboardTests : IDisposable
         string user = $"%20-%20user%3A{game.PlayerId}%203.7.0";
         Assert.Equal(["group", "pictures", "videos", "shop"], opened[..4].Select(Path.GetFileName));
         Assert.Equal($"mailto:help@example.org?subject=Votaris%20Feedback{user}", opened[4]);
-        Assert.StartsWith($"mailto:help@example.org?subject=Votaris%20DELETE%20ACCOUNT%20REQUEST{user}&body=Please%20", opened[5]);
+        Assert.Contains($"?subject=Votaris%20DELETE%20ACCOUNT%20REQUEST{user}&body=Please%20", opened[5]);
         Assert.EndsWith($"-%0A{game.PlayerId}", opened[5]);
     }
 

@@ -124,6 +124,31 @@ public sealed class LaunchRoadTests : IDisposable
         Assert.Single(ann.Logged, line => line.Message == "Main menu Load game");
     }
 
+    [Fact]
+    public void A_link_cuts_the_tutorial_short_and_another_leaves_no_loading_screen_behind()
+    {
+        var ann = server.Player("Ann");
+        string joined = Host(), open = Host();
+        ann.JoinGame(joined);
+        ann.Click("Tutorial");
+        ann.WaitUntil(() => ann.FindControl("Next") is not null);
+
+        ann.App.OpenLink(LinkTo(joined));
+        ann.WaitUntil(() => ann.Get<MainMenu>().complete);
+        ann.Step(3);
+        Assert.Equal(Main.AppStates.APP_GAME, ann.Main.currentAppState);
+
+        // As if the match were still loading.
+        ann.Get<LoadingScreen>().ShowLoadingScreen();
+        ann.App.OpenLink(LinkTo(open));
+        ann.Answer("Accept", "Accept invite");
+
+        ann.WaitForMenu<ChooseYourPartyMenu>();
+        ann.Settle();
+        ann.Press(Key.Escape);
+        ann.OpenOngoingGames();
+    }
+
     /// <summary>The link in the invitation that the game itself writes.</summary>
     private string LinkTo(string id) => host.Flags.GameInviteText(id).Split('\n')[^1];
 

@@ -153,11 +153,33 @@ public sealed class OngoingGamesTests : IDisposable
         cyd.Click("Spectate");
         cyd.Answer("Try again", "Invalid code");
         cyd.Settle();
+        cyd.Click("Spectate");
+        Assert.Null(cyd.Get<OnGoingGamesMenu>().loadingLevelData);
         cyd.Fill("Game code", $" {id.ToUpperInvariant().Replace("-", " - ")}");
         cyd.Press(Key.Enter);
 
         Assert.True(cyd.WaitForMatch().IsSpectating);
         Assert.Equal((id, 0), (cyd.Match.SharedGroupId, cyd.User.SavedGamesCount));
+    }
+
+    [Fact]
+    public void A_controller_deletes_one_match_and_opens_an_online_one_after_going_online_again()
+    {
+        var ann = server.Player("Ann", new() { Settings = new() { Controller = true } });
+        string id = Host(ann);
+        ann.SaveMatch();
+        ann.OpenOngoingGames();
+
+        Array.ForEach([Key.Right, Key.Down, Key.Enter], key => ann.Press(key));
+        ann.WaitForAlert("Delete ongoing game");
+        ann.Press(Key.Enter);
+        ann.WaitFor("1 of 8 game slots used");
+        ann.Wait(2);
+
+        ann.Main.Backend.EndSession();
+        Array.ForEach([Key.Right, Key.Enter], key => ann.Press(key));
+        ann.Answer("Go online", "Connection Error");
+        Assert.Equal(id, ann.WaitForMatch().SharedGroupId);
     }
 
     private static string Host(GameDriver game, int invitees = 1, Action<CurrentLevelData>? settings = null) =>

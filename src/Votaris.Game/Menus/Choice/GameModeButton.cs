@@ -19,7 +19,7 @@ public class GameModeButton : ShowcaseButton
 
         Stat[] figures = map.primaryRounds is [.., var last]
             ? [new("Delegates", $"{votes:N0}"), new("Rounds", $"{map.primaryRounds.Count}"), new("Turns", $"{last.round}")]
-            : [new("Electors", $"{votes}"), new("To win", $"{votes / 2 + 1}"), new("Groups", $"{map.sigList.Count}")];
+            : [new("Electors", $"{votes}"), new("To win", $"{votes / 2 + 1}"), new("Voter groups", $"{map.sigList.Count}")];
         Subtitle.Height = 48;
         Caption.AddRange(
         [
@@ -28,15 +28,15 @@ public class GameModeButton : ShowcaseButton
         ]);
     }
 
-    /// <summary>A primary's states are the brighter the earlier they vote; the general election's are split as on the night.</summary>
+    /// <summary>In a primary, the earlier a state votes the brighter it is. The general election is split by party.</summary>
     private static Sprite Chart(Map map)
     {
         var bounds = SKRect.Create(StateShape.MapSize.X, StateShape.MapSize.Y);
         return Sprite.FromDrawing($"modes/{map.id}", bounds, canvas =>
         {
             using var land = new SKPaint { IsAntialias = true };
-            using var border = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 3, StrokeJoin = SKStrokeJoin.Round };
-            border.Color = Theme.Ink.WithOpacity(0.55f);
+            using var border = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 3 };
+            (border.Color, border.StrokeJoin) = (Theme.Ink.WithOpacity(0.55f), SKStrokeJoin.Round);
             foreach (var (index, state) in StateShape.All.Index())
             {
                 land.Color = map.primaryRounds is [.., var last]

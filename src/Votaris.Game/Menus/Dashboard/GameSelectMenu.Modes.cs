@@ -86,7 +86,8 @@ public sealed partial class GameSelectMenu
     private CurrentLevelData PrepareOnlineMatch()
     {
         var match = CurrentLevelData.createDefault(this.Maps.CurrentMap.id, Stage.Clock.GetUtcNow());
-        match.isOnline = true;
-        return main.levelData = match;
+        (match.isOnline, main.levelData) = (true, match);
+        TryGet<VotarisGameLevel>()?.refreshClickMap();
+        return match;
     }
 }

@@ -24,6 +24,7 @@ public sealed partial class MainMenu
             }
             else
             {
+                UncoverMenus();
                 MENU_STATE = game.LevelData.IsLeagueGame ? MenuState.JoinLeagueGame : MenuState.JoinMultiPlayer;
                 selectMenu<ChooseYourPartyMenu>();
             }

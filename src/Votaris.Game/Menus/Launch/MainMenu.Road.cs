@@ -11,7 +11,7 @@ public sealed partial class MainMenu
     private const string ToLobby = "toLobby";
     private const string ToTournamentLobby = "toLobbyTournament";
 
-    /// <summary>Counts the times that the road has begun or ended, so that the answers meant for an earlier time are dropped.</summary>
+    /// <summary>Goes up whenever the road begins or ends, so that answers meant for an earlier trip are dropped.</summary>
     private int trip;
 
     public void Enable() => OnMainMenuEnter();
@@ -47,7 +47,7 @@ public sealed partial class MainMenu
         trip++;
         this.Modal.HideActivity();
         this.Matchmaking.ResetLaunchGameId();
-        HideStartUp();
+        UncoverMenus();
         MENU_STATE = MenuState.StartGame;
         selectTopMenu();
     }
@@ -103,8 +103,28 @@ public sealed partial class MainMenu
     private void AskForLogin()
     {
         this.Modal.HideActivity();
-        HideStartUp();
+        UncoverMenus();
         selectMenu<LoginMenu>();
+    }
+
+    /// <summary>The road may have begun behind the loading screen of a match that it then left.</summary>
+    private void UncoverMenus()
+    {
+        HideStartUp();
+        if (Loading._showing)
+        {
+            Loading.HideLoadingScreen();
+            Loading.ResetFaderBack();
+        }
+    }
+
+    /// <summary>Once a match has started, an answer that the road is still waiting for must not start another.</summary>
+    private void EndRoad()
+    {
+        trip++;
+        if (this.Modal is { IsSpinning: true, IsAsking: false })
+            this.Modal.HideActivity();
+        this.Matchmaking.ResetLaunchGameId();
     }
 
     private void HideStartUp()

@@ -39,11 +39,11 @@ public sealed partial class MainMenu : AbstractMenu
         this.Library.ReleaseCandidateAssets();
         StartRoutine(Get<PlayWrapper>().LoadLevel(match.levelName, OnLevelLoaded));
         selectMenu(null);
-        this.Matchmaking.ResetLaunchGameId();
+        EndRoad();
         Menus.Interactable = false;
     }
 
-    /// <summary>Starts the current match behind the loading screen, which must be up, and begins play once that has gone.</summary>
+    /// <summary>Starts the current match behind the loading screen, which must be up. Play begins when that has gone.</summary>
     public void EnterMatch() => LoadGame(Loading.HideAndEnterMap);
 
     public override void selectTopMenu() => selectMenu(gameSelectMenu);

@@ -6,7 +6,7 @@ public sealed class MatchmakingManager : Component
     /// <summary>A game's id, or one of the two keys by which a push message names a lobby.</summary>
     public string? LaunchGameId { get; private set; }
 
-    /// <summary>The match of a game that the player has already joined, on its way from the invite check to being opened.</summary>
+    /// <summary>The match of a game already joined, on its way from the invite check to being opened.</summary>
     public CurrentLevelData? skipPlayerSelection { get; set; }
 
     public bool LaunchedWithLink => !string.IsNullOrEmpty(LaunchGameId);

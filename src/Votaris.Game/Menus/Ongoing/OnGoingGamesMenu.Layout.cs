@@ -20,7 +20,7 @@ public sealed partial class OnGoingGamesMenu
         joinGame = gamesHolder.Add(JoinTile());
         gamesScroller = new ScrollList(gamesHolder, Axes.X);
         gamesScroller.Scrolled += OnScrollUpdated;
-        spectateGameId.Submitted += LoadSpectateGame;
+        spectateGameId.Submitted += _ => LoadGameToSpectate();
         back = Arrow("chevron-left", Anchor.Left, -1);
         forward = Arrow("chevron-right", Anchor.Right, 1);
 

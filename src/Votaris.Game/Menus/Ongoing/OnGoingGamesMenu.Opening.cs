@@ -43,7 +43,8 @@ public sealed partial class OnGoingGamesMenu
 
         if (wanted.isOnline)
         {
-            this.DataSync.LoadSharedGroup(wanted.SharedGroupId ?? "", WhileWanted<GameData>(OpenOnline), WhileWanted<string>(Failed));
+            this.DataSync.LoadSharedGroup(
+                wanted.SharedGroupId ?? "", WhileWanted<GameData>(OpenOnline), WhileWanted<string>(Failed));
         }
         else if (DeviceCopyOf(wanted) is { } match)
         {
@@ -57,7 +58,8 @@ public sealed partial class OnGoingGamesMenu
 
         Action<T> WhileWanted<T>(Action<T> step) => answer =>
         {
-            if (loadingLevelData == wanted)
+            // A link may have started another match in the meantime.
+            if (loadingLevelData == wanted && !this.MainMenu.complete)
                 step(answer);
         };
     }

@@ -122,6 +122,7 @@ public sealed partial class OnGoingGamesMenu : AbstractMenu
         {
             menuCanvasGroup.Interactable = true;
             EnableGamesButtons();
+            SelectFirst();
         };
         animController.ViewWillDisappear += () => menuCanvasGroup.Interactable = false;
         animController.ViewDisappeared += () =>
@@ -131,7 +132,7 @@ public sealed partial class OnGoingGamesMenu : AbstractMenu
         };
     }
 
-    /// <summary>At a shared screen the others play on when the user's seat is out, so only the end of the match counts there.</summary>
+    /// <summary>At a shared screen the others play on when the user is out, so only the match's end counts there.</summary>
     private static bool IsOverFor(string playerId, CurrentLevelData match) => match.IsComplete || (!match.isPassAndPlay
         && (match.GetPlayer(playerId) is { isForfeited: true }
             || match.countryModel.EliminatedPlayers.Values.Any(player => player.Id == playerId)));

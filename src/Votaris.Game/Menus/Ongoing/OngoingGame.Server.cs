@@ -70,7 +70,10 @@ public sealed partial class OngoingGame
         {
             log.Error(error);
             spinner.Active = false;
-        }, () => gamesMenu.Saves.DeleteOngoingGame(data, gamesMenu.Rebuild, error => log.Error($"Game disposing error: {error}")));
+        }, OnGone);
+
+        void OnGone() =>
+            gamesMenu.Saves.DeleteOngoingGame(data, gamesMenu.Rebuild, error => log.Error($"Game disposing error: {error}"));
     }
 
     private void OnRecord(GameData game)

@@ -47,8 +47,9 @@ public sealed partial class OngoingGame : Node
             gamesMenu.LoadGame(data);
     }
 
-    public bool IsForfeited(string playerId) => !data.isPassAndPlay
-        && data.Players.Concat(data.countryModel.EliminatedPlayers.Values).Any(player => player.isForfeited && player.Id == playerId);
+    public bool IsForfeited(string playerId) => !data.isPassAndPlay && data.Players
+        .Concat(data.countryModel.EliminatedPlayers.Values)
+        .Any(player => player.isForfeited && player.Id == playerId);
 
     private string Status() => data.countryModel.PlayPhase switch
     {

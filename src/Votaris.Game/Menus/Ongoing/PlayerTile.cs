@@ -5,6 +5,8 @@ namespace Votaris.Game.Menus;
 /// <summary>One seat of a saved match: the candidate on the seat's colours, with the party's logo.</summary>
 public sealed class PlayerTile : Node
 {
+    private static readonly Gradient Shade = Gradient.Linear(Theme.Ink.WithOpacity(0.6f), Theme.Ink.WithAlpha(0), Anchor.Right);
+
     private readonly bool isLarge;
     private readonly CandidateRequest request;
     private readonly Box TilePartyFill = new() { Radius = Theme.Radius, Clip = true, Cached = true, HitTarget = false };
@@ -23,7 +25,7 @@ public sealed class PlayerTile : Node
         candidateName.Wrap = isLarge;
         Add(TilePartyFill).AddRange(
         [
-            new Box { Gradient = Gradient.Linear(Theme.Ink.WithOpacity(0.6f), Theme.Ink.WithAlpha(0), Anchor.Right), HitTarget = false },
+            new Box { Gradient = Shade, HitTarget = false },
             PartyIcon,
             new Row { Spacing = 6, Padding = new Insets(Left: 2, Right: Theme.GapSmall), Children = [Avatar, names] },
             youIcon,
