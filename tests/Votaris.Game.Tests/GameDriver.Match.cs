@@ -130,15 +130,16 @@ public sealed partial class GameDriver
     {
         WaitUntil(() => CanEndTurn);
         Click("End Turn");
-        if (Match.isOnline || Match.isPassAndPlay)
-            return;
-
-        WaitUntil(() =>
-        {
-            GamePlay.AIAgentList.ForEach(agent => agent.Wait());
-            return Board.PlayPhase != PlayPhaseEnum.PLAY_WAITING;
-        });
+        if (!Match.isOnline && !Match.isPassAndPlay)
+            WaitForComputer();
     }
+
+    /// <summary>Frames pass faster here than the searches run, so each frame waits for them.</summary>
+    public void WaitForComputer() => WaitUntil(() =>
+    {
+        GamePlay.AIAgentList.ForEach(agent => agent.Wait());
+        return Board.PlayPhase != PlayPhaseEnum.PLAY_WAITING;
+    });
 
     /// <summary>Ends the acting player's turn, and goes on to the next one to be planned here.</summary>
     public void PlayTurn()

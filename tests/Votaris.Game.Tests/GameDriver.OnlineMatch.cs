@@ -22,7 +22,7 @@ public sealed partial class GameDriver
 
     public GameData ReadRecord(string gameId) => Result<GameData>((done, error) => DataSync.LoadSharedGroup(gameId, done, error));
 
-    /// <summary>Opens the device's copy under the server's players, as the list of games does; without a seat, the record.</summary>
+    /// <summary>As the list of games does: opens the device's copy with the server's players, or the record.</summary>
     public void OpenOnlineMatch(string gameId)
     {
         var record = ReadRecord(gameId);

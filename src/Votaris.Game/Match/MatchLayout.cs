@@ -25,7 +25,7 @@ public static class MatchLayout
     /// <summary>The strip at the bottom that the cards take, with their margins.</summary>
     public const float BottomBarHeight = CardHeight + 2 * Edge;
 
-    /// <summary>The tabs of group money hang on the right edge, and stack upwards from the player's card. Nine must fit.</summary>
+    /// <summary>The tabs of group money stack up the right edge from the player's card. Nine must fit.</summary>
     public const float TabWidth = 174;
     public const float WideTabWidth = 208;
     public const float TabHeight = 54;

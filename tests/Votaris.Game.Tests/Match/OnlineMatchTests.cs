@@ -1,3 +1,4 @@
+using System.Globalization;
 using Votaris.Protocol;
 using Votaris.Rules.AI;
 using static Votaris.Rules.Model.CountryModel;
@@ -118,7 +119,8 @@ public sealed class OnlineMatchTests : IDisposable
 
         // The move arrives after all, and the turn closes behind the alert.
         ann.Network.Drops = _ => false;
-        ann.Result<SubmitMoveResult>((done, error) => ann.DataSync.SubmitMove(gameId, ann.ActingPlayer.campaignSpend, 1, done, error));
+        var move = ann.ActingPlayer.campaignSpend;
+        ann.Result<SubmitMoveResult>((done, error) => ann.DataSync.SubmitMove(gameId, move, 1, done, error));
         PlanAndSubmit(bob);
         ann.WaitUntil(() => ann.Board.turnNumber == 2, seconds: 20);
         ann.Answer("Try Again", "Connection Error");
@@ -138,14 +140,14 @@ public sealed class OnlineMatchTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3600, 2)]
-    [InlineData(3601, 3)]
-    public void The_clock_shows_hours_only_for_a_turn_of_more_than_an_hour(int turnTime, int pairs)
+    [InlineData(3600, @"mm\:ss")]
+    [InlineData(3601, @"hh\:mm\:ss")]
+    public void The_clock_shows_hours_only_for_a_turn_of_more_than_an_hour(int turnTime, string format)
     {
         GameDriver.MeetOnline([ann, bob], turnTime: turnTime);
         var left = ann.Match.turnTimeLeft;
-        Assert.Contains(pairs == 2 ? $"{left:mm\\:ss}" : $"{left:hh\\:mm\\:ss}", string.Concat(ann.Texts(ann.Get<UIHeaderBar>())));
-        Assert.Equal(pairs - 1, ann.Texts(ann.Get<UIHeaderBar>()).Count(text => text == ":"));
+        string header = string.Concat(ann.Texts(ann.Get<UIHeaderBar>()));
+        Assert.Contains($"TURN 1{left.ToString(format, CultureInfo.InvariantCulture)}Choose", header);
     }
 
     [Fact]

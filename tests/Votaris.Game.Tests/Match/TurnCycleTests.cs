@@ -1,3 +1,4 @@
+using Votaris.Rules.AI;
 using static Votaris.Rules.Model.CountryModel;
 
 namespace Votaris.Game.Tests.Matches;
@@ -11,25 +12,113 @@ public sealed class TurnCycleTests
     [InlineData(MapIds.Primary, true)]
     [InlineData(MapIds.PrimaryRep, false)]
     [InlineData(MapIds.PrimaryRep, true)]
-    public void Turn_follows_turn_against_the_computer(string map, bool hard)
+    public void Turn_follows_turn_against_the_computer_just_as_the_rules_close_them(string map, bool hard)
     {
         using var game = GameDriver.InMatch(new() { Map = map, Players = 3, Hard = hard });
-        for (int turn = 1; turn <= 4; turn++)
+        var shadow = CurrentLevelData.FromJson(game.Match.ToJson());
+        game.Board.OnPlayPhaseUpdated += CloseShadowTurn;
+        for (int turn = 1; turn <= 3; turn++)
         {
             game.ReachPlanning();
             Assert.True(game.Shows($"Turn {turn}"));
-            var state = game.Board.Tracks.Where(track => game.Board.IsOpen(track.name)).MinBy(track => track.CampaignCost)!;
-            game.Spend(state.name);
+            game.Spend(game.Board.Tracks.Where(track => game.Board.IsOpen(track.name)).MinBy(track => track.CampaignCost)!.name);
             game.PlayTurn();
+            Assert.Equal(Standing.Of(shadow), Standing.Of(game.Match));
         }
 
-        Assert.Equal(PlayPhaseEnum.PLAY_WAITING, game.Board.PlayPhase);
-        Assert.Equal(5, game.Board.turnNumber);
-        Assert.All(game.Match.Players, player => Assert.Contains(game.Board.Tracks, track => track.PositionOf(player.Id) > 0));
-        if (map == MapIds.Classic && !hard)
+        Assert.Equal(4, game.Board.turnNumber);
+        Assert.All(game.Match.Players, player => Assert.True(player.TotalHoursSpent > 0));
+
+        void CloseShadowTurn(PlayPhaseEnum phase)
         {
-            game.Wait(1);
-            game.Snapshot("match/header");
+            if (phase != PlayPhaseEnum.PLAY_APPLYMOVES)
+                return;
+
+            foreach (var player in game.Match.Players)
+            {
+                foreach (var (district, sources) in player.campaignSpend)
+                    shadow.GetPlayer(player.Id)!.recordMove(district, sources);
+            }
+
+            TurnCloser.Close(shadow);
         }
+    }
+
+    [Fact]
+    public void A_hard_opponent_whose_search_is_still_queued_does_not_commit_the_turn_before()
+    {
+        using var game = GameDriver.InMatch(new() { Players = 3, Hard = true });
+        game.EndTurn();
+        List<ITurn?> held = [];
+        game.GamePlay.OnNextTurnStarted += () =>
+        {
+            held.AddRange(game.GamePlay.AIAgentList.Select(agent => agent.nextTurn));
+            game.GamePlay.PlayerCommitedMove();
+        };
+
+        game.PressOnUntil(() => held.Count > 0);
+        Assert.Equal([null, null], held);
+        game.WaitForComputer();
+        Assert.Equal(2, game.Logged.Count(line => line.Message == "AI 2 generate move"));
+        Assert.Equal(game.Match.Players.Select(player => player.Id), game.Saves.ReadThisRoundMoves(game.Match)!.moves.Keys);
+    }
+
+    [Fact]
+    public void A_skip_before_the_replay_has_begun_still_pays_the_next_turn()
+    {
+        using var game = GameDriver.InMatch();
+        game.EndTurn();
+        game.Get<VotarisGameLevel>().SkipCurrentPlayerMove();
+
+        game.WaitUntil(() => game.Board.PlayPhase != PlayPhaseEnum.PLAY_APPLYMOVES, seconds: 3);
+        Assert.Equal((2, 2 * PlayerModel.DEFAULT_HOURS), (game.Board.turnNumber, game.ActingPlayer.BaseHoursRemaining));
+    }
+
+    [Fact]
+    public void Planning_time_is_counted_in_whole_seconds_at_least_ten_at_a_time()
+    {
+        using var game = GameDriver.InMatch();
+        game.Wait(25);
+        Assert.Equal(20, game.ActingPlayer.TotalPlayTime);
+    }
+
+    [Fact]
+    public void The_boost_ring_fills_towards_its_turn_and_then_pays_once()
+    {
+        using var game = GameDriver.InMatch(new() { Turns = 2 });
+        game.UseBuiltInContent();
+        var (boost, button) = (game.Main.Config.BoostsData[0], game.Get<BoostButton>());
+        game.GameView.RefreshButtons();
+        Assert.Equal(0, MoneyFromTapping());
+        Assert.Equal(2f / (boost.turnNumber - 1), button.Find<Ring>()!.Slices.Single().Share);
+
+        while (game.Board.turnNumber < boost.turnNumber)
+            game.PlayTurn();
+        game.Wait(1);
+        game.Snapshot("match/boost");
+        Assert.Equal([boost.amount, 0], [MoneyFromTapping(), MoneyFromTapping()]);
+
+        long MoneyFromTapping()
+        {
+            int before = game.ActingPlayer.BaseHoursRemaining;
+            game.Click(button.Button);
+            return game.ActingPlayer.BaseHoursRemaining - before;
+        }
+    }
+
+    [Theory]
+    [InlineData(false, "Are you sure you want to exit the game?")]
+    [InlineData(true, "Are you sure you want to exit the game? Progress in this turn might be lost.")]
+    public void Leaving_asks_first(bool passAndPlay, string question)
+    {
+        using var game = GameDriver.InMatch(new() { PassAndPlay = passAndPlay });
+        var exit = game.Get<UIHeaderBar>().Find("log-out")!;
+        game.Click(exit);
+        Assert.Equal(question, game.Answer("Cancel", "Exit"));
+        Assert.Equal(GamePlay.PresentationState.STATE_MAP_CONTROL, game.GamePlay.currentPresentationState);
+
+        game.Click(exit);
+        game.Answer("Exit", "Exit");
+        Assert.False(game.Get<PlayWrapper>().IsGameSceneLoaded);
     }
 }

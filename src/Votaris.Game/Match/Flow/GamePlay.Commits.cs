@@ -11,7 +11,8 @@ public sealed partial class GamePlay
     /// <summary>The searches of the hard opponents, in seat order. Empty against the normal ones.</summary>
     public IReadOnlyCollection<AITurnAgent> AIAgentList => agents.Values;
 
-    private IEnumerable<PlayerModel> UncommittedComputers => Players.Where(player => player is { isAI: true, isCommitted: false });
+    private IEnumerable<PlayerModel> UncommittedComputers =>
+        Players.Where(player => player is { isAI: true, isCommitted: false });
 
     /// <summary>The single player has ended the turn, so the computer must too.</summary>
     public void PlayerCommitedMove()

@@ -44,7 +44,8 @@ public sealed partial class GamePlay : INamedEventListener
     }
 
     private void ShowClosedStates(PrimaryRoundModel closed) =>
-        level.primaryModalView.ShowStatesClosedModal(closed.roundName ?? "", closed.closeRoundMessage ?? "", "Continue", FocusMap);
+        level.primaryModalView.ShowStatesClosedModal(
+            closed.roundName ?? "", closed.closeRoundMessage ?? "", "Continue", FocusMap);
 
     private void FocusMap() => this.GameView.ChangeFocus(GameView.Viewfocus.map);
 }

@@ -78,7 +78,7 @@ public sealed partial class GamePlay : GameStateController
             EnterGameMap();
     }
 
-    /// <summary>Begins play, once the loading screen has gone. Asked too early, it begins as soon as the level is ready.</summary>
+    /// <summary>Begins play, once the loading screen has gone. Asked too early, it begins when the level is ready.</summary>
     public void EnterGameMap()
     {
         entersWhenReady = getCurrentLevel() is null;

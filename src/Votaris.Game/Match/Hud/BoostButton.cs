@@ -11,6 +11,10 @@ public sealed class BoostButton() : RailButton("Boost", "hand-coins")
 
     public override bool Refresh()
     {
+        // Once the single player has committed, the first seat still to move is the computer's.
+        if (!this.Match.isOnline && this.ActingPlayer is not { isCommitted: false })
+            return false;
+
         int since = 1;
         if (Boosts.GetNextUnusedBoost(used => since = used.turnNumber) is not { } boost)
             return false;

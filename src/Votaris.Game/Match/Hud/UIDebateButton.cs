@@ -4,6 +4,7 @@ namespace Votaris.Game.Match;
 public sealed class UIDebateButton() : RailButton("Debate", "mic")
 {
     private const string AlertTitle = "Debate";
+    private const string Scheduled = "A debate will be held at the start of the next turn.";
 
     private Spinner? waiting;
 
@@ -15,7 +16,7 @@ public sealed class UIDebateButton() : RailButton("Debate", "mic")
             return;
 
         (waiting, Icon.Visible) = (Button.Add(new Spinner(32)), false);
-        this.GameView.debateController?.ScheduleDebate(() => Report("A debate will be held at the start of the next turn."), Report);
+        this.GameView.debateController?.ScheduleDebate(() => Report(Scheduled), Report);
     }
 
     protected override void OnTapped() => OnDebateButtonTapped();

@@ -3,6 +3,7 @@ namespace Votaris.Game.Match;
 public sealed partial class UIHeaderBar
 {
     private const float ActionWidth = 180;
+    private const float ActionRoom = ActionWidth + 3 * Theme.GapLarge;
     private const float SideMargin = 16;
 
     /// <summary>How far up a bar goes to be out of sight, shadow and all.</summary>
@@ -13,6 +14,7 @@ public sealed partial class UIHeaderBar
     private readonly Node cornerButtons;
     private readonly PrimaryButton endTurnButton;
     private readonly SecondaryButton skipButton;
+    private readonly Node actionHint = new UIControllerInfo(ControllerButton.Y);
     private readonly Node spectateMode = new Chip("Spectating", Theme.Gold, "eye") { Active = false };
 
     private readonly Label titleText = new TitleText { FontSize = 36, Uppercase = false, Align = TextAlign.Center };
@@ -33,14 +35,24 @@ public sealed partial class UIHeaderBar
         SortOrder = MatchLayout.Order.Header;
         menuButton = new IconButton("log-out", onExitClick);
         optionsButton = new IconButton("settings", onOptionsClick) { Silent = true, Shortcut = ControllerButton.Menu };
-        endTurnButton = new PrimaryButton("End Turn", () => onEndTurnClick()) { Width = ActionWidth, Shortcut = ControllerButton.Y };
+        endTurnButton = new PrimaryButton("End Turn", () => onEndTurnClick())
+        {
+            Width = ActionWidth,
+            Shortcut = ControllerButton.Y,
+        };
         skipButton = new SecondaryButton("Skip", onSkipTurnClick)
         {
             Icon = "fast-forward",
             Width = ActionWidth,
             Shortcut = ControllerButton.Y,
         };
-        cornerButtons = new Row { Anchor = Anchor.Left, Fit = Axes.Both, Spacing = Theme.Gap, Children = [menuButton, optionsButton] };
+        cornerButtons = new Row
+        {
+            Anchor = Anchor.Left,
+            Fit = Axes.Both,
+            Spacing = Theme.Gap,
+            Children = [menuButton, optionsButton],
+        };
 
         noTimerRoot = new Column { Fit = Axes.Y, Children = [titleText, descText] };
         var clock = new Row
@@ -50,12 +62,12 @@ public sealed partial class UIHeaderBar
             Children = [timerTurnLabel, new Icon("timer", 24) { Color = Theme.Muted }, fourDigitTimer, sixDigitTimer],
         };
         timerRoot = new Column { Fit = Axes.Y, Active = false, Children = [clock, timedTurnStatus] };
-        ribbonBarRect = new Node { Margin = Insets.Symmetric(ActionWidth + 2 * Theme.GapLarge), Children = [noTimerRoot, timerRoot] };
+        ribbonBarRect = new Node { Margin = Insets.Symmetric(ActionRoom), Children = [noTimerRoot, timerRoot] };
 
         // The strip of a picked group reaches over the corner buttons, which have shrunk away by then.
         sigBarRect = new Node
         {
-            Margin = new Insets(Right: ActionWidth + 3 * Theme.GapLarge),
+            Margin = new Insets(Right: ActionRoom),
             Position = new(0, Away),
             Visible = false,
             Children =
@@ -81,6 +93,4 @@ public sealed partial class UIHeaderBar
             Children = [cornerButtons, ribbonBarRect, sigBarRect, actions],
         });
     }
-
-    private Node actionHint { get; } = new UIControllerInfo(ControllerButton.Y);
 }

@@ -8,7 +8,8 @@ public sealed partial class UIHeaderBar
     private const float RetryDelay = 0.2f;
 
     private const string NotTaken = "There was a problem with submitting your turn, please quit, reload the game and try again";
-    private const string NoConnection = "We can’t seem to submit your turn right now. Please check your connection and try again.";
+    private const string NoConnection =
+        "We can’t seem to submit your turn right now. Please check your connection and try again.";
 
     public void RetrySubmission() => onEndTurnClick(forfeited: false);
 

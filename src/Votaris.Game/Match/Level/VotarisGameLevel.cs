@@ -3,7 +3,7 @@ namespace Votaris.Game.Match;
 /// <summary>The level of a match. Every frame the board acts on a new play phase first, and then the controller runs.</summary>
 public sealed partial class VotarisGameLevel : AbstractGameLevel, IMatchLevel
 {
-    /// <summary>It is there from the scene's creation, so that the screens can subscribe, and runs once loading is over.</summary>
+    /// <summary>There from the scene's creation, so that the screens can subscribe. It runs once loading is over.</summary>
     public GamePlay gamePlay => field ??= addController<GamePlay>(GameState.PLAYING);
 
     public CountryModel? countryModel
