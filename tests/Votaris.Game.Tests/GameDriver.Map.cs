@@ -13,6 +13,23 @@ public sealed partial class GameDriver
         Click(Selector.GetSelector(stateKey).canvasOverlay);
     }
 
+    /// <summary>Goes back from the open state to the map.</summary>
+    public void CloseState()
+    {
+        if (GameView.spendPanel is { IsOpen: true })
+        {
+            Press(Key.Escape);
+        }
+        else
+        {
+            GamePlay.StateOverlayClosed(Selector.getSelection()!);
+            GameView.CloseUISpendView();
+        }
+
+        WaitUntil(() => !Selector.isSelected());
+        WaitForCamera();
+    }
+
     public void WaitForCamera() =>
         WaitUntil(() => Camera is { IsInTransition: false, IsGliding: false } && !GamePlay.DISABLE_STATE_SELECTION);
 }

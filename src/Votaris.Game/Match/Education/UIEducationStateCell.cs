@@ -3,7 +3,10 @@ namespace Votaris.Game.Match;
 /// <summary>One of a group's states in the education view, in the colours of the player who holds it.</summary>
 public sealed class UIEducationStateCell : ListCell<string>
 {
-    private static readonly PartyGradient noWinnerGradient = new(Theme.Raised, Theme.Raised, Theme.Text);
+    /// <summary>Short of the full colour, so that white reads on every seat's.</summary>
+    private const float WinnerStrength = 0.72f;
+
+    private static readonly Gradient noWinnerGradient = Gradient.Linear(Theme.Raised, Theme.Raised, Anchor.Left);
 
     private readonly Label stateName = new NameText { Flex = 1, FontSize = 20 };
     private readonly Label votes = new NumberText { FontSize = 22 };
@@ -28,7 +31,7 @@ public sealed class UIEducationStateCell : ListCell<string>
         (stateName.Text, votes.Text) = (track.CollegeName, FormattableString.Invariant($"+{track.VoteValue}"));
         stateImage.Sprite = StateShape.Get(data).Silhouette;
 
-        var colors = this.Match.Registry.GetPlayer(track.Winner)?.PlayerGradient ?? noWinnerGradient;
-        (stateGradient.Gradient, votes.Color) = (colors, colors.Text);
+        var winner = this.Match.Registry.GetPlayer(track.Winner)?.PlayerColor;
+        stateGradient.Gradient = winner is { } color ? Theme.Glow(Theme.Raised.Mix(color, WinnerStrength)) : noWinnerGradient;
     }
 }

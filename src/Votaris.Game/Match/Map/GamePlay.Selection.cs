@@ -11,7 +11,7 @@ public sealed partial class GamePlay
     private const float SelectionShift = 0.6f;
 
     /// <summary>The share of the view, around its middle, that no bar covers.</summary>
-    private static readonly Vector2 ClearView = new(0.66f, 0.64f);
+    private static readonly Vector2 ClearView = new(0.7f, 0.67f);
 
     /// <summary>The group that was picked when the state was opened. It is picked again when the state closes.</summary>
     private string? selectedSig;
@@ -31,7 +31,8 @@ public sealed partial class GamePlay
             || this.GameView.currentFocus == GameView.Viewfocus.turnSummary)
             return;
 
-        if (camZoom is { IsPinching: false, IsDragging: false } && Phase is PlayPhaseEnum.PLAY_WAITING or PlayPhaseEnum.PLAY_PENDING)
+        bool isPlanning = Phase is PlayPhaseEnum.PLAY_WAITING or PlayPhaseEnum.PLAY_PENDING;
+        if (isPlanning && camZoom is { IsPinching: false, IsDragging: false })
             OpenState(this.Board.collegeList[collegeName].Track);
         level.uiSpendSheet?.RefreshTabs();
     }
@@ -65,11 +66,11 @@ public sealed partial class GamePlay
         sigPanel?.ClearIfNotSelected();
     }
 
-    /// <summary>Pans a zoomed map just far enough to bring a state out from under the bars, for a player without a pointer.</summary>
+    /// <summary>Pans just far enough to bring a state out from under the bars, for a player without a pointer.</summary>
     internal void BringIntoView(Node overlay)
     {
         var camera = camZoom;
-        if (camera.IsInTransition || camera is { Zoom: var zoom, Center: var center } && zoom >= camera.MaxZoom && center.Length() < 0.2f)
+        if (camera.IsInTransition)
             return;
 
         var (point, reach) = (camera.PositionOf(overlay), ClearView * new Vector2(camera.Aspect, 1) * camera.Zoom);

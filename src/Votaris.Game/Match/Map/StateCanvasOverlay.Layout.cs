@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Votaris.Game.Match;
 
 public sealed partial class StateCanvasOverlay
@@ -15,6 +17,9 @@ public sealed partial class StateCanvasOverlay
     /// <summary>A state with this much room around its number wears its star above it, the others beside it.</summary>
     private const float RoomForStar = 28;
 
+    /// <summary>Between the night and the palest state, so that a line shows on both.</summary>
+    private static readonly SKColor LineColor = Theme.Muted.Mix(Theme.Line, 0.25f);
+
     private readonly Glide growth;
     private readonly Node content;
     private readonly Shape frameLine;
@@ -29,26 +34,20 @@ public sealed partial class StateCanvasOverlay
         bool isCalledOut = place.Callout is not null;
         (Tile, Name) = (tile, tile.stateId);
         Position = StatePlace.ToLocal(place.Label);
-        Size = isCalledOut ? StatePlace.CalloutSize : new Vector2(22);
+        Size = isCalledOut ? StatePlace.CalloutSize : new Vector2(place.IsOffshore ? 48 : 22);
         growth = Attach(new Glide(Resize));
 
-        var beside = isCalledOut ? new Vector2(Width / 2 + 3, 0) : new Vector2(20, 9);
         voteCountText = new Label(TextStyles.Number with { Size = isCalledOut ? 20 : 23 })
         {
             Align = TextAlign.Center,
             Size = new(isCalledOut ? 32 : 48, 30),
         };
-        completionMark = new WonMark
-        {
-            Active = false,
-            Position = place.Shape.LabelRadius >= RoomForStar ? new Vector2(0, 22) : beside,
-        };
+        completionMark = new WonMark { Active = false };
         pendingTurnImage = new Box
         {
             Active = false,
             HitTarget = false,
             Size = new(20),
-            Position = beside,
             Radius = Theme.Round,
             Border = new Border(Theme.Gold, 2),
             Shadow = new Shadow(Theme.Ink, Blur: 1, Drop: 0.5f),
@@ -95,7 +94,7 @@ public sealed partial class StateCanvasOverlay
         {
             Visible = false,
             BlocksInput = false,
-            Children = [Edge(Theme.Ink, 6), frameLine = Edge(SKColors.White, 2.5f)],
+            Children = [Edge(Theme.Ink.WithOpacity(0.7f), 5), frameLine = Edge(SKColors.White, 2.5f)],
         };
         tile.Restyled += Restyle;
         Restyle();
@@ -130,12 +129,21 @@ public sealed partial class StateCanvasOverlay
         }
     } = 1;
 
+    /// <summary>Writes the number, and moves the badges clear of it.</summary>
+    internal void SetVotes(int votes)
+    {
+        voteCountText.Text = votes.ToString(CultureInfo.InvariantCulture);
+        var beside = chip is null ? new Vector2(11 + 5 * voteCountText.Text.Length, 6) : new Vector2(Width / 2 + 4, 0);
+        pendingTurnImage.Position = beside;
+        completionMark.Position = Tile.Place.Shape.LabelRadius >= RoomForStar ? new Vector2(0, 22) : beside;
+    }
+
     private void Resize() => Scale = new Vector2(ZoomScale * float.Lerp(1, STATE_INFO_SCALE, growth.Value));
 
     private void Restyle()
     {
         float lit = 1 - Tile.Dimness;
-        var ink = Theme.TextOn(Tile.Color);
+        var ink = Tile.Place.IsOffshore ? Theme.Text : Theme.TextOn(Tile.Color);
         voteCountText.Color = ink.WithOpacity(stateInfoOverlay.Active || Tile.IsHovered ? 1 : float.Lerp(0.5f, 1, lit));
         postalCode?.Color = voteCountText.Color;
         chip?.Color = Tile.Color;
@@ -144,12 +152,13 @@ public sealed partial class StateCanvasOverlay
 
     private void Animate()
     {
-        bool isFocused = IsHighlighted && State.Focused;
-        bool isMarked = (isFocused || Tile.IsHovered) && Navigable;
+        Tile.IsHovered = Tile.IsUnderPointer && Navigable;
+        bool isFocused = IsHighlighted && State.Focused && Navigable;
+        bool isMarked = isFocused || Tile.IsHovered;
         var mark = new Border(isFocused ? Theme.Gold : SKColors.White, 2.5f);
         (Frame.Visible, frameLine.Stroke) = (isMarked, mark);
         chip?.Border = isMarked || Tile.IsSingledOut ? mark : Tile.Stroke is { Width: > 1 } border ? border : null;
-        LeaderLine?.Color = isMarked || Tile.IsSingledOut ? mark.Color : Theme.Muted.WithOpacity(0.85f - 0.6f * Tile.Dimness);
+        LeaderLine?.Color = isMarked || Tile.IsSingledOut ? mark.Color : LineColor.WithOpacity(1 - 0.6f * Tile.Dimness);
 
         growth.Target = chip is null && Tile.IsSingledOut ? 1 : isMarked ? 0.2f : 0;
         bool showsPlate = chip is null && stateInfoOverlay.Active && plate.Active;

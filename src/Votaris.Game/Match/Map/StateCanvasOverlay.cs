@@ -43,7 +43,7 @@ public sealed partial class StateCanvasOverlay : Selectable, IKeyHandler
         this.GamePlay.StateClicked(Name, Camera.PositionOf(this));
     }
 
-    public override void OnHover(bool isOver) => Tile.IsHovered = isOver;
+    public override void OnHover(bool isOver) => Tile.OnHover(isOver);
 
     public override void OnSelect()
     {

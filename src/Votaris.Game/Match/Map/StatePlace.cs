@@ -15,16 +15,16 @@ public sealed class StatePlace
     /// <summary>The states that are too small for their numbers, in an order in which no two lines cross.</summary>
     private static readonly string[] Seaboard = ["VT", "NH", "MASS", "RI", "CONN", "NJ", "DEL", "MD", "DC"];
 
-    private static readonly Vector2 HawaiiCallout = new(348, 586);
+    private static readonly Vector2 OffHawaii = new(358, 580);
 
     private StatePlace(StateShape shape)
     {
         Shape = shape;
         IsDot = shape.Bounds.Width < 2 * DotRadius;
         Outline = IsDot ? Dot(shape.LabelPoint) : shape.Path;
-        Callout = Array.IndexOf(Seaboard, shape.Key) is >= 0 and var row ? new(CalloutLeft, FirstCallout + row * CalloutPitch)
-            : shape.Key == "HAW" ? HawaiiCallout
-            : null;
+        IsOffshore = shape.Key == "HAW";
+        if (Array.IndexOf(Seaboard, shape.Key) is >= 0 and var row)
+            Callout = new Vector2(CalloutLeft, FirstCallout + row * CalloutPitch);
     }
 
     public static IReadOnlyList<StatePlace> All { get; } = [.. StateShape.All.Select(shape => new StatePlace(shape))];
@@ -35,11 +35,14 @@ public sealed class StatePlace
 
     public bool IsDot { get; }
 
+    /// <summary>Whether the number stands in the sea beside the state.</summary>
+    public bool IsOffshore { get; }
+
     /// <summary>The middle of the call-out's left edge, for a state that has one.</summary>
     public Vector2? Callout { get; }
 
     /// <summary>The middle of the state's number.</summary>
-    public Vector2 Label => Callout + new Vector2(CalloutSize.X / 2, 0) ?? Shape.LabelPoint;
+    public Vector2 Label => IsOffshore ? OffHawaii : Callout + new Vector2(CalloutSize.X / 2, 0) ?? Shape.LabelPoint;
 
     /// <summary>The same point from the middle of the map, with y up.</summary>
     public static Vector2 ToLocal(Vector2 point) => (point - StateShape.MapSize / 2) * new Vector2(1, -1);

@@ -79,6 +79,7 @@ public sealed partial class StateSelector
             overlay.overlaySimpleSliders.ForEach(slider => slider.DisableSlider());
 
             int shown = 0;
+            overlay.completionMark.Active = false;
             foreach (var entry in TrackOf(state).PlayerPositionList)
             {
                 if (this.Match.Registry.GetPlayer(entry.name) is not { } player)
@@ -122,7 +123,7 @@ public sealed partial class StateSelector
 
             state.targetColorOverride = leaderColor.WithOpacity(FilteredOutOpacity);
             if (track.IsWon)
-                (state.canvasOverlay.completionMark.Active, state.canvasOverlay.completionMark.Color) = (true, leaderColor);
+                state.canvasOverlay.completionMark.Color = Theme.Legible(leaderColor);
         }
     }
 
@@ -156,9 +157,10 @@ public sealed partial class StateSelector
 
     private SKColor? LeaderColor(DistrictPositionModel track) => this.Match.Registry.GetPlayer(track.Leader)?.PlayerColor;
 
-    private void HideWonMarks(string playerId, List<string> statesNoLongerWon)
+    private void OnPlayerTakenOff(string playerId, List<string> statesNoLongerWon)
     {
         foreach (string key in statesNoLongerWon)
             GetSelector(key).canvasOverlay.completionMark.Active = false;
+        this.Dispatch(NamedEvent.PieChartButton_Update, NamedEvent.NationalGroupPanel_Update, NamedEvent.StateFilters_Update);
     }
 }

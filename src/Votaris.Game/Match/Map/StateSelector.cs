@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Votaris.Game.Match;
 
 /// <summary>Controls the map's states: what is selected, their colours and marks, and the controller's highlight.</summary>
@@ -45,14 +43,12 @@ public sealed partial class StateSelector(UIMap map, Fader fader) : Component, I
             }
 
             overlay.selectedState = allDistricts[track.name] = new SelectedState(overlay);
-            overlay.voteCountText.Text = track.VoteValue.ToString(CultureInfo.InvariantCulture);
+            overlay.SetVotes(track.VoteValue);
             overlay.Tile.colorSprite.Enabled = overlay.pendingTurnImage.Active = overlay.stateInfoOverlay.Active = false;
             overlay.SetCompletionMark();
         }
 
-        watchedBoard?.OnPlayerTakenOff -= HideWonMarks;
-        watchedBoard = this.Board;
-        watchedBoard.OnPlayerTakenOff += HideWonMarks;
+        Watch(this.Board);
         FocusOnMap();
     }
 
@@ -116,9 +112,20 @@ public sealed partial class StateSelector(UIMap map, Fader fader) : Component, I
         foreach (var overlay in map.Overlays)
             overlay.Navigable = isOpen;
         RaiseSelected();
+
+        // An online match that has missed turns takes the server's board.
+        if (watchedBoard is not null && watchedBoard != this.Main.CurrentCountryModel)
+            Watch(this.Main.CurrentCountryModel);
     }
 
-    protected override void OnDestroy() => watchedBoard?.OnPlayerTakenOff -= HideWonMarks;
+    protected override void OnDestroy() => Watch(null);
+
+    private void Watch(CountryModel? board)
+    {
+        watchedBoard?.OnPlayerTakenOff -= OnPlayerTakenOff;
+        watchedBoard = board;
+        watchedBoard?.OnPlayerTakenOff += OnPlayerTakenOff;
+    }
 
     private DistrictPositionModel TrackOf(SelectedState state) => this.Board.collegeList[state.district].Track;
 }

@@ -6,7 +6,7 @@ public sealed class UIMap : Node
     /// <summary>The map with the margins that the bars cover, so that the player can pan every coast out from under them.</summary>
     private static readonly Vector2 WorldSize = new(1300, 800);
 
-    private static readonly Vector2 SheetOffset = new(-55, 10);
+    private static readonly Vector2 SheetOffset = new(-55, 6);
 
     public UIMap()
     {
@@ -68,7 +68,7 @@ public sealed class UIMap : Node
     {
         private const float Depth = 5;
 
-        private static readonly SKColor Shade = new SKColor(0xFF000000).Mix(Theme.Ink, 0.75f);
+        private static readonly SKColor Shade = SKColors.Black.Mix(Theme.Ink, 0.75f);
 
         protected override void Draw(DrawContext context, SKRect bounds)
         {

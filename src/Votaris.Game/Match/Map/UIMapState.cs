@@ -3,7 +3,7 @@ namespace Votaris.Game.Match;
 /// <summary>A state's tile: the bare land, its leader's colour over that, and what closes, dims or lifts it.</summary>
 public sealed class UIMapState : Shape, IHoverHandler
 {
-    private const float DimStrength = 0.72f;
+    private const float DimStrength = 0.76f;
 
     /// <summary>Weak colours are strengthened by this power, or a lead of one step could not be told from no lead.</summary>
     private const float ColorCurve = 0.75f;
@@ -43,23 +43,14 @@ public sealed class UIMapState : Shape, IHoverHandler
     public TileSprite lockedOverlay { get; }
 
     /// <summary>Higher tiles are in front, and all above the normal order escape the dimmer.</summary>
-    public int SortingOrder
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            TakePlace();
-            Refresh();
-        }
-    } = StateSelector.LAYER_ORDER_NORMAL;
+    public int SortingOrder { get; set => Rerank(ref field, value); } = StateSelector.LAYER_ORDER_NORMAL;
 
     /// <summary>The one state that a panel or the replay is about.</summary>
-    public bool IsSingledOut { get; set => Restyle(ref field, value); }
+    public bool IsSingledOut { get; set => Rerank(ref field, value); }
 
+    public bool IsUnderPointer { get; private set; }
+
+    /// <summary>Lit, because a click would open it.</summary>
     public bool IsHovered { get; set => Restyle(ref field, value); }
 
     /// <summary>How far the dimmer has darkened this tile, from 0 to 1.</summary>
@@ -71,11 +62,11 @@ public sealed class UIMapState : Shape, IHoverHandler
 
     private bool IsRaised => SortingOrder > StateSelector.LAYER_ORDER_NORMAL;
 
-    private int Rank => SortingOrder + (Place.IsDot ? 1 : 0);
+    private int Rank => IsSingledOut ? int.MaxValue : SortingOrder + (Place.IsDot ? 1 : 0);
 
     public void SetPrimariesState(bool isOpen) => lockedOverlay.Enabled = !isOpen;
 
-    public void OnHover(bool isOver) => IsHovered = isOver;
+    public void OnHover(bool isOver) => IsUnderPointer = isOver;
 
     /// <summary>Moves the tile behind the higher ones and in front of the others.</summary>
     internal void TakePlace() =>
@@ -94,6 +85,14 @@ public sealed class UIMapState : Shape, IHoverHandler
         base.Paint(context, bounds);
     }
 
+    private void Rerank<T>(ref T field, T value)
+    {
+        int before = Rank;
+        Restyle(ref field, value);
+        if (Rank != before)
+            TakePlace();
+    }
+
     private void Restyle<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value))
@@ -109,7 +108,7 @@ public sealed class UIMapState : Shape, IHoverHandler
             .Mix(colorSprite.Color.WithAlpha(255), MathF.Pow(colorSprite.Opacity, ColorCurve))
             .Mix(lockedOverlay.Color.WithAlpha(255), IsSingledOut ? lockedOverlay.Opacity / 2 : lockedOverlay.Opacity)
             .Mix(SKColors.White, IsHovered && !IsSingledOut ? 0.2f : 0)
-            .Mix(Theme.Ink, DimStrength * Dimness);
+            .Mix(Theme.Panel, DimStrength * Dimness);
 
         Stroke = IsSingledOut ? new Border(SKColors.White, 3)
             : !colorSprite.Enabled || borderSprite.Opacity == 0 ? Hairline

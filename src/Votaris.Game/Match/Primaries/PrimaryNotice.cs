@@ -5,7 +5,7 @@ public abstract class PrimaryNotice : UIAnimatedView
 {
     private protected const float FadeTime = 1;
 
-    private readonly MiniMap calendar = new() { Height = 300 };
+    private readonly MiniMap calendar = new() { Height = 330 };
 
     private protected PrimaryNotice() : base(MatchLayout.Order.PrimaryNotices)
     {
