@@ -36,10 +36,12 @@ public sealed class UIEducationSigButton : ListCell<string>
         (groupName, icon.Sprite, displayName.Text) = (data, assets?.sigPanelIcon, assets?.sigDisplayName ?? data);
     }
 
-    public void SetColor() => colorBar.Color =
-        this.Board.sigList[groupName] is { hasLeader: true } group && this.Match.Registry.GetPlayer(group.leaderName) is { } leader
-            ? leader.PlayerColor
-            : Theme.Line;
+    public void SetColor()
+    {
+        var group = this.Board.sigList[groupName];
+        var leader = group.hasLeader ? this.Match.Registry.GetPlayer(group.leaderName) : null;
+        colorBar.Color = leader?.PlayerColor ?? Theme.Line;
+    }
 
     public void ButtonPressed()
     {

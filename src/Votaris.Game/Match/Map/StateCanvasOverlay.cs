@@ -53,7 +53,7 @@ public sealed partial class StateCanvasOverlay : Selectable, IKeyHandler
             this.GamePlay.BringIntoView(this);
     }
 
-    /// <summary>Arrows lead to the next state even where a bar or the window's edge hides it, and at the coast off the map.</summary>
+    /// <summary>Arrows lead to the next state even where it is out of sight, and at the coast off the map.</summary>
     public bool OnKey(KeyPress press)
     {
         if (!Navigable || StateNeighbours.Find(Tile.Place, press.Key) is not { } next)

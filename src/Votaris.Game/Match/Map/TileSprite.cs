@@ -1,6 +1,6 @@
 namespace Votaris.Game.Match;
 
-/// <summary>One coat of a state's paint. The state mixes its coats and fills its outline once, which keeps frames cheap.</summary>
+/// <summary>One coat of a state's paint. The state mixes its coats and fills its outline once, which is cheaper.</summary>
 public sealed class TileSprite(Action changed, SKColor color, bool enabled)
 {
     public SKColor Color { get; set => Change(ref field, value); } = color;

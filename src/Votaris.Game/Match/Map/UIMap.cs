@@ -3,7 +3,7 @@ namespace Votaris.Game.Match;
 /// <summary>The country: its tiles, then the lines and frames, then the numbers, which no raised neighbour may cover.</summary>
 public sealed class UIMap : Node
 {
-    /// <summary>The map with the margins that the bars cover, so that the player can pan every coast out from under them.</summary>
+    /// <summary>The map with the margins that the bars cover, so that every coast can be panned out from under them.</summary>
     private static readonly Vector2 WorldSize = new(1300, 800);
 
     private static readonly Vector2 SheetOffset = new(-55, 6);

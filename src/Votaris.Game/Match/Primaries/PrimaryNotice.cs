@@ -1,6 +1,6 @@
 namespace Votaris.Game.Match;
 
-/// <summary>The form of a primary's announcements: a heading between two ribbons, the states in question, and a few words.</summary>
+/// <summary>The form of a primary's announcements: a heading between two ribbons, a small map, and a few words.</summary>
 public abstract class PrimaryNotice : UIAnimatedView
 {
     private protected const float FadeTime = 1;
