@@ -205,6 +205,36 @@ public sealed class CandidateChoiceTests : IDisposable
     }
 
     [Fact]
+    public void Finding_a_game_without_a_connection_leads_back_to_the_dashboard()
+    {
+        var game = server.Player("Ann");
+        var dashboard = game.OpenDashboard();
+        dashboard.MENU_STATE = MenuState.PlayOnline;
+        dashboard.selectMenu<ChooseYourPartyMenu>();
+        game.Network.IsDown = true;
+        game.ChooseCandidate(Teague);
+
+        Assert.StartsWith("We can't seem to connect you to the game.", game.Answer("Cancel", "Connection Error"));
+        game.WaitForMenu<GameSelectMenu>();
+    }
+
+    [Fact]
+    public void An_open_card_leaves_with_its_menu()
+    {
+        var game = server.Guest();
+        var menu = OpenCandidates(game);
+        game.OpenCard(Teague);
+        game.Click("Add");
+
+        // As when a link is followed.
+        menu.selectTopMenu();
+
+        OpenCandidates(game);
+        game.OpenCard(Teague);
+        Assert.True(game.CanClick(game.Card.chooseButton));
+    }
+
+    [Fact]
     public void A_players_card_in_a_match_has_nothing_to_press_but_close()
     {
         var game = server.Guest();

@@ -6,8 +6,7 @@ public sealed class BoostButton() : RailButton("Boost", "hand-coins")
     private Boost? due;
     private bool isAwarding;
 
-    private BoostManager Boosts => field ??=
-        new(() => this.Config.BoostsData, () => this.Match, this.DataSync.ApplyBoost, Get<IRulesLog>());
+    private BoostManager Boosts => Get<BoostManager>();
 
     public override bool Refresh()
     {

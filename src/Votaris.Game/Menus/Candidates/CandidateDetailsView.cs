@@ -1,7 +1,7 @@
 namespace Votaris.Game.Menus;
 
 /// <summary>The pager of candidates' cards: for choosing one in the menus, and for a look at a player in a match.</summary>
-public sealed class CandidateDetailsView : UIView
+public sealed class CandidateDetailsView : UIView, IEndGameQuitReceiver
 {
     public const int Order = SortOrders.Menus + 500;
 
@@ -47,6 +47,18 @@ public sealed class CandidateDetailsView : UIView
         IsOpen = false;
         OnClosed?.Invoke();
     }
+
+    /// <summary>Takes the view away without a word to anyone, because the screen that opened it is going.</summary>
+    public void Dismiss()
+    {
+        if (!IsVisible)
+            return;
+
+        Get<ChooseVPView>().Disappear();
+        candidatesPagination.Hide(animated: false);
+    }
+
+    public void EndGameQuit() => Dismiss();
 
     public override void OnFocus()
     {

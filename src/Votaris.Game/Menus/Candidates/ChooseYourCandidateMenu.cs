@@ -34,6 +34,7 @@ public sealed partial class ChooseYourCandidateMenu : AbstractMenu
     public override void onMenuClosed()
     {
         base.onMenuClosed();
+        Get<CandidateDetailsView>().Dismiss();
         Leave();
     }
 

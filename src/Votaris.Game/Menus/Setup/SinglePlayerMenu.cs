@@ -26,6 +26,12 @@ public sealed class SinglePlayerMenu : LocalMatchMenu
         clearPastChoices();
     }
 
+    public override void onMenuClosed()
+    {
+        base.onMenuClosed();
+        Get<CandidateDetailsView>().Dismiss();
+    }
+
     public override void OnFocus()
     {
         base.OnFocus();
