@@ -11,7 +11,7 @@ public sealed record Lesson(string Title, Func<Illustration> Illustrate, params 
             Spacing = 16,
             Children =
             [
-                new IconDisc(Icon, 44, Theme.Blue) { Anchor = Anchor.Top, Margin = new Insets(Top: 4) },
+                new IconDisc(Icon, 44) { Color = Theme.Line, Anchor = Anchor.Top, Margin = new Insets(Top: 4) },
                 new Column
                 {
                     Flex = 1,

@@ -30,13 +30,13 @@ public sealed partial class SplashPage
     private readonly Node[] menuAvatars =
     [
         Rank(350, 0, 1, "marisol-teague"),
-        Rank(310, 205, 0.92f, "walter-hollis-crane", "desmond-achebe"),
+        Rank(310, 205, 1, "walter-hollis-crane", "desmond-achebe"),
         new Node
         {
             Children =
             [
-                Rank(240, 545, 0.6f, "calvin-okafor-reed", "june-nakashima"),
-                Rank(275, 385, 0.78f, "noor-castellane", "darlene-prescott"),
+                Rank(240, 530, 0.82f, "calvin-okafor-reed", "june-nakashima"),
+                Rank(275, 380, 0.9f, "noor-castellane", "darlene-prescott"),
             ],
         },
     ];

@@ -22,7 +22,7 @@ public sealed class CalendarIllustration : Illustration
                 Children =
                 [
                     new Box { Height = 8, Radius = Theme.Round, Color = color },
-                    new NameText(round.roundName ?? "") { FontSize = 18, Align = TextAlign.Center },
+                    new NameText(round.roundName ?? "") { FontSize = 16, Align = TextAlign.Center },
                     new SmallText($"Turn {round.round}") { Align = TextAlign.Center, Margin = new Insets(Top: -4) },
                 ],
             });

@@ -34,6 +34,7 @@ public sealed class RaceIllustration : Illustration
         var led = map.Reveal(time, state => (Yours.Contains(state) ? Contender.You : Contender.Rival).Color)
             .ToLookup(Yours.Contains, state => Classic.GetVoteValue(state));
         (yourVotes.Text, rivalVotes.Text) = ($"{led[true].Sum()}", $"{led[false].Sum()}");
+        share.TrackColor = Theme.Ink.Mix(Contender.Rival.Color, Beat(time, 0.85f, 1));
         share.Value = (float)led[true].Sum() / Figures.Electors;
     }
 }
