@@ -21,7 +21,7 @@ public sealed partial class SplashPage
     private readonly Node startButtonController = new ControllerGlyph(ControllerButton.A) { Anchor = Anchor.Right };
     private readonly Label loadingMessage = new CaptionText { Align = TextAlign.Center };
     private readonly ProgressBar loadingBar = new() { Height = 6, Color = Theme.Gold, TrackColor = Theme.Line };
-    private readonly StartFan fan = new() { Size = new(1500), Anchor = Anchor.Bottom, Position = new(0, -700) };
+    private readonly StartFan fan = new() { Size = new(3200), Anchor = Anchor.Bottom, Position = new(0, -1560) };
     private readonly SplashLoader splashLoader;
     private readonly Button startButton;
     private readonly Node communityLinkCanvasGroup;
@@ -58,10 +58,10 @@ public sealed partial class SplashPage
         var version = new SmallText { Size = new(300, 36), Anchor = Anchor.TopLeft, Margin = new Insets(28, Theme.GapLarge) };
         Attach(new BuildVersionTextSetter(version));
 
+        var nation = new Picture(Sprites.Get("map/nation")) { Color = Theme.Blue.WithOpacity(0.1f), Margin = 30 };
         Children =
         [
-            new Backdrop(),
-            new Picture(Sprites.Get("map/nation")) { Color = Theme.Blue.WithOpacity(0.1f), Margin = 30 },
+            new Backdrop { Children = [nation] },
             fan,
             .. Enumerable.Reverse(menuAvatars),
             new Node

@@ -6,8 +6,8 @@ public sealed class StartFan : Node
     private const float rotSpeed1 = 2;
     private const float rotSpeed2 = -1.2f;
 
-    private readonly Rays fan1 = new(12, Theme.Blue.WithOpacity(0.13f));
-    private readonly Rays fan2 = new(8, Theme.Text.WithOpacity(0.045f));
+    private readonly Rays fan1 = new(16, Theme.Blue.WithOpacity(0.075f));
+    private readonly Rays fan2 = new(10, Theme.Text.WithOpacity(0.02f));
 
     public StartFan() => (Children, Active) = ([fan1, fan2], false);
 
@@ -33,10 +33,8 @@ public sealed class StartFan : Node
     {
         protected override void Paint(DrawContext context, SKRect bounds)
         {
-            using var glow = SKShader.CreateRadialGradient(
-                default, bounds.Width / 2, [color, color, color.WithAlpha(0)], SKShaderTileMode.Clamp);
-            var paint = context.Fill(SKColors.White);
-            paint.Shader = glow;
+            // Flat colour: a gradient over this much of the screen would halve the frame rate without a GPU.
+            var paint = context.Fill(color);
             for (int ray = 0; ray < count; ray++)
                 context.Canvas.DrawArc(bounds, 360f * ray / count, 140f / count, useCenter: true, paint);
         }
