@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using MimeKit;
 using Votaris.Game.Account;
 using Votaris.Game.Menus;
+using Votaris.Game.Tests.Account;
 using Votaris.Protocol;
 using static Votaris.Game.Account.RegistrationMenu;
 
@@ -99,7 +100,7 @@ public sealed partial class AccountMenuTests : IDisposable
     {
         server.Run(host => host.Register("Bob"));
         var game = server.Player("Ann");
-        game.OpenMenu!.selectMenu<SetUsernameMenu>();
+        game.Click("user-round");
         game.Fill("Username", "Bob");
         game.Press(Key.Enter);
         Assert.NotEmpty(game.Answer("OK", "Username error"));
@@ -109,6 +110,53 @@ public sealed partial class AccountMenuTests : IDisposable
 
         game.WaitForMenu<GameSelectMenu>();
         Assert.Equal("Annie", game.Main.Profile.playerName);
+    }
+
+    [Fact]
+    public void Saved_matches_follow_a_player_who_signs_out_here_and_in_elsewhere()
+    {
+        var home = server.Player("Ann");
+        home.Save("uploaded");
+        home.Save("pending", ignoreSync: true);
+        home.Click("Logout");
+        home.Answer("Sign out");
+        home.WaitFor("Login/Register");
+
+        var away = server.Guest();
+        away.Click("Login/Register");
+        away.SubmitLogin(Email, Password);
+        away.WaitForMenu<GameSelectMenu>();
+        Assert.Equal(["pending", "uploaded"], away.OnDevice().Order());
+    }
+
+    [Fact]
+    public void The_social_roads_report_a_refusal_and_sign_in_where_a_provider_is_offered()
+    {
+        using var provider = new LocalProvider { UserCancels = true };
+        using var social = new GameServer(options =>
+            options.Providers.FacebookVerifyAddress = options.Providers.TwitterVerifyAddress = provider.VerifyAddress);
+        var game = social.Guest(new() { Providers = new(provider, provider) });
+        game.Click("Login/Register");
+        game.Click("Facebook");
+        Assert.Equal("Unable to connect to Facebook account", game.Answer("OK", "Facebook login error"));
+        Assert.Empty(game.Network.Calls(Operations.LoginWithFacebook.Name));
+        game.Get<LoginMenu>().LoginTwitter();
+        game.Answer("OK", "Twitter Registration Error");
+
+        provider.UserCancels = false;
+        game.Click("Facebook");
+        game.WaitForMenu<GameSelectMenu>();
+        Assert.Equal("Ann Lee", game.Main.Profile.playerName);
+
+        game.LogOut();
+        game.Main.MainMenu.selectMenu<LoginMenu>();
+        game.WaitForMenu<LoginMenu>().LoginTwitter();
+        game.WaitForMenu<GameSelectMenu>();
+        provider.LogOut();
+        provider.UserCancels = true;
+        game = game.Restart();
+        game.Answer("Play offline", "Twitter Loggin Issue");
+        Assert.Equal("ann", game.PassSplash().Main.Profile.playerName);
     }
 
     private static async Task<string> FollowResetMail(TestServer host, string password)

@@ -7,13 +7,14 @@ namespace Votaris.Game.Tests.Startup;
 /// <summary>Announcements, offers and the consent question, as the dashboard brings them up.</summary>
 public sealed class NewsTests
 {
-    private const string Store = "https://example.com/store";
+    private const string Store = "https://example.com/store", Welcome = "announcementWelcome";
 
     [Fact]
     public void Announcements_are_shown_once_each_in_order_and_a_linked_one_again()
     {
         using var server = new GameServer(options =>
         {
+            options.TitleData[Welcome] = null;
             options.TitleData["announcement1"] = """{"id":"ad","title":"Buy","data":{"productId":"x"}}""";
             options.TitleData["Announcement"] = """{"id":"capital","title":"Ignored"}""";
             options.TitleData["announcement2"] = "not an object";
@@ -53,7 +54,7 @@ public sealed class NewsTests
         using var web = new WebHost(new() { ["card.png"] = png.ToArray() });
         OfferData[] offers =
         [
-            new() { Id = "../shirt", Date = "1", Title = "Shirts", ButtonText = "Shop", ButtonAction = "https://example.com/shop" },
+            new() { Id = "../shirt", Date = "1", ButtonText = "Shop", ButtonAction = "https://example.com/shop" },
             new() { Id = "odd", Date = "3", Title = "Odd", ButtonAction = "file:///etc/passwd" },
             new()
             {
@@ -61,21 +62,25 @@ public sealed class NewsTests
                 Description = "A few words in the store help other players to find the game.", ButtonAction = "rateus",
             },
         ];
-        using var server = new GameServer(options => options.TitleData[TitleDataKeys.Offers] =
-            ProtocolJson.Write(offers.Select(offer => offer with { ImagePath = web["card.png?size=2"] })));
+        using var server = new GameServer(options =>
+        {
+            options.TitleData[Welcome] = null;
+            options.TitleData[TitleDataKeys.Offers] =
+                ProtocolJson.Write(offers.Select(offer => offer with { ImagePath = web["card.png?size=2"] }));
+        });
         var game = server.Guest(new() { Settings = new() { StoreAddress = Store } });
         var model = game.Get<OffersModel>();
         Assert.Equal(["rate", "../shirt"], model.Offers.Select(offer => offer.Id));
         Assert.Equal([Path.Combine(game.Saves.USER_DATA_PATH, "Offers", "rate.png")],
             Directory.GetFiles(game.Data.Path, "*.png", SearchOption.AllDirectories));
 
-        game.Click("Offers");
+        game.Click("Special offers");
         game.Settle();
         game.Snapshot("account/offer");
         Assert.Null(game.FindControl("chevron-left"));
         game.Click("chevron-right");
         game.Click("Shop");
-        game.Click("Offers");
+        game.Click("Special offers");
         game.Click("Rate us");
         game.Settle();
         game.FinishCalls();

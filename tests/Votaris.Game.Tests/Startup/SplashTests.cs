@@ -36,11 +36,7 @@ public sealed class SplashTests
         game = game.Restart();
         game.Click("Join the community");
         game.Settle();
-        game.Snapshot("startup/splash");
-        game.Resize(1024, 768);
-        game.Snapshot("startup/splash-4x3");
-        game.Resize(2560, 1080);
-        game.Snapshot("startup/splash-21x9");
+        game.SnapshotInEveryShape("startup/splash");
         game.Click("Start");
         game.WaitForMenu<GameSelectMenu>();
         Assert.Equal(["https://example.com/club"], game.Platform.Opened);
@@ -66,6 +62,20 @@ public sealed class SplashTests
         Assert.NotEmpty(game.Main.Config.BoostsData);
     }
 
+    [Fact]
+    public void A_controller_leads_back_to_the_splash_page_and_on_again_without_a_new_sign_in()
+    {
+        using var server = new GameServer();
+        var game = server.Guest(new() { Settings = new() { Controller = true } });
+        int signIns = game.Network.Calls(Operations.LoginWithCustomID.Name).Count;
+        game.Press(Key.Escape);
+        game.WaitUntil(() => game.FindControl("Start") is { IsSelected: true });
+        game.Press(Key.Enter);
+
+        game.WaitForMenu<GameSelectMenu>();
+        Assert.Equal(signIns, game.Network.Calls(Operations.LoginWithCustomID.Name).Count);
+    }
+
     [Theory]
     [InlineData("GetUserInventory", "Guest login error", "TRY AGAIN")]
     [InlineData("GetCatalogItems", "Unable to fetch characters", "Try again")]
@@ -86,8 +96,8 @@ public sealed class SplashTests
     public void An_outdated_game_stops_a_remembered_player_and_lets_a_guest_pass()
     {
         using var server = new GameServer(options => options.TitleData[VersionKey] = "3.7.1");
-        var game = server.Player("Ann", GameServer.Bare)
-            .Restart(same => same with { WithoutScreens = false, Settings = new() { StoreAddress = "https://example.com/store" } });
+        var game = server.Player("Ann", GameServer.Bare with { Settings = new() { StoreAddress = "https://example.com/store" } })
+            .Restart(same => same with { WithoutScreens = false });
         game.Answer("Go to store", "Update needed");
         game.Wait(4);
 
@@ -114,8 +124,9 @@ public sealed class SplashTests
     {
         using var server = new GameServer();
         var game = server.Start();
-        game.Main.Matchmaking.SetLaunchGameId("brave-otter");
-        game.WaitUntil(() => game.HasLogged("Launch with link"));
+        game.App.OpenLink("https://example.com/join?game=brave-otter");
+        game.Answer("OK", "Invite");
+        game.WaitForMenu<LoginMenu>();
 
         Assert.False(game.Get<OnboardingModel>().HasBeenShown());
     }

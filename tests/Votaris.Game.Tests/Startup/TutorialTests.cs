@@ -66,6 +66,8 @@ public sealed class TutorialTests
     {
         using var game = new GameDriver().PassSplash();
         game.Click("Tutorial");
+        game.WaitUntil(() => game.FindControl("Next") is not null);
+        game.SnapshotInEveryShape("startup/lesson");
         game.Click("Next");
         game.Get<TutorialPage>().ForceHide();
         game.Wait(2);
@@ -83,7 +85,6 @@ public sealed class TutorialTests
             (game.Get<RulesView>(), "270 of the 538", ["Spending", "Moves", "Groups", "Ballot"]),
             (game.Get<PrimaryRulesView>(), "Second place counts", ["Rounds"]),
             (game.Get<PrimaryRulesRepublicanView>(), "From the March Primaries on", ["Rounds"]),
-            (game.Get<RulesView>(), "270 of the 538", []),
         ];
         foreach (var (view, goal, tabs) in screens)
         {
@@ -101,6 +102,9 @@ public sealed class TutorialTests
             game.WaitUntil(() => !view.IsVisible);
             game.WaitForMenu<GameSelectMenu>();
         }
+
+        screens[0].View.Open(inGame: false);
+        game.WaitFor(screens[0].Goal);
 
         void Picture(AbstractRulesView view, string tab)
         {

@@ -27,11 +27,12 @@ public sealed class AnnouncementsManager : Component
         LoadAnnouncements(() => LoadSeenAnouncements(() => Result(TakeLinked() ?? FirstPending()), OnError), OnError);
     }
 
-    public void LoadAnnouncements(Action OnComplete, Action<string> OnError) => this.Call(Operations.GetTitleData, new(), result =>
-    {
-        currentAnouncements = new TitleData(result.Data).Announcements;
-        OnComplete();
-    }, failure => OnError(failure.ErrorMessage));
+    public void LoadAnnouncements(Action OnComplete, Action<string> OnError) =>
+        this.Call(Operations.GetTitleData, new(), result =>
+        {
+            currentAnouncements = new TitleData(result.Data).Announcements;
+            OnComplete();
+        }, failure => OnError(failure.ErrorMessage));
 
     public void LoadSeenAnouncements(Action OnComplete, Action<string> OnError) => seenAnnouncementIds.Load(OnComplete, OnError);
 

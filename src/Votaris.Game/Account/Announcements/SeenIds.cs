@@ -22,7 +22,8 @@ internal sealed class SeenIds(StageObject owner, string key)
     public void Add(string id, Action? done = null, Action<string>? error = null)
     {
         ids.Add(id);
-        owner.Call(Operations.UpdateUserData, new(new() { [key] = JsonSerializer.Serialize(ids) }), _ => done?.Invoke(), failure =>
+        var request = new UpdateUserDataRequest(new() { [key] = JsonSerializer.Serialize(ids) });
+        owner.Call(Operations.UpdateUserData, request, _ => done?.Invoke(), failure =>
         {
             ids.Remove(id);
             error?.Invoke(failure.ErrorMessage);

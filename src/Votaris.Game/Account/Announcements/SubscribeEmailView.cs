@@ -12,7 +12,7 @@ public sealed class SubscribeEmailView : UIAnimatedView
 
     public SubscribeEmailView() : base(SortOrders.Overlay + 300)
     {
-        privacyLink = new LinkButton("Privacy policy", ButtonPrivacyPolicyTapped) { Icon = "external-link", Anchor = Anchor.Left };
+        privacyLink = new LinkButton("Privacy policy", ButtonPrivacyPolicyTapped) { Anchor = Anchor.Left, Icon = "link" };
         var frame = Add(new DialogFrame("", ButtonCloseTapped, width: 600)
         {
             Icon = "mail",

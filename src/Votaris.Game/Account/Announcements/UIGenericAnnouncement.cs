@@ -12,7 +12,12 @@ public sealed class UIGenericAnnouncement : Node
     public UIGenericAnnouncement(Action close)
     {
         Confirm = new PrimaryButton("Got it", ActionButton) { Shortcut = ControllerButton.A };
-        Frame = Add(new DialogFrame("", close, width: 640) { Icon = "megaphone", Body = [ribbonText, messageText], Buttons = [Confirm] });
+        Frame = Add(new DialogFrame("", close, width: 640)
+        {
+            Icon = "megaphone",
+            Body = [ribbonText, messageText],
+            Buttons = [Confirm],
+        });
     }
 
     public DialogFrame Frame { get; }

@@ -53,7 +53,7 @@ public abstract class AccountMenu : AbstractMenu
             [
                 new Watermark { Margin = new Insets(Top: 150) },
                 new Picture(Sprites.Get($"candidates/{candidateId}/portrait")) { Size = new(272, 340), Anchor = Anchor.Bottom },
-                new Column { Padding = 28, Spacing = 6, Children = [new TitleText(headline) { FontSize = 38 }, new BodyText(text)] },
+                new Column { Padding = 28, Spacing = 6, Children = [new TitleText(headline), new BodyText(text)] },
             ];
         }
     }

@@ -22,7 +22,7 @@ public sealed partial class LoginMenu
         [
             emailInput,
             passwordInput,
-            new LinkButton("Forgot your password?", onForgotClick) { Anchor = Anchor.Right, Margin = new Insets(0, -10, -12, -4) },
+            new LinkButton("Forgot your password?", onForgotClick) { Anchor = Anchor.Right, Margin = new(0, -10, -12, -4) },
             new PrimaryButton("Log in", OnLogin),
             new Divider("New to the race?") { Margin = Insets.Symmetric(0, Theme.GapSmall) },
             new Row { Spacing = Theme.Gap, Children = [registerButton, socialButtonsRoot] },

@@ -5,16 +5,17 @@ internal static class UpdateGate
 {
     public const string Title = "Update needed";
 
-    public static void Pass(StageObject screen, Action passed, Action? stopped = null) => screen.User.DoesClientNeedUpdate(isNeeded =>
-    {
-        if (!isNeeded)
+    public static void Pass(StageObject screen, Action passed, Action? stopped = null) =>
+        screen.User.DoesClientNeedUpdate(isNeeded =>
         {
-            passed();
-            return;
-        }
+            if (!isNeeded)
+            {
+                passed();
+                return;
+            }
 
-        stopped?.Invoke();
-        screen.Modal.ShowAlert(Title, "Please install updated game from the store", ["Go to store"],
-            _ => screen.OpenAddress(screen.Settings.StoreAddress));
-    });
+            stopped?.Invoke();
+            screen.Modal.ShowAlert(Title, "Please install updated game from the store", ["Go to store"],
+                _ => screen.OpenAddress(screen.Settings.StoreAddress));
+        });
 }

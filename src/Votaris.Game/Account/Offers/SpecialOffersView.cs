@@ -21,7 +21,11 @@ public sealed class SpecialOffersView : UIAnimatedView
             Position = new(-540, 0),
             Shortcut = ControllerButton.LB,
         };
-        buttonNextOffer = new IconButton("chevron-right", NextOfferTapped, 60) { Position = new(540, 0), Shortcut = ControllerButton.RB };
+        buttonNextOffer = new IconButton("chevron-right", NextOfferTapped, 60)
+        {
+            Position = new(540, 0),
+            Shortcut = ControllerButton.RB,
+        };
         var paging = new Node { Children = [buttonPreviousOffer, buttonNextOffer, dots] };
         Children = [tint, offer, paging];
         firstSelectable = offer.Find<PrimaryButton>();

@@ -73,7 +73,8 @@ internal static class RulesLessons
                 ? new("crown", "Then the winner takes all",
                     $"From the {turningPoint.roundName} on, the leader of a state holds all of its delegates, "
                     + "even in the states that have already voted.")
-                : new("scale", "Second place counts", "They are shared to the very end, so a foothold in a big state is worth having."),
+                : new("scale", "Second place counts",
+                    "They are shared to the very end, so a foothold in a big state is worth having."),
             new("repeat", "A turn", "Spend on open states and on groups, press End Turn, and watch what everybody did.")),
         new("Rounds", () => new CalendarIllustration(map),
         [

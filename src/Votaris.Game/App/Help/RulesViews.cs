@@ -4,4 +4,5 @@ public sealed class RulesView() : AbstractRulesView("General Election", MapIds.C
 
 public sealed class PrimaryRulesView() : AbstractRulesView("Democratic Primary", MapIds.Primary, RulesLessons.Primary);
 
-public sealed class PrimaryRulesRepublicanView() : AbstractRulesView("Republican Primary", MapIds.PrimaryRep, RulesLessons.Primary);
+public sealed class PrimaryRulesRepublicanView()
+    : AbstractRulesView("Republican Primary", MapIds.PrimaryRep, RulesLessons.Primary);

@@ -1,6 +1,6 @@
 namespace Votaris.Game.App;
 
-/// <summary>Writes the build's version into a label. A packager may put a fuller "version-build" into content/build.txt.</summary>
+/// <summary>Shows the version in a label. A packager may put a fuller "version-build" into content/build.txt.</summary>
 public sealed class BuildVersionTextSetter(Label versionText) : Component
 {
     public static string Describe(string build, bool isRelease) => isRelease ? build.Split('-')[0] : build;

@@ -54,7 +54,13 @@ public sealed partial class SplashPage : AbstractMenu, ISplashPage
     public override void onMenuOpen()
     {
         ApplyHiddenState();
-        Delay(0.8f, PlayEntry);
+        StartRoutine(Reopen());
+
+        IEnumerable<Wait> Reopen()
+        {
+            yield return Wait.Seconds(0.8f);
+            PlayEntry();
+        }
     }
 
     protected override void OnCreate()
@@ -92,7 +98,7 @@ public sealed partial class SplashPage : AbstractMenu, ISplashPage
         }
     }
 
-    /// <summary>The start button may be pressed while the page is still coming in, so one motion takes over from the other.</summary>
+    /// <summary>Start may be pressed while the page is still coming in, so one motion takes over from the other.</summary>
     private Sequence Restart()
     {
         motion?.Kill();
@@ -102,6 +108,7 @@ public sealed partial class SplashPage : AbstractMenu, ISplashPage
     private void ApplyHiddenState()
     {
         LayoutNow();
+        fan.Hide();
         Logo.Position = new Vector2(0, LogoAway);
         (LeftDecal.Position, RightDecal.Position) = (DecalOut * Mirror, DecalOut);
         Subtitle.Scale = StartButtonRoot.Scale = Vector2.Zero;

@@ -2,7 +2,7 @@ using Votaris.Game.Account;
 
 namespace Votaris.Game.App;
 
-/// <summary>The tutorial's video page. It moves on when the video ends, is skipped, or turns out to be missing or unplayable.</summary>
+/// <summary>The tutorial's video page. It moves on when the video ends, is skipped, or is missing or unplayable.</summary>
 public sealed class OnboardingVideoView : UIAnimatedView
 {
     private readonly VideoPlayer videoPlayer = new() { Margin = new Insets(Theme.ScreenMargin, 32, Theme.ScreenMargin, 116) };

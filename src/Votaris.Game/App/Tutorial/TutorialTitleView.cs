@@ -1,6 +1,6 @@
 namespace Votaris.Game.App;
 
-/// <summary>The tutorial's first page. It is told to leave as soon as it has come, and lingers just long enough to be read.</summary>
+/// <summary>The tutorial's first page. It is told to leave as soon as it has come, and lingers long enough to be read.</summary>
 public sealed class TutorialTitleView : UIAnimatedView
 {
     private const float ReadingTime = 1.5f;
@@ -28,7 +28,8 @@ public sealed class TutorialTitleView : UIAnimatedView
     {
         base.ViewWillAppear(optionalData);
         SKColor[] parties = [Theme.Blue, Theme.Red, Theme.Teal, Theme.Red, Theme.Blue, Theme.Violet];
-        map.Animate(0, 1, ReadingTime, shown => map.Reveal(shown, state => parties[state.Sum(letter => letter) % parties.Length]));
+        map.Animate(0, 1, ReadingTime,
+            shown => map.Reveal(shown, state => parties[state.Sum(letter => letter) % parties.Length]));
     }
 
     public override void OnOutAnimComplete() => Delay(ReadingTime - FadeTime / 2, () => Fade(0, FadeTime, ViewDisappeared));
