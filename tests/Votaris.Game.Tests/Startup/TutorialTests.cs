@@ -98,6 +98,13 @@ public sealed class TutorialTests
                 Assert.False(game.Shows(goal));
             }
 
+            for (int press = 0; press < 3; press++)
+            {
+                game.Press(Key.Down);
+                game.Wait(0.5);
+            }
+
+            Assert.Equal(tabs[^1] == "Rounds", game.Shows(": Final Primaries"));
             game.Press(Key.Escape);
             game.WaitUntil(() => !view.IsVisible);
             game.WaitForMenu<GameSelectMenu>();

@@ -6,7 +6,7 @@ namespace Votaris.Game.Account;
 public sealed class SpecialOffersView : UIAnimatedView
 {
     private readonly Scrim tint = new();
-    private readonly PageDots dots = new() { Position = new(0, -250) };
+    private readonly PageDots dots = new() { Position = new(0, -220) };
     private readonly UIOffer offer;
     private readonly Button buttonPreviousOffer;
     private readonly Button buttonNextOffer;
@@ -18,12 +18,12 @@ public sealed class SpecialOffersView : UIAnimatedView
         offer = new UIOffer(ButtonCloseTapped);
         buttonPreviousOffer = new IconButton("chevron-left", PreviousOfferTapped, 60)
         {
-            Position = new(-540, 0),
+            Position = new(-510, 0),
             Shortcut = ControllerButton.LB,
         };
         buttonNextOffer = new IconButton("chevron-right", NextOfferTapped, 60)
         {
-            Position = new(540, 0),
+            Position = new(510, 0),
             Shortcut = ControllerButton.RB,
         };
         var paging = new Node { Children = [buttonPreviousOffer, buttonNextOffer, dots] };

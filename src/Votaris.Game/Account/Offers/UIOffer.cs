@@ -23,7 +23,7 @@ public sealed class UIOffer : Panel
 
     public UIOffer(Action close)
     {
-        (Size, Padding, Shadow) = (new Vector2(960, 440), Theme.Gap, Theme.DialogShadow);
+        (Size, Padding, Shadow) = (new Vector2(900, 380), Theme.Gap, Theme.DialogShadow);
         buttonText = new PrimaryButton("", ButtonActionTapped);
         canvasForTextFade = new ScrollList(new Column { Spacing = Theme.Gap })
         {
@@ -34,7 +34,7 @@ public sealed class UIOffer : Panel
         words.AddRange([ribbonTitle, canvasForTextFade, buttonText]);
         Children =
         [
-            new Row { Children = [new Node { Width = 416, Children = [defaultImage, image] }, words] },
+            new Row { Children = [new Node { Width = 356, Children = [defaultImage, image] }, words] },
             new CloseButton(close) { Anchor = Anchor.TopRight },
         ];
     }

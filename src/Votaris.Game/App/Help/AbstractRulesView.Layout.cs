@@ -31,13 +31,14 @@ public abstract partial class AbstractRulesView
     {
         foreach (var lesson in lessons)
         {
-            var tab = tabRow.Add(new RulesTab(lesson.Title));
-            tab.Clicked = () => ToggleTapped(tab);
-            toggleButtons.Add(tab);
-            contents.Add(texts.Add(new ScrollList(new Column { Spacing = 18 })
+            var page = texts.Add(new ScrollList(new Column { Spacing = 18 })
             {
                 Items = lesson.Points.Select(point => point.CreateRow(fontSize: 19)),
-            }));
+            });
+            var tab = tabRow.Add(new RulesTab(lesson.Title, page));
+            tab.Clicked = () => ToggleTapped(tab);
+            toggleButtons.Add(tab);
+            contents.Add(page);
         }
 
         firstSelectable = toggleButtons[0];
@@ -49,14 +50,27 @@ public abstract partial class AbstractRulesView
         figure.Add(lessons[tab].Illustrate()).Play(delay: 0.2f);
     }
 
-    private sealed class RulesTab : UIToggleButton
+    /// <summary>The text holds nothing to select, so the arrows scroll it from its tab.</summary>
+    private sealed class RulesTab : UIToggleButton, IKeyHandler
     {
-        private readonly Label label;
+        private const float ScrollStep = 160;
 
-        public RulesTab(string title)
+        private readonly Label label;
+        private readonly ScrollView page;
+
+        public RulesTab(string title, ScrollView page)
         {
-            (Flex, Height) = (1, Theme.ControlHeight);
+            (Flex, Height, this.page) = (1, Theme.ControlHeight, page);
             label = Add(new NameText(title) { Uppercase = true, Align = TextAlign.Center });
+        }
+
+        public bool OnKey(KeyPress press)
+        {
+            if (!IsOn || !(press.Key == Key.Down || (press.Key == Key.Up && page.Offset > 1)))
+                return false;
+
+            page.ScrollTo(page.Offset + (press.Key == Key.Down ? ScrollStep : -ScrollStep), animated: true);
+            return true;
         }
 
         protected override void ShowState() =>
