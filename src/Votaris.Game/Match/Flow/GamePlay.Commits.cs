@@ -17,8 +17,11 @@ public sealed partial class GamePlay
     /// <summary>The single player has ended the turn, so the computer must too.</summary>
     public void PlayerCommitedMove()
     {
+        if (this.ActingPlayer is not { isCommitted: false } player)
+            return;
+
         Log.Info("Player committed");
-        this.ActingPlayer?.isCommitted = true;
+        player.isCommitted = true;
         if (agents.Count > 0)
             StartRoutine(WaitForAI());
         else
