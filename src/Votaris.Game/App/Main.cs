@@ -24,7 +24,7 @@ public sealed partial class Main : Component
 
     public AudioSource sfxSource => Get<AudioManager>().sfxSource;
 
-    private ISplashPage? splashPage => TryGet<ISplashPage>();
+    private SplashPage? splashPage => TryGet<SplashPage>();
 
     private MainMenu? mainMenu => TryGet<MainMenu>();
 

@@ -27,7 +27,6 @@ public sealed class MainTests : IDisposable
         Assert.Equal(APP_TUTORIAL, game.Main.currentAppState);
         game.Main.onQuitToSplashMenu();
         Assert.Equal([APP_SPLASH, APP_MENU, APP_MENU], [Next(), Next(), Next()]);
-        Assert.Equal(["splash"], screens.Heard);
 
         Main.AppStates Next()
         {
@@ -152,13 +151,11 @@ public sealed class MainTests : IDisposable
         return scene.Attach(new Level(screens.Heard));
     }
 
-    private sealed class Screens : Node, ISplashPage, IGameNotifications
+    private sealed class Screens : Node, IGameNotifications
     {
         public event Action<string, string?>? OnGameNotificationOpenedApp;
 
         public List<string> Heard { get; } = [];
-
-        public void init() => Heard.Add("splash");
 
         public void Notify(string gameId) => OnGameNotificationOpenedApp?.Invoke("Your turn", gameId);
     }

@@ -3,7 +3,7 @@ using Votaris.Game.Menus;
 namespace Votaris.Game.App;
 
 /// <summary>The title screen. It stands while the game signs in and loads, and then offers the way into the menus.</summary>
-public sealed partial class SplashPage : AbstractMenu, ISplashPage
+public sealed partial class SplashPage : AbstractMenu
 {
     private const string LoadingText = "GAME LOADING";
     private const float LogoY = 44;
