@@ -1,6 +1,6 @@
 using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging;
+using HttpResults = Microsoft.AspNetCore.Http.Results;
 
 namespace Votaris.Game.Tests.Startup;
 
@@ -19,7 +19,7 @@ public sealed class WebHost : IDisposable
         app.MapGet("/{name}", (string name) =>
         {
             Interlocked.Increment(ref requests);
-            return files.TryGetValue(name, out var bytes) ? Results.Bytes(bytes) : Results.NotFound();
+            return files.TryGetValue(name, out var bytes) ? HttpResults.Bytes(bytes) : HttpResults.NotFound();
         });
         Task.Run(() => app.StartAsync()).GetAwaiter().GetResult();
     }

@@ -20,6 +20,7 @@ public sealed class MatchScene : Node
             new PrimaryRoundView(),
             new UIPrimaryModalView(),
             new PrimaryFinalRound(),
+            new TurnSummaryView(),
         ];
     }
 }

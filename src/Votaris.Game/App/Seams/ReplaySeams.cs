@@ -15,11 +15,3 @@ public interface ITurnReplay
 
     void Reset();
 }
-
-/// <summary>The summary that follows the replay. It shows itself when its phase is set.</summary>
-public interface ITurnSummaryView
-{
-    void Init(CountryModel countryModel);
-
-    bool IsComplete();
-}

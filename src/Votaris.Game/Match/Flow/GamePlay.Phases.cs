@@ -98,7 +98,7 @@ public sealed partial class GamePlay
             case PlayPhaseEnum.PLAY_APPLYMOVES:
                 WatchReplay();
                 break;
-            case PlayPhaseEnum.PLAY_TURNSUMMARY when level.turnSummaryView?.IsComplete() ?? true:
+            case PlayPhaseEnum.PLAY_TURNSUMMARY when level.turnSummaryView.IsComplete():
                 OpenBallotStep();
                 break;
             case PlayPhaseEnum.PLAY_BALLOT when ballotController.IsComplete():

@@ -47,7 +47,7 @@ public sealed partial class GamePlay : GameStateController
         var board = match.countryModel;
         InitCamera();
         pollGate.Unlock();
-        level.turnSummaryView?.Init(board);
+        level.turnSummaryView.Init(board);
         this.HeaderBar.Init(board);
         lastRecordedPlayTime = Stage.Time;
 

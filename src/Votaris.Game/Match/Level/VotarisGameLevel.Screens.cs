@@ -25,7 +25,7 @@ public sealed partial class VotarisGameLevel
 
     public ITurnReplay? turnReplay => TryGet<ITurnReplay>();
 
-    public ITurnSummaryView? turnSummaryView => TryGet<ITurnSummaryView>();
+    public TurnSummaryView turnSummaryView => Get<TurnSummaryView>();
 
     public IBallotView? ballotOverlay => TryGet<IBallotView>();
 
