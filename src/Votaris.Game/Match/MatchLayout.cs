@@ -9,6 +9,9 @@ public static class MatchLayout
     /// <summary>Between a piece and the window's edge, and between two pieces.</summary>
     public const float Edge = Theme.Gap;
 
+    /// <summary>The players of the largest match.</summary>
+    public const int Seats = 5;
+
     public const float HeaderHeight = 84;
 
     /// <summary>The column at the left that the round buttons and the group panel take turns to use.</summary>

@@ -50,10 +50,11 @@ public abstract partial class AbstractRulesView : UIView
 
     public void CloseTapped()
     {
-        if (inGame)
-            TryGet<GameView>()?.ChangeFocus(GameView.Viewfocus.optionsMenu);
-        else
+        // An online turn may have closed behind the rules, and the options with it.
+        if (!inGame)
             Get<ScreenManager>()._defaultTopMenu?.selectTopMenu();
+        else if (TryGet<GameView>() is { optionsPanel.IsOpen: true } view)
+            view.ChangeFocus(GameView.Viewfocus.optionsMenu);
         SetVisibleWithFade(false, CloseTime);
     }
 }

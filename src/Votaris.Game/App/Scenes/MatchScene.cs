@@ -8,6 +8,8 @@ public sealed class MatchScene : Node
         Components =
         [
             new VotarisGameLevel(),
+            new DebateModel(),
+            new DebateController(),
         ];
 
         Children =
@@ -16,6 +18,11 @@ public sealed class MatchScene : Node
             new MapView(),
             new GameView(),
             new UIHeaderBar(),
+            new SigPanelController(),
+            new NationalGroupBarController(),
+            new UIOptionsMenu(),
+            new UIDebateQuestion(),
+            new UIDebateAward(),
             new EducationView(),
             new PrimaryRoundView(),
             new UIPrimaryModalView(),

@@ -21,6 +21,12 @@ public interface ISpendSheet
 
     void ShowStateView();
 
+    void ShowSigSpendView(string groupName);
+
+    void HideSigSpendButtons();
+
+    SigSpendPanel? GetCell(string sigName);
+
     /// <summary>Refreshes the player's card and every tab.</summary>
     void RefreshTabs();
 }

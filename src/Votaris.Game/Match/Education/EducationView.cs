@@ -79,7 +79,7 @@ public sealed partial class EducationView : UIView
     public void ButtonCloseTapped()
     {
         HideMenu();
-        this.GameView.optionsPanel?.OnFocus();
+        this.GameView.optionsPanel.OnFocus();
     }
 
     private IEnumerable<ProgressSliderSigModel> ProgressIn(SpecialInterestGroupModel group)

@@ -122,7 +122,7 @@ public sealed class BallotController : PlayPhaseController
             return;
 
         Reset();
-        level.sigPanel?.EnableInteractivity();
+        level.sigPanel.EnableInteractivity();
     }
 
     /// <summary>A count, a president, or with neither the notice that the next turn ends with a ballot.</summary>

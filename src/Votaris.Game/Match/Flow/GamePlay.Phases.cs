@@ -27,7 +27,7 @@ public sealed partial class GamePlay
 
         StartPlanning();
         level.stateSelector.ClearSelectionKey();
-        Delay(0, () => level.sigPanel?.Clear());
+        Delay(0, () => level.sigPanel.Clear());
         OnNextTurnStarted?.Invoke();
     }
 
@@ -37,7 +37,7 @@ public sealed partial class GamePlay
         var match = this.Match;
         match.countryModel.AnnounceForfeits();
         (pendingUpdateData, replayState) = (pendingUpdate, ReplayState.Pending);
-        level.sigPanel?.Clear();
+        level.sigPanel.Clear();
         level.turnReplay?.Reset();
         Phase = PlayPhaseEnum.PLAY_APPLYMOVES;
         this.Dispatch(NamedEvent.StatePendingTurn_Update);

@@ -41,6 +41,13 @@ public sealed partial class GameView
         SetNavigationGroup(currentNavigationGroup == groupsNavigation ? mapNavigation : groupsNavigation);
     }
 
+    /// <summary>Puts the controller back where it last was: on the map or on the rail.</summary>
+    public void ReturnController()
+    {
+        stateSelector.FocusOnMap();
+        SetNavigationGroup(lastNavigationGroup ?? mapNavigation);
+    }
+
     private void GroupSelectionButtonsVisibility(bool visible)
     {
         bool appears = visible && !buttonsVisible;

@@ -19,13 +19,13 @@ public sealed partial class GameView
 
     public IMapTint? mapTint => TryGet<IMapTint>();
 
-    public ISigPanel? sigPanelController => level.sigPanel;
+    public SigPanelController sigPanelController => level.sigPanel;
 
-    public INationalGroupBar? nationalGroupController => TryGet<INationalGroupBar>();
+    public NationalGroupBarController nationalGroupController => Get<NationalGroupBarController>();
 
-    public IOptionsMenu? optionsPanel => TryGet<IOptionsMenu>();
+    public UIOptionsMenu optionsPanel => Get<UIOptionsMenu>();
 
-    public IDebateController? debateController => TryGet<IDebateController>();
+    public DebateController debateController => Get<DebateController>();
 
     private IVictoryView? victoryView => TryGet<IVictoryView>();
 

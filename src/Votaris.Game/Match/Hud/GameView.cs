@@ -52,19 +52,21 @@ public sealed partial class GameView : UIView
                 break;
             case Viewfocus.sigPanel:
                 ShowCharacterBar();
-                sigPanelController?.Show();
-                sigPanelController?.EnableInteractivity();
+                sigPanelController.Show();
+                sigPanelController.EnableInteractivity();
                 GroupSelectionButtonsVisibility(false);
-                nationalGroupController?.SetVisibility(false);
+                nationalGroupController.SetVisibility(false);
                 titleBar.HideMenuButton();
-                break;
+                LeaveMap();
+                sigPanelController.OnFocus();
+                return;
             case Viewfocus.natPanel:
                 characterBar?.Hide();
                 spendOverview?.ShowStateView();
                 GroupSelectionButtonsVisibility(false);
                 HideSigPanel();
                 LeaveMap();
-                nationalGroupController?.Show();
+                nationalGroupController.Show();
                 return;
             case Viewfocus.elimination:
                 titleBar.Hide();
@@ -77,7 +79,7 @@ public sealed partial class GameView : UIView
                 titleBar.Hide();
                 break;
             case Viewfocus.optionsMenu:
-                optionsPanel?.OnFocus();
+                optionsPanel.OnFocus();
                 return;
             case not (Viewfocus.primaryRound or Viewfocus.debate):
                 return;
@@ -92,14 +94,22 @@ public sealed partial class GameView : UIView
 
     public void ShowOptionsMenu()
     {
-        optionsPanel?.ShowPanel();
+        optionsPanel.ShowPanel();
         ChangeFocus(Viewfocus.optionsMenu);
     }
 
     public void HideOptionsMenu()
     {
-        optionsPanel?.HidePanel();
+        optionsPanel.HidePanel();
         ChangeFocus(Viewfocus.map);
+    }
+
+    /// <summary>Gives the map back to the player once a panel has gone, unless another has taken it meanwhile.</summary>
+    public void ReleaseMap()
+    {
+        if (this.GamePlay.currentPresentationState == GamePlay.PresentationState.STATE_OTHER
+            && !optionsPanel.IsOpen && !nationalGroupController.currentVisibility)
+            this.GamePlay.currentPresentationState = GamePlay.PresentationState.STATE_MAP_CONTROL;
     }
 
     public void ShowTurnSummary() => summaryFooter?.Show();
@@ -116,7 +126,7 @@ public sealed partial class GameView : UIView
         GroupSelectionButtonsVisibility(false);
         titleBar.Hide();
         spendOverview?.ShowStateView();
-        sigPanelController?.SetVisibility(isVisible: true, animated: true, isInteractive: false);
+        sigPanelController.SetVisibility(isVisible: true, animated: true, isInteractive: false);
         SetNavigationGroup(null);
         ChangeFocus(Viewfocus.spendPanel);
     }
@@ -124,14 +134,14 @@ public sealed partial class GameView : UIView
     /// <summary>Goes back to where the spending panel was opened from.</summary>
     public void CloseUISpendView()
     {
-        if (nationalGroupController?.IsDisplayed() == true)
+        if (nationalGroupController.IsDisplayed())
         {
             ChangeFocus(Viewfocus.natPanel);
             this.PlaySound(SoundType.Click_Decline);
             return;
         }
 
-        ChangeFocus(sigPanelController is { isActive: true } ? Viewfocus.sigPanel : Viewfocus.map);
+        ChangeFocus(sigPanelController.isActive ? Viewfocus.sigPanel : Viewfocus.map);
         this.PlaySound(SoundType.Focus_Out);
     }
 
@@ -189,22 +199,21 @@ public sealed partial class GameView : UIView
 
     private void FocusMap(Viewfocus previous)
     {
-        if (previous == Viewfocus.sigPanel && !string.IsNullOrEmpty(sigPanelController?.interestGroupSelected))
+        if (previous == Viewfocus.sigPanel && !string.IsNullOrEmpty(sigPanelController.interestGroupSelected))
             this.GamePlay.ResetCameraToDefault();
 
         ShowCharacterBar();
         GroupSelectionButtonsVisibility(true);
-        nationalGroupController?.SetVisibility(false);
-        sigPanelController?.Hide();
+        nationalGroupController.SetVisibility(false);
+        sigPanelController.Hide();
         titleBar.Show();
         titleBar.ShowMenuButton();
         spendOverview?.Show(speed: 0.2f);
         CloseSpendPanel();
-        stateSelector.FocusOnMap();
-        SetNavigationGroup(lastNavigationGroup ?? mapNavigation);
+        ReturnController();
 
         if (this.Match.GetDebate(this.Board.turnNumber) is { } debate)
-            debateController?.StartDebate(debate);
+            debateController.StartDebate(debate);
         this.Dispatch(NamedEvent.PieChartButton_Update);
     }
 
@@ -216,14 +225,14 @@ public sealed partial class GameView : UIView
 
     private void ShowCharacterBar() => characterBar?.Show(this.ActingPlayer, restore: true, gameStarted: false, show: true);
 
-    private void HideSigPanel() => sigPanelController?.SetVisibility(isVisible: false, animated: true, isInteractive: false);
+    private void HideSigPanel() => sigPanelController.SetVisibility(isVisible: false, animated: true, isInteractive: false);
 
     private void HideBars()
     {
         characterBar?.Hide();
         HideSigPanel();
         GroupSelectionButtonsVisibility(false);
-        nationalGroupController?.SetVisibility(false);
+        nationalGroupController.SetVisibility(false);
     }
 
     private void HideHud()
@@ -231,7 +240,7 @@ public sealed partial class GameView : UIView
         HideBars();
         characterBar?.prevSelectedFilter = null;
         spendOverview?.Hide();
-        optionsPanel?.HidePanel();
+        optionsPanel.HidePanel();
     }
 
     private void CloseSpendPanel()

@@ -8,7 +8,7 @@ public sealed class UIDebateButton() : RailButton("Debate", "mic")
 
     private Spinner? waiting;
 
-    public override bool Refresh() => this.GameView.debateController?.CanScheduleDebate(this.Match) ?? false;
+    public override bool Refresh() => this.GameView.debateController.CanScheduleDebate(this.Match);
 
     public void OnDebateButtonTapped()
     {
@@ -16,7 +16,7 @@ public sealed class UIDebateButton() : RailButton("Debate", "mic")
             return;
 
         (waiting, Icon.Visible) = (Button.Add(new Spinner(32)), false);
-        this.GameView.debateController?.ScheduleDebate(() => Report(Scheduled), Report);
+        Get<DebateModel>().ScheduleDebate(() => Report(Scheduled), Report);
     }
 
     protected override void OnTapped() => OnDebateButtonTapped();

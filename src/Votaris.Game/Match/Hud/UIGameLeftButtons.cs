@@ -9,6 +9,8 @@ public sealed class UIGameLeftButtons : Column
         (Padding, Spacing) = (new Insets(Top: 2 * Theme.GapLarge), Theme.GapSmall);
         Children =
         [
+            new SigMenuButton(),
+            new NationalGroupMenuButton(),
             new UIDebateButton(),
             new BoostButton(),
         ];

@@ -21,8 +21,8 @@ public sealed partial class UIHeaderBar
         else
             StartRoutine(EndSingleTurn());
 
-        this.GameView.nationalGroupController?.isActive = false;
-        this.GameView.sigPanelController?.isActive = false;
+        this.GameView.nationalGroupController.isActive = false;
+        this.GameView.sigPanelController.isActive = false;
         this.GameView.characterBar?.filtersActive = false;
     }
 

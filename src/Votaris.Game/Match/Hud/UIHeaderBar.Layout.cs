@@ -23,6 +23,7 @@ public sealed partial class UIHeaderBar
     private readonly Label timedTurnStatus = new SmallText { Wrap = false, Align = TextAlign.Center };
     private readonly UITimer fourDigitTimer = new();
     private readonly UITimer sixDigitTimer = new(withHours: true);
+    private readonly SigTitleBar sigTitleBar = new();
 
     private readonly Node noTimerRoot;
     private readonly Node timerRoot;
@@ -70,9 +71,7 @@ public sealed partial class UIHeaderBar
             Margin = new Insets(Right: ActionRoom),
             Position = new(0, Away),
             Visible = false,
-            Children =
-            [
-            ],
+            Children = [sigTitleBar],
         };
 
         var actions = new Row

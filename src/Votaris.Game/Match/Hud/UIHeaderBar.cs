@@ -20,8 +20,6 @@ public sealed partial class UIHeaderBar : Layer
 
     public TitleBarProps currentProps { get; private set; } = TitleBarProps.Empty;
 
-    private ISigTitleBar? sigTitleBar => TryGet<ISigTitleBar>();
-
     private int Turn => this.Board.turnNumber;
 
     public void Init(CountryModel countryModel)
@@ -122,7 +120,7 @@ public sealed partial class UIHeaderBar : Layer
         sigBarRect.Visible = true;
         Slide(sigBarRect, 0);
         Slide(ribbonBarRect, Away);
-        sigTitleBar?.OnPresent(group);
+        sigTitleBar.OnPresent(group);
     }
 
     public void OnNextTurnStarted() => canShowDebateExtraTime = true;
@@ -164,6 +162,7 @@ public sealed partial class UIHeaderBar : Layer
     protected override void OnStart()
     {
         this.GamePlay.OnNextTurnStarted += OnNextTurnStarted;
+        this.Level.sigPanel.OnSigButtonClicked += sigSelectedListener;
         var (props, turn) = this.Match switch
         {
             { president: not null } => (TitleBarProps.Empty, 0),
@@ -235,7 +234,7 @@ public sealed partial class UIHeaderBar : Layer
     {
         Slide(sigBarRect, Away).OnComplete(() => sigBarRect.Visible = false);
         Slide(ribbonBarRect, 0);
-        sigTitleBar?.OnHide();
+        sigTitleBar.OnHide();
     }
 
     private void ScaleCornerButtons(float scale)

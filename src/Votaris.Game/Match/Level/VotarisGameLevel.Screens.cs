@@ -21,7 +21,7 @@ public sealed partial class VotarisGameLevel
 
     public ISpendSheet? uiSpendSheet => TryGet<ISpendSheet>();
 
-    public ISigPanel? sigPanel => TryGet<ISigPanel>();
+    public SigPanelController sigPanel => Get<SigPanelController>();
 
     public ITurnReplay? turnReplay => TryGet<ITurnReplay>();
 

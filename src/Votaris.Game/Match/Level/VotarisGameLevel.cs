@@ -29,7 +29,7 @@ public sealed partial class VotarisGameLevel : AbstractGameLevel, IMatchLevel
         addController<GameStarted>(GameState.STARTED);
         addController<GameLoading>(GameState.LOADING);
         addController<GameEnd>(GameState.END_MAP);
-        sigPanel?.Init(board);
+        sigPanel.Init(board);
         base.onInit();
     }
 

@@ -42,9 +42,9 @@ public sealed partial class GamePlay
     {
         var (selector, sigPanel) = (level.stateSelector, level.sigPanel);
         WaitToAllowStateSelection();
-        if (this.GameView.nationalGroupController?.IsDisplayed() == true)
+        if (this.GameView.nationalGroupController.IsDisplayed())
         {
-            sigPanel?.ClearIfNotSelected();
+            sigPanel.ClearIfNotSelected();
             selector.fader.Show();
             return;
         }
@@ -55,15 +55,15 @@ public sealed partial class GamePlay
         {
             ResetCamera();
             selector.ClearSelection();
-            sigPanel?.Clear();
+            sigPanel.Clear();
             return;
         }
 
         if (!this.Board.sigList[group].Covers(stateClosing))
             selector.ClearSingle(stateClosing);
         (selector.focusedDistrict, selectedSig) = (null, null);
-        sigPanel?.Select(group);
-        sigPanel?.ClearIfNotSelected();
+        sigPanel.Select(group);
+        sigPanel.ClearIfNotSelected();
     }
 
     /// <summary>Pans just far enough to bring a state out from under the bars, for a player without a pointer.</summary>
@@ -86,8 +86,8 @@ public sealed partial class GamePlay
     private void OpenState(DistrictPositionModel track)
     {
         currentPresentationState = PresentationState.STATE_DISTRICT_SELECTED;
-        selectedSig = level.sigPanel?.interestGroupSelected is { Length: > 0 } group ? group : null;
-        level.sigPanel?.ClearIfNotSelected();
+        selectedSig = level.sigPanel.interestGroupSelected is { Length: > 0 } group ? group : null;
+        level.sigPanel.ClearIfNotSelected();
         level.stateSelector.SelectDistrict(track.name);
         this.GameView.spendPanel?.Show(track);
         this.GameView.spendPanel?.UpdateParamCB = null;

@@ -16,6 +16,15 @@ public sealed class Debate
     [JsonIgnore] public List<DebateQuestion> AnsweredQuestions { get; set; } = [];
     [JsonIgnore] public DebateQuestion? CurrentQuestion { get; set; }
 
+    /// <summary>A copy for one player to answer.</summary>
+    public Debate Unanswered() => new()
+    {
+        TurnNumber = TurnNumber,
+        Questions = Questions.ConvertAll(question => question.Unanswered()),
+        Reward = Reward,
+        Timer = Timer,
+    };
+
     public int CorrectAnswersCount() => AnsweredQuestions.Count(question => question.IsAnswerCorrect());
 
     public bool IsDebateWon() => CorrectAnswersCount() == Questions.Count;

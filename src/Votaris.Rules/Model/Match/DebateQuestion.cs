@@ -14,6 +14,16 @@ public sealed class DebateQuestion
     public string? IncorrectAnswer3 { get; set; }
     public string? SelectedAnswer { get; set; }
 
+    /// <summary>The right answer, then the three wrong ones.</summary>
+    public string?[] Answers() => [CorrectAnswer, IncorrectAnswer1, IncorrectAnswer2, IncorrectAnswer3];
+
+    public DebateQuestion Unanswered()
+    {
+        var copy = (DebateQuestion)MemberwiseClone();
+        copy.SelectedAnswer = null;
+        return copy;
+    }
+
     public bool IsAnswered() => !string.IsNullOrEmpty(SelectedAnswer);
 
     public bool IsAnswerCorrect() => SelectedAnswer == CorrectAnswer;

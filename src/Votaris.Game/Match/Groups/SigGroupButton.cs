@@ -1,0 +1,147 @@
+namespace Votaris.Game.Match;
+
+/// <summary>One group's tab in the panel: its badge and name, an edge in its leader's colour, and a coin for money to spend.</summary>
+public sealed class SigGroupButton : Pressable
+{
+    public const float WidestWidth = NameRoom + 128 + SelectedMargin;
+
+    /// <summary>Every width comes on top of the room that the name takes.</summary>
+    private const float NameRoom = 92;
+
+    private const float SelectedMargin = 28;
+
+    /// <summary>The left corners lie beyond the window's edge.</summary>
+    private const float Overhang = 16;
+
+    private readonly SigPanelController sigPanelController;
+    private readonly Picture icon = new() { Size = new(38) };
+    private readonly Label label = new NameText { FontSize = 18, Wrap = true, Width = 110, Height = 46 };
+    private readonly Box colorPanel = new()
+    {
+        Anchor = Anchor.Right,
+        Width = 7,
+        Margin = new Insets(Top: 7, Right: 7, Bottom: 7),
+        Radius = Theme.Round,
+        HitTarget = false,
+    };
+
+    private CountryModel? watchedBoard;
+    private Tween? currentTweener;
+    private float selectionMargin;
+
+    public SigGroupButton(SigPanelController panel)
+    {
+        (sigPanelController, Clicked, Feedback.scaleOffset) = (panel, Toggle, 0.02f);
+        (Anchor, Margin, Surface) = (Anchor.Left, new Insets(Left: -Overhang), Surface.Panel);
+        Size = new(TargetWidth, MatchLayout.TabHeight);
+        Children =
+        [
+            new Row { Padding = new Insets(Left: Overhang + Theme.GapSmall), Spacing = Theme.GapSmall, Children = [icon, label] },
+            colorPanel,
+            spendSymbol,
+        ];
+    }
+
+    public new enum State { small, slideOutSmall, slideOut }
+
+    public State currentState { get; private set; } = State.slideOutSmall;
+
+    /// <summary>The group is picked, or one of its states is open for spending.</summary>
+    public bool isToggled { get; private set; }
+
+    public string sigName => Name;
+
+    public Node spendSymbol { get; } = new SpendCoin { Anchor = Anchor.Right, Position = new(16, 0) };
+
+    /// <summary>Whether the button keeps its colours while it is disabled.</summary>
+    public bool StaysLit
+    {
+        get => Skin.Pose is not null;
+        set => Skin.Pose = value ? new ControlState() : null;
+    }
+
+    public SigSpendPanel? SpendSheetCell => this.Level.uiSpendSheet?.GetCell(sigName);
+
+    private float TargetWidth =>
+        Overhang + NameRoom + selectionMargin + currentState switch { State.small => 85, State.slideOutSmall => 100, _ => 128 };
+
+    public void Init(SpecialInterestGroupModel group)
+    {
+        (Name, label.Text, icon.Sprite) = (group.name, group.DisplayName, GroupArt.Badge(group.name));
+        watchedBoard = this.Board;
+        watchedBoard.OnPlayPhaseUpdated += OnPlayPhaseUpdated;
+        SetStripColor();
+    }
+
+    /// <summary>Looked up each time, because an online match may be given a new board.</summary>
+    public SpecialInterestGroupModel GetSig() => this.Board.sigList[sigName];
+
+    public void Toggle()
+    {
+        ToggleInternal();
+        if (isToggled)
+        {
+            sigPanelController.Select(sigName);
+            sigPanelController.FireSigPanelOverride(GetSig());
+        }
+        else
+        {
+            sigPanelController.OnToggleCleared();
+        }
+
+        this.GamePlay.WaitToAllowStateSelection();
+    }
+
+    /// <summary>Flips the button and tells nobody.</summary>
+    public void ToggleInternal() => Apply(!isToggled);
+
+    public void Clear() => Apply(false);
+
+    public void _slideBack()
+    {
+        currentState = State.small;
+        UpdateWidth();
+    }
+
+    public void SetStripColor() => colorPanel.Color = this.Match.Registry.GetPlayer(GetSig().leaderName)?.PlayerColor ?? Theme.Text;
+
+    public override void OnSelect()
+    {
+        selectionMargin = Stage.Input.IsNavigating ? SelectedMargin : 0;
+        UpdateWidth();
+    }
+
+    public override void OnDeselect()
+    {
+        selectionMargin = 0;
+        UpdateWidth();
+    }
+
+    protected override void OnDestroy() => watchedBoard?.OnPlayPhaseUpdated -= OnPlayPhaseUpdated;
+
+    private void OnPlayPhaseUpdated(CountryModel.PlayPhaseEnum phase)
+    {
+        if (phase == CountryModel.PlayPhaseEnum.PLAY_WAITING)
+            SetStripColor();
+    }
+
+    private void Apply(bool toggled)
+    {
+        isToggled = toggled;
+        (currentState, Surface) = toggled ? (State.slideOut, Surface.Chosen) : (State.slideOutSmall, Surface.Panel);
+        UpdateWidth();
+        SetStripColor();
+        SpendSheetCell?.SlideButtonOut(toggled);
+    }
+
+    private void UpdateWidth()
+    {
+        currentTweener?.Kill();
+        if (Width == TargetWidth)
+            return;
+
+        currentTweener = currentState == State.slideOutSmall
+            ? this.ResizeWidthTo(TargetWidth, 0.2f)
+            : this.ResizeWidthTo(TargetWidth, 0.3f).Eased(Ease.OutBack);
+    }
+}

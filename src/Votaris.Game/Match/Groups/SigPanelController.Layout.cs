@@ -1,0 +1,100 @@
+namespace Votaris.Game.Match;
+
+// The tabs on the left edge, how they slide, and where the controller goes.
+public sealed partial class SigPanelController
+{
+    /// <summary>How far beyond its own width the hidden panel lies.</summary>
+    private const float safeAreaMargins = 89;
+
+    private const float SlideInSeconds = 0.3f;
+    private const float SlideOutSeconds = 1;
+
+    private readonly Node rect;
+    private readonly Column buttonColumn = new() { Spacing = MatchLayout.TabGap, Padding = new Insets(Top: MatchLayout.Edge) };
+    private readonly Node closeButton;
+    private readonly NavigationGroup navigationGroup;
+    private bool isInteractive;
+
+    public SigPanelController()
+    {
+        SortOrder = MatchLayout.Order.SigPanel;
+        navigationGroup = buttonColumn.Attach(new NavigationGroup());
+        closeButton = new BackButton(Close)
+        {
+            Name = "Close Groups",
+            Text = "Map",
+            Anchor = Anchor.BottomLeft,
+            Margin = MatchLayout.Edge,
+            Width = MatchLayout.SigPanelWidth - MatchLayout.Edge,
+        };
+        rect = Add(new Node
+        {
+            Anchor = Anchor.Left,
+            Width = SigGroupButton.WidestWidth,
+            Margin = MatchLayout.LeftColumn,
+            Children = [buttonColumn, closeButton],
+        });
+    }
+
+    /// <summary>Whether the panel was last asked to show.</summary>
+    public bool currentVisibility { get; private set; } = true;
+
+    public void SetVisibility(bool isVisible, bool animated, bool isInteractive)
+    {
+        if (isVisible == currentVisibility)
+            return;
+
+        (currentVisibility, BlocksInput, this.isInteractive) = (isVisible, isVisible, isInteractive);
+        rect.KillTweens();
+        if (isVisible)
+        {
+            Visible = true;
+            sigButtons.ForEach(button => button.SetStripColor());
+            var slide = rect.MoveXTo(0, SlideInSeconds).Eased(Ease.OutCubic);
+            if (animated)
+                slide.OnComplete(Arrive);
+            else
+                Arrive();
+            return;
+        }
+
+        float away = -(SigGroupButton.WidestWidth + safeAreaMargins);
+        SetCloseButtonVisibility(false);
+        if (animated)
+            rect.MoveXTo(away, SlideOutSeconds).Eased(Ease.OutQuart).OnComplete(() => Visible = false);
+        else
+            (Visible, rect.Position) = (false, new(away, 0));
+    }
+
+    public void SetCloseButtonVisibility(bool isVisible) => closeButton.Active = isVisible;
+
+    /// <summary>Gives the controller to the buttons or, while a group is picked, to its states.</summary>
+    public void OnFocus()
+    {
+        if (!this.Flags.USE_CONTROLLER || !isInteractive)
+            return;
+
+        if (interestGroupSelected is null)
+        {
+            stateSelector.MapLostFocus();
+            navigationGroup.lastSelectable.SelectForController();
+        }
+        else
+        {
+            FocusOnMap();
+        }
+    }
+
+    private void Arrive()
+    {
+        // A controller's B belongs to the picked group's strip until the group is let go.
+        SetCloseButtonVisibility(isInteractive && !(this.Flags.USE_CONTROLLER && interestGroupSelected is not null));
+        OnFocus();
+    }
+
+    private void FocusOnMap(StateSelector.SelectedState? state = null)
+    {
+        stateSelector.FocusOnMap(state);
+        this.GameView.mapTint?.SetTint(false);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Votaris.Game.Tests;
+
+// The group panels, the options and debates, by real input.
+public sealed partial class GameDriver
+{
+    public SigPanelController SigPanel => Get<SigPanelController>();
+
+    public NationalGroupBarController NationalBar => Get<NationalGroupBarController>();
+
+    public UIDebateQuestion DebateScreen => Get<UIDebateQuestion>();
+
+    public void OpenOptions()
+    {
+        Click("settings");
+        Wait(0.6);
+    }
+
+    public void ScheduleDebate()
+    {
+        Click("Debate");
+        Answer("OK", "Debate");
+    }
+
+    public void PickAnswer(bool correct)
+    {
+        string right = Get<DebateModel>().Debate!.CurrentQuestion!.CorrectAnswer!;
+        Wait(0.4);
+        Click(DebateScreen.AnswersList.cells.First(cell => cell.Answer.Replace(DebateQuestion.CorrectMarker, "") == right == correct).Button);
+    }
+
+    /// <summary>Answers the next questions of the debate on screen.</summary>
+    public void AnswerQuestions(params bool[] correctly)
+    {
+        foreach (bool correct in correctly)
+        {
+            PickAnswer(correct);
+            Click("Next");
+        }
+    }
+}
