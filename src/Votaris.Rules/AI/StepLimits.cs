@@ -3,7 +3,7 @@ using Votaris.Rules.Model;
 namespace Votaris.Rules.AI;
 
 /// <summary>How far a player may move on a track in one turn.</summary>
-internal static class StepLimits
+public static class StepLimits
 {
     private const int NewcomerSteps = 2;
 

@@ -20,7 +20,7 @@ public sealed class EducationViewTests
         Assert.False(game.Camera.IsShowing);
         Assert.True(game.Shows(game.Board.Map.GetSigAssets(group.name)!.educationDescription));
         Assert.Equal(group.collegeList.Count, view.FindAll<UIEducationStateCell>().Count());
-        var steps = view.FindAll<SigProgressRow>().Select(row => row.Steps).ToList();
+        var steps = view.FindAll<UIProgressSlider>().Select(row => row.slider).ToList();
         Assert.Equal([5, .. new float[players - 1]], steps.Select(pips => MathF.Round(pips.Filled, 2)));
         Assert.Equal(last.PlayerColor, steps[0].Color);
         game.Snapshot($"match/education-{players}-players");

@@ -5,7 +5,7 @@ public sealed partial class EducationView
     private readonly UIList<string, UIEducationSigButton> sigList;
     private readonly UIList<string, UIEducationStateCell> statesList =
         new(() => new UIEducationStateCell(), new Grid { Columns = 2, Spacing = Theme.GapSmall });
-    private readonly UIList<ProgressSliderSigModel, SigProgressRow> slidersList = new(() => new SigProgressRow());
+    private readonly UIList<ProgressSliderModel, UIProgressSlider> slidersList = new(() => new UIProgressSlider());
     private readonly ScrollList statesScroll;
     private readonly MiniMap statesMap = new() { Flex = 1, Color = Theme.Text };
     private readonly Label sigNameLabel = new TitleText { Flex = 1 };

@@ -7,17 +7,17 @@ public sealed partial class GameView
 
     public StateSelector stateSelector => level.stateSelector;
 
-    public ICharacterBar? characterBar => TryGet<ICharacterBar>();
+    public UICharacterBar characterBar => Get<UICharacterBar>();
 
-    public ISpendPanel? spendPanel => TryGet<ISpendPanel>();
+    public UISpendPanel spendPanel => Get<UISpendPanel>();
 
-    public ISpendSheet? spendOverview => level.uiSpendSheet;
+    public UISpendSheet spendOverview => level.uiSpendSheet;
 
-    public INextPlayer? uiNextPlayer => TryGet<INextPlayer>();
+    public UINextPlayer uiNextPlayer => Get<UINextPlayer>();
 
-    public IFooter? summaryFooter => TryGet<IFooter>();
+    public UIFooter summaryFooter => Get<UIFooter>();
 
-    public IMapTint? mapTint => TryGet<IMapTint>();
+    public UIMapTint mapTint => Get<UIMapTint>();
 
     public SigPanelController sigPanelController => level.sigPanel;
 

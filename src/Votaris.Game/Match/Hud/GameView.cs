@@ -51,6 +51,7 @@ public sealed partial class GameView : UIView
                 CloseSpendPanel();
                 break;
             case Viewfocus.sigPanel:
+                CloseSpendPanel();
                 ShowCharacterBar();
                 sigPanelController.Show();
                 sigPanelController.EnableInteractivity();
@@ -61,8 +62,8 @@ public sealed partial class GameView : UIView
                 sigPanelController.OnFocus();
                 return;
             case Viewfocus.natPanel:
-                characterBar?.Hide();
-                spendOverview?.ShowStateView();
+                characterBar.Hide();
+                spendOverview.ShowStateView();
                 GroupSelectionButtonsVisibility(false);
                 HideSigPanel();
                 LeaveMap();
@@ -112,20 +113,20 @@ public sealed partial class GameView : UIView
             this.GamePlay.currentPresentationState = GamePlay.PresentationState.STATE_MAP_CONTROL;
     }
 
-    public void ShowTurnSummary() => summaryFooter?.Show();
+    public void ShowTurnSummary() => summaryFooter.Show();
 
-    public void HideSummary() => summaryFooter?.Hide(animated: false);
+    public void HideSummary() => summaryFooter.Hide();
 
-    /// <summary>A player's spending panel opens over the map screen as it is; a spectator's clears it.</summary>
+    /// <summary>A player's spending panel clears the map of cards and buttons; a spectator's takes the header too.</summary>
     public void ShowUISpendPanelView()
     {
+        characterBar.Hide();
+        GroupSelectionButtonsVisibility(false);
         if (!this.Match.IsSpectating)
             return;
 
-        characterBar?.Hide();
-        GroupSelectionButtonsVisibility(false);
         titleBar.Hide();
-        spendOverview?.ShowStateView();
+        spendOverview.ShowStateView();
         sigPanelController.SetVisibility(isVisible: true, animated: true, isInteractive: false);
         SetNavigationGroup(null);
         ChangeFocus(Viewfocus.spendPanel);
@@ -206,13 +207,16 @@ public sealed partial class GameView : UIView
         GroupSelectionButtonsVisibility(true);
         nationalGroupController.SetVisibility(false);
         sigPanelController.Hide();
-        titleBar.Show();
+        if (!uiNextPlayer._IsShowing)
+            titleBar.Show();
         titleBar.ShowMenuButton();
-        spendOverview?.Show(speed: 0.2f);
+        spendOverview.Show(speed: 0.2f);
         CloseSpendPanel();
         ReturnController();
 
-        if (this.Match.GetDebate(this.Board.turnNumber) is { } debate)
+        if (uiNextPlayer._IsShowing)
+            uiNextPlayer.contunueButton.SelectForController();
+        else if (this.Match.GetDebate(this.Board.turnNumber) is { } debate)
             debateController.StartDebate(debate);
         this.Dispatch(NamedEvent.PieChartButton_Update);
     }
@@ -223,13 +227,13 @@ public sealed partial class GameView : UIView
         SetNavigationGroup(null);
     }
 
-    private void ShowCharacterBar() => characterBar?.Show(this.ActingPlayer, restore: true, gameStarted: false, show: true);
+    private void ShowCharacterBar() => characterBar.Show(this.ActingPlayer, restore: true, gameStarted: false, show: true);
 
     private void HideSigPanel() => sigPanelController.SetVisibility(isVisible: false, animated: true, isInteractive: false);
 
     private void HideBars()
     {
-        characterBar?.Hide();
+        characterBar.Hide();
         HideSigPanel();
         GroupSelectionButtonsVisibility(false);
         nationalGroupController.SetVisibility(false);
@@ -238,14 +242,14 @@ public sealed partial class GameView : UIView
     private void HideHud()
     {
         HideBars();
-        characterBar?.prevSelectedFilter = null;
-        spendOverview?.Hide();
+        characterBar.prevSelectedFilter = null;
+        spendOverview.Hide();
         optionsPanel.HidePanel();
     }
 
     private void CloseSpendPanel()
     {
-        if (spendPanel is { IsOpen: true } panel)
-            panel.Close();
+        if (spendPanel.IsOpen)
+            spendPanel.Close();
     }
 }

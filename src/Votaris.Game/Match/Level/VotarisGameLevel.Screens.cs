@@ -19,7 +19,7 @@ public sealed partial class VotarisGameLevel
 
     public PrimaryFinalRound primaryFinalRound => Get<PrimaryFinalRound>();
 
-    public ISpendSheet? uiSpendSheet => TryGet<ISpendSheet>();
+    public UISpendSheet uiSpendSheet => Get<UISpendSheet>();
 
     public SigPanelController sigPanel => Get<SigPanelController>();
 

@@ -89,6 +89,13 @@ public sealed partial class StateSelector(UIMap map, Fader fader) : Component, I
             overlay.IsHighlighted = false;
     }
 
+    /// <summary>The controller starts from the middle of the country again.</summary>
+    public void ForgetHighlight()
+    {
+        MapLostFocus();
+        HighlightedState = null;
+    }
+
     /// <summary>Hands the selection to the map: in controller mode, and to a player who left it by the keys.</summary>
     public void FocusOnMap(SelectedState? forced = null)
     {

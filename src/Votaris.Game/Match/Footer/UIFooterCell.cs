@@ -1,0 +1,54 @@
+namespace Votaris.Game.Match;
+
+/// <summary>One player's score during the replay: votes, money spent and popular votes, with gains and losses popping up.</summary>
+public sealed partial class UIFooterCell : Node
+{
+    private const float CountSeconds = 1;
+
+    private Tween? counting;
+
+    public PlayerModel player { get; }
+
+    public IReadOnlyList<TextTicker> textTickers => [electorsLabel];
+
+    /// <summary>The popular votes that are shown, or that are being counted to.</summary>
+    public int finalPopularVotes { get; private set; }
+
+    public void UpdateValues(int electors, int toSpend) => (electorsLabel.Value, toSpendLabel.Amount) = (electors, toSpend);
+
+    /// <param name="finishDelegate">Called when a gain has been counted. A loss calls nothing.</param>
+    public void ShowVoteValue(int value, bool gain, Action? finishDelegate = null) =>
+        (gain ? gainBox : lossBox).Show(value, vote: true, finishDelegate);
+
+    /// <inheritdoc cref="ShowVoteValue"/>
+    public void ShowNatValue(double value, bool gain, Action? finishDelegate = null) =>
+        (gain ? gainBox : lossBox).Show((float)value, vote: false, finishDelegate);
+
+    public void HidePopUp()
+    {
+        gainBox.Hide();
+        lossBox.Hide();
+    }
+
+    public void AnimatePopularVotes(int fromValue, int to)
+    {
+        finalPopularVotes = to;
+        counting?.Kill();
+        counting = this.Count(fromValue, to, CountSeconds, UpdatePopularVoteLabel);
+    }
+
+    protected override void OnCreate()
+    {
+        electorsLabelTitle.Text = PlayerFigures.VotesTitle(this.Match);
+        UpdateValues(player.votes, player.getSpendTotal());
+        finalPopularVotes = this.Board.collegeList.Values.Select(state => state.Track).Sum(PopularVotesBeforeTurn);
+        UpdatePopularVoteLabel(finalPopularVotes);
+    }
+
+    private int PopularVotesBeforeTurn(DistrictPositionModel track) =>
+        track.TopPlayerPosition is { prevPosition: >= SpecialInterestGroupModel.WIN_AMOUNT } leader && leader.name == player.Id
+            ? (int)MathF.Ceiling(leader.prevPosition / 10f * track.TotalPosiblePopularVotes)
+            : 0;
+
+    private void UpdatePopularVoteLabel(int votes) => popularVotes.Text = $"{votes:n0}";
+}

@@ -1,0 +1,81 @@
+namespace Votaris.Game.Match;
+
+/// <summary>The hand-over between two seats of a shared screen. It wipes every trace of the last player's plan.</summary>
+public sealed partial class UINextPlayer : Layer
+{
+    private const float SlowCameraSeconds = 1.5f;
+    private const float CameraSeconds = 0.5f;
+    private const float FadeSeconds = 0.3f;
+    private const float PopSeconds = 0.5f;
+    private const float Shrunk = 0.01f;
+    private const float ElectionDelay = 1.5f;
+
+    private Tween? animation;
+
+    /// <summary>From <see cref="Show"/> until the next player has taken over.</summary>
+    public bool _IsShowing { get; private set; }
+
+    public void Show()
+    {
+        _IsShowing = true;
+        Log.Info("UINext Player show");
+        this.HeaderBar.setWaitingTitleProps();
+        this.HeaderBar.HideImmediate();
+        ForgetLastSeat();
+
+        if (this.Match.CurrentPlayer is { } next)
+            Introduce(next);
+
+        (Visible, contunueButton.Interactable) = (true, false);
+        animation?.Kill();
+        animation = this.Sequence()
+            .Append(tint.FadeTo(1, FadeSeconds))
+            .Join(rect.ScaleTo(1, PopSeconds).Eased(Ease.OutBack))
+            .OnComplete(() =>
+            {
+                contunueButton.Interactable = true;
+
+                // A primary's notice may have come up meanwhile, and focuses the map itself when it closes.
+                if (this.GameView.currentFocus is GameView.Viewfocus.map or GameView.Viewfocus.turnSummary)
+                    this.GameView.ChangeFocus(GameView.Viewfocus.map);
+            });
+    }
+
+    public void ContinueButtonTapped()
+    {
+        if (!_IsShowing)
+            return;
+
+        this.GameView.characterBar.Clean();
+        this.Level.camera.TransitionDuration = CameraSeconds;
+        this.HeaderBar.setWaitingTitleProps();
+        Hide();
+        this.GameView.ChangeFocus(GameView.Viewfocus.map);
+
+        int staying = this.Match.Registry.GetPlayers().Length - this.Board.GetAllForfietsPlayersThisRound().Count;
+        if (staying == 1 && this.ActingPlayer is { } lastStanding)
+            this.GamePlay.Elect(lastStanding.Id, ElectionDelay);
+    }
+
+    private void Hide()
+    {
+        this.GamePlay.WaitToAllowStateSelection();
+        _IsShowing = contunueButton.Interactable = false;
+        animation?.Kill();
+        animation = this.Sequence()
+            .Append(tint.FadeTo(0, FadeSeconds))
+            .Join(rect.ScaleTo(Shrunk, FadeSeconds).Eased(Ease.InBack))
+            .OnComplete(() => Visible = false);
+    }
+
+    // Besides the marks and the money, where the camera and the controller last rested would give a plan away.
+    private void ForgetLastSeat()
+    {
+        this.Dispatch(NamedEvent.StatePendingTurn_Update, NamedEvent.SigPanelButton_Update, NamedEvent.PieChartButton_Update,
+            NamedEvent.NationalGroupPanel_Update, NamedEvent.CharacterBar_Update);
+        this.Level.uiSpendSheet.RefreshTabs();
+        this.Level.stateSelector.ForgetHighlight();
+        this.Level.camera.TransitionDuration = SlowCameraSeconds;
+        this.GamePlay.ResetCameraToDefault();
+    }
+}
