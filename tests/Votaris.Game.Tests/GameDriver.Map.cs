@@ -16,20 +16,12 @@ public sealed partial class GameDriver
     /// <summary>Goes back from the open state to the map.</summary>
     public void CloseState()
     {
-        if (GameView.spendPanel is { IsOpen: true })
-        {
-            Press(Key.Escape);
-        }
-        else
-        {
-            GamePlay.StateOverlayClosed(Selector.getSelection()!);
-            GameView.CloseUISpendView();
-        }
-
+        Press(Key.Escape);
         WaitUntil(() => !Selector.isSelected());
         WaitForCamera();
     }
 
     public void WaitForCamera() =>
-        WaitUntil(() => Camera is { IsInTransition: false, IsGliding: false } && !GamePlay.DISABLE_STATE_SELECTION);
+        WaitUntil(() => Camera is { IsInTransition: false, IsGliding: false }
+                        && (SpendPanel.IsOpen || !GamePlay.DISABLE_STATE_SELECTION));
 }

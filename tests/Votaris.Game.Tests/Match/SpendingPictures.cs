@@ -9,8 +9,10 @@ public sealed class SpendingPictures
     public void The_cards_the_panel_the_hand_over_and_the_footer_fit_the_window(int players, int width, int height)
     {
         using var game = GameDriver.InMatch(new() { Players = players, PassAndPlay = true, Turns = 7, Prepare = Crowd });
+        game.UseBuiltInContent();
+        game.LeaveMatch();
         game.Resize(width, height);
-        game.Wait(0.5);
+        game.ResumeMatch();
         game.Click(game.GameView.characterBar.cells[0]);
         game.Wait(0.6);
         game.Snapshot($"match/cards-{players}-players");

@@ -48,6 +48,7 @@ public sealed partial class UIFooterCell
         var words = new Column
         {
             Flex = 1,
+            Padding = new Insets(Right: 2),
             Children =
             [
                 new SmallText(Name) { Wrap = false, FontSize = 16, Margin = new Insets(Bottom: -5) },

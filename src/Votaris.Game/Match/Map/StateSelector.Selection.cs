@@ -97,7 +97,9 @@ public sealed partial class StateSelector
     {
         var tiles = map.uiMapStates.Where(tile => districts.Contains(tile.stateId)).ToList();
         Camera.ZoomTo(GetFocusZoom([.. tiles.Select(Camera.PositionOf)]));
-        Camera.MoveTo(CenterOfVectors(tiles));
+
+        // The call-outs count too, or the lowest would end up under the players' cards.
+        Camera.MoveTo(CenterOfVectors([.. tiles, .. map.Overlays.Where(overlay => tiles.Contains(overlay.Tile))]));
     }
 
     /// <summary>The middle of the box that holds the tiles and the middle of the map.</summary>

@@ -28,6 +28,7 @@ public sealed partial class UISpendProgressSlider
         spendButton.Label.Style = TextStyles.Action with { Size = 22, LineSpacing = 0.8f };
         spendButton.Label.Align = TextAlign.Center;
         removeButton = new QuietButton("Remove", RemoveButtonTapped) { Flex = 2, Silent = true, Shortcut = ControllerButton.X };
+        removeButton.Surface = new(Theme.Ink.WithOpacity(0.45f), new Border(Theme.Text.WithOpacity(0.2f), 1.5f));
         removeButton.Add(new UIControllerInfo(ControllerButton.X) { Anchor = Anchor.Left, Floating = true, Position = new(-12, 0) });
         spendButton.Add(new UIControllerInfo(ControllerButton.A) { Anchor = Anchor.Left, Floating = true, Position = new(-12, 0) });
         buttons = Add(new Row
