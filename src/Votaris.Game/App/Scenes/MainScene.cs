@@ -49,6 +49,7 @@ public sealed class MainScene : Node
         [
             new Layer { Name = "Fade", SortOrder = SortOrders.Fade, Children = [fade] },
             new LoadingScreen(),
+            new ShareSheetView(),
             new ModalView(),
         ];
 
@@ -61,6 +62,7 @@ public sealed class MainScene : Node
         new Layer { Name = "Splash", SortOrder = SortOrders.Overlay - 1, Children = [new SplashPage()] },
         new CandidateDetailsView(),
         new ChooseVPView(),
+        new GameCreatedView(),
         new TutorialPage(),
         new RulesView(),
         new PrimaryRulesView(),

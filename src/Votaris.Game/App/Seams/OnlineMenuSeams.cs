@@ -2,8 +2,6 @@ namespace Votaris.Game.App;
 
 // The menus that follow the choice of a candidate on the online roads.
 
-public interface IPlayAFriendMenu;
-
 public interface IPlayOnlineMenu;
 
 public interface ICreateLobbyMenu;

@@ -17,7 +17,7 @@ public sealed partial class ChooseYourCandidateMenu
         else if (this.MENU_STATE == MenuState.SinglePlayer)
             selectMenu<SinglePlayerMenu>();
         else
-            Open<IPlayAFriendMenu>();
+            selectMenu<PlayAFriendMenu>();
     }
 
     public void ProceedToLobby() => Get<NetMode>().IsOnline(isOnline =>

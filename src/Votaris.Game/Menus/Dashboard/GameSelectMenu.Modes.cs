@@ -1,4 +1,5 @@
 using Votaris.Game.Account;
+using Votaris.Game.Online;
 
 namespace Votaris.Game.Menus;
 
@@ -29,6 +30,9 @@ public sealed partial class GameSelectMenu
     {
         if (!IsSignedInTo("invite friends to play", loginDelay: 0.5f) || !BeginSetup(MenuState.PlayAFriend))
             return;
+
+        Get<PlayAFriendMenu>().leagueName = "";
+        Leave<JoinHostMenu>();
     }
 
     public void OnPlayOnlineTapped() => GoToLobby();

@@ -73,7 +73,7 @@ public sealed partial class MainMenu
     }
 
     /// <summary>Looked for among the saved matches, because an id that came from outside must never name a file.</summary>
-    private CurrentLevelData? SavedCopyOf(GameData game)
+    internal CurrentLevelData? SavedCopyOf(GameData game)
     {
         string playerId = this.Profile.playerId;
         if (!game.HasPlayerJoined(playerId))

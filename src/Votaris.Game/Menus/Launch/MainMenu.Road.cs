@@ -26,6 +26,8 @@ public sealed partial class MainMenu
             return;
         }
 
+        Get<JoinGameOverlay>().Close();
+        Get<PlayAFriendMenu>().invitePlayerOverlay.PanelClosed();
         Get<NetMode>().IsOnline(OnThisTrip<bool>(isOnline =>
         {
             if (!isOnline)
@@ -45,6 +47,7 @@ public sealed partial class MainMenu
     public void LaunchWithoutInvite()
     {
         trip++;
+        Get<JoinGameOverlay>().Close();
         this.Modal.HideActivity();
         this.Matchmaking.ResetLaunchGameId();
         UncoverMenus();
@@ -122,6 +125,7 @@ public sealed partial class MainMenu
     private void EndRoad()
     {
         trip++;
+        Get<JoinGameOverlay>().Close();
         if (this.Modal is { IsSpinning: true, IsAsking: false })
             this.Modal.HideActivity();
         this.Matchmaking.ResetLaunchGameId();

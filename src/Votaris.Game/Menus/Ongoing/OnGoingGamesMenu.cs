@@ -1,3 +1,5 @@
+using Votaris.Game.Online;
+
 namespace Votaris.Game.Menus;
 
 /// <summary>The player's unfinished matches of every kind, a tile each, newest first.</summary>
@@ -98,6 +100,12 @@ public sealed partial class OnGoingGamesMenu : AbstractMenu
         }
 
         this.MENU_STATE = MenuState.JoinMultiPlayer;
+        OnFocusLost();
+        Get<JoinGameOverlay>().Show(isLeagueJoin: false, () =>
+        {
+            OnFocus();
+            SelectFirst();
+        });
     }
 
     public void FocusLost() => OnFocusLost();

@@ -57,6 +57,13 @@ public class DialogFrame : Node
         }
     }
 
+    /// <summary>For a dialog that is shown at once: fades it in, and lets its card spring open.</summary>
+    public void PopUp()
+    {
+        this.FadeTo(1, Theme.Quick).From(0);
+        Card.ScaleTo(Vector2.One, Theme.Smooth).From(new Vector2(0.9f)).Eased(Ease.OutBack);
+    }
+
     protected override void Arrange(Rect inner)
     {
         float height = Math.Min(Card.PreferredHeight(inner.Width), inner.Height - 2 * Theme.GapLarge);

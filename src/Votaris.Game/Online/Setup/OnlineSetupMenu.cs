@@ -1,0 +1,79 @@
+using Votaris.Game.Menus;
+
+namespace Votaris.Game.Online;
+
+/// <summary>A menu that gathers the players of an online game, and so waits for answers that may come too late.</summary>
+public abstract class OnlineSetupMenu : GameSettingsMenu
+{
+    protected const string CannotConnect = "We can't seem to connect you to the game. Please check your connection and try again.";
+
+    private readonly MapChip mapChip = new();
+    private int visit;
+
+    /// <summary>At the left end of the footer.</summary>
+    public Label status { get; } = new BodyText { Flex = 1, Wrap = false, Color = Theme.Muted };
+
+    protected PlayerModel thisPlayer => this.NewOnlinePlayer();
+
+    protected LoadingScreen Loading => Get<LoadingScreen>();
+
+    public override void onMenuOpen()
+    {
+        ShowMap(this.Maps.CurrentMap);
+        base.onMenuOpen();
+    }
+
+    public override void onMenuClosed()
+    {
+        base.onMenuClosed();
+        visit++;
+    }
+
+    protected void ShowMap(Map map) => mapChip.Show(map);
+
+    /// <param name="below">Lies between the seats and the footer.</param>
+    protected MenuFrame AddFrame(string subtitle, Action back, Node seats, Node below, params Node[] buttons)
+    {
+        seats.Flex = 1;
+        var frame = Add(new MenuFrame("Find opponents", back)
+        {
+            Subtitle = subtitle,
+            Actions = [mapChip],
+            Body = [new Column { Spacing = Theme.GapLarge, Children = [seats, below] }],
+            Footer = [status, .. buttons],
+        });
+        frame.Header.Title.Attach(new TitleChanger());
+        backButton = frame.BackButton;
+        return frame;
+    }
+
+    /// <summary>Drops the step if the menu has been closed by the time that it is due, even if it is open again.</summary>
+    protected Action<T> WhileOpen<T>(Action<T> step)
+    {
+        int asked = visit;
+        return answer =>
+        {
+            if (visit == asked)
+                step(answer);
+        };
+    }
+
+    /// <inheritdoc cref="WhileOpen{T}"/>
+    protected Action WhileOpen(Action step)
+    {
+        var guarded = WhileOpen<bool>(_ => step());
+        return () => guarded(true);
+    }
+
+    protected void After(float seconds, Action step) => Delay(seconds, WhileOpen(step));
+
+    /// <summary>Makes the current match an online one with this length of turn, in seconds; 0 is untimed.</summary>
+    protected CurrentLevelData PrepareMatch(bool isPublic, int turnTime)
+    {
+        var match = this.Match;
+        (match.isOnline, match.isPublic, match.turnTime) = (true, isPublic, turnTime);
+        match.turnType = turnTime == 0 ? CurrentLevelData.TurnType.UNLIMITED : CurrentLevelData.TurnType.TIMED;
+        this.DataSync.previousLevelData = null;
+        return match;
+    }
+}
