@@ -144,9 +144,10 @@ public sealed class MapTests
         List<string> heard = [];
         selector.OnSigStatesSelected += heard.Add;
 
+        game.Click("Groups");
         foreach (var group in game.Board.sigList.Values)
         {
-            selector.SelectMultiple(group.name, group.collegeList);
+            game.Click(group.DisplayName);
             game.WaitForCamera();
             var raised = selector.allDistricts.Values.Where(state => state.Tile.Dimness == 0).ToList();
             Assert.Equal(group.collegeList.Order(), raised.Select(state => state.district).Order());
@@ -155,8 +156,6 @@ public sealed class MapTests
             Assert.False(selector.isSelected());
         }
 
-        game.Snapshot("match/map-group-selected");
-
         selector.SelectMultiple("ONE", ["FLA"]);
         game.WaitForCamera();
         Assert.Equal(CAM_SELECTION_ZOOM_SIZE, game.Camera.Zoom);
@@ -164,6 +163,29 @@ public sealed class MapTests
 
         selector.ClearSelectionKey();
         Assert.False(selector.AreSigStatesSelected() || selector.fader.IsShowing);
+    }
+
+    [Fact]
+    public void Closing_a_state_goes_back_to_the_picked_group_and_its_frame()
+    {
+        using var game = GameDriver.InMatch(new() { Players = 3, Turns = 4 });
+        var (selector, group) = (game.Selector, game.Board.sigList["INDUSTRY"]);
+        game.Click("Groups");
+        game.Click(group.DisplayName);
+        game.WaitForCamera();
+        var framed = game.Camera.Center;
+
+        var outsider = selector.allDistricts.Values
+            .First(state => !group.Covers(state.district) && game.CanClick(state.canvasOverlay));
+        game.ClickState(outsider.district);
+        game.WaitForCamera();
+        Assert.Equal(0, outsider.Tile.Dimness);
+        game.CloseState();
+
+        Assert.True(selector.IsSelectorKey(group.name));
+        Assert.Equal(1, outsider.Tile.Dimness);
+        Assert.Equal(0, Vector2.Distance(framed, game.Camera.Center), 0.01);
+        game.Snapshot("match/map-group-selected");
     }
 
     [Theory]

@@ -133,7 +133,7 @@ public sealed partial class StateCanvasOverlay
     internal void SetVotes(int votes)
     {
         voteCountText.Text = votes.ToString(CultureInfo.InvariantCulture);
-        var beside = chip is null ? new Vector2(11 + 5 * voteCountText.Text.Length, 6) : new Vector2(Width / 2 + 4, 0);
+        var beside = chip is null ? new Vector2(13 + 5 * voteCountText.Text.Length, 6) : new Vector2(Width / 2 + 4, 0);
         pendingTurnImage.Position = beside;
         completionMark.Position = Tile.Place.Shape.LabelRadius >= RoomForStar ? new Vector2(0, 22) : beside;
     }
