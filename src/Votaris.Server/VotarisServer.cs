@@ -1,6 +1,7 @@
 using Votaris.Server.Accounts;
 using Votaris.Server.Competition;
 using Votaris.Server.Games;
+using Votaris.Server.Rooms;
 using Votaris.Server.Storage;
 
 namespace Votaris.Server;
@@ -70,6 +71,7 @@ public sealed class VotarisServer : IAsyncDisposable
         services.AddAccounts();
         services.AddCompetition();
         services.AddGames();
+        services.AddRooms();
     }
 
     /// <summary>Leaves Ctrl+C and the process's signals to the program that hosts the server.</summary>

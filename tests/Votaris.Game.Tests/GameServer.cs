@@ -6,7 +6,7 @@ namespace Votaris.Game.Tests;
 /// <summary>
 /// A real server with the games that play on it. They share its clock, a step of one is a step of all, and it disposes of them.
 /// </summary>
-public sealed class GameServer(Action<ServerOptions>? configure = null) : IDisposable
+public sealed partial class GameServer(Action<ServerOptions>? configure = null) : IDisposable
 {
     private readonly List<GameDriver> games = [];
 
@@ -29,7 +29,11 @@ public sealed class GameServer(Action<ServerOptions>? configure = null) : IDispo
     public GameDriver Player(string name, GameOptions? options = null) => SignedIn(options ?? new(), game => game.Register(name));
 
     /// <summary>Does something on the server behind the games' backs, and waits for it.</summary>
-    public T Run<T>(Func<TestServer, Task<T>> work) => Task.Run(() => work(Host)).GetAwaiter().GetResult();
+    public T Run<T>(Func<TestServer, Task<T>> work)
+    {
+        isStirred = true;
+        return Task.Run(() => work(Host)).GetAwaiter().GetResult();
+    }
 
     public void Dispose()
     {

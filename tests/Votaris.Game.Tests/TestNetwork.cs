@@ -14,9 +14,25 @@ public sealed record SentCall(string Name, string Body)
 /// <summary>The wire between one game and the server, which a test can read and cut.</summary>
 public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
 {
+    private readonly ConcurrentQueue<HttpResponseMessage> sockets = [];
+
     public ConcurrentQueue<SentCall> Sent { get; } = [];
 
-    public bool IsDown { get; set; }
+    /// <summary>Going down also cuts the lines to the rooms and the push service.</summary>
+    public bool IsDown
+    {
+        get;
+        set
+        {
+            field = value;
+            while (value && sockets.TryDequeue(out var socket))
+                socket.Dispose();
+            WasCut |= value;
+        }
+    }
+
+    /// <summary>Lines were cut, and the two ends may not know yet.</summary>
+    internal bool WasCut { get; set; }
 
     /// <summary>Picks the calls that never reach the server.</summary>
     public Func<SentCall, bool>? Drops { get; set; }
@@ -28,6 +44,9 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
+        if (request.Headers.Upgrade.Count > 0)
+            return await OpenSocket(request, cancellation).ConfigureAwait(false);
+
         string name = request.RequestUri!.Segments[^1];
         string body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellation).ConfigureAwait(false);
         if (name == Operations.ExecuteCloudScript.Name)
@@ -42,5 +61,15 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
 
         var answer = new Envelope<object>(await forged.ConfigureAwait(false));
         return new HttpResponseMessage { Content = JsonContent.Create(answer, options: ProtocolJson.Options) };
+    }
+
+    private async Task<HttpResponseMessage> OpenSocket(HttpRequestMessage request, CancellationToken cancellation)
+    {
+        if (IsDown)
+            throw new HttpRequestException("The test has cut the wire.");
+
+        var socket = await base.SendAsync(request, cancellation).ConfigureAwait(false);
+        sockets.Enqueue(socket);
+        return socket;
     }
 }

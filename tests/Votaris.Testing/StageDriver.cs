@@ -70,8 +70,11 @@ public partial class StageDriver : IDisposable
         for (int i = 0; i < frames; i++)
         {
             StageDriver[] stepping = [this, .. Companions.Where(other => other != this && !other.Stage.Root.IsDestroyed)];
-            foreach (var driver in stepping.Where(driver => driver.WaitsForWork))
+            StageDriver[] waiting = [.. stepping.Where(driver => driver.WaitsForWork)];
+            bool hasWorked = waiting.Any(driver => driver.Stage.MainThread.PendingWork.Any());
+            foreach (var driver in waiting)
                 driver.FinishWork();
+            AfterWork(hasWorked);
             Clock.Advance(Stage.StepLength);
             foreach (var driver in stepping)
             {
@@ -95,14 +98,8 @@ public partial class StageDriver : IDisposable
         }
     }
 
-    public virtual void Dispose()
-    {
-        Stage.Dispose();
-        GC.SuppressFinalize(this);
-        ThrowIfFailed();
-    }
-
-    private void FinishWork()
+    /// <summary>Waits for the background work of the stage, which hears of it in its next frame.</summary>
+    public void FinishWork()
     {
         foreach (var work in Stage.MainThread.PendingWork)
         {
@@ -110,6 +107,16 @@ public partial class StageDriver : IDisposable
                 throw new DriverException("Background work never finished.");
         }
     }
+
+    public virtual void Dispose()
+    {
+        Stage.Dispose();
+        GC.SuppressFinalize(this);
+        ThrowIfFailed();
+    }
+
+    /// <summary>Comes before each frame, once the work of all the drivers that take the step is done.</summary>
+    protected virtual void AfterWork(bool hasWorked) { }
 
     private void ThrowIfFailed()
     {

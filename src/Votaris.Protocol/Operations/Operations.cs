@@ -52,6 +52,10 @@ public static class Operations
 
     public static readonly Operation<WritePlayerEventRequest, Empty> WritePlayerEvent = new(nameof(WritePlayerEvent));
 
+    /// <summary>A token that signs the player in to the realtime rooms, once.</summary>
+    public static readonly Operation<GetPhotonAuthenticationTokenRequest, GetPhotonAuthenticationTokenResult>
+        GetPhotonAuthenticationToken = new(nameof(GetPhotonAuthenticationToken));
+
     public static readonly Operation<ExecuteCloudScriptRequest, ExecuteCloudScriptResult> ExecuteCloudScript =
         new(nameof(ExecuteCloudScript));
 }

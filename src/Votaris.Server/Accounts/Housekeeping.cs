@@ -13,6 +13,7 @@ public sealed class Housekeeping(Database db, TimeProvider clock, ServerOptions 
         """
         DELETE FROM Sessions WHERE ExpiresAt <= @now;
         DELETE FROM PasswordResets WHERE ExpiresAt <= @now;
+        DELETE FROM RoomTokens WHERE ExpiresAt <= @now;
         DELETE FROM Attempts WHERE ExpiresAt <= @now;
         DELETE FROM PlayerEvents WHERE CreatedAt <= @oldestEvent;
         """,

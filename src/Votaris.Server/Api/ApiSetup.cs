@@ -16,7 +16,8 @@ public static class ApiSetup
         .AddSingleton<ApiRegistry>()
         .AddSingleton<ClientEndpoint>()
         .AddSingleton<CallLimiter>()
-        .AddSingleton<PublicLinks>();
+        .AddSingleton<PublicLinks>()
+        .AddHubs();
 
     internal static void MapApi(this WebApplication app)
     {

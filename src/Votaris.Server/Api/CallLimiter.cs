@@ -11,17 +11,27 @@ public sealed class CallLimiter(ServerOptions options) : IDisposable
             RateLimitPartition.GetFixedWindowLimiter(source, partition =>
                 new FixedWindowRateLimiterOptions { PermitLimit = partition.Limit, Window = TimeSpan.FromMinutes(1) }));
 
-    public void Count(Caller caller) => Count($"player:{caller.PlayerId}", options.Limits.PlayerCallsPerMinute);
+    public void Count(Caller caller) => Require(Allows(caller));
 
-    public void Count(HttpContext http) =>
-        Count($"address:{Origin.Of(http, options.Proxy).Address}", options.Limits.AnonymousCallsPerMinute);
+    public void Count(HttpContext http) => Require(Allows(http));
+
+    /// <summary>Counts a call, and says whether it is within the limit.</summary>
+    public bool Allows(Caller caller) => Allows($"player:{caller.PlayerId}", options.Limits.PlayerCallsPerMinute);
+
+    public bool Allows(HttpContext http) =>
+        Allows($"address:{Origin.Of(http, options.Proxy).Address}", options.Limits.AnonymousCallsPerMinute);
 
     public void Dispose() => limiter.Dispose();
 
-    private void Count(string key, int limit)
+    private static void Require(bool isAllowed)
+    {
+        if (!isAllowed)
+            throw new BackendException(ErrorCode.TooManyRequests, "Too many requests, please wait a minute");
+    }
+
+    private bool Allows(string key, int limit)
     {
         using var lease = limiter.AttemptAcquire((key, limit));
-        if (!lease.IsAcquired)
-            throw new BackendException(ErrorCode.TooManyRequests, "Too many requests, please wait a minute");
+        return lease.IsAcquired;
     }
 }

@@ -35,6 +35,7 @@ public sealed class MainScene : Node
             new InventoryManager(),
             new NetMode(),
             new RematchController(),
+            new PhotonManager(),
             new RanksModel(),
             new PlaceholderAdNetwork(),
             new AdsModel(),
