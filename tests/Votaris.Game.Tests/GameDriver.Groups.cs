@@ -25,7 +25,9 @@ public sealed partial class GameDriver
     {
         string right = Get<DebateModel>().Debate!.CurrentQuestion!.CorrectAnswer!;
         Wait(0.4);
-        Click(DebateScreen.AnswersList.cells.First(cell => cell.Answer.Replace(DebateQuestion.CorrectMarker, "") == right == correct).Button);
+        Click(DebateScreen.AnswersList.cells.First(cell => IsRight(cell) == correct).Button);
+
+        bool IsRight(UIDebateAnswer cell) => cell.Answer.Replace(DebateQuestion.CorrectMarker, "") == right;
     }
 
     /// <summary>Answers the next questions of the debate on screen.</summary>

@@ -23,7 +23,17 @@ public sealed class GroupPanelTests
         Assert.Equal(game.Board.sigList.Keys, panel.sigButtons.Select(button => button.sigName));
         game.Snapshot($"match/groups-{players}-players");
 
-        game.Click(panel.GetButton("INDUSTRY")!);
+        List<string> hidden = [];
+        foreach (var button in panel.sigButtons)
+        {
+            game.Click(button);
+            game.WaitForCamera();
+            hidden.AddRange(button.GetSig().collegeList
+                .Where(state => !game.Selector.GetSelector(state).canvasOverlay.IsReachable)
+                .Select(state => $"{state} of {button.sigName}"));
+        }
+
+        Assert.Equal("", string.Join(", ", hidden));
         game.Click(panel.GetButton(Farms)!);
         game.Wait(0.8);
         Assert.Equal(Farms, game.Selector.selectorKey);
@@ -49,9 +59,9 @@ public sealed class GroupPanelTests
     {
         using var game = GameDriver.InMatch(new() { Prepare = match => LeadFarms(match, 0) });
         var (player, group) = (game.ActingPlayer, game.Board.sigList[Farms]);
-        var tracks = group.collegeList.Select(key => game.Board.collegeList[key].Track).OrderBy(track => track.CampaignCost).ToList();
-        var cheapest = tracks[0];
-        foreach (var track in tracks.Skip(1))
+        var tracks = group.collegeList.Select(key => game.Board.GetTrack(key)).ToList();
+        var cheapest = tracks.MinBy(track => track.CampaignCost)!;
+        foreach (var track in tracks.Except([cheapest]))
             track.PlayerPositionList = [new() { name = player.Id, position = 10 }];
 
         Assert.False(HasCoin(0));
@@ -115,7 +125,7 @@ public sealed class GroupPanelTests
 
     private static IEnumerable<(float, float)> Bars(GameDriver game, string group) =>
         game.NationalBar.nationalGroups.Single(row => row.Name == group).candidateGraphs
-            .Where(bar => bar.Active)
+            .Where(bar => bar.IsShowing)
             .Select(bar => (bar.FillLayout.Width, bar.TransparentLayout.Width));
 
     private static void LeadFarms(CurrentLevelData match, int money)
@@ -136,7 +146,7 @@ public sealed class GroupPanelTests
 
         void Place(string group, params int[] positions) => match.countryModel.nationalList[group].PlayerPositionList =
         [
-            .. match.Players.Zip(positions, (player, position) => new PlayerPositionModel { name = player.Id, position = position })
+            .. match.Players.Zip(positions, (player, step) => new PlayerPositionModel { name = player.Id, position = step })
                 .Where(entry => entry.position > 0)
                 .OrderByDescending(entry => entry.position),
         ];

@@ -46,7 +46,8 @@ public sealed partial class DebateModel : Component
     public void StartDebate(Debate debate)
     {
         Log.Info("StartDebate");
-        if (this.ActingPlayer is not { } player || !IsTurnOpen || isSubmitting || this.GameView.uiNextPlayer is { _IsShowing: true })
+        bool isHandingOver = this.GameView.uiNextPlayer is { _IsShowing: true };
+        if (this.ActingPlayer is not { } player || !IsTurnOpen || isSubmitting || isHandingOver)
             return;
 
         if (player.CompletedDebate(debate))

@@ -36,7 +36,8 @@ public sealed class Lectern : Node
 
     private sealed class Spotlight : Graphic
     {
-        private static readonly Gradient Beam = Gradient.Linear(Theme.Text.WithAlpha(0), Theme.Text.WithOpacity(0.16f), Anchor.Top);
+        private static readonly Gradient Beam =
+            Gradient.Linear(Theme.Text.WithAlpha(0), Theme.Text.WithOpacity(0.16f), Anchor.Top);
 
         protected override void Paint(DrawContext context, SKRect bounds)
         {

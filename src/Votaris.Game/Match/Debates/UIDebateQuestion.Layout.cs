@@ -2,7 +2,7 @@ namespace Votaris.Game.Match;
 
 public sealed partial class UIDebateQuestion
 {
-    private readonly Label Question = new BodyText { FontSize = 30, Flex = 1 };
+    private readonly Label Question = new BodyText { FontSize = 36, Flex = 1, Margin = new Insets(Bottom: 64) };
     private readonly Label counter = new CaptionText();
     private readonly Label stake = new SmallText { Wrap = false };
     private readonly Pips progress = new() { Color = Theme.Gold, Height = 8, Width = 200, Anchor = Anchor.Left };
@@ -15,7 +15,7 @@ public sealed partial class UIDebateQuestion
     {
         AnswersList = new(() => new UIDebateAnswer(answer => Controller.SelectAnswer(answer)));
         NextButton = new PrimaryButton("Next", NextButtonClicked) { Width = 200, Shortcut = ControllerButton.Y };
-        clock = new Row { Fit = Axes.Both, Spacing = Theme.GapSmall, Children = [new Icon("timer", 26) { Color = Theme.Muted }, Timer] };
+        clock = new Row { Fit = Axes.Both, Spacing = Theme.GapSmall, Children = [new Icon("timer", 26), Timer] };
 
         var header = new Row
         {
@@ -44,23 +44,9 @@ public sealed partial class UIDebateQuestion
             Spacing = Theme.GapSmall,
             Children = [new UIControllerInfo(ControllerButton.Y), NextButton],
         };
-        var card = new Panel
-        {
-            Height = 360,
-            Padding = 24,
-            Children =
-            [
-                new Row
-                {
-                    Spacing = 2 * Theme.GapLarge,
-                    Children =
-                    [
-                        new Column { Flex = 1, Spacing = Theme.GapSmall, Padding = Theme.GapSmall, Children = [counter, progress, Question] },
-                        new Column { Flex = 1, Spacing = Theme.Gap, Children = [AnswersList, next] },
-                    ],
-                },
-            ],
-        };
+        var asked = new Column { Flex = 1, Spacing = Theme.GapSmall, Padding = 8, Children = [counter, progress, Question] };
+        var answers = new Column { Flex = 1, Spacing = Theme.Gap, Children = [AnswersList, next] };
+        var card = new Panel { Height = 360, Padding = 24, Children = [new Row { Spacing = 40, Children = [asked, answers] }] };
         Children = [new Backdrop(), new ContentArea { Children = [new Column { Children = [header, stage, card] }] }];
     }
 

@@ -15,7 +15,7 @@ public sealed partial class NationalGroupBarController
     {
         SortOrder = MatchLayout.Order.NationalBar;
         closeButton = new CloseButton(Close) { Name = "Close National Groups" };
-        var hint = new SmallText($"Lead a group from step {WIN_AMOUNT} on, and it pays every turn") { FontSize = 16, Wrap = false };
+        var hint = new SmallText($"Lead a group from step {WIN_AMOUNT} on, and it pays every turn") { Wrap = false };
         var title = new Column { Flex = 1, Justify = Justify.Center, Children = [groupsLabel, hint] };
         rect = Add(new Box
         {

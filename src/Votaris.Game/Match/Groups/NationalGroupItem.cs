@@ -53,7 +53,9 @@ public sealed partial class NationalGroupItem : Pressable
         if (planner is not null && !players.Contains(planner))
             players.Add(planner);
 
-        candidateGraphs.ForEach(bar => bar.Active = false);
+        // There is a lane for everyone in the race, so that a bar is as thick in every row.
+        foreach (var (lane, bar) in candidateGraphs.Index())
+            (bar.Active, bar.Visible) = (lane < this.Match.Players.Length, false);
         foreach (var (bar, player) in candidateGraphs.Zip(players))
         {
             int pending = player == planner ? track.StepsFor(player.getSpendDistrict(Name)) : 0;

@@ -8,13 +8,13 @@ public sealed class NationalGroupRangeSlider : Row
 
     public NationalGroupRangeSlider() => (Flex, Children) = (1, [FillLayout, TransparentLayout]);
 
-    public Box FillLayout { get; } = new() { Width = 0, HitTarget = false };
+    public Box FillLayout { get; } = new() { Width = 0, Radius = 3, HitTarget = false };
 
-    public Box TransparentLayout { get; } = new() { Width = 0, HitTarget = false };
+    public Box TransparentLayout { get; } = new() { Width = 0, Radius = 3, HitTarget = false };
 
     public void Show(SKColor color, int position, int pending, bool animate)
     {
-        (Active, FillLayout.Color, TransparentLayout.Color) = (true, color, color.WithOpacity(0.5f));
+        (Visible, FillLayout.Color, TransparentLayout.Color) = (true, color, color.WithOpacity(0.5f));
         TransparentLayout.Border = pending > 0 ? new Border(Theme.Gold, 1.5f) : null;
         UpdateSpendBar(FillLayout, position, animate);
         UpdateSpendBar(TransparentLayout, pending, animate);

@@ -1,6 +1,6 @@
 namespace Votaris.Game.Match;
 
-/// <summary>One group's tab in the panel: its badge and name, an edge in its leader's colour, and a coin for money to spend.</summary>
+/// <summary>One group's tab: its badge and name, a strip in its leader's colour, and a coin for money to spend.</summary>
 public sealed class SigGroupButton : Pressable
 {
     public const float WidestWidth = NameRoom + 128 + SelectedMargin;
@@ -103,7 +103,8 @@ public sealed class SigGroupButton : Pressable
         UpdateWidth();
     }
 
-    public void SetStripColor() => colorPanel.Color = this.Match.Registry.GetPlayer(GetSig().leaderName)?.PlayerColor ?? Theme.Text;
+    public void SetStripColor() =>
+        colorPanel.Color = this.Match.Registry.GetPlayer(GetSig().leaderName)?.PlayerColor ?? Theme.Text;
 
     public override void OnSelect()
     {

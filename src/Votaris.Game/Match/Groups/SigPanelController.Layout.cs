@@ -11,7 +11,7 @@ public sealed partial class SigPanelController
 
     private readonly Node rect;
     private readonly Column buttonColumn = new() { Spacing = MatchLayout.TabGap, Padding = new Insets(Top: MatchLayout.Edge) };
-    private readonly Node closeButton;
+    private readonly ThemedButton closeButton;
     private readonly NavigationGroup navigationGroup;
     private bool isInteractive;
 
@@ -19,13 +19,15 @@ public sealed partial class SigPanelController
     {
         SortOrder = MatchLayout.Order.SigPanel;
         navigationGroup = buttonColumn.Attach(new NavigationGroup());
-        closeButton = new BackButton(Close)
+        closeButton = new SecondaryButton("Map", Close)
         {
             Name = "Close Groups",
-            Text = "Map",
+            Declines = true,
+            Shortcut = ControllerButton.B,
             Anchor = Anchor.BottomLeft,
             Margin = MatchLayout.Edge,
             Width = MatchLayout.SigPanelWidth - MatchLayout.Edge,
+            Children = [new UIControllerInfo(ControllerButton.B) { Anchor = Anchor.Left, Position = new(-14, 0) }],
         };
         rect = Add(new Node
         {
@@ -84,6 +86,8 @@ public sealed partial class SigPanelController
             FocusOnMap();
         }
     }
+
+    protected override void OnStart() => closeButton.Icon = this.Flags.USE_CONTROLLER ? null : "arrow-left";
 
     private void Arrive()
     {

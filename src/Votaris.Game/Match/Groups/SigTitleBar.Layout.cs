@@ -10,7 +10,7 @@ public sealed partial class SigTitleBar
     private readonly BackButton closeButton;
     private readonly Banner sigBanner;
     private readonly Picture sigIcon = new() { Size = new(48) };
-    private readonly Label sigName = new HeadingText { FontSize = 27 };
+    private readonly Label sigName = new HeadingText { FontSize = 26 };
     private readonly SplitMoneyText sigBonus = new(fontSize: 21, sign: "+ $");
     private readonly UIAvatar avatar = new(56);
     private readonly Label leaderName = new NameText { FontSize = 22 };
@@ -29,23 +29,27 @@ public sealed partial class SigTitleBar
         var name = new Column { Flex = 1, Spacing = -3, Justify = Justify.Center, Children = [sigName, bonus] };
         sigBanner = new Banner
         {
-            Size = new(380, StripHeight),
+            Size = new(410, StripHeight),
+            Color = Theme.Muted,
             Padding = Insets.Symmetric(Theme.Gap),
             Children = [new Row { Spacing = Theme.Gap, Children = [sigIcon, name] }],
         };
 
         // More than half of a group controls it.
         var goal = new Box { Width = 2, Color = Theme.Text.WithOpacity(0.8f), HitTarget = false };
+        var legend = new SmallText("Over half takes control")
+        {
+            FontSize = 16,
+            Wrap = false,
+            Align = TextAlign.Right,
+            Anchor = Anchor.BottomRight,
+            Size = new(176, 26),
+        };
         var graph = new Well
         {
             Flex = 1,
             Padding = Insets.Symmetric(Theme.GapSmall),
-            Children =
-            [
-                new CaptionText("Half wins") { FontSize = 16, Anchor = Anchor.BottomRight, Size = new(80, 26), Align = TextAlign.Right },
-                new Column { Spacing = BarGap, Justify = Justify.Center, Children = graphBars },
-                goal,
-            ],
+            Children = [legend, new Column { Spacing = BarGap, Justify = Justify.Center, Children = graphBars }, goal],
         };
         var leader = new Column
         {

@@ -59,11 +59,17 @@ public sealed partial class GameView
                 button.PopIn(PopSeconds);
         }
 
+        // A hidden rail keeps its list, so that the controller comes back to the button that it left.
+        GroupsToggleNavigationButton.Active = visible && this.Flags.USE_CONTROLLER;
+        if (!visible)
+            return;
+
         LeftButtons.BuildNavigation();
         groupsNavigation.LoadSelectables();
         if (!groupsNavigation.selectables.Contains(groupsNavigation.lastSelectable!))
             groupsNavigation.lastSelectable = groupsNavigation.selectables.FirstOrDefault();
-        GroupsToggleNavigationButton.Active = visible && this.Flags.USE_CONTROLLER;
+        if (currentNavigationGroup == groupsNavigation && Stage.Input.Selected?.FindAbove<RailButton>() is { Active: false })
+            groupsNavigation.OnFocus();
     }
 
     private void SetNavigationGroup(NavigationGroup? navigationGroup)

@@ -37,7 +37,8 @@ public sealed partial class UIOptionsMenu
         HidePanel();
         if (match is { isOnline: true, SharedGroupId: { } gameId })
         {
-            this.DataSync.Forfeit(gameId, OnForfeitAnswered, _ => OfferRetry("Submitting FORFEIT move error", "Unable to submit move"));
+            this.DataSync.Forfeit(
+                gameId, OnForfeitAnswered, _ => OfferRetry("Submitting FORFEIT move error", "Unable to submit move"));
             return;
         }
 
@@ -87,9 +88,10 @@ public sealed partial class UIOptionsMenu
         });
     }
 
+    // The money goes back, because a shared screen's turn starts afresh if the match is left before it ends.
     private void DropSpending()
     {
-        this.ActingPlayer?.campaignSpend.Clear();
+        this.ActingPlayer?.RefundCampaign();
         this.Dispatch(NamedEvent.StatePendingTurn_Update);
     }
 

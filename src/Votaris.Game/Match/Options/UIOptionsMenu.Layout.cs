@@ -22,7 +22,7 @@ public sealed partial class UIOptionsMenu
     public UIOptionsMenu()
     {
         (SortOrder, Visible) = (MatchLayout.Order.Options, false);
-        butClose = new CloseButton(CloseTapped) { Name = "Close Options", Silent = true, Margin = new Insets(Right: -Theme.GapSmall) };
+        butClose = new CloseButton(CloseTapped) { Name = "Close Options", Silent = true };
         sfxToggle = new SwitchButton("Sound effects", "volume-2", ToggleMuteSFX);
         musicToggle = new SwitchButton("Music", "music", ToggleMuteMusic);
         buttonEducation = Page("Special Interest Groups", "users", EducationTapped);
@@ -41,7 +41,7 @@ public sealed partial class UIOptionsMenu
             Spacing = Theme.GapSmall,
             Children =
             [
-                new Row { Height = Theme.ControlHeight, Children = [new TitleText("Options") { FontSize = 36, Flex = 1 }, butClose] },
+                new Row { Children = [new TitleText("Options") { FontSize = 36, Flex = 1 }, butClose] },
                 Section("Sound"),
                 sfxToggle,
                 musicToggle,
@@ -60,7 +60,8 @@ public sealed partial class UIOptionsMenu
 
     private static Pressable Page(string title, string icon, Action open)
     {
-        var caption = new IconLabel(new BodyText(title) { Wrap = false }, icon) { IconColor = Theme.Muted, Spacing = 14, Flex = 1 };
+        var label = new BodyText(title) { Wrap = false };
+        var caption = new IconLabel(label, icon) { IconColor = Theme.Muted, Spacing = 14, Flex = 1 };
         return new Pressable(open)
         {
             Surface = Surface.Plate,

@@ -1,0 +1,59 @@
+namespace Votaris.Game.Tests.Matches;
+
+public sealed class PanelControllerTests
+{
+    [Fact]
+    public void A_controller_reaches_both_group_panels_the_options_and_a_debate()
+    {
+        using var game = GameDriver.InMatch(new() { Players = 3, Turns = 2 }, new() { Controller = true });
+        var buttons = game.SigPanel.sigButtons;
+
+        Press(game, Key.PadX, Key.Enter, Key.Down, Key.Down);
+        Assert.Same(buttons[2], game.Stage.Input.Selected);
+        game.Snapshot("match/groups-controller");
+
+        // A picked group hands the controller to its states, and B steps back one level at a time.
+        Press(game, Key.Enter);
+        Assert.Equal(buttons[2].GetSig().collegeList[0], Selected(game));
+        Assert.True(game.Selector.HighlightedState!.canvasOverlay.IsHighlighted);
+        Press(game, Key.Escape);
+        Assert.Same(buttons[2], game.Stage.Input.Selected);
+        Press(game, Key.Escape);
+        Assert.Equal("Groups", Selected(game));
+
+        Press(game, Key.Down, Key.Enter, Key.Down);
+        Assert.Same(game.NationalBar.nationalGroups[1], game.Stage.Input.Selected);
+        Press(game, Key.Escape);
+        Assert.Equal("National", Selected(game));
+
+        Press(game, Key.PadMenu, Key.Up, Key.Up, Key.Enter);
+        Assert.True(game.Get<EducationView>().IsShowing);
+        Press(game, Key.Escape, Key.Enter);
+        Assert.Equal("Exit", game.Modal.Alert.Title);
+        Press(game, Key.Left, Key.Enter, Key.Escape);
+        Assert.False(game.Get<UIOptionsMenu>().IsShowing);
+        Assert.Equal("National", Selected(game));
+
+        Press(game, Key.Down, Key.Enter, Key.Enter, Key.PadX, Key.PadY);
+        game.PressOnUntil(() => game.DebateScreen.IsOpen);
+        Press(game, Key.Down, Key.Enter);
+        Assert.True(game.DebateScreen.AnswersList.cells[1].IsChosen);
+        game.Snapshot("match/debate-controller");
+        Press(game, Key.PadY, Key.Enter, Key.Down, Key.Down, Key.Down, Key.Down, Key.Enter);
+        Assert.True(game.Shows("Question 3 of 4"));
+
+        Press(game, Key.Escape, Key.Enter);
+        Assert.True(game.Stage.Input.Selected is StateCanvasOverlay { IsReachable: true });
+    }
+
+    private static string? Selected(GameDriver game) => game.Stage.Input.Selected?.Name;
+
+    private static void Press(GameDriver game, params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            game.Press(key);
+            game.Wait(0.7);
+        }
+    }
+}
