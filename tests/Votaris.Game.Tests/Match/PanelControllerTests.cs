@@ -36,6 +36,7 @@ public sealed class PanelControllerTests
 
         Press(game, Key.Down, Key.Enter, Key.Enter, Key.PadX, Key.PadY);
         game.PressOnUntil(() => game.DebateScreen.IsOpen);
+        game.Wait(0.4);
         Press(game, Key.Down, Key.Enter);
         Assert.True(game.DebateScreen.AnswersList.cells[1].IsChosen);
         game.Snapshot("match/debate-controller");
