@@ -55,6 +55,51 @@ public sealed class GroupPanelTests
     }
 
     [Fact]
+    public void The_pick_outlasts_a_states_spending_panel_and_the_player_filter_but_not_the_turn()
+    {
+        using var game = GameDriver.InMatch(new() { Players = 3, Prepare = match => LeadFarms(match, 90_000) });
+        var (panel, strip) = (game.SigPanel, game.Get<SigTitleBar>());
+        var tab = game.Get<UISpendSheet>().GetCell(Farms)!;
+
+        // The money tab opens its group from anywhere.
+        game.Click("National");
+        game.Click(tab.SpendButton);
+        game.Wait(0.6);
+        Assert.True(tab.slideOut && game.CanEndTurn && strip.IsShowing);
+
+        game.OpenSpendPanel("IOWA");
+        game.PressSteps(1);
+        Assert.Equal(game.Board.GetTrack("IOWA").GetRelatedSigs(game.Board).Select(group => group.name), Toggled(game));
+        Assert.DoesNotContain(panel.sigButtons, button => button.Interactable);
+        Assert.Equal(90_000 - game.Board.GetTrack("IOWA").CampaignCost, tab.currSpendValue);
+        game.Wait(0.5);
+        game.Snapshot("match/group-spending");
+        game.CloseSpendPanel();
+        Assert.Equal([Farms], Toggled(game));
+        Assert.True(game.Selector.IsSelectorKey(Farms) && strip.IsShowing);
+
+        // The map stays dimmed for whichever of the two is left.
+        game.Click("AI 1");
+        game.Click("AI 1");
+        Assert.True(game.Selector.fader.IsShowing && game.Selector.IsSelectorKey(Farms));
+        game.Click("AI 1");
+        game.OpenSpendPanel("IOWA");
+        game.Click("Close Group");
+        Assert.True(game.Selector.fader.IsShowing);
+        Assert.False(game.SpendPanel.IsOpen || game.Selector.AreSigStatesSelected());
+        game.Click("AI 1");
+        Assert.False(game.Selector.fader.IsShowing);
+
+        game.Click(panel.GetButton(Farms)!);
+        game.OpenSpendPanel("IOWA");
+        game.EndTurn();
+        game.Wait(0.6);
+        Assert.False(tab.SpendButton.IsReachable || strip.IsShowing || game.Selector.AreSigStatesSelected());
+        game.ReachPlanning();
+        Assert.False(panel.IsShowing || panel.isActive);
+    }
+
+    [Fact]
     public void The_coin_shows_only_while_the_money_of_a_led_group_still_buys_a_step()
     {
         using var game = GameDriver.InMatch(new() { Prepare = match => LeadFarms(match, 0) });
@@ -97,16 +142,20 @@ public sealed class GroupPanelTests
         var (me, rival) = (game.ActingPlayer, game.Match.Players[1]);
         Assert.Equal([new(2 / 3f, me.PlayerColor), new(1 / 3f, rival.PlayerColor)], game.Get<NationalGroupMenuButton>().pieChart);
 
-        game.Spend(Veterans, 2);
         rival.recordMove(Veterans, 1, game.Board);
         game.Click("National");
         game.Wait(0.6);
+        Assert.Equal([(168, 0)], Bars(game, Veterans));
+        game.Click(Veterans);
+        game.PressSteps(2);
+        game.Wait(0.5);
         Assert.True(game.Shows("NON-GEOGRAPHIC GROUPS"));
         Assert.Equal([(168, 0), (0, 48)], Bars(game, Veterans));
         Assert.Equal(["LABORUNIONS"], game.NationalBar.nationalGroups.Where(row => row.winPip.Active).Select(row => row.Name));
         game.Snapshot($"match/national-{players}-players");
 
         // Opened again before the closing is over, it stays.
+        game.CloseSpendPanel();
         game.Click("Close National Groups");
         game.Wait(0.2);
         game.Click("National");

@@ -99,17 +99,21 @@ public sealed class OptionsMenuTests
     }
 
     [Fact]
-    public void At_a_shared_screen_only_the_seat_that_forfeits_leaves()
+    public void At_a_shared_screen_a_forfeit_ends_one_seats_turn_and_leaving_restarts_the_round()
     {
         using var game = GameDriver.InMatch(new() { Players = 3, PassAndPlay = true });
         game.ReachPlanning();
+        game.Spend("OHIO");
         Forfeit(game, "Confirm");
-        game.PlayTurn();
-        game.PlayTurn();
+        game.TakeOver();
+        Assert.Equal([true, false, false], game.Match.Players.Select(player => player.isForfeited));
+        Assert.Equal("Player 2", game.ActingPlayer.Id);
 
-        Assert.Equal(2, game.Board.turnNumber);
-        Assert.Equal(["Player 2", "Player 3"], game.Match.Players.Select(player => player.Id));
-        Assert.False(game.GameView.HasPresentedEnd);
+        game.OpenOptions();
+        game.Click("Exit");
+        Assert.EndsWith(" Progress in this turn might be lost.", game.Answer("Exit"));
+        game.ResumeMatch();
+        Assert.True(game.ActingPlayer is { Id: "Player 1", isForfeited: false, BaseHoursRemaining: PlayerModel.DEFAULT_HOURS });
     }
 
     [Fact]

@@ -16,12 +16,17 @@ public sealed class PanelControllerTests
         Press(game, Key.Enter);
         Assert.Equal(buttons[2].GetSig().collegeList[0], Selected(game));
         Assert.True(game.Selector.HighlightedState!.canvasOverlay.IsHighlighted);
+        Press(game, Key.Enter);
+        Assert.True(game.SpendPanel.IsOpen);
+        Press(game, Key.Escape);
+        Assert.True(game.Stage.Input.Selected is StateCanvasOverlay { IsHighlighted: true });
         Press(game, Key.Escape);
         Assert.Same(buttons[2], game.Stage.Input.Selected);
         Press(game, Key.Escape);
         Assert.Equal("Groups", Selected(game));
 
-        Press(game, Key.Down, Key.Enter, Key.Down);
+        Press(game, Key.Down, Key.Enter, Key.Down, Key.Enter, Key.Enter, Key.Escape);
+        Assert.Equal([game.NationalBar.nationalGroups[1].Name], game.ActingPlayer.campaignSpend.Keys);
         Assert.Same(game.NationalBar.nationalGroups[1], game.Stage.Input.Selected);
         Press(game, Key.Escape);
         Assert.Equal("National", Selected(game));

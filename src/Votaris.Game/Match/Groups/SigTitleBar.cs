@@ -19,6 +19,9 @@ public sealed partial class SigTitleBar : Row
 
     public void onCloseClick()
     {
+        if (this.GameView.spendPanel.IsOpen)
+            this.GameView.ShowSigPanel();
+
         this.GamePlay.WaitToAllowStateSelection();
         this.Level.sigPanel.OnToggleCleared();
         this.GamePlay.currentPresentationState = GamePlay.PresentationState.STATE_MAP_CONTROL;

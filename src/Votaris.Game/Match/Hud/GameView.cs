@@ -48,7 +48,6 @@ public sealed partial class GameView : UIView
                 return;
             case Viewfocus.turnSummary:
                 HideHud();
-                CloseSpendPanel();
                 break;
             case Viewfocus.sigPanel:
                 CloseSpendPanel();
@@ -57,6 +56,10 @@ public sealed partial class GameView : UIView
                 sigPanelController.EnableInteractivity();
                 GroupSelectionButtonsVisibility(false);
                 nationalGroupController.SetVisibility(false);
+
+                // A money tab leads here from the national groups too, which have sent the header away.
+                if (previous == Viewfocus.natPanel)
+                    titleBar.Show();
                 titleBar.HideMenuButton();
                 LeaveMap();
                 sigPanelController.OnFocus();
@@ -76,7 +79,6 @@ public sealed partial class GameView : UIView
             case Viewfocus.victory:
                 this.Modal.Hide();
                 HideHud();
-                CloseSpendPanel();
                 titleBar.Hide();
                 break;
             case Viewfocus.optionsMenu:
@@ -200,6 +202,7 @@ public sealed partial class GameView : UIView
 
     private void FocusMap(Viewfocus previous)
     {
+        CloseSpendPanel();
         if (previous == Viewfocus.sigPanel && !string.IsNullOrEmpty(sigPanelController.interestGroupSelected))
             this.GamePlay.ResetCameraToDefault();
 
@@ -211,7 +214,6 @@ public sealed partial class GameView : UIView
             titleBar.Show();
         titleBar.ShowMenuButton();
         spendOverview.Show(speed: 0.2f);
-        CloseSpendPanel();
         ReturnController();
 
         if (uiNextPlayer._IsShowing)
@@ -241,6 +243,8 @@ public sealed partial class GameView : UIView
 
     private void HideHud()
     {
+        // First, because closing it picks the last group again and brings the money tabs back.
+        CloseSpendPanel();
         HideBars();
         characterBar.prevSelectedFilter = null;
         spendOverview.Hide();

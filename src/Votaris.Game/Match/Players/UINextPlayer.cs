@@ -74,6 +74,7 @@ public sealed partial class UINextPlayer : Layer
         this.Dispatch(NamedEvent.StatePendingTurn_Update, NamedEvent.SigPanelButton_Update, NamedEvent.PieChartButton_Update,
             NamedEvent.NationalGroupPanel_Update, NamedEvent.CharacterBar_Update);
         this.Level.uiSpendSheet.RefreshTabs();
+        this.Level.sigPanel.Clear();
         this.Level.stateSelector.ForgetHighlight();
         this.Level.camera.TransitionDuration = SlowCameraSeconds;
         this.GamePlay.ResetCameraToDefault();
