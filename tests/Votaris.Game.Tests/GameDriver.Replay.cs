@@ -1,7 +1,25 @@
+using System.Globalization;
+
 namespace Votaris.Game.Tests;
 
 public sealed partial class GameDriver
 {
+    public UITurnSummary Drawer => Get<UITurnSummary>();
+
+    /// <summary>At a shared screen: every seat in turn buys its steps, written as "OHIO 3, IOWA 1". The replay then begins.</summary>
+    public void PlaySeats(params string[] plans)
+    {
+        foreach (string plan in plans)
+        {
+            ReachPlanning();
+            foreach (var move in plan.Split(", ", StringSplitOptions.RemoveEmptyEntries).Select(move => move.Split(' ')))
+                Spend(move[0], int.Parse(move[1], CultureInfo.InvariantCulture));
+            EndTurn();
+        }
+
+        WaitUntil(Drawer.IsVisible);
+    }
+
     /// <summary>Skips the replay of a turn that has ended, and waits until the summary has come in.</summary>
     public TurnSummaryView SkipToSummary()
     {

@@ -36,7 +36,7 @@ public static class MatchLayout
 
     public const float SpendPanelWidth = 620;
 
-    /// <summary>During the replay the drawer stands at the right, between the header and the footer.</summary>
+    /// <summary>During the replay the drawer stands at the right, from top to bottom, and the header makes way.</summary>
     public const float DrawerWidth = 520;
     public const float FooterHeight = 132;
 
@@ -57,9 +57,6 @@ public static class MatchLayout
 
     /// <summary>The margins of the spending panel, which keeps to the right and has 538 units of height at the least.</summary>
     public static readonly Insets SpendPanel = new(Top: HeaderHeight + Edge, Right: WideTabWidth + Edge, Bottom: BottomBarHeight);
-
-    /// <summary>The margins of the replay's drawer, which keeps to the right.</summary>
-    public static readonly Insets Drawer = new(Top: HeaderHeight + Edge, Right: Edge, Bottom: FooterHeight + Edge);
 
     /// <summary>Sort orders, from back to front. Each piece may use the nine above its own.</summary>
     public static class Order

@@ -33,4 +33,34 @@ public sealed class TurnSummaryTests
         Assert.Empty(summary.cells);
         Assert.True(game.Camera.IsShowing);
     }
+
+    [Fact]
+    public void Groups_change_hands_one_at_a_time_until_Continue_is_pressed()
+    {
+        using var game = GameDriver.InMatch(new() { Players = 3, PassAndPlay = true });
+        game.PlaySeats("", "VETERANS 4, OHIO 3", "");
+        game.PlaySeats("VETERANS 5, OHIO 5", "YOUTHVOTE 4, OHIO 2", "CONSERVATION 4, OHIO 5");
+        var summary = game.SkipToSummary();
+        var (first, second, third) = (summary.cells[0], summary.cells[1], summary.cells[2]);
+
+        var change = summary.groupUpdateEventQueue["VETERANS"];
+        Assert.Equal((SummaryView.GroupUpdateEvent.EventType.Switched, "Player 1", "Player 2"),
+            (change.eventType, change.playerWon, change.playerLost));
+        Assert.True(Assert.Single(second.groupCells).minus.Active);
+        Assert.True(Assert.Single(first.groupCells).plus.Active);
+        Assert.Equal(2 * game.Board.GetTrack("OHIO").CampaignCost, Assert.Single(second.conflictCells).Money.Amount);
+        game.Wait(0.25);
+        game.Snapshot("results/turn-summary-switching");
+
+        game.Wait(2.75);
+        Assert.Equal(["YOUTHVOTE"], second.groupCells.Select(row => row.GroupKey));
+        game.Snapshot("results/turn-summary-clashes");
+
+        game.Sounds.Clear();
+        game.Click("Continue");
+        summary.NextButtonTapped();
+        game.Wait(2);
+        Assert.Empty(third.groupCells);
+        Assert.Single(game.Sounds, SoundType.Loader_Close);
+    }
 }

@@ -8,6 +8,7 @@ public sealed class MatchScene : Node
         Components =
         [
             new VotarisGameLevel(),
+            new UnifiedSummaryController(),
             new DebateModel(),
             new DebateController(),
         ];
@@ -33,6 +34,7 @@ public sealed class MatchScene : Node
             new PrimaryRoundView(),
             new UIPrimaryModalView(),
             new PrimaryFinalRound(),
+            new UITurnSummary(),
             new TurnSummaryView(),
         ];
     }

@@ -38,7 +38,7 @@ public sealed partial class GamePlay
         match.countryModel.AnnounceForfeits();
         (pendingUpdateData, replayState) = (pendingUpdate, ReplayState.Pending);
         level.sigPanel.Clear();
-        level.turnReplay?.Reset();
+        level.turnReplay.Reset();
         Phase = PlayPhaseEnum.PLAY_APPLYMOVES;
         this.Dispatch(NamedEvent.StatePendingTurn_Update);
 
@@ -54,7 +54,7 @@ public sealed partial class GamePlay
     public void SkipTurnSummary()
     {
         if (replayState == ReplayState.Begun)
-            level.turnReplay?.OnSkipButtonClicked();
+            level.turnReplay.OnSkipButtonClicked();
         else
             replayState = ReplayState.SkipAsked;
     }
@@ -118,11 +118,7 @@ public sealed partial class GamePlay
         yield return Wait.Seconds(1);
 
         var skips = replayState == ReplayState.SkipAsked;
-        if (level.turnReplay is { } replay)
-            replay.TriggerUnifiedSummary(OnReplayBegins);
-        else
-            OnReplayBegins();
-
+        level.turnReplay.TriggerUnifiedSummary(OnReplayBegins);
         if (skips)
             SkipTurnSummary();
     }
@@ -164,7 +160,7 @@ public sealed partial class GamePlay
             this.GameView.ChangeFocus(GameView.Viewfocus.turnSummary);
         }
 
-        if (replayState == ReplayState.Begun && (level.turnReplay?.summaryCompleted ?? true))
+        if (replayState == ReplayState.Begun && level.turnReplay.summaryCompleted)
         {
             Phase = PlayPhaseEnum.PLAY_TURNSUMMARY;
             SaveMatch(forceOnlineUpdate: true);

@@ -51,7 +51,7 @@ public sealed partial class GamePlay : GameStateController
         this.HeaderBar.Init(board);
         lastRecordedPlayTime = Stage.Time;
 
-        level.turnReplay?.Init(board);
+        level.turnReplay.Init(board);
         Node.Attach(waitingController);
         Node.Attach(ballotController);
         Node.Attach(eliminationController);

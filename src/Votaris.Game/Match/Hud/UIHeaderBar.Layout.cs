@@ -27,7 +27,6 @@ public sealed partial class UIHeaderBar
 
     private readonly Node noTimerRoot;
     private readonly Node timerRoot;
-    private readonly Node titleBarRect;
     private readonly Node ribbonBarRect;
     private readonly Node sigBarRect;
 
@@ -92,4 +91,7 @@ public sealed partial class UIHeaderBar
             Children = [cornerButtons, ribbonBarRect, sigBarRect, actions],
         });
     }
+
+    /// <summary>The bar itself. The replay's drawer shortens it.</summary>
+    public Node titleBarRect { get; }
 }

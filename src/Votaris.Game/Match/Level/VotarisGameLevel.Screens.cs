@@ -23,7 +23,7 @@ public sealed partial class VotarisGameLevel
 
     public SigPanelController sigPanel => Get<SigPanelController>();
 
-    public ITurnReplay? turnReplay => TryGet<ITurnReplay>();
+    public UnifiedSummaryController turnReplay => Get<UnifiedSummaryController>();
 
     public TurnSummaryView turnSummaryView => Get<TurnSummaryView>();
 

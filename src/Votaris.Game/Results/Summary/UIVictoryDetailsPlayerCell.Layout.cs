@@ -7,6 +7,7 @@ public sealed partial class UIVictoryDetailsPlayerCell
     private readonly bool isWide;
     private readonly UIAvatar avatar = new() { ShowsBackground = false, Anchor = Anchor.BottomLeft };
     private readonly Box electorsGradient = new() { Radius = Theme.Radius, Cached = true, HitTarget = false };
+    private readonly Picture partyEmblem = new() { Floating = true, Anchor = Anchor.Bottom, Size = new(120), Margin = 28, Alpha = 0.07f };
     private readonly Label nameLabel = new NameText { Align = TextAlign.Right };
     private readonly Node forfeitTag = new Chip("Forfeited", Theme.Red) { Solid = true, Anchor = Anchor.BottomLeft, Margin = 6 };
     private readonly Column conflictsRoot = new() { Spacing = RowGap };
@@ -25,7 +26,8 @@ public sealed partial class UIVictoryDetailsPlayerCell
 
         noGroupsText = new Well
         {
-            Flex = 1,
+            Height = 38,
+            Padding = 0,
             Color = Theme.Ink.WithOpacity(0.5f),
             Children =
             [
@@ -39,7 +41,6 @@ public sealed partial class UIVictoryDetailsPlayerCell
         conflictGroups = Section("Clashes", totalConflictLabel, conflictsRoot);
         delegateSection = Section("Primaries won", null, delegateRoot, noDelegateText);
         var groups = Section("Group bonuses", null, groupsRoot, noGroupsText);
-        groups.Flex = 1;
 
         var body = new Column
         {
@@ -48,7 +49,7 @@ public sealed partial class UIVictoryDetailsPlayerCell
             Padding = new Insets(RowGap, 0, RowGap, RowGap),
             Children = [Figures(), conflictGroups, delegateSection, groups],
         };
-        Children = [Portrait(), body];
+        Children = [partyEmblem, Portrait(), body];
     }
 
     public Label electorsLabelsTitle { get; } = new CaptionText { Align = TextAlign.Right, Color = Theme.Text, FontSize = 16 };
@@ -73,13 +74,13 @@ public sealed partial class UIVictoryDetailsPlayerCell
 
     private Node Portrait()
     {
-        float bust = isWide ? 144 : 112;
+        float bust = isWide ? 176 : 140;
         avatar.Size = new(bust, bust * 1.25f);
-        avatar.Position = new(isWide ? Theme.GapSmall : -6, isWide ? -26 : -14);
+        avatar.Position = new(isWide ? 0 : -12, isWide ? -24 : -14);
         electorsLabel.Style = electorsLabel.Style with { Size = isWide ? 76 : 54 };
         electorsLabel.Height = electorsLabel.Style.Size * 1.2f;
         electorsLabel.Margin = Insets.Symmetric(0, -7);
-        electorsGradient.Add(new Node { Clip = true, Radius = Theme.Radius, Children = [avatar] });
+        var bustFrame = new Node { Clip = true, Radius = Theme.Radius, Children = [avatar] };
 
         Node[] count = isWide
             ? [new Row { Justify = Justify.End, Spacing = Theme.Gap, Children = [electoralDelta, electorsLabel] }, electorsLabelsTitle]
@@ -87,10 +88,10 @@ public sealed partial class UIVictoryDetailsPlayerCell
         var texts = new Column
         {
             Justify = Justify.Center,
-            Margin = new Insets(Left: isWide ? bust : bust - 16, Right: isWide ? 16 : 10),
+            Margin = new Insets(Left: bust - 28, Right: isWide ? 16 : 10),
             Children = [nameLabel, .. count],
         };
-        return new Node { Height = isWide ? 156 : 144, Children = [electorsGradient, texts, forfeitTag] };
+        return new Node { Height = isWide ? 188 : 164, Children = [electorsGradient, bustFrame, texts, forfeitTag] };
     }
 
     private Row Figures()

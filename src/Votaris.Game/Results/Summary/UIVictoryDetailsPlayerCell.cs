@@ -1,4 +1,5 @@
 using System.Globalization;
+using Votaris.Rules.Content;
 
 namespace Votaris.Game.Results;
 
@@ -38,6 +39,7 @@ public sealed partial class UIVictoryDetailsPlayerCell : Card
         Surface = Surface.Panel with { Border = new(Theme.Legible(player.PlayerColor).WithOpacity(0.7f), 1.5f), Shadow = null };
         electorsGradient.Gradient = Theme.Glow(player.PlayerColor) with { Start = new(1, 0), End = new(0, 1) };
         avatar.Load(player, "sl");
+        partyEmblem.Sprite = GameContent.BuiltIn.FindCandidate(player.characterId)?.GetPartyAssets()?.logo386;
         nameLabel.Text = player.player.playerName;
         SetForfeited(player.isForfeited);
         ShowConflictSpend();
