@@ -45,6 +45,21 @@ public sealed class TurnCycleTests
     }
 
     [Fact]
+    public void At_a_shared_screen_a_seat_that_forfeits_is_out_from_the_next_turn_on()
+    {
+        using var game = GameDriver.InMatch(new() { Players = 3, PassAndPlay = true });
+        game.PlayTurn();
+        game.Get<UIHeaderBar>().onEndTurnClick(forfeited: true);
+        game.ReachPlanning();
+        Assert.Equal("Player 3", game.ActingPlayer.Id);
+
+        game.EndTurn();
+        game.PressOnUntil(() => game.Board.PlayPhase == PlayPhaseEnum.PLAY_ELIMINATED);
+        Assert.Equal(["Player 2"], game.GamePlay.PlayerEliminatedList);
+        Assert.Equal(2, game.Board.turnNumber);
+    }
+
+    [Fact]
     public void A_hard_opponent_whose_search_is_still_queued_does_not_commit_the_turn_before()
     {
         using var game = GameDriver.InMatch(new() { Players = 3, Hard = true });

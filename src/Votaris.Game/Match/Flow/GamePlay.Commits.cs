@@ -39,7 +39,7 @@ public sealed partial class GamePlay
         if (this.Match.CurrentPlayer is { } next)
         {
             Log.Info($"NEXT PLAYER {next.Id}");
-            this.GameView.uiNextPlayer?.Show();
+            this.GameView.uiNextPlayer.Show();
         }
         else
         {

@@ -165,7 +165,7 @@ public sealed partial class GamePlay
 
         Log.Info("New Player Joined (REBUILD PLAYER CHARACTER BAR)");
         bool show = currentPresentationState == PresentationState.STATE_MAP_CONTROL;
-        this.GameView.characterBar?.Rebuild(gameStarted: false, show);
+        this.GameView.characterBar.Rebuild(gameStarted: false, show);
         Store(() => this.Saves.SaveLevelData(record.LevelData));
     }
 

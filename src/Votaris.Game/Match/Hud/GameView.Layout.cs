@@ -82,12 +82,12 @@ public sealed partial class GameView
         if (navigationGroup == mapNavigation)
         {
             stateSelector.FocusOnMap();
-            mapTint?.SetTint(false);
+            mapTint.SetTint(false);
         }
         else if (currentNavigationGroup == mapNavigation)
         {
             stateSelector.MapLostFocus();
-            mapTint?.SetTint(true);
+            mapTint.SetTint(true);
         }
 
         currentNavigationGroup = navigationGroup;

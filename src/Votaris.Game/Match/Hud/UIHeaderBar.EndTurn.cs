@@ -23,7 +23,7 @@ public sealed partial class UIHeaderBar
 
         this.GameView.nationalGroupController.isActive = false;
         this.GameView.sigPanelController.isActive = false;
-        this.GameView.characterBar?.filtersActive = false;
+        this.GameView.characterBar.filtersActive = false;
     }
 
     public void RecordPlayerSpendAnalytics()
