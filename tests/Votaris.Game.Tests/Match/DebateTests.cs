@@ -129,6 +129,26 @@ public sealed class DebateTests
     }
 
     [Fact]
+    public void A_turn_that_the_server_closes_takes_its_debate_along()
+    {
+        using var server = new GameServer();
+        var (ann, bob) = (server.Player("Ann", GameServer.Bare), server.Player("Bob", GameServer.Bare));
+        string gameId = GameDriver.MeetOnline([ann, bob]);
+        ann.ScheduleDebate();
+        ann.EndTurn();
+        bob.EndTurn();
+        ann.PressOnUntil(() => ann.DebateScreen.IsOpen);
+
+        // Both moves come in from other devices.
+        foreach (var player in new[] { ann, bob })
+            player.Result<SubmitMoveResult>((done, error) => player.DataSync.SubmitMove(gameId, [], 2, done, error));
+        ann.WaitForAlert("Time ran out", seconds: 30);
+        ann.Answer("OK");
+        ann.ReachTurn(3);
+        Assert.Empty(ann.Network.Calls("SubmitDebateAnswers"));
+    }
+
+    [Fact]
     public void Scheduling_needs_a_full_pool_and_sets_one_debate_however_often_it_is_asked()
     {
         using var game = GameDriver.InMatch();

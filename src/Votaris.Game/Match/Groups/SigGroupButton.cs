@@ -9,6 +9,7 @@ public sealed class SigGroupButton : Pressable
     private const float NameRoom = 92;
 
     private const float SelectedMargin = 28;
+    private const float DimOpacity = 0.35f;
 
     /// <summary>The left corners lie beyond the window's edge.</summary>
     private const float Overhang = 16;
@@ -36,7 +37,13 @@ public sealed class SigGroupButton : Pressable
         Size = new(TargetWidth, MatchLayout.TabHeight);
         Children =
         [
-            new Row { Padding = new Insets(Left: Overhang + Theme.GapSmall), Spacing = Theme.GapSmall, Children = [icon, label] },
+            new Row
+            {
+                Padding = new Insets(Left: Overhang + Theme.GapSmall),
+                Spacing = Theme.GapSmall,
+                Clip = true,
+                Children = [icon, label],
+            },
             colorPanel,
             spendSymbol,
         ];
@@ -53,17 +60,10 @@ public sealed class SigGroupButton : Pressable
 
     public Node spendSymbol { get; } = new SpendCoin { Anchor = Anchor.Right, Position = new(16, 0) };
 
-    /// <summary>Whether the button keeps its colours while it is disabled.</summary>
-    public bool StaysLit
-    {
-        get => Skin.Pose is not null;
-        set => Skin.Pose = value ? new ControlState() : null;
-    }
-
     public SigSpendPanel? SpendSheetCell => this.Level.uiSpendSheet?.GetCell(sigName);
 
-    private float TargetWidth =>
-        Overhang + NameRoom + selectionMargin + currentState switch { State.small => 85, State.slideOutSmall => 100, _ => 128 };
+    private float TargetWidth => Overhang + (Interactable ? NameRoom : 0) + selectionMargin
+                                 + currentState switch { State.small => 85, State.slideOutSmall => 100, _ => 128 };
 
     public void Init(SpecialInterestGroupModel group)
     {
@@ -75,6 +75,14 @@ public sealed class SigGroupButton : Pressable
 
     /// <summary>Looked up each time, because an online match may be given a new board.</summary>
     public SpecialInterestGroupModel GetSig() => this.Board.sigList[sigName];
+
+    /// <summary>A disabled tab drops its name, to leave room for the state that is open, and is dim unless toggled out.</summary>
+    public void SetInteractable(bool isInteractable)
+    {
+        // The usual fading would let the map show through.
+        (Interactable, label.Visible, Skin.Pose) = (isInteractable, isInteractable, isInteractable ? null : new ControlState());
+        UpdateWidth();
+    }
 
     public void Toggle()
     {
@@ -137,6 +145,7 @@ public sealed class SigGroupButton : Pressable
 
     private void UpdateWidth()
     {
+        icon.Alpha = colorPanel.Alpha = Interactable || isToggled ? 1 : DimOpacity;
         currentTweener?.Kill();
         if (Width == TargetWidth)
             return;

@@ -51,9 +51,9 @@ public sealed partial class SigPanelController : Layer, INamedEventListener
         Clear();
     }
 
-    public void EnableInteractivity() => sigButtons.ForEach(button => (button.Interactable, button.StaysLit) = (true, false));
+    public void EnableInteractivity() => sigButtons.ForEach(button => button.SetInteractable(true));
 
-    public void DisableInteractivity() => sigButtons.ForEach(button => button.Interactable = false);
+    public void DisableInteractivity() => sigButtons.ForEach(button => button.SetInteractable(false));
 
     public void Select(string groupName)
     {
@@ -118,8 +118,7 @@ public sealed partial class SigPanelController : Layer, INamedEventListener
         DisableInteractivity();
         foreach (var button in sigButtons)
         {
-            button.StaysLit = stateSelector.modelSelected is { } state && button.GetSig().Covers(state);
-            if (!button.StaysLit)
+            if (stateSelector.modelSelected is not { } state || !button.GetSig().Covers(state))
             {
                 button.Clear();
                 button._slideBack();

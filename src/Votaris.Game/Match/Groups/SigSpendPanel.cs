@@ -12,7 +12,7 @@ public class SigSpendPanel : ListCell<SpecialInterestGroupModel>
     private static readonly SKColor fadeColor = Theme.Muted;
 
     private readonly Picture icon = new() { Size = new(36) };
-    private readonly Label title = new CaptionText { FontSize = 16, Uppercase = false };
+    private readonly Label title = new NameText { FontSize = 17, Color = Theme.Muted };
     private readonly SplitMoneyText money = new(fontSize: 25);
     private Tween? resize;
     private StateSelector? watchedSelector;

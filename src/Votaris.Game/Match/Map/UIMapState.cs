@@ -110,7 +110,8 @@ public sealed class UIMapState : Shape, IHoverHandler
             .Mix(SKColors.White, IsHovered && !IsSingledOut ? 0.2f : 0)
             .Mix(Theme.Panel, DimStrength * Dimness);
 
-        Stroke = IsSingledOut ? new Border(SKColors.White, 3)
+        // A state that nobody leads is white itself, and so may its neighbours in a picked group be.
+        Stroke = IsSingledOut ? new Border(colorSprite.Color == SKColors.White ? Theme.Gold : SKColors.White, 3)
             : !colorSprite.Enabled || borderSprite.Opacity == 0 ? Hairline
             : new Border(borderSprite.Color, SortingOrder == StateSelector.LAYER_ORDER_FILTERED ? 2.5f : Hairline.Width);
         Restyled?.Invoke();
