@@ -82,9 +82,9 @@ public static class MatchLayout
 
         public const int TurnSummary = SortOrders.Results + 100;
         public const int BallotNext = SortOrders.Results + 200;
-        public const int Elimination = SortOrders.Results + 300;
         public const int Ballot = SortOrders.Results + 400;
         public const int Victory = SortOrders.Results + 500;
         public const int EndScreen = SortOrders.Results + 600;
+        public const int Elimination = SortOrders.Results + 700;
     }
 }

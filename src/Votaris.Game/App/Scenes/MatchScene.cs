@@ -35,6 +35,11 @@ public sealed class MatchScene : Node
             new UIPrimaryModalView(),
             new PrimaryFinalRound(),
             new UITurnSummary(),
+            new BallotNextView(),
+            new BallotView(),
+            new VictoryView(),
+            new EndGameScreen(),
+            new EliminatedAvatar(),
             new TurnSummaryView(),
         ];
     }

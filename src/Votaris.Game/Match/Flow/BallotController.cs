@@ -5,12 +5,12 @@ public sealed class BallotController : PlayPhaseController
 {
     private readonly Queue<Event> eventQueue = [];
     private CountryModel? board;
-    private IBallotNextView? ballotNextOverlay;
+    private BallotNextView? ballotNextOverlay;
     private bool isTriggered;
     private bool complete;
 
     /// <summary>The ballot screen while it is shown. It clears this when it completes.</summary>
-    public IBallotView? ballotOverlay { get; set; }
+    public BallotView? ballotOverlay { get; set; }
 
     /// <summary>The count that the ballot screen is showing: votes by player id.</summary>
     public OrderedDictionary<string, int> Count { get; private set; } = [];
@@ -100,7 +100,7 @@ public sealed class BallotController : PlayPhaseController
     private void HandleBallot(OrderedDictionary<string, int> count)
     {
         (Count, ballotOverlay, complete) = (count, level.ballotOverlay, false);
-        ballotOverlay?.Present();
+        ballotOverlay.SetVisibleWithFade(true, 0);
     }
 
     private void HandlePresidentElected(string playerId) => level.gamePlay.Elect(playerId, waitSecs: 0);
@@ -108,10 +108,7 @@ public sealed class BallotController : PlayPhaseController
     private void HandleBallotNext()
     {
         (ballotNextOverlay, complete) = (level.ballotNextOverlay, false);
-        if (ballotNextOverlay is null)
-            OnNoticeClosed();
-        else
-            ballotNextOverlay.Show();
+        ballotNextOverlay.Show();
     }
 
     private void HandleFinalPrimaryRound() => level.primaryFinalRound.OnViewAppear(OnNoticeClosed);

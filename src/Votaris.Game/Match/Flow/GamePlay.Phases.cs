@@ -180,7 +180,11 @@ public sealed partial class GamePlay
 
     private void CloseBallotStep()
     {
-        if (PlayerEliminatedList.Count > 0)
+        if (this.Match.isTie)
+        {
+            SetGameOver();
+        }
+        else if (PlayerEliminatedList.Count > 0)
         {
             Phase = PlayPhaseEnum.PLAY_ELIMINATED;
             SaveMatch();

@@ -27,9 +27,9 @@ public sealed partial class GameView
 
     public DebateController debateController => Get<DebateController>();
 
-    private IVictoryView? victoryView => TryGet<IVictoryView>();
+    private VictoryView victoryView => Get<VictoryView>();
 
-    private IEndGameScreen? gameScreen => TryGet<IEndGameScreen>();
+    private EndGameScreen gameScreen => Get<EndGameScreen>();
 
     private VotarisGameLevel level => this.Level;
 }

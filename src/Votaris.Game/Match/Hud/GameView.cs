@@ -5,7 +5,7 @@ namespace Votaris.Game.Match;
 /// <summary>The match screen: the one place that decides which of its pieces show while the player attends to what.</summary>
 public sealed partial class GameView : UIView
 {
-    private IBallotView? ballotView;
+    private BallotView? ballotView;
 
     public enum Viewfocus
     {
@@ -171,9 +171,9 @@ public sealed partial class GameView : UIView
             Log.Info("Local player taged as eliminated");
 
         if (match is { isTie: false, president: { } president })
-            victoryView?.Present(president);
+            victoryView.SetVisibleWithFade(true, 0.5f, president);
         else
-            gameScreen?.Present();
+            gameScreen.SetVisibleWithFade(true, 0.5f, reverse: true);
     }
 
     /// <summary>Leaves the match and has the menus open it again, now without a seat in it.</summary>
@@ -190,8 +190,8 @@ public sealed partial class GameView : UIView
         base.OnCreate();
         GroupSelectionButtonsVisibility(false);
         ballotView = level.ballotOverlay;
-        ballotView?.OnBalotCompleted += PresentGameEnd;
-        ballotView?.OnSpectate += OnSpectate;
+        ballotView.OnBalotCompleted += PresentGameEnd;
+        ballotView.OnSpectate += OnSpectate;
     }
 
     protected override void OnDestroy()

@@ -27,9 +27,9 @@ public sealed partial class VotarisGameLevel
 
     public TurnSummaryView turnSummaryView => Get<TurnSummaryView>();
 
-    public IBallotView? ballotOverlay => TryGet<IBallotView>();
+    public BallotView ballotOverlay => Get<BallotView>();
 
-    public IBallotNextView? ballotNextOverlay => TryGet<IBallotNextView>();
+    public BallotNextView ballotNextOverlay => Get<BallotNextView>();
 
-    public IEliminatedAvatar? eliminateAvatar => TryGet<IEliminatedAvatar>();
+    public EliminatedAvatar eliminateAvatar => Get<EliminatedAvatar>();
 }

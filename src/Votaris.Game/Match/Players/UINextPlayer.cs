@@ -54,7 +54,10 @@ public sealed partial class UINextPlayer : Layer
 
         int staying = this.Match.Registry.GetPlayers().Length - this.Board.GetAllForfietsPlayersThisRound().Count;
         if (staying == 1 && this.ActingPlayer is { } lastStanding)
+        {
+            Get<VictoryView>().winByForfeit = true;
             this.GamePlay.Elect(lastStanding.Id, ElectionDelay);
+        }
     }
 
     private void Hide()

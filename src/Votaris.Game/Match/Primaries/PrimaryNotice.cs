@@ -5,13 +5,12 @@ public abstract class PrimaryNotice : UIAnimatedView
 {
     private protected const float FadeTime = 1;
 
+    private readonly RibbonHeader heading = new(wordsWidth: 600);
     private readonly MiniMap calendar = new() { Height = 330 };
 
     private protected PrimaryNotice() : base(MatchLayout.Order.PrimaryNotices)
     {
-        Node left = Ribbon(Anchor.Right, Theme.Blue), right = Ribbon(Anchor.Left, Theme.Red);
         var card = new Card { Width = 680, Padding = new Insets(32, 20, 32, 26), Children = [calendar, Description] };
-        var words = new Column { Width = 600, Children = [Caption, Heading] };
         ContinueButton = new PrimaryButton("Continue", Close) { Width = 280, Shortcut = ControllerButton.B };
 
         Children =
@@ -21,18 +20,17 @@ public abstract class PrimaryNotice : UIAnimatedView
             {
                 Justify = Justify.Center,
                 Spacing = Theme.GapLarge,
-                Children = [new Row { Spacing = Theme.GapLarge, Children = [left, words, right] }, card, ContinueButton],
+                Children = [heading, card, ContinueButton],
             },
         ];
-        header = Attach(new AniHeader { title = Heading, subTitle = Caption, bannerL = left, bannerR = right });
         AnimateIn([card], lateFade: [ContinueButton]);
     }
 
-    private protected AniHeader header { get; }
+    private protected AniHeader header => heading.Animation;
 
-    private protected Label Heading { get; } = new DisplayText { Align = TextAlign.Center };
+    private protected Label Heading => heading.Title;
 
-    private protected Label Caption { get; } = new CaptionText { Align = TextAlign.Center, FontSize = 22 };
+    private protected Label Caption => heading.Subtitle;
 
     private protected Label Description { get; } = new BodyText { Align = TextAlign.Center };
 
@@ -46,12 +44,4 @@ public abstract class PrimaryNotice : UIAnimatedView
         Caption.Text = $"Round {round + 1} of {board.rounds.Count}";
         calendar.Mark(board.Map.GetPrimaryRoundStates(board.rounds[round]).Select(state => state.Track.name));
     }
-
-    private static Box Ribbon(Anchor bright, SKColor color) => new()
-    {
-        Flex = 1,
-        Height = 12,
-        Radius = Theme.Round,
-        Gradient = Gradient.Linear(color, color.WithAlpha(0), bright),
-    };
 }
