@@ -1,5 +1,3 @@
-using Votaris.Game.Results;
-
 namespace Votaris.Game.Tests;
 
 // Ballots and last screens, by real input.

@@ -99,12 +99,7 @@ public sealed class BallotStepTests : IDisposable
         Assert.Null(games[2].Match.president);
     }
 
-    private GameDriver Player(string name)
-    {
-        var game = server.Player(name, GameServer.Bare);
-        game.Show(new BareResults());
-        return game;
-    }
+    private GameDriver Player(string name) => server.Player(name, GameServer.Bare);
 
     /// <summary>A match whose next turn ends with a count, with the states won for good and dealt out by shares.</summary>
     private GameDriver BeforeBallot(MatchSetup setup, int[] shares)

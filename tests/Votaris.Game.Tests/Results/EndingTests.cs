@@ -1,8 +1,6 @@
-using Votaris.Game.Results;
-using Votaris.Protocol;
 using Votaris.Rules.AI;
 
-namespace Votaris.Game.Tests.Endings;
+namespace Votaris.Game.Tests.Results;
 
 public sealed class EndingTests
 {

@@ -1,4 +1,4 @@
-namespace Votaris.Game.Tests.Endings;
+namespace Votaris.Game.Tests.Results;
 
 /// <summary>Boards on which every state has been won, so that the next ballot's count is known.</summary>
 internal static class LateBoard

@@ -1,8 +1,7 @@
 using Votaris.Protocol;
-using Votaris.Server.Games;
 using Votaris.Server.Storage;
 
-namespace Votaris.Game.Tests.Endings;
+namespace Votaris.Game.Tests.Results;
 
 public sealed class OnlineEndingTests : IDisposable
 {
@@ -131,9 +130,10 @@ public sealed class OnlineEndingTests : IDisposable
 
     private void Prepare(Action<CurrentLevelData> change) => server.Run(host => host.Get<Database>().Write(gameId, async sql =>
     {
-        var game = (await host.Get<GameStore>().Find(sql, gameId))!;
-        change(game.Match);
-        var columns = new { gameId, record = ProtocolJson.Write(game.Record) };
+        string? stored = await sql.First<string>("SELECT Record FROM Games WHERE GameId = @gameId", new { gameId });
+        var game = ProtocolJson.Read<GameData>(stored!)!;
+        change(game.LevelData);
+        var columns = new { gameId, record = ProtocolJson.Write(game) };
         return await sql.Execute("UPDATE Games SET Record = @record WHERE GameId = @gameId", columns);
     }));
 }

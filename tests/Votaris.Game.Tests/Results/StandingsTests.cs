@@ -1,6 +1,4 @@
-using Votaris.Game.Results;
-
-namespace Votaris.Game.Tests.Endings;
+namespace Votaris.Game.Tests.Results;
 
 public sealed class StandingsTests
 {

@@ -9,7 +9,8 @@ public sealed class BallotNextView : UIAnimatedView
     public BallotNextView() : base(MatchLayout.Order.BallotNext)
     {
         var words = new BodyText("Every state has a leader, and enough of them are won. You have one more turn to campaign "
-                                 + "before the votes are counted: 270 win the White House.") { Align = TextAlign.Center };
+                                 + "before the votes are counted: 270 win the White House.")
+        { Align = TextAlign.Center };
         var card = new Card { Width = 680, Padding = new(32, 20, 32, 26), Children = [map, words] };
         firstSelectable = new PrimaryButton("Continue", Close) { Width = 280, Shortcut = ControllerButton.B };
         Children =

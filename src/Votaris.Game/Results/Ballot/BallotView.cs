@@ -88,13 +88,21 @@ public sealed partial class BallotView : UIView
             return;
 
         if (this.Match is { president: { } president, isOnline: false, isPassAndPlay: false })
-            Get<RanksModel>().UpdatePlayerRankingPoints(president.Id == this.UserId, RankingType.SinglePlayer);
+            ReportRanking(isWinner: president.Id == this.UserId);
 
         var controller = this.GamePlay.ballotController;
         controller.ballotOverlay = null;
         animController.triggerAnimateIn(backwards: true, () => SetVisibleWithFade(false, FadeSeconds));
         OnBalotCompleted?.Invoke();
         controller.Reset();
+    }
+
+    // Saved with its ballot still pending, the finished match would be counted and ranked again each time it is opened.
+    private void ReportRanking(bool isWinner)
+    {
+        this.Board.CloseBallot();
+        this.GamePlay.SaveMatch();
+        Get<RanksModel>().UpdatePlayerRankingPoints(isWinner, RankingType.SinglePlayer);
     }
 
     private void OnViewCompletedEntryAnimation()
