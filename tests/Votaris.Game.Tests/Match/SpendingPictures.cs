@@ -6,6 +6,7 @@ public sealed class SpendingPictures
     [InlineData(2, 1600, 900)]
     [InlineData(5, 1600, 900)]
     [InlineData(4, 1024, 768)]
+    [InlineData(3, 2560, 1080)]
     public void The_cards_the_panel_the_hand_over_and_the_footer_fit_the_window(int players, int width, int height)
     {
         using var game = GameDriver.InMatch(new() { Players = players, PassAndPlay = true, Turns = 7, Prepare = Crowd });
@@ -23,10 +24,12 @@ public sealed class SpendingPictures
         game.Snapshot($"match/spending-{players}-players");
         game.CloseSpendPanel();
 
-        game.SpendPanel.Show(game.Board.nationalList.Values.First());
+        game.Click("National");
+        game.Click(game.NationalBar.nationalGroups.MaxBy(row => row.district.PlayerPositionList.Count)!);
         game.Wait(0.6);
         game.Snapshot($"match/spending-national-{players}-players");
         game.CloseSpendPanel();
+        game.Press(Key.Escape);
 
         game.EndTurn();
         game.Wait(1.6);
@@ -51,6 +54,6 @@ public sealed class SpendingPictures
             [.. match.Players.Reverse().Select((player, place) => new PlayerPositionModel { name = player.Id, position = 6 - place })];
         (first.vpId, first.RankingPoints) = ("june-nakashima", 1200);
         foreach (var group in board.sigList.Values.OrderBy(group => !group.Covers("OHIO")).Take(3))
-            (group.hasLeader, group.leaderName, first.sigBonusesCarryOver[group.name]) = (true, first.Id, 87_500);
+            match.GiveGroup(group.name, 87_500);
     }
 }
