@@ -70,7 +70,10 @@ public sealed partial class InputManager
 
             case Key.Up or Key.Down or Key.Left or Key.Right or Key.Tab:
                 IsNavigating = true;
-                Selected = Navigator.Next(stage.Root, control, press) ?? Selected;
+
+                // A control that has been disabled while it was selected is still where the player stands.
+                var from = control ?? (Selected is { Interactable: false, IsUncovered: true } ? Selected : null);
+                Selected = Navigator.Next(stage.Root, from, press) ?? Selected;
                 return true;
 
             default:

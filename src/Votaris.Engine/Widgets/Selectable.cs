@@ -32,11 +32,13 @@ public class Selectable : Node, IPointerHandler, IHoverHandler, ISelectionHandle
     public bool IsSelected => IsOnStage && Stage.Input.Selected == this;
 
     /// <summary>Whether a player could use the control now: enabled, and not covered. Being scrolled away does not count.</summary>
-    public bool IsReachable
+    public bool IsReachable => IsInteractable && IsUncovered;
+
+    internal bool IsUncovered
     {
         get
         {
-            if (!IsShowing || !IsInteractable || !TakesInput)
+            if (!IsShowing || !TakesInput)
                 return false;
 
             var point = ToScreen(TouchPoint);

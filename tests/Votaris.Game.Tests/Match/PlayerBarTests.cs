@@ -11,6 +11,7 @@ public sealed class PlayerBarTests
     {
         using var game = GameDriver.InMatch(new() { Players = players, Turns = 6 });
         game.UseBuiltInContent();
+        game.Show(new CandidateDetailsView());
         var (bar, own) = (game.GameView.characterBar, game.GameView.spendOverview.CharacterProfile);
         var (first, second) = (bar.cells[0], bar.cells[1]);
         Assert.Equal(game.Match.Players[1..].Reverse(), bar.cells.OrderBy(card => card.ScreenPosition.X).Select(card => card.player));

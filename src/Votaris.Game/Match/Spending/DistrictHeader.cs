@@ -7,6 +7,7 @@ public sealed class DistrictHeader : Column
 {
     private const float BannerHeight = 100;
     private const float FactsHeight = 80;
+    private const float OutlineRoom = 216;
 
     private readonly Label stateName = new DisplayText { FontSize = 50, Flex = 1 };
     private readonly Picture stamp = new() { Size = new(60, 72) };
@@ -25,7 +26,9 @@ public sealed class DistrictHeader : Column
     {
         banner = new Banner { Height = BannerHeight + Theme.RadiusLarge, Radius = Theme.RadiusLarge, Anchor = Anchor.Top };
         fundsHeader = new Stat("Funds per turn", funds);
-        var title = new Row { Margin = new Insets(Left: 28, Right: 72), Spacing = Theme.GapLarge, Children = [stamp, stateName] };
+
+        // The name keeps to the banner's shaded side, clear of the state's pale outline.
+        var title = new Row { Margin = new Insets(Left: 28, Right: OutlineRoom), Spacing = Theme.GapLarge, Children = [stamp, stateName] };
         Children =
         [
             // The banner's lower corners are cut off, so that it sits flush on the facts.

@@ -59,6 +59,10 @@ public sealed partial class UISpendProgressSlider : UIProgressSlider
         this.PlaySound(SoundType.State_Remove);
         Owner.returnSpend(selectedState.name, this.Board, -1);
         OnUpdate();
+
+        // After the controller's own button for this, its main button must spend, as the hint on it says.
+        if (!removeButton.IsSelected)
+            spendButton.Select();
     }
 
     private void OnUpdate()
