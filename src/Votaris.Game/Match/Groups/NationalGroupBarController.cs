@@ -82,6 +82,9 @@ public sealed partial class NationalGroupBarController : Layer
             lastSelectable = row;
     }
 
+    /// <summary>The controller starts from the first row again.</summary>
+    public void ForgetSelection() => lastSelectable = null;
+
     /// <summary>Opens a row's spending panel, and has every step redraw the row.</summary>
     internal void Open(NationalGroupItem opened)
     {

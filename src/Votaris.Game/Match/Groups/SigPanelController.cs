@@ -130,6 +130,9 @@ public sealed partial class SigPanelController : Layer, INamedEventListener
         }
     }
 
+    /// <summary>The controller starts from the first group again.</summary>
+    public void ForgetSelection() => navigationGroup.lastSelectable = sigButtons.ElementAtOrDefault(0);
+
     public SpecialInterestGroupModel? GetSelectedGroup() => interestGroupSelected is { } name ? GetSigByType(name) : null;
 
     public SpecialInterestGroupModel? GetSigByType(string name) => GetButton(name)?.GetSig();
@@ -187,7 +190,7 @@ public sealed partial class SigPanelController : Layer, INamedEventListener
 
         sigButtons.LinkVertically();
         navigationGroup.LoadSelectables();
-        navigationGroup.lastSelectable = sigButtons.ElementAtOrDefault(0);
+        ForgetSelection();
 
         // A resumed match has group money from its first frame.
         NamedEventHandler(NamedEvent.SigPanelButton_Update);

@@ -79,6 +79,8 @@ public sealed partial class UINextPlayer : Layer
         this.Level.uiSpendSheet.RefreshTabs();
         this.Level.sigPanel.Clear();
         this.Level.stateSelector.ForgetHighlight();
+        this.Level.sigPanel.ForgetSelection();
+        this.GameView.nationalGroupController.ForgetSelection();
         this.Level.camera.TransitionDuration = SlowCameraSeconds;
         this.GamePlay.ResetCameraToDefault();
     }
