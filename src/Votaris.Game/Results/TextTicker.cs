@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Votaris.Game.Results;
 
-/// <summary>A number that counts. It keeps a running total, so that one replay's gains add up even when their counts overlap.</summary>
+/// <summary>A number that counts. It keeps a running total, so that gains add up even when their counts overlap.</summary>
 public sealed class TextTicker : Label
 {
     private const float SecondsPerStep = 0.2f;

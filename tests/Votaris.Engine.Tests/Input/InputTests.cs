@@ -75,6 +75,11 @@ public sealed class InputTests : StageTest
 
         AssertHeard("A", "C", "F", "F", "D", "E");
         Assert.True(buttons[4].State.Focused);
+
+        // The way on starts from the selected control, even once it has been disabled.
+        buttons[4].Interactable = false;
+        Driver.Press(Key.Right);
+        Assert.True(buttons[5].IsSelected);
     }
 
     [Fact]

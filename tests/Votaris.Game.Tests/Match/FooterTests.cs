@@ -46,7 +46,8 @@ public sealed class FooterTests
     public void A_bar_celebrates_only_a_track_that_it_has_just_won(int from, int to, bool clashedAtTheTop, bool celebrates)
     {
         using var game = GameDriver.Bare();
-        var track = new DistrictPositionModel { maxConflict = clashedAtTheTop, PlayerPositionList = [new() { prevPosition = from }] };
+        var track = new DistrictPositionModel { maxConflict = clashedAtTheTop };
+        track.PlayerPositionList.Add(new() { prevPosition = from });
         var bar = new UIProgressSlider { district = track };
         game.Show(bar);
         bar.Setup(from, new PlayerModel());

@@ -5,7 +5,8 @@ public sealed class HandOverTests
     [Fact]
     public void The_next_player_sees_the_same_screen_whatever_the_last_one_planned()
     {
-        var idle = ScreensAfter(_ => { });
+        // Both open Ohio: a state that has been raised draws its shared borders last, which shades them a little differently.
+        var idle = ScreensAfter(game => game.SpendOn("OHIO", steps: 0));
         var busy = ScreensAfter(game =>
         {
             game.Wheel(game.Selector.GetSelector("OHIO").canvasOverlay.ScreenPosition, 2);
@@ -20,9 +21,7 @@ public sealed class HandOverTests
             Assert.Equal(0, game.ActingPlayer.sigBonusesCarryOver["INDUSTRY"]);
         });
 
-        // Raising a state changes which neighbour draws a shared border last, and with it the border's shading.
-        const int shading = 1;
-        Assert.All(idle.Zip(busy), pair => Assert.InRange(pair.First.Zip(pair.Second, (a, b) => Math.Abs(a - b)).Max(), 0, shading));
+        Assert.All(idle.Zip(busy), pair => Assert.True(pair.First.SequenceEqual(pair.Second)));
     }
 
     [Fact]
@@ -43,7 +42,8 @@ public sealed class HandOverTests
             game.Wait(0.6);
             Assert.True(game.CanEndTurn && !game.SpendPanel.IsOpen);
             Assert.Equal((next, "KAN"), (game.ActingPlayer.Id, game.Selector.HighlightedState?.district));
-            Assert.Equal(game.Match.Players.Where(player => player.Id != next), game.GameView.characterBar.cells.Select(card => card.player));
+            Assert.Equal(game.Match.Players.Where(player => player.Id != next),
+                game.GameView.characterBar.cells.Select(card => card.player));
         }
 
         Assert.Equal(2, game.Board.turnNumber);

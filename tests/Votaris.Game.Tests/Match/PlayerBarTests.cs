@@ -14,13 +14,14 @@ public sealed class PlayerBarTests
         game.Show(new CandidateDetailsView());
         var (bar, own) = (game.GameView.characterBar, game.GameView.spendOverview.CharacterProfile);
         var (first, second) = (bar.cells[0], bar.cells[1]);
-        Assert.Equal(game.Match.Players[1..].Reverse(), bar.cells.OrderBy(card => card.ScreenPosition.X).Select(card => card.player));
+        Assert.Equal(game.Match.Players[1..].Reverse(),
+            bar.cells.OrderBy(card => card.ScreenPosition.X).Select(card => card.player));
 
         Tap(first);
         Assert.Equal((first.player, widens), (bar.currentFilter, first.IsExpanded));
         Assert.True(second.IsFaded && own.IsFaded && !first.IsFaded);
-        Assert.All(game.Selector.allDistricts.Values, state =>
-            Assert.Equal(game.Board.GetTrack(state.district).GetPlayerPosition(first.player!.Id) is not null, state.filterViewOn));
+        Assert.All(game.Selector.allDistricts.Values, state => Assert.Equal(
+            game.Board.GetTrack(state.district).GetPlayerPosition(first.player!.Id) is not null, state.filterViewOn));
 
         game.SpendOn("TENN", steps: 0);
         Assert.True(first.IsFilterActive && game.Selector.fader.IsShowing);
@@ -35,7 +36,8 @@ public sealed class PlayerBarTests
         // The own card's outline follows its filter through every refresh.
         Tap(own);
         game.SpendOn("TENN", steps: 0);
-        Assert.True(own.IsFilterActive && !own.IsFaded && bar.cells.TrueForAll(card => card is { IsFaded: true, IsExpanded: false }));
+        Assert.True(own.IsFilterActive && !own.IsFaded);
+        Assert.All(bar.cells, card => Assert.True(card is { IsFaded: true, IsExpanded: false }));
         Tap(own);
         game.SpendOn("TENN", steps: 0);
         Assert.False(own.IsFilterActive || bar.filtersActive || game.Selector.fader.IsShowing || first.IsFaded);
@@ -59,8 +61,9 @@ public sealed class PlayerBarTests
         var bar = ann.GameView.characterBar;
         ann.Snapshot("match/free-seat");
         ann.Click("Invite");
-        ann.Answer("Copy", "Share");
+        ann.Click("Copy");
         Assert.Contains(gameId, ann.Platform.Clipboard);
+        ann.Press(Key.Escape);
         ann.OpenSpendPanel("OHIO");
         Assert.False(ann.SpendPanel.ActingRow!.spendButton.Interactable);
         ann.CloseSpendPanel();
@@ -81,7 +84,8 @@ public sealed class PlayerBarTests
         Assert.Equal(2, cleo.GameView.characterBar.cells.Count(cleo.CanClick));
         Assert.False(cleo.GameView.spendOverview.IsOut);
         cleo.OpenSpendPanel("OHIO");
-        Assert.Equal([(ann.PlayerId, 2f, false)], cleo.SpendPanel.Rows.Select(row => (row.player!.Id, row.value, row.IsActingRow)));
+        Assert.Equal([(ann.PlayerId, 2f, false)],
+            cleo.SpendPanel.Rows.Select(row => (row.player!.Id, row.value, row.IsActingRow)));
         cleo.CloseSpendPanel();
         Assert.True(cleo.GameView.characterBar.isVisible);
     }

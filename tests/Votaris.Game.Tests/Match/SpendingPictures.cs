@@ -51,7 +51,7 @@ public sealed class SpendingPictures
     {
         var (board, first) = (match.countryModel, match.Players[0]);
         board.GetTrack("OHIO").PlayerPositionList =
-            [.. match.Players.Reverse().Select((player, place) => new PlayerPositionModel { name = player.Id, position = 6 - place })];
+            [.. match.Players.Reverse().Select((player, i) => new PlayerPositionModel { name = player.Id, position = 6 - i })];
         (first.vpId, first.RankingPoints) = ("june-nakashima", 1200);
         foreach (var group in board.sigList.Values.OrderBy(group => !group.Covers("OHIO")).Take(3))
             match.GiveGroup(group.name, 87_500);

@@ -55,9 +55,10 @@ public sealed partial class UIFooterCell
                 figures, new Spacer(), popularVotesBackground,
             ],
         };
+        var card = new Panel { Padding = 6, Children = [new Row { Spacing = 10, Children = [avatar, words] }] };
 
         // The boxes come first: they hide behind the card.
-        Children = [lossBox, gainBox, new Panel { Padding = 6, Children = [new Row { Spacing = 10, Children = [avatar, words] }] }];
+        Children = [lossBox, gainBox, card];
     }
 
     public Label popularVotes { get; }

@@ -1,6 +1,6 @@
 namespace Votaris.Game.Match;
 
-/// <summary>One player's score during the replay: votes, money spent and popular votes, with gains and losses popping up.</summary>
+/// <summary>One player's votes, spending and popular votes during the replay, with gains and losses popping up.</summary>
 public sealed partial class UIFooterCell : Node
 {
     private const float CountSeconds = 1;

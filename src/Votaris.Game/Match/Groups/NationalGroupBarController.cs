@@ -48,7 +48,7 @@ public sealed partial class NationalGroupBarController : Layer
     public void Close()
     {
         isActive = false;
-        this.GameView.spendPanel?.UpdateParamCB = null;
+        this.GameView.spendPanel.UpdateParamCB = null;
         this.GameView.ChangeFocus(GameView.Viewfocus.map);
     }
 
@@ -90,8 +90,8 @@ public sealed partial class NationalGroupBarController : Layer
     {
         OnLostFocus();
         nationalGroups.ForEach(row => row.IsOpen = row == opened);
-        this.GameView.spendPanel?.Show(opened.district);
-        this.GameView.spendPanel?.UpdateParamCB = opened.UpdateGroupItem;
+        this.GameView.spendPanel.Show(opened.district);
+        this.GameView.spendPanel.UpdateParamCB = opened.UpdateGroupItem;
     }
 
     protected override void OnCreate() => Hide(init: true);

@@ -60,7 +60,7 @@ public sealed class SigGroupButton : Pressable
 
     public Node spendSymbol { get; } = new SpendCoin { Anchor = Anchor.Right, Position = new(16, 0) };
 
-    public SigSpendPanel? SpendSheetCell => this.Level.uiSpendSheet?.GetCell(sigName);
+    public SigSpendPanel? SpendSheetCell => this.Level.uiSpendSheet.GetCell(sigName);
 
     private float TargetWidth => Overhang + (Interactable ? NameRoom : 0) + selectionMargin
                                  + currentState switch { State.small => 85, State.slideOutSmall => 100, _ => 128 };

@@ -99,6 +99,6 @@ public sealed partial class SigPanelController
     private void FocusOnMap(StateSelector.SelectedState? state = null)
     {
         stateSelector.FocusOnMap(state);
-        this.GameView.mapTint?.SetTint(false);
+        this.GameView.mapTint.SetTint(false);
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class SigPanelController : Layer, INamedEventListener
         FireSigPanelCleared();
         this.GameView.ChangeFocus(GameView.Viewfocus.map);
         isActive = false;
-        this.Level.uiSpendSheet?.HideSigSpendButtons();
+        this.Level.uiSpendSheet.HideSigSpendButtons();
         Clear();
     }
 
@@ -62,7 +62,7 @@ public sealed partial class SigPanelController : Layer, INamedEventListener
             navigationGroup.OnLostFocus();
 
         interestGroupSelected = groupName;
-        this.Level.uiSpendSheet?.ShowSigSpendView(groupName);
+        this.Level.uiSpendSheet.ShowSigSpendView(groupName);
         OffUnlessSelected();
         if (!buttonsByName.TryGetValue(groupName, out var button))
             return;
@@ -104,7 +104,7 @@ public sealed partial class SigPanelController : Layer, INamedEventListener
     {
         stateSelector.ClearSelection();
         (interestGroupSelected, isActive) = (null, false);
-        this.Level.uiSpendSheet?.HideSigSpendButtons();
+        this.Level.uiSpendSheet.HideSigSpendButtons();
         OffUnlessSelected();
         FireSigPanelCleared();
         this.GamePlay.ResetCameraToDefault();

@@ -18,7 +18,7 @@ public sealed partial class GamePlay
 
     public void StateClicked(string collegeName, Vector2 pos)
     {
-        if (DISABLE_STATE_SELECTION)
+        if (DISABLE_STATE_SELECTION || this.GameView.spendPanel.IsOpen)
             return;
 
         if (this.Main.levelData is null)
@@ -34,7 +34,7 @@ public sealed partial class GamePlay
         bool isPlanning = Phase is PlayPhaseEnum.PLAY_WAITING or PlayPhaseEnum.PLAY_PENDING;
         if (isPlanning && camZoom is { IsPinching: false, IsDragging: false })
             OpenState(this.Board.collegeList[collegeName].Track);
-        level.uiSpendSheet?.RefreshTabs();
+        level.uiSpendSheet.RefreshTabs();
     }
 
     /// <summary>The spending panel of a state or of a national group has closed.</summary>
@@ -89,8 +89,8 @@ public sealed partial class GamePlay
         selectedSig = level.sigPanel.interestGroupSelected is { Length: > 0 } group ? group : null;
         level.sigPanel.ClearIfNotSelected();
         level.stateSelector.SelectDistrict(track.name);
-        this.GameView.spendPanel?.Show(track);
-        this.GameView.spendPanel?.UpdateParamCB = null;
+        this.GameView.spendPanel.Show(track);
+        this.GameView.spendPanel.UpdateParamCB = null;
 
         // A small state shares the room beside the panel with its call-out.
         var (camera, state) = (camZoom, level.stateSelector.GetSelector(track.name));

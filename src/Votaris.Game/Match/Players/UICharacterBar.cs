@@ -36,7 +36,7 @@ public sealed partial class UICharacterBar : Layer, INamedEventListener
 
     private CharacterProfileTab Profile => this.Level.uiSpendSheet.CharacterProfile;
 
-    public UICharacterBarCell? GetCell(PlayerModel? owner) => owner is null ? null : cells.Find(cell => cell.player?.Id == owner.Id);
+    public UICharacterBarCell? GetCell(PlayerModel? owner) => cells.Find(cell => cell.player!.Id == owner?.Id);
 
     public UICharacterBarCell? GetMyCell() => GetCell(this.ActingPlayer);
 

@@ -99,7 +99,7 @@ public sealed class UICharacterBarCell : UIInGameCharacterCell
     public void ButtonInvitePressed()
     {
         Log.Info("ButtonInvitePressed");
-        this.Modal.ShowShareSheet(this.Flags.GameInviteText(this.Match.SharedGroupId ?? ""));
+        Get<ShareSheetView>().Present(this.Flags.GameInviteText(this.Match.SharedGroupId ?? ""));
     }
 
     private void SwitchTo(Node form, float width, bool animated)

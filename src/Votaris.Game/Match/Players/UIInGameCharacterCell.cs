@@ -2,18 +2,11 @@ using Votaris.Game.Menus;
 
 namespace Votaris.Game.Match;
 
-/// <summary>A player's card on the match screen. A press switches that player's map filter; its button opens the candidate.</summary>
+/// <summary>A player's card. A press switches that player's map filter; its button opens the candidate.</summary>
 public abstract class UIInGameCharacterCell : Pressable
 {
-    private readonly Box selectionBorder = new() { Color = Theme.Clear, Radius = Theme.RadiusLarge, HitTarget = false, Active = false };
-
-    private readonly Box fade = new()
-    {
-        Color = Theme.Ink.WithOpacity(0.6f),
-        Radius = Theme.RadiusLarge,
-        HitTarget = false,
-        Active = false,
-    };
+    private readonly Box selectionBorder = Cover(Theme.Clear);
+    private readonly Box fade = Cover(Theme.Ink.WithOpacity(0.6f));
 
     protected UIInGameCharacterCell()
     {
@@ -73,4 +66,7 @@ public abstract class UIInGameCharacterCell : Pressable
         selectionBorder.Active = profileButton.Active = isOn;
         Navigation = Navigation with { Up = isOn ? profileButton : null };
     }
+
+    private static Box Cover(SKColor color) =>
+        new() { Color = color, Radius = Theme.RadiusLarge, HitTarget = false, Active = false };
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Votaris.Game.Match;
 
-/// <summary>A state or a national group at a glance: its banner, its worth, the cost of a step, and the groups that hold it.</summary>
+/// <summary>A state or a national group at a glance: banner, worth, cost of a step, and the groups that hold it.</summary>
 public sealed class DistrictHeader : Column
 {
     private const float BannerHeight = 100;
@@ -28,7 +28,8 @@ public sealed class DistrictHeader : Column
         fundsHeader = new Stat("Funds per turn", funds);
 
         // The name keeps to the banner's shaded side, clear of the state's pale outline.
-        var title = new Row { Margin = new Insets(Left: 28, Right: OutlineRoom), Spacing = Theme.GapLarge, Children = [stamp, stateName] };
+        var title = new Row { Margin = new Insets(Left: 28, Right: OutlineRoom), Spacing = Theme.GapLarge };
+        title.AddRange([stamp, stateName]);
         Children =
         [
             // The banner's lower corners are cut off, so that it sits flush on the facts.
@@ -65,14 +66,15 @@ public sealed class DistrictHeader : Column
 
     private void resolveBanner(DistrictPositionModel track, bool isState)
     {
+        stamp.Rotation = isState ? 5 : 0;
         if (isState)
         {
             var shape = StateShape.Get(track.name);
-            (stateName.Text, banner.Sprite, stamp.Sprite, stamp.Rotation) = (track.CollegeName, shape.Banner, shape.Stamp, 5);
+            (stateName.Text, banner.Sprite, stamp.Sprite) = (track.CollegeName, shape.Banner, shape.Stamp);
         }
         else if (this.Match.Map.GetNatAssets(track.name) is { } group)
         {
-            (stateName.Text, banner.Sprite, stamp.Sprite, stamp.Rotation) = (group.natDisplayName, group.banner, group.largeIcon, 0);
+            (stateName.Text, banner.Sprite, stamp.Sprite) = (group.natDisplayName, group.banner, group.largeIcon);
         }
     }
 }

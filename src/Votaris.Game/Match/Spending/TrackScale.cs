@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Votaris.Game.Match;
 
-/// <summary>The numbers over a track's bars. Gold marks the step from which a group counts or pays, and the one that wins.</summary>
+/// <summary>The numbers over a track's bars. Gold marks where it counts for a group or pays, and where it is won.</summary>
 public sealed class TrackScale : Row
 {
     private readonly IconLabel[] steps;

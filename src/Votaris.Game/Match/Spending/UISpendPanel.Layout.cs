@@ -15,7 +15,7 @@ public sealed partial class UISpendPanel
     {
         (SortOrder, Visible) = (MatchLayout.Order.SpendPanel, false);
         scale = new(UISpendProgressSlider.Indent) { Margin = Insets.Symmetric(Theme.Gap + UISpendProgressSlider.SidePadding) };
-        slidersList = new(() => new UISpendProgressSlider(this, isCrowded), new Column()) { Margin = Insets.Symmetric(Theme.Gap) };
+        slidersList = new(() => new UISpendProgressSlider(this, isCrowded), new Column { Margin = Insets.Symmetric(Theme.Gap) });
         closeButton = new CloseButton(OnCloseButtonClicked)
         {
             Anchor = Anchor.TopRight,

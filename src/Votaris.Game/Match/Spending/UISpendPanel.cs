@@ -1,6 +1,6 @@
 namespace Votaris.Game.Match;
 
-/// <summary>The panel in which a turn is planned: one district's track, with the acting player's steps to buy and take back.</summary>
+/// <summary>Where a turn is planned: one district's track, with the acting player's steps to buy and take back.</summary>
 public sealed partial class UISpendPanel : Layer
 {
     private const string NoDistrict = "__NONE__";

@@ -22,15 +22,15 @@ public sealed partial class UISpendProgressSlider
         avatar.Margin = Insets.Symmetric((AvatarColumn - avatar.Width) / 2);
         sliderRoot.Margin = Insets.Symmetric(SidePadding);
 
-        gradientBackground = Add(new Box { Radius = Theme.Radius, Active = false, Cached = true, Margin = Insets.Symmetric(0, 2) });
-        gradientBackground.SiblingIndex = 0;
+        gradientBackground = Add(new Box { Radius = Theme.Radius, Active = false, Cached = true });
+        (gradientBackground.Margin, gradientBackground.SiblingIndex) = (Insets.Symmetric(0, 2), 0);
         spendButton = new PrimaryButton("", SpendButtonTapped) { Name = "Spend", Flex = 3, Silent = true };
         spendButton.Label.Style = TextStyles.Action with { Size = 22, LineSpacing = 0.8f };
         spendButton.Label.Align = TextAlign.Center;
         removeButton = new QuietButton("Remove", RemoveButtonTapped) { Flex = 2, Silent = true, Shortcut = ControllerButton.X };
         removeButton.Surface = new(Theme.Ink.WithOpacity(0.45f), new Border(Theme.Text.WithOpacity(0.2f), 1.5f));
-        removeButton.Add(new UIControllerInfo(ControllerButton.X) { Anchor = Anchor.Left, Floating = true, Position = new(-12, 0) });
-        spendButton.Add(new UIControllerInfo(ControllerButton.A) { Anchor = Anchor.Left, Floating = true, Position = new(-12, 0) });
+        removeButton.Add(Hint(ControllerButton.X));
+        spendButton.Add(Hint(ControllerButton.A));
         buttons = Add(new Row
         {
             Anchor = Anchor.Bottom,
@@ -45,6 +45,9 @@ public sealed partial class UISpendProgressSlider
     public ThemedButton spendButton { get; }
 
     public ThemedButton removeButton { get; }
+
+    private static UIControllerInfo Hint(ControllerButton button) =>
+        new(button) { Anchor = Anchor.Left, Floating = true, Position = new(-Theme.Gap, 0) };
 
     private void ShowButtons()
     {

@@ -1,6 +1,6 @@
 namespace Votaris.Game.Match;
 
-/// <summary>The acting player's money, at the right edge: the player's own card, and a tab for each group that the player leads.</summary>
+/// <summary>The acting player's money, at the right edge: the player's own card, and a tab for each group led.</summary>
 public sealed class UISpendSheet : Layer, INamedEventListener
 {
     public const float posXHidden = 600;
