@@ -200,7 +200,12 @@ public sealed class EndingTests
         Forfeit(game);
         game.PressOnUntil(() => game.GameView.HasPresentedEnd);
         Assert.Equal(["Player 2", "Player 1"], game.WaitForVictory());
-        Assert.True(game.Shows("wins by forfeit"));
+        Assert.False(game.Shows("Share"));
+
+        game.Victory.ShareButtonTapped();
+        game.Answer("Copy", "Share");
+        Assert.Equal("Walter Hollis Crane wins by forfeit", game.Platform.Clipboard);
+        game.LeaveLastScreen();
     }
 
     [Fact]
@@ -212,6 +217,26 @@ public sealed class EndingTests
         Assert.Equal([game.PlayerId], game.WaitForVictory());
         Assert.False(game.Shows("Runner-up"));
         game.LeaveLastScreen();
+    }
+
+    [Fact]
+    public void A_count_that_decides_nothing_leads_to_the_next_turn_and_the_next_count_starts_afresh()
+    {
+        using var game = AtTheCount(new() { Prepare = LateBoard.Of(260) + ReopenTexas });
+        Assert.True(game.Shows("the race goes on"));
+        game.ReachPlanning();
+        Assert.Equal(MusicType.GamePlay_Music, game.Music[^1]);
+
+        game.Board.ballotNextRound = true;
+        PlayToTheCount(game);
+        Assert.True(game.Shows("Ballot for Turn 2"));
+        Assert.All(game.Ballot.playerBallot[..2], row => Assert.Equal(row.textVotes, row.totalVotes));
+
+        static void ReopenTexas(CurrentLevelData match)
+        {
+            match.countryModel.GetTrack("TEX").PlayerPositionList = [];
+            match.Players.ForEach(player => player.BaseHoursRemaining = 0);
+        }
     }
 
     private static GameDriver AtTheCount(MatchSetup setup, GameSettings? settings = null)

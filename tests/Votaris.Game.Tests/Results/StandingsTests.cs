@@ -13,7 +13,7 @@ public sealed class StandingsTests
 
         var summary = game.Get<MatchScene>().Add(new GameSummaryView());
         summary.SetVisibleWithFade(true, 0.3f, reverse: true);
-        game.Settle();
+        game.Wait(3);
         game.Snapshot("results/game-summary");
         Assert.Equal("VICTORY", summary.title.Text);
         Assert.Equal([0, 2, 3, 4, 1], summary.cells.Select(cell => cell.player!.PlayerIndex));

@@ -14,7 +14,7 @@ public sealed partial class BallotView
     private readonly Node[] lanes;
     private readonly ViewAnimationController animController;
     private readonly Box finishLine = new() { Width = 3, Color = Theme.Text.WithOpacity(0.55f), Anchor = Anchor.Left };
-    private readonly Label evText = new HeadingText { FontSize = 22, Wrap = true, Align = TextAlign.Center, Flex = 1 };
+    private readonly Label evText = new HeadingText { FontSize = 22, Wrap = true, Align = TextAlign.Center };
     private readonly Label verdict = new HeadingText { FontSize = 34, Flex = 1 };
     private readonly Node goal;
     private readonly ThemedButton buttonContinue, buttonSpectate;
@@ -31,7 +31,8 @@ public sealed partial class BallotView
         lanes = [.. playerBallot.Select(row => new Node { Flex = 1, Children = [row] })];
         buttonContinue = new PrimaryButton("Continue", ContinueButtonTapped) { Width = 260, Shortcut = ControllerButton.B };
         buttonSpectate = new SecondaryButton("Spectate", SpectateButtonTapped) { Width = 220, Icon = "eye" };
-        goal = new Column { Width = GoalWidth, Height = 88, Anchor = Anchor.TopLeft, Children = [evText] };
+        goal = new Plate { Width = GoalWidth, Fit = Axes.Y, Padding = Theme.GapSmall, Anchor = Anchor.TopLeft };
+        goal.Add(evText);
 
         var track = new Panel
         {
@@ -97,6 +98,6 @@ public sealed partial class BallotView
         // Only a bar of 270 gets past the line. A nomination has no such number.
         float line = count == MostPlayers ? 830 : 1125;
         (finishLine.Active, finishLine.Position) = (!isPrimary, new(line, 0));
-        goal.Position = new(isPrimary ? TrackWidth - GoalWidth - Theme.Gap : line, -Theme.GapSmall);
+        goal.Position = new(isPrimary ? TrackWidth - GoalWidth - Theme.Gap : line + 18, -Theme.Gap);
     }
 }

@@ -39,6 +39,7 @@ public sealed partial class BallotView : UIView
     public override void ViewAppeared()
     {
         base.ViewAppeared();
+        this.Level.ZoomRoot.Visible = false;
         animController.triggerAnimateIn(backwards: false, OnViewCompletedEntryAnimation);
     }
 
@@ -95,6 +96,10 @@ public sealed partial class BallotView : UIView
         animController.triggerAnimateIn(backwards: true, () => SetVisibleWithFade(false, FadeSeconds));
         OnBalotCompleted?.Invoke();
         controller.Reset();
+
+        // An elimination and the last screens bring music of their own.
+        if (!this.Match.IsComplete && this.GamePlay.PlayerEliminatedList.Count == 0)
+            this.Audio.SwapSong(MusicType.GamePlay_Music, delay: FadeSeconds);
     }
 
     // Saved with its ballot still pending, the finished match would be counted and ranked again each time it is opened.
@@ -178,7 +183,7 @@ public sealed partial class BallotView : UIView
         if (step != Step.Result)
             return false;
 
-        step = Step.Closed;
+        (step, this.Level.ZoomRoot.Visible) = (Step.Closed, true);
         this.Audio.FadeSFXOut(this.Audio.sfxSource, 1.5f);
         this.Audio.FadeMusicOut(0.5f);
         ViewWillDissappear();

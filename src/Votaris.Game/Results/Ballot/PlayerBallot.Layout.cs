@@ -29,9 +29,10 @@ public sealed partial class PlayerBallot
         var figures = new Column { Flex = 1, Justify = Justify.Center, Children = [voteTicker, electorsVotes] };
         avatarBadge = new Plate
         {
-            Width = BadgeWidth,
-            Padding = new(10, 0, 6, 0),
-            Children = [new Row { Spacing = 10, Children = [avatar, figures] }],
+            Width = BadgeWidth - Theme.GapSmall,
+            Margin = new(Right: Theme.GapSmall),
+            Padding = new(8, 0, 4, 0),
+            Children = [new Row { Spacing = Theme.GapSmall, Children = [avatar, figures] }],
         };
         barTransform = new Row { Anchor = Anchor.Left, Spacing = BadgeGap, Children = [blocks, avatarBadge] };
 

@@ -1,6 +1,6 @@
 namespace Votaris.Game.Results;
 
-/// <summary>One row of the ballot: a bar of the player's states that slides in from the left, pushing a badge before it.</summary>
+/// <summary>One row of the ballot: the player's states slide in from the left as a bar, pushing a badge before it.</summary>
 public sealed partial class PlayerBallot : Node
 {
     public const float WINNER_LINE_END_POS = -160;

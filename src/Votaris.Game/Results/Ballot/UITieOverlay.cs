@@ -69,7 +69,8 @@ public sealed class UITieOverlay : Node
 
     public void ButtonContinueTapped() => OnContinueTapped?.Invoke();
 
-    private static Chip Ribbon() => new("Elected", Theme.Gold, "crown") { Solid = true, Anchor = Anchor.Bottom, Scale = new(1.25f) };
+    private static Chip Ribbon() =>
+        new("Elected", Theme.Gold, "crown") { Solid = true, Anchor = Anchor.Bottom, Scale = new(1.25f) };
 
     private static Column Rival(UIAvatar avatar, Chip ribbon, Label name) =>
         new() { Flex = 1, Spacing = Theme.Gap, Children = [new Node { Height = 176, Children = [avatar, ribbon] }, name] };

@@ -62,8 +62,12 @@ public sealed partial class EliminatedAvatar
     }
 
     /// <summary>Gives a piece the outline of the finished badge to keep to.</summary>
-    private Node Framed(Node piece) =>
-        new() { Size = new(BadgeWidth, BadgeHeight), Position = new(0, endPos + (Diameter - BadgeHeight) / 2), Children = [piece] };
+    private Node Framed(Node piece) => new()
+    {
+        Size = new(BadgeWidth, BadgeHeight),
+        Position = new(0, endPos + (Diameter - BadgeHeight) / 2),
+        Children = [piece],
+    };
 
     /// <summary>It hangs from the middle of the portrait.</summary>
     private static Box Placard() =>

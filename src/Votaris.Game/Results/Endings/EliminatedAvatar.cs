@@ -104,8 +104,12 @@ public sealed partial class EliminatedAvatar : Layer
         Log.Info($"Remaining player count, playerManager: {match.Registry.GetPlayers().Length}");
         Log.Info($"Remaining player count, offline players: {match.Players.Length}");
 
-        this.GameView.characterBar?.Rebuild(gameStarted: true, show: true);
+        var cards = Get<UICharacterBar>();
+        cards.Rebuild(gameStarted: true, show: true);
         this.Dispatch(NamedEvent.StateSelectors_Update);
         this.GamePlay.SaveMatch();
+
+        // Cards that were hidden stay so: another badge may follow.
+        cards.Clean();
     }
 }

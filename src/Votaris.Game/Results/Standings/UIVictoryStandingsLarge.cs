@@ -9,7 +9,9 @@ public sealed class UIVictoryStandingsLarge : Card
     private readonly Label PVCount = new NumberText { FontSize = 26 };
     private readonly ElectorsOrDelegatesTextSetter unit;
     private readonly UIVictoryStandingsSIG sigs = new();
-    private readonly Chip ForfeitTag = new("Forfeit", Theme.Red, "flag") { Solid = true, Anchor = Anchor.Bottom, Margin = Theme.Gap };
+
+    private readonly Chip ForfeitTag =
+        new("Forfeit", Theme.Red, "flag") { Solid = true, Anchor = Anchor.Bottom, Margin = Theme.Gap };
 
     public UIVictoryStandingsLarge(bool winner)
     {

@@ -6,7 +6,7 @@ public sealed class UIVictoryStandingsSmall : Panel
     private readonly UIAvatar avatar = new(56);
     private readonly Label PlayerName = new NameText { FontSize = 22 };
     private readonly Label EVCount = new NumberText { FontSize = 26 };
-    private readonly Chip ForfeitTag = new("Forfeit", Theme.Red) { Solid = true, Anchor = Anchor.TopRight, Position = new(0, 16) };
+    private readonly Chip ForfeitTag = new("Forfeit", Theme.Red) { Solid = true, Anchor = Anchor.TopRight };
     private readonly ElectorsOrDelegatesTextSetter unit;
 
     public UIVictoryStandingsSmall(int place)
@@ -29,6 +29,7 @@ public sealed class UIVictoryStandingsSmall : Panel
             Children = [new NumberText($"{place}") { FontSize = 17, Align = TextAlign.Center }],
         };
 
+        ForfeitTag.Position = new(0, 16);
         (Width, Padding) = (202, Insets.Symmetric(Theme.GapSmall));
         Children = [new Row { Spacing = Theme.GapSmall, Children = [avatar, words] }, rank, ForfeitTag];
     }

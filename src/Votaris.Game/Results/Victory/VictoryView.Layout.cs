@@ -21,7 +21,12 @@ public sealed partial class VictoryView
         leaderboardButton = new QuietButton("Leaderboards", LeaderboardButton) { Icon = "trophy" };
         shareButton = new QuietButton("Share", ShareButtonTapped) { Icon = "share-2" };
         rematchButton = new SecondaryButton("Rematch", ButtonRematchTapped) { Width = 220, Icon = "swords" };
-        rematchSpinner = new Row { Spacing = Theme.Gap, Children = [new Spinner(32), new CaptionText("Waiting for your opponent")] };
+        rematchSpinner = new Row
+        {
+            Spacing = Theme.Gap,
+            Margin = new(Right: Theme.GapSmall),
+            Children = [new Spinner(32), new CaptionText("Waiting for your opponent")],
+        };
         firstSelectable = continueButton = new PrimaryButton("Main menu", QuitButtonTapped)
         {
             Width = 270,
@@ -31,13 +36,14 @@ public sealed partial class VictoryView
 
         losers = new Row { Height = 84, Spacing = Theme.GapSmall, Justify = Justify.Center, Children = victoryStandingLosers };
         var nation = new Column { Flex = 1, Spacing = Theme.Gap, Children = [nameBanner, map, losers] };
+        Node[] podium = [victoryStandingWinner, nation, victoryStandingRunnerUp];
         var page = new Column
         {
             Spacing = 16,
             Children =
             [
                 header,
-                new Row { Flex = 1, Spacing = Theme.GapLarge, Children = [victoryStandingWinner, nation, victoryStandingRunnerUp] },
+                new Row { Flex = 1, Spacing = Theme.GapLarge, Children = podium },
                 new Row
                 {
                     Spacing = Theme.Gap,
@@ -47,7 +53,7 @@ public sealed partial class VictoryView
         };
 
         var area = new ContentArea { Padding = new(Theme.ScreenMargin, 16, Theme.ScreenMargin, 28), Children = [page] };
-        content = new Node { Children = [rays, area, fireworks, confetti] };
+        content = new Node { Children = [rays, fireworks, area, confetti] };
         Children = [new Backdrop(), content];
     }
 
@@ -62,7 +68,7 @@ public sealed partial class VictoryView
         map.FadeTo(1, 0.6f).From(0).Delay(0.5f);
         map.Scale = new(0.6f);
         this.Sequence()
-            .Insert(0.5f, map.ScaleTo(1.15f, 1.2f).Eased(Ease.OutBack))
+            .Insert(0.5f, map.ScaleTo(1.1f, 1.2f).Eased(Ease.OutBack))
             .Insert(RunnerUpDelay, map.ScaleTo(1, 1).Eased(Ease.InOutSine));
         nameBanner.FadeTo(1, 0.6f).From(0).Delay(1.6f);
         losers.FadeTo(1, 0.6f).From(0).Delay(RunnerUpDelay);

@@ -6,6 +6,7 @@ namespace Votaris.Game.Results;
 public sealed partial class VictoryView
 {
     private const string TryAgain = "Try again";
+    private const string NoConnection = "We can't seem to connect you to the game. Please check your connection and try again.";
 
     /// <summary>Kept, so that asking again after a failure does not create a second game.</summary>
     private string? createdGameId;
@@ -100,7 +101,7 @@ public sealed partial class VictoryView
     private void ReportGameError(string error)
     {
         if (error == Constants.NO_CONNECTION_ERROR)
-            ReportFailure("Connection Error", "We can't seem to connect you to the game. Please check your connection and try again.");
+            ReportFailure("Connection Error", NoConnection);
         else
             ReportFailure("Loading game data error", error.SplitByCapitals());
     }

@@ -20,7 +20,8 @@ public sealed partial class VictoryView
     private RematchController Rematches => Get<RematchController>();
 
     /// <summary>An online match of two, of whom the user was one.</summary>
-    private bool IsDuel => oldLevelData is { isOnline: true, TotalPlayersCount: 2 } && Standings.Any(player => player.Id == this.UserId);
+    private bool IsDuel =>
+        oldLevelData is { isOnline: true, TotalPlayersCount: 2 } && Standings.Any(player => player.Id == this.UserId);
 
     public void ButtonRematchTapped()
     {
@@ -86,7 +87,8 @@ public sealed partial class VictoryView
                 break;
             case RematchResponse.SomeRejected:
                 rematchSpinner.Active = false;
-                this.Modal.ShowAlert("Rematch rejected", "Your opponent has rejected the rematch.", ["Quit"], Still<string>(_ => Quit()));
+                this.Modal.ShowAlert("Rematch rejected", "Your opponent has rejected the rematch.", ["Quit"],
+                    Still<string>(_ => Quit()));
                 break;
             case RematchResponse.AllAccepted:
                 this.Modal.ShowActivity();

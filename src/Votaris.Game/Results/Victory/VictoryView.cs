@@ -71,8 +71,11 @@ public sealed partial class VictoryView : UIView
         }
     }
 
-    public void SetActiveAllButtons(bool enable) =>
-        continueButton.Interactable = rematchButton.Interactable = shareButton.Interactable = leaderboardButton.Interactable = enable;
+    public void SetActiveAllButtons(bool enable)
+    {
+        foreach (var button in new[] { continueButton, rematchButton, shareButton, leaderboardButton })
+            button.Interactable = enable;
+    }
 
     public void LeaderboardButton()
     {
