@@ -6,7 +6,7 @@ public sealed partial class GameDriver
 {
     public UITurnSummary Drawer => Get<UITurnSummary>();
 
-    /// <summary>At a shared screen: every seat in turn buys its steps, written as "OHIO 3, IOWA 1". The replay then begins.</summary>
+    /// <summary>At a shared screen: each seat buys its steps, written as "OHIO 3, IOWA 1". The replay then begins.</summary>
     public void PlaySeats(params string[] plans)
     {
         foreach (string plan in plans)

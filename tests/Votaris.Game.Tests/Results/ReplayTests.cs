@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Votaris.Game.App.SoundType;
 using static Votaris.Rules.Model.CountryModel;
 
@@ -17,9 +18,9 @@ public sealed class ReplayTests
 
         WaitForSound(game, Conflict_Clash);
         Assert.Equal([2, 2], Bars(game, "IOWA"));
-        game.Wait(0.25);
+        game.Wait(0.15);
         game.Snapshot("results/replay-clash-opening");
-        game.Wait(1.3);
+        game.Wait(1.4);
         game.Snapshot("results/replay-clash");
 
         WaitForSound(game, Vote_Gain);
@@ -37,14 +38,20 @@ public sealed class ReplayTests
         var star = game.Selector.GetSelector("TEX").canvasOverlay.completionMark;
         Assert.False(star.Active);
         WaitForSound(game, State_Victory);
-        game.WaitUntil(() => star.Active);
+        game.Wait(0.35);
         game.Snapshot("results/replay-win");
+        game.WaitUntil(() => star.Active, seconds: 3);
 
         game.WaitUntil(() => game.Get<UnifiedSummaryController>().summaryCompleted);
         Assert.Equal(game.Match.Players.Select(player => $"{player.votes}"), Scores(game));
-        Assert.Equal(
-            [Slider_Short, Conflict_Clash, Vs_Popup, Vs_Popup, Slider_Long, Vote_Gain, Slider_Medium, Vote_Gain, Slider_Short, State_Victory],
-            game.Sounds.Take(10));
+        SoundType[] heard =
+        [
+            Slider_Short, Conflict_Clash, Vs_Popup, Vs_Popup,
+            Slider_Long, Vote_Gain,
+            Slider_Medium, Vote_Gain,
+            Slider_Short, State_Victory,
+        ];
+        Assert.Equal(heard, game.Sounds.Take(heard.Length));
 
         game.ReachPlanning();
         Assert.Empty(drawer.cells);
@@ -56,7 +63,7 @@ public sealed class ReplayTests
     [InlineData("five", 1024, 768, "OHIO 3", "OHIO 3", "OHIO 3", "OHIO 3", "OHIO 3")]
     [InlineData("twice", 2560, 1080, "OHIO 3", "OHIO 3", "OHIO 2", "OHIO 1", "OHIO 1")]
     [InlineData("three", 1600, 900, "OHIO 2", "OHIO 2", "OHIO 2, TEX 1")]
-    public void Clashes_leave_the_score_and_the_bars_as_the_board_has_them(string name, int width, int height, params string[] plans)
+    public void Clashes_leave_score_and_bars_as_the_board_has_them(string name, int width, int height, params string[] plans)
     {
         using var game = Seats(plans.Length);
         game.Resize(width, height);
@@ -117,6 +124,18 @@ public sealed class ReplayTests
     }
 
     [Fact]
+    public void The_popular_vote_adds_up_whatever_the_number_format()
+    {
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberGroupSeparator = ".", NumberDecimalSeparator = "," } };
+        using var game = Seats(2);
+        game.PlaySeats("IOWA 5, OHIO 5, TEX 2", "");
+        game.WaitUntil(() => game.Get<UnifiedSummaryController>().summaryCompleted, seconds: 20);
+
+        int votes = game.Board.Tracks.Where(track => track.LeaderPosition == 5).Sum(track => track.TotalPosiblePopularVotes / 2);
+        Assert.Equal($"{votes:n0}", game.Get<UIFooter>().cells[0].popularVotes.Text);
+    }
+
+    [Fact]
     public void A_step_with_nothing_to_show_still_finishes()
     {
         using var game = Seats(2);
@@ -151,5 +170,6 @@ public sealed class ReplayTests
     private static IEnumerable<float> Bars(GameDriver game, string district) =>
         game.Drawer.GetCell(district)!.sliders.Select(slider => slider.value);
 
-    private static IEnumerable<string> Scores(GameDriver game) => game.Get<UIFooter>().cells.Select(cell => cell.textTickers[0].Text);
+    private static IEnumerable<string> Scores(GameDriver game) =>
+        game.Get<UIFooter>().cells.Select(cell => cell.textTickers[0].Text);
 }

@@ -9,20 +9,22 @@ public sealed class TurnSummaryTests
     [InlineData(MapIds.Classic, 3, 2560, 1080)]
     [InlineData(MapIds.Classic, 5, 1600, 900)]
     [InlineData(MapIds.Primary, 4, 1024, 768)]
-    public void Every_player_has_a_card_with_the_votes_and_the_spending_of_the_turn(string map, int players, int width, int height)
+    public void Every_player_has_a_card_with_votes_and_spending(string map, int players, int width, int height)
     {
         using var game = GameDriver.InMatch(new() { Map = map, Players = players, Turns = 7 });
         game.Resize(width, height);
         game.ReachPlanning();
         var user = game.ActingPlayer;
-        game.Spend(game.Board.Tracks.Where(track => !track.IsWon && game.Board.IsOpen(track.name)).MinBy(track => track.CampaignCost)!.name);
+        var open = game.Board.Tracks.Where(track => !track.IsWon && game.Board.IsOpen(track.name));
+        game.Spend(open.MinBy(track => track.CampaignCost)!.name);
         int spent = user.getSpendTotal();
         game.EndTurn();
         var summary = game.SkipToSummary();
         game.Wait(2.5);
 
         Assert.True(game.Shows("TURN 8 OVER"));
-        Assert.Equal(game.Match.Players.Select(player => $"{player.votes}"), summary.cells.Select(cell => cell.electorsLabel.Text));
+        Assert.Equal(game.Match.Players.Select(player => $"{player.votes}"),
+            summary.cells.Select(cell => cell.electorsLabel.Text));
         Assert.Equal($"${spent:n0}", summary.GetPlayerCell(user.Id)!.totalSpendLabel.Text);
         Assert.Equal(map == MapIds.Primary, game.Shows("Primaries won"));
         Assert.Single(game.Sounds, SoundType.Ticker_Tally);
@@ -62,5 +64,22 @@ public sealed class TurnSummaryTests
         game.Wait(2);
         Assert.Empty(third.groupCells);
         Assert.Single(game.Sounds, SoundType.Loader_Close);
+    }
+
+    [Fact]
+    public void Crowded_cards_scroll_and_cut_no_name_short()
+    {
+        using var game = GameDriver.InMatch(new() { Players = 5, PassAndPlay = true });
+        game.PlaySeats([.. Enumerable.Repeat("DC 1, MASS 3, NC 2, PA 3, NH 1, WV 1, CALIF 2, SMALLBUSINESS 2", 5)]);
+        game.Wait(1);
+        game.Click("Skip");
+        var summary = game.SkipToSummary();
+        game.Wait(2);
+        game.Snapshot("results/turn-summary-crowded");
+
+        var list = summary.Find<ScrollList>()!;
+        game.Wheel(list.ScreenPosition, -5);
+        game.Wait(1);
+        Assert.InRange(list.Offset, 1, list.Overflow);
     }
 }

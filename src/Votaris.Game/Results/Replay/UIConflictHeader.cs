@@ -1,6 +1,6 @@
 namespace Votaris.Game.Results;
 
-/// <summary>Covers the top of a district's card with the players who clashed there, charging at each other from both sides.</summary>
+/// <summary>Covers the top of a district's card with the players who clashed there, charging in from both sides.</summary>
 public sealed class UIConflictHeader : Node
 {
     private const float RibbonHeight = 34;

@@ -7,5 +7,6 @@ public sealed class UITitleBar(UITurnSummary turnSummary) : Component
 
     protected override void OnDisable() => turnSummary.OnDrawerRectUpdate -= OnDrawerRectUpdate;
 
-    private void OnDrawerRectUpdate(Node drawer) => this.HeaderBar.titleBarRect.Margin = new(Right: drawer.Width - drawer.Position.X);
+    private void OnDrawerRectUpdate(Node drawer) =>
+        this.HeaderBar.titleBarRect.Margin = new(Right: drawer.Width - drawer.Position.X);
 }

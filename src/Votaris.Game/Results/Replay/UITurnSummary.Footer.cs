@@ -39,7 +39,8 @@ public sealed partial class UITurnSummary
             if (entry.nextPosition > LastPositionWithoutVotes)
                 score.AnimatePopularVotes(score.finalPopularVotes, score.finalPopularVotes + PopularVotesGained(track, entry));
 
-            int Delegates(bool usePreviousPosition) => this.Board.GetPrimaryVotesForPlayer(track.name, player.Id, usePreviousPosition);
+            int Delegates(bool usePreviousPosition) =>
+                this.Board.GetPrimaryVotesForPlayer(track.name, player.Id, usePreviousPosition);
         }
     }
 

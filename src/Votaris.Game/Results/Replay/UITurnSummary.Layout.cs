@@ -3,7 +3,7 @@ namespace Votaris.Game.Results;
 public sealed partial class UITurnSummary
 {
     private const float CardGap = 32;
-    private const float HeadingHeight = 96;
+    private const float HeadingHeight = 86;
 
     private static readonly SKColor Ground = Theme.Ink.Mix(Theme.Panel, 0.25f);
 
@@ -36,20 +36,20 @@ public sealed partial class UITurnSummary
             Children =
             [
                 new Node { Margin = new(Bottom: MatchLayout.FooterHeight), Clip = true, Children = [scrolled] },
-                EdgeFade(Anchor.Top, 0),
-                EdgeFade(Anchor.Bottom, MatchLayout.FooterHeight),
+                EdgeFade(Anchor.Top, depth: 22),
+                EdgeFade(Anchor.Bottom, depth: 56, bottom: MatchLayout.FooterHeight),
                 new Box { Color = Theme.Line, Anchor = Anchor.Left, Width = 1 },
             ],
         });
         Attach(new UITitleBar(this));
     }
 
-    private static Box EdgeFade(Anchor edge, float bottom) => new()
+    private static Box EdgeFade(Anchor edge, float depth, float bottom = 0) => new()
     {
         Gradient = Gradient.Linear(Ground, Ground.WithAlpha(0), edge),
         Cached = true,
         Anchor = edge,
-        Height = 56,
+        Height = depth,
         Margin = new(Bottom: bottom),
     };
 

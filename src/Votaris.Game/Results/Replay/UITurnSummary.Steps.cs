@@ -50,7 +50,8 @@ public sealed partial class UITurnSummary
         });
     }
 
-    public IEnumerable<Wait> PresentLead(string districtName, string playerWon, string playerLost, int position, Action onFinishPresenting)
+    public IEnumerable<Wait> PresentLead(
+        string districtName, string playerWon, string playerLost, int position, Action onFinishPresenting)
     {
         yield return Wait.NextFrame;
 

@@ -25,7 +25,8 @@ public sealed partial class UITurnSummary : Layer
         foreach (string district in districts)
         {
             var cell = AddCell(district);
-            var players = this.Board.GetTrack(district).PlayerPositionList.Select(entry => this.Match.GameManager.GetPlayer(entry.name));
+            var players = this.Board.GetTrack(district).PlayerPositionList
+                .Select(entry => this.Match.GameManager.GetPlayer(entry.name));
             cell.Setup(district);
             cell.PopulateSliders(players.OfType<PlayerModel>(), moves[district]);
         }

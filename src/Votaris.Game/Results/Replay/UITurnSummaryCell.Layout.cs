@@ -29,12 +29,13 @@ public sealed partial class UITurnSummaryCell
     {
         var votes = new Stat("", votesLabel);
         (votesNameLabel, popVote) = (votes.Caption, new Stat("Popular votes", popularVotesLabel));
+        var worth = new Row { Spacing = 10, Children = [marker, votes] };
         var facts = new Row
         {
             Flex = 1,
             Padding = Insets.Symmetric(Theme.GapSmall),
             Spacing = 18,
-            Children = [new Row { Spacing = 10, Children = [marker, votes] }, new Stat("Cost per step", campaignCostLabel), popVote],
+            Children = [worth, new Stat("Cost per step", campaignCostLabel), popVote],
         };
         districtHeader = new Column { Children = [new Node { Children = [banner, stateNameLabel] }, facts] };
 

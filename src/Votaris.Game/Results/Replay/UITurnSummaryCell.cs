@@ -46,7 +46,8 @@ public sealed partial class UITurnSummaryCell : Node
         }
     }
 
-    public void PopulateSlidersWithAllPlayers() => this.Match.GameManager.GetPlayers().ForEach(player => AddSlider(player, 0, null));
+    public void PopulateSlidersWithAllPlayers() =>
+        this.Match.GameManager.GetPlayers().ForEach(player => AddSlider(player, 0, null));
 
     public UIProgressSlider? GetSlider(PlayerModel player) => GetSlider(player.Id);
 
@@ -76,23 +77,28 @@ public sealed partial class UITurnSummaryCell : Node
         this.Animate(0, 1, FadeSeconds, UpdateFadeValue);
     }
 
-    /// <param name="finishedPresentingMovesDelegate">Called when the last listed bar stops, even if a longer move goes on.</param>
+    /// <summary>The callback comes when the last listed bar stops, even if a longer move goes on.</summary>
     public void PresentMoves(IReadOnlyList<BarMove> moves, Action? finishedPresentingMovesDelegate = null)
     {
-        var bars = moves.Select(move => (Slider: GetSlider(move.Player), move.NewPosition)).Where(bar => bar.Slider is not null).ToList();
-        int advance = bars.Select(bar => bar.NewPosition - (int)bar.Slider!.value).Append(0).Max();
-        foreach (var (slider, target) in bars)
+        int advance = 0;
+        var last = moves.LastOrDefault(move => GetSlider(move.Player) is not null);
+        foreach (var move in moves)
         {
-            slider!.SetPosition(target, animated: true, () =>
+            if (GetSlider(move.Player) is not { } slider)
+                continue;
+
+            // Every bar is given a callback: without one it would repeat that of its last move.
+            advance = Math.Max(advance, move.NewPosition - (int)slider.value);
+            slider.SetPosition(move.NewPosition, animated: true, () =>
             {
-                if (slider == bars[^1].Slider)
+                if (move == last)
                     finishedPresentingMovesDelegate?.Invoke();
             });
         }
 
         if (advance > 0)
-            this.PlaySound(advance <= 3 ? SoundType.Slider_Short : advance <= 6 ? SoundType.Slider_Medium : SoundType.Slider_Long);
-        if (bars.Count == 0)
+            this.PlaySound(SoundOf(advance));
+        if (last is null)
             finishedPresentingMovesDelegate?.Invoke();
     }
 
@@ -101,6 +107,13 @@ public sealed partial class UITurnSummaryCell : Node
         districtHeader.Visible = stamp.Visible = false;
         conflictHeader.Present(players, finished);
     }
+
+    private static SoundType SoundOf(int advance) => advance switch
+    {
+        <= 3 => SoundType.Slider_Short,
+        <= 6 => SoundType.Slider_Medium,
+        _ => SoundType.Slider_Long,
+    };
 
     private DistrictPositionModel GetDistrict(string name) => this.Board.GetTrack(name);
 
@@ -127,9 +140,9 @@ public sealed partial class UITurnSummaryCell : Node
 
     private void AddSlider(PlayerModel player, int position, DistrictPositionModel? track)
     {
-        var slider = slidersRoot.Add(new UIProgressSlider(AvatarSize) { Name = $"{player.player.playerName}Slider", district = track });
+        var slider = new UIProgressSlider(AvatarSize) { Name = $"{player.player.playerName}Slider", district = track };
         slider.Setup(position, player);
-        sliders.Add(slider);
+        sliders.Add(slidersRoot.Add(slider));
     }
 
     /// <param name="value">0 for the presented card, 1 for a dimmed one.</param>

@@ -3,6 +3,8 @@ namespace Votaris.Game.Results;
 // The camera draws back further than the player can, until the whole country fits beside the drawer.
 public sealed partial class UnifiedSummaryController
 {
+    /// <summary>The drawer does not grow with a window that is wider still, so neither does the shift of the map.</summary>
+    private const float Widescreen = 16f / 9;
     private const float WidescreenSize = 8.5f;
     private const float EasingPerSecond = 4;
 
@@ -35,7 +37,7 @@ public sealed partial class UnifiedSummaryController
 
         // The camera looks at what the resting map shows here, in shares of the window: the country moves left and up.
         var place = new Vector2((1 - WidescreenSize / size) * 0.125f + 0.8f, 1 / 2.3f);
-        var restingView = 2 * Camera.MaxZoom * new Vector2(Camera.Aspect, surplus);
+        var restingView = 2 * Camera.MaxZoom * new Vector2(Math.Min(Camera.Aspect, Widescreen), surplus);
         Steer((place - new Vector2(0.5f)) * restingView, size / surplus);
     }
 

@@ -54,8 +54,8 @@ public sealed partial class UnifiedSummaryController : Component
 
         var moves = applyMovesEvents.ToLookup(move => move.district);
         var conflicts = conflictEvents.ToLookup(conflict => conflict.district);
-        List<string> districts =
-            [.. moves.Select(group => group.Key).Union(conflicts.Select(group => group.Key)).Order(StringComparer.OrdinalIgnoreCase)];
+        var districts = moves.Select(group => group.Key).Union(conflicts.Select(group => group.Key))
+            .Order(StringComparer.OrdinalIgnoreCase).ToList();
 
         MakeRoomForDrawer();
         if (!uiTurnSummary.IsVisible())

@@ -14,6 +14,7 @@ public abstract partial class SummaryView
 
         public string? playerLost { get; init; }
 
-        public EventType eventType => playerLost is null ? EventType.Gained : playerWon is null ? EventType.Lost : EventType.Switched;
+        public EventType eventType =>
+            playerLost is null ? EventType.Gained : playerWon is null ? EventType.Lost : EventType.Switched;
     }
 }

@@ -41,11 +41,17 @@ public sealed partial class TurnSummaryView() : SummaryView(MatchLayout.Order.Tu
         animController.SummaryInit(cells);
     }
 
+    public override void ViewAppeared()
+    {
+        // The map is covered from here on, and need not be drawn.
+        this.Level.ZoomRoot.Visible = false;
+        base.ViewAppeared();
+    }
+
     public override void OnInAnimComplete()
     {
         base.OnInAnimComplete();
         StartRoutine(TweenGroupGainLoss());
-        this.Level.ZoomRoot.Visible = false;
     }
 
     public override void NextButtonTapped()
@@ -88,7 +94,8 @@ public sealed partial class TurnSummaryView() : SummaryView(MatchLayout.Order.Tu
     private void LoadCurrentConflicts(UIVictoryDetailsPlayerCell cell, PlayerModel player)
     {
         var board = this.Board;
-        foreach (var track in board.collegeList.Values.SelectMany(state => state.districtPositionList).Concat(board.nationalList.Values))
+        var states = board.collegeList.Values.SelectMany(state => state.districtPositionList);
+        foreach (var track in states.Concat(board.nationalList.Values))
         {
             if (!track.playerConflicts.TryGetValue(player.Id, out int wanted))
                 continue;

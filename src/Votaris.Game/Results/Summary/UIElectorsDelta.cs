@@ -27,7 +27,8 @@ public sealed class UIElectorsDelta : Box
         set
         {
             field = value;
-            (Color, plusMinus.Text, plusMinus.Color) = value > 0 ? (positiveBackground, "+", green) : (negativeBackground, "-", red);
+            (Color, plusMinus.Text, plusMinus.Color) =
+                value > 0 ? (positiveBackground, "+", green) : (negativeBackground, "-", red);
             (deltaLabel.Text, deltaLabel.Color) = (Math.Abs(value).ToString(CultureInfo.InvariantCulture), plusMinus.Color);
             Alpha = value == 0 ? 0 : 1;
         }

@@ -20,7 +20,8 @@ public sealed class UIVictoryDetailsConflictCell : DetailsRow
         rivals = AddBeforeMoney(new Node());
     }
 
-    public void Setup(PlayerModel player, PlayerModel[] conflictPlayers, int pips, DistrictPositionModel district, Sprite? mapPiece)
+    public void Setup(
+        PlayerModel player, PlayerModel[] conflictPlayers, int pips, DistrictPositionModel district, Sprite? mapPiece)
     {
         // A clash for the last step leaves the state with whoever leads it.
         var holder = district.maxConflict ? this.Match.GameManager.GetPlayer(district.Leader) : null;
@@ -29,7 +30,8 @@ public sealed class UIVictoryDetailsConflictCell : DetailsRow
 
         foreach (var (index, rival) in conflictPlayers.Where(other => other.Id != player.Id).Index())
         {
-            var face = rivals.Add(new ConflictCellAvatar(avatarSize) { Anchor = Anchor.Left, Position = new(index * AvatarStep, 0) });
+            var face = rivals.Add(new ConflictCellAvatar(avatarSize) { Anchor = Anchor.Left });
+            face.Position = new(index * AvatarStep, 0);
             (face.SiblingIndex, face.playerColor.Gradient) = (0, rival.PlayerGradient);
             face.Attach(new CandidateRequest()).Ask(CandidateOf(rival), assets => face.playerAvatar.Sprite = assets.avatarCX);
             rivals.Width = avatarSize + index * AvatarStep;

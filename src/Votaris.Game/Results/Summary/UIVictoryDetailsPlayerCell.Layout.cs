@@ -7,7 +7,7 @@ public sealed partial class UIVictoryDetailsPlayerCell
     private readonly bool isWide;
     private readonly UIAvatar avatar = new() { ShowsBackground = false, Anchor = Anchor.BottomLeft };
     private readonly Box electorsGradient = new() { Radius = Theme.Radius, Cached = true, HitTarget = false };
-    private readonly Picture partyEmblem = new() { Floating = true, Anchor = Anchor.Bottom, Size = new(120), Margin = 28, Alpha = 0.07f };
+    private readonly Picture partyEmblem = new() { Anchor = Anchor.Bottom, Size = new(92), Margin = 12, Alpha = 0.1f };
     private readonly Label nameLabel = new NameText { Align = TextAlign.Right };
     private readonly Node forfeitTag = new Chip("Forfeited", Theme.Red) { Solid = true, Anchor = Anchor.BottomLeft, Margin = 6 };
     private readonly Column conflictsRoot = new() { Spacing = RowGap };
@@ -47,9 +47,9 @@ public sealed partial class UIVictoryDetailsPlayerCell
             Flex = 1,
             Spacing = Theme.GapSmall,
             Padding = new Insets(RowGap, 0, RowGap, RowGap),
-            Children = [Figures(), conflictGroups, delegateSection, groups],
+            Children = [Figures(), conflictGroups, delegateSection, groups, new SpareRoom(partyEmblem)],
         };
-        Children = [partyEmblem, Portrait(), body];
+        Children = [Portrait(), body];
     }
 
     public Label electorsLabelsTitle { get; } = new CaptionText { Align = TextAlign.Right, Color = Theme.Text, FontSize = 16 };
@@ -82,9 +82,12 @@ public sealed partial class UIVictoryDetailsPlayerCell
         electorsLabel.Margin = Insets.Symmetric(0, -7);
         var bustFrame = new Node { Clip = true, Radius = Theme.Radius, Children = [avatar] };
 
-        Node[] count = isWide
-            ? [new Row { Justify = Justify.End, Spacing = Theme.Gap, Children = [electoralDelta, electorsLabel] }, electorsLabelsTitle]
-            : [electorsLabel, electorsLabelsTitle, new Row { Justify = Justify.End, Margin = new(Top: 2), Children = [electoralDelta] }];
+        // The change stands beside the count where there is room, and below it otherwise.
+        var change = new Row { Justify = Justify.End, Spacing = Theme.Gap, Children = [electoralDelta] };
+        if (isWide)
+            change.Add(electorsLabel);
+        Node[] count = isWide ? [change, electorsLabelsTitle] : [electorsLabel, electorsLabelsTitle, change];
+        electoralDelta.Margin = new(Top: 4);
         var texts = new Column
         {
             Justify = Justify.Center,
@@ -106,5 +109,16 @@ public sealed partial class UIVictoryDetailsPlayerCell
                 new Stat("Spent", totalSpendLabel) { Flex = 1, Align = TextAlign.Right },
             ],
         };
+    }
+
+    /// <summary>What the rows leave of the card. It shows an ornament for as long as that fits.</summary>
+    private sealed class SpareRoom : Node
+    {
+        private readonly Node ornament;
+
+        public SpareRoom(Node ornament) => (this.ornament, ornament.Floating, Flex) = (Add(ornament), true, 1);
+
+        protected override void Arrange(Rect inner) =>
+            ornament.Visible = inner.Height >= ornament.Height + ornament.Margin.Bottom;
     }
 }
