@@ -1,6 +1,7 @@
 using Votaris.Server.Accounts;
 using Votaris.Server.Competition;
 using Votaris.Server.Games;
+using Votaris.Server.Messaging;
 using Votaris.Server.Rooms;
 using Votaris.Server.Storage;
 
@@ -72,6 +73,7 @@ public sealed class VotarisServer : IAsyncDisposable
         services.AddCompetition();
         services.AddGames();
         services.AddRooms();
+        services.AddMessaging();
     }
 
     /// <summary>Leaves Ctrl+C and the process's signals to the program that hosts the server.</summary>

@@ -12,10 +12,15 @@ public sealed partial class GameDriver
         var match = CurrentLevelData.createDefault(map, Clock.GetUtcNow(), Get<MatchContext>());
         (match.isOnline, match.numberOfPlayers) = (true, Math.Max(2, invitees + 1));
         settings?.Invoke(match);
-        PlayerModel[] players = [Seat(PlayerId, 0), .. Enumerable.Range(1, invitees).Select(n => Seat($"invite{n}", n))];
-        Result<string>((done, error) => DataSync.CreateSharedGroup(match, players, done, error));
-        FinishCalls();
-        return match;
+        return Create(match, Enumerable.Range(1, invitees).Select(n => $"invite{n}"));
+    }
+
+    /// <summary>Creates a friend game with a seat for each address, and invites nobody yet.</summary>
+    public CurrentLevelData HostGameFor(params string[] addresses)
+    {
+        var match = CurrentLevelData.createDefault(MapIds.Classic, Clock.GetUtcNow(), Get<MatchContext>());
+        match.isOnline = true;
+        return Create(match, addresses);
     }
 
     /// <param name="candidate">An index into the shipped candidates.</param>
@@ -33,4 +38,12 @@ public sealed partial class GameDriver
         characterId = GameContent.BuiltIn.Candidates[candidate].id,
         partyName = GameContent.BuiltIn.Candidates[candidate].partyName,
     };
+
+    private CurrentLevelData Create(CurrentLevelData match, IEnumerable<string> invitees)
+    {
+        PlayerModel[] players = [.. invitees.Prepend(PlayerId).Select(Seat)];
+        Result<string>((done, error) => DataSync.CreateSharedGroup(match, players, done, error));
+        FinishCalls();
+        return match;
+    }
 }

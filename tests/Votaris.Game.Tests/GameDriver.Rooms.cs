@@ -28,6 +28,7 @@ public sealed partial class GameDriver
     internal void CheckForMessages()
     {
         Stage.TryGet<PhotonManager>()?.client.CheckForMessages();
+        Stage.TryGet<PushReceiver>()?.CheckForMessages();
     }
 
     protected override void AfterWork(bool hasWorked) => options.Server?.DeliverTraffic(hasWorked);

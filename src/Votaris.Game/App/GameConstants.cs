@@ -30,7 +30,7 @@ public sealed class GameConstants(GameSettings settings)
     public bool USE_CONTROLLER { get; } = settings.Controller;
 
     /// <summary>Invitations are a text to pass on, instead of e-mails and push messages.</summary>
-    public bool USE_SHARE_SHEET { get; set; } = true;
+    public bool USE_SHARE_SHEET { get; set; } = settings.UseShareSheet;
 
     /// <summary>Without an invitation page, the text carries the link that opens the installed game.</summary>
     public string GameInviteText(string gameId) =>

@@ -27,6 +27,9 @@ public sealed record GameSettings
     /// <summary>Lays the screens out for a game controller. The host turns it on when a pad is present at start.</summary>
     public bool Controller { get; init; }
 
+    /// <summary>Off, the host of a friend game types e-mail addresses, and the server invites by mail and push.</summary>
+    public bool UseShareSheet { get; init; } = true;
+
     /// <summary>The game's web site: the last segment of a link below it is a game code.</summary>
     public string? WebSiteAddress { get; init; }
 

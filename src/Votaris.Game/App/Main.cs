@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Votaris.Engine.Audio;
 using Votaris.Game.Menus;
+using Votaris.Game.Online;
 
 namespace Votaris.Game.App;
 
@@ -8,8 +9,6 @@ namespace Votaris.Game.App;
 public sealed partial class Main : Component
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
-
-    private IGameNotifications? notifications;
 
     public enum AppStates { APP_TUTORIAL, APP_START, APP_SPLASH, APP_MENU, APP_GAME, APP_ERROR }
 
@@ -54,8 +53,7 @@ public sealed partial class Main : Component
     protected override void OnStart()
     {
         Log.Info("PushNotificationManager will sign up now");
-        notifications = TryGet<IGameNotifications>();
-        notifications?.OnGameNotificationOpenedApp += LoadGameFromNotification;
+        Get<PushNotificationManager>().OnGameNotificationOpenedApp += LoadGameFromNotification;
         Get<LinkReceiver>().LinkActivated += OnLinkActivated;
     }
 
@@ -77,11 +75,7 @@ public sealed partial class Main : Component
         }
     }
 
-    protected override void OnDestroy()
-    {
-        notifications?.OnGameNotificationOpenedApp -= LoadGameFromNotification;
-        Get<LinkReceiver>().LinkActivated -= OnLinkActivated;
-    }
+    protected override void OnDestroy() => Get<LinkReceiver>().LinkActivated -= OnLinkActivated;
 
     private void OnLinkActivated(LinkActivation link)
     {

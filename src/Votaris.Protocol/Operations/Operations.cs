@@ -56,6 +56,10 @@ public static class Operations
     public static readonly Operation<GetPhotonAuthenticationTokenRequest, GetPhotonAuthenticationTokenResult>
         GetPhotonAuthenticationToken = new(nameof(GetPhotonAuthenticationToken));
 
+    public static readonly Operation<CreatePushMessageRequest, Empty> CreatePushMessage = new(nameof(CreatePushMessage));
+
+    public static readonly Operation<SendMailRequest, Empty> SendMail = new(nameof(SendMail));
+
     public static readonly Operation<ExecuteCloudScriptRequest, ExecuteCloudScriptResult> ExecuteCloudScript =
         new(nameof(ExecuteCloudScript));
 }

@@ -1,5 +1,3 @@
-using Votaris.Server.Messaging;
-
 namespace Votaris.Server.Accounts;
 
 internal static class AccountsSetup
@@ -15,7 +13,6 @@ internal static class AccountsSetup
         .AddSingleton<StatisticStore>()
         .AddSingleton<Leaderboards>()
         .AddSingleton<TitleDataStore>()
-        .AddSingleton<IMailSender, MailSender>()
         .AddSingleton<IRouteModule, ResetPage>()
         .AddSingleton<Housekeeping>()
         .AddHostedService(provider => provider.GetRequiredService<Housekeeping>())

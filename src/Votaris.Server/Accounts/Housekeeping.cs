@@ -14,6 +14,8 @@ public sealed class Housekeeping(Database db, TimeProvider clock, ServerOptions 
         DELETE FROM Sessions WHERE ExpiresAt <= @now;
         DELETE FROM PasswordResets WHERE ExpiresAt <= @now;
         DELETE FROM RoomTokens WHERE ExpiresAt <= @now;
+        DELETE FROM PushDevices WHERE NOT EXISTS (SELECT 1 FROM Sessions s WHERE s.TicketHash = PushDevices.TicketHash);
+        DELETE FROM PushMessages WHERE ExpiresAt <= @now;
         DELETE FROM Attempts WHERE ExpiresAt <= @now;
         DELETE FROM PlayerEvents WHERE CreatedAt <= @oldestEvent;
         """,

@@ -42,6 +42,12 @@ internal sealed class GameAccess(Database db, GameStore games, AttemptLimiter at
         return await db.Read(sql => games.Find(sql, gameId)) ?? throw UnknownGame();
     }
 
+    /// <summary>A game that the caller may send invitations to: their own, until it is over.</summary>
+    public async Task<OnlineGame> ReadToInvite(Caller caller, string gameId) =>
+        await Read(caller, gameId) is { IsFinished: false } game && game.OwnerId == caller.PlayerId
+            ? game
+            : throw BackendException.Forbidden("Only its host can invite to a game, and only until it is over");
+
     /// <summary>The record as the caller may see it, of a game that the caller has already found.</summary>
     public async Task<RawJson> View(Caller caller, string gameId) =>
         GameView.For(caller, await db.Read(sql => GameStore.Documents(sql, gameId)) ?? throw UnknownGame());

@@ -112,11 +112,10 @@ public sealed class MainTests : IDisposable
         using var stage = new StageDriver();
         var settings = new GameSettings { DataFolder = game.Data["other"], LaunchLink = "votaris://a-b" };
         var app = new GameApp(stage.Stage, settings, game.Credentials, game.App.Server);
-        var push = new Screens();
-        stage.Stage.Provide<IGameNotifications>(push);
 
         Assert.Equal(("a-b", null), (Start(), Start()));
-        push.Notify("c-d");
+        stage.Get<Game.Online.PushNotificationManager>()
+            .HandleAndroidNotification("""{"onStart": true, "userdata": {"gameId": "c-d"}}""");
         Assert.Equal("c-d", stage.Get<Main>().Matchmaking.LaunchGameId);
 
         string? Start()
@@ -151,13 +150,9 @@ public sealed class MainTests : IDisposable
         return scene.Attach(new Level(screens.Heard));
     }
 
-    private sealed class Screens : Node, IGameNotifications
+    private sealed class Screens : Node
     {
-        public event Action<string, string?>? OnGameNotificationOpenedApp;
-
         public List<string> Heard { get; } = [];
-
-        public void Notify(string gameId) => OnGameNotificationOpenedApp?.Invoke("Your turn", gameId);
     }
 
     private sealed class Level(List<string> heard) : Component, IMatchLevel, IEndGameQuitReceiver

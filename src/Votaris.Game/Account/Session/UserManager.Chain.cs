@@ -59,7 +59,11 @@ public sealed partial class UserManager
         }
 
         OnLoggedIn(playerId);
-        return this.Saves.TryStore(() => loginDetails = details with { playerId = playerId }, error);
+        if (!this.Saves.TryStore(() => loginDetails = details with { playerId = playerId }, error))
+            return false;
+
+        Get<PushNotificationManager>().InitPlayerNotifications(playerId);
+        return true;
     }
 
     private void FinishSignIn(bool withLocation, SignInAttempt attempt)

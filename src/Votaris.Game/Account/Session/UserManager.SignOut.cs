@@ -1,3 +1,5 @@
+using Votaris.Game.Online;
+
 namespace Votaris.Game.Account;
 
 public sealed partial class UserManager
@@ -44,6 +46,7 @@ public sealed partial class UserManager
             this.Preferences.DeleteKey("inventoryCache");
             this.Preferences.DeleteKey(SignInWithAppleEXT.AppleUserIdKey);
             this.Matchmaking.ResetLaunchGameId();
+            Get<PushNotificationManager>().ClearUserTag();
             this.Backend.EndSession();
             OnComplete();
         }

@@ -36,6 +36,9 @@ public sealed class MainScene : Node
             new NetMode(),
             new RematchController(),
             new PhotonManager(),
+            new PushReceiver(),
+            new PushNotificationManager(),
+            new Inviter(),
             new RanksModel(),
             new PlaceholderAdNetwork(),
             new AdsModel(),
@@ -71,5 +74,6 @@ public sealed class MainScene : Node
         new AnnouncementView(),
         new SpecialOffersView(),
         new SubscribeEmailView(),
+        new UINotification(),
     ];
 }

@@ -1,0 +1,69 @@
+using Votaris.Protocol;
+using Votaris.Server.Storage;
+
+namespace Votaris.Server.Messaging;
+
+/// <summary>One installation of the game, as one player's. Only the hash of its id is known.</summary>
+internal sealed record PushDevice(string DeviceHash, string PlayerId, string TicketHash)
+{
+    public string Lock => $"device:{DeviceHash}";
+}
+
+/// <summary>Which devices are whose, their tags, and the pushes that wait for them.</summary>
+internal sealed class PushStore(Database db, TimeProvider clock)
+{
+    private const int MaxTags = 32;
+
+    private const string IsLinked = """
+        EXISTS (SELECT 1 FROM PushDevices d JOIN Sessions s ON s.TicketHash = d.TicketHash
+                WHERE d.DeviceHash = @DeviceHash AND d.TicketHash = @TicketHash)
+        """;
+
+    /// <summary>A session has one device. What waited for the device's former player is thrown away.</summary>
+    public Task Link(PushDevice device) => db.Write(device.Lock, tx => tx.Execute(
+        """
+        DELETE FROM PushDevices WHERE DeviceHash = @DeviceHash AND PlayerId <> @PlayerId;
+        DELETE FROM PushDevices WHERE PlayerId = @PlayerId AND TicketHash = @TicketHash AND DeviceHash <> @DeviceHash;
+        INSERT INTO PushDevices (DeviceHash, PlayerId, TicketHash) VALUES (@DeviceHash, @PlayerId, @TicketHash)
+        ON CONFLICT (DeviceHash) DO UPDATE SET TicketHash = @TicketHash;
+        """,
+        device));
+
+    public Task Unlink(PushDevice device) => db.Write(device.Lock, tx =>
+        tx.Execute("DELETE FROM PushDevices WHERE DeviceHash = @DeviceHash AND TicketHash = @TicketHash", device));
+
+    /// <returns>False when the device has too many tags, or is no longer linked.</returns>
+    public Task<bool> SetTag(PushDevice device, string name, string value) => db.Write(device.Lock, async tx =>
+    {
+        var tag = new { device.DeviceHash, device.TicketHash, name, value, MaxTags };
+        await tx.Execute($"DELETE FROM PushTags WHERE DeviceHash = @DeviceHash AND Name = @name AND {IsLinked}", tag);
+        return value.Length == 0 || await tx.Execute(
+            $"""
+            INSERT INTO PushTags (DeviceHash, Name, Value) SELECT @DeviceHash, @name, @value
+            WHERE {IsLinked} AND (SELECT COUNT(*) FROM PushTags WHERE DeviceHash = @DeviceHash) < @MaxTags
+            """,
+            tag) > 0;
+    });
+
+    public Task Enqueue(Transaction tx, string playerId, string gameId, TimeSpan lifetime) => tx.Execute(
+        """
+        INSERT INTO PushMessages (DeviceHash, GameId, ExpiresAt)
+        SELECT DeviceHash, @gameId, @expiresAt FROM PushDevices WHERE PlayerId = @playerId
+        ON CONFLICT (DeviceHash, GameId) DO UPDATE SET ExpiresAt = @expiresAt
+        """,
+        new { playerId, gameId, expiresAt = clock.MsAfter(lifetime) });
+
+    /// <summary>Oldest first.</summary>
+    public async Task<List<PushMessage>> Waiting(PushDevice device)
+    {
+        var rows = await db.Read(sql => sql.Query<Row>(
+            $"SELECT Id, GameId FROM PushMessages WHERE DeviceHash = @DeviceHash AND ExpiresAt > @now AND {IsLinked} ORDER BY Id",
+            new { device.DeviceHash, device.TicketHash, now = clock.NowMs() }));
+        return [.. rows.Select(row => new PushMessage(row.Id, Pushes.TitleFor(row.GameId), row.GameId))];
+    }
+
+    public Task Remove(PushDevice device, long id) => db.Write(device.Lock, tx =>
+        tx.Execute("DELETE FROM PushMessages WHERE Id = @id AND DeviceHash = @DeviceHash", new { id, device.DeviceHash }));
+
+    private sealed record Row(long Id, string GameId);
+}
