@@ -44,7 +44,9 @@ internal sealed class GameAccess(Database db, GameStore games, AttemptLimiter at
 
     /// <summary>A game that the caller may send invitations to: their own, until it is over.</summary>
     public async Task<OnlineGame> ReadToInvite(Caller caller, string gameId) =>
-        await Read(caller, gameId) is { IsFinished: false } game && game.OwnerId == caller.PlayerId
+        await Find(caller, gameId) is not null
+        && await db.Read(sql => games.Find(sql, gameId)) is { IsFinished: false } game
+        && game.OwnerId == caller.PlayerId
             ? game
             : throw BackendException.Forbidden("Only its host can invite to a game, and only until it is over");
 

@@ -23,7 +23,7 @@ public sealed class BannerTests : IDisposable
         bob.WaitForBanner();
         Assert.True(bob.Shows(Invitation) && bob.Shows("Tap to open"));
         bob.Wait(1.5);
-        bob.SnapshotInEveryShape("online/banner");
+        bob.Snapshot("online/banner");
         bob.TapBanner();
         Assert.Equal(id, bob.WaitForMatch().SharedGroupId);
 

@@ -129,7 +129,7 @@ public sealed class PushTests : IDisposable
         Assert.Equal("That player cannot be invited", Refusal(ann, "toLobby", offTheBoard));
         Assert.StartsWith("Only its host", Refusal(cat, id, bob.PlayerId));
         Assert.StartsWith("You need to register", Refusal(guest, "toLobby", bob.PlayerId));
-        Assert.Equal("InvalidSharedGroupId", Refusal(ann, "no-game", bob.PlayerId));
+        Assert.StartsWith("Only its host", Refusal(ann, "no-game", bob.PlayerId));
         Assert.Empty(heard.Concat(heardByCat));
 
         for (int i = 0; i < 10; i++)
