@@ -66,7 +66,8 @@ public sealed partial class UICharacterBar : Layer, INamedEventListener
 
     public void Hide()
     {
-        if (isVisible)
+        // A rebuild that is under way would bring the bar back.
+        if (isVisible || isStale)
             SlideOut(then: null);
     }
 
