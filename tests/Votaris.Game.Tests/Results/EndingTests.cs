@@ -203,7 +203,8 @@ public sealed class EndingTests
         Assert.False(game.Shows("Share"));
 
         game.Victory.ShareButtonTapped();
-        game.Answer("Copy", "Share");
+        game.Click("Copy");
+        game.Click("Done");
         Assert.Equal("Walter Hollis Crane wins by forfeit", game.Platform.Clipboard);
         game.LeaveLastScreen();
     }

@@ -90,7 +90,7 @@ public sealed partial class VictoryView : UIView
     public void ShareButtonTapped()
     {
         shareButton.Active = nextButton.Active = false;
-        Delay(0.5f, () => this.Modal.ShowShareSheet(nameBanner.Text, () =>
+        Delay(0.5f, () => Get<ShareSheetView>().Present(nameBanner.Text, () =>
         {
             Log.Info("Share sheet closed");
             (shareButton.Active, nextButton.Active) = (IsPhone, true);
