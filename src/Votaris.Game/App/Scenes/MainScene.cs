@@ -40,6 +40,7 @@ public sealed class MainScene : Node
             new PushNotificationManager(),
             new Inviter(),
             new RanksModel(),
+            new LeaguesModel(),
             new PlaceholderAdNetwork(),
             new AdsModel(),
             new MatchmakingManager(),

@@ -21,6 +21,8 @@ public sealed class MenuScene : Layer
             new ChooseYourCandidateMenu(),
             new SinglePlayerMenu(),
             new PassAndPlayMenu(),
+            new Competition.LeaguesMenu(),
+            new Competition.LeagueMenu(),
             new Online.JoinHostMenu(),
             new Online.PlayAFriendMenu(),
             new Online.JoinGameOverlay(),

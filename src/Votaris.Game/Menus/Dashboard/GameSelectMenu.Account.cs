@@ -1,4 +1,5 @@
 using Votaris.Game.Account;
+using Votaris.Game.Competition;
 
 namespace Votaris.Game.Menus;
 
@@ -57,7 +58,9 @@ public sealed partial class GameSelectMenu
 
     public void ButtonLeaguesTapped()
     {
-        if (!this.User.IsUserLoggedIn())
+        if (this.User.IsUserLoggedIn())
+            selectMenu<LeaguesMenu>();
+        else
             this.Modal.ShowAlert("Oops", "Register or log in to access leagues", ["OK"], _ => SendToLogin());
     }
 

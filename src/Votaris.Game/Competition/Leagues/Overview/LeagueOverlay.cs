@@ -1,0 +1,63 @@
+namespace Votaris.Game.Competition;
+
+/// <summary>A dialog over the list of leagues. It shows and hides itself, and is never in the menus' history.</summary>
+public abstract class LeagueOverlay() : AbstractMenu(animated: false)
+{
+    public bool IsVisible => Active && menuCanvasGroup.Alpha > 0;
+
+    protected Action? OnClosed { get; private set; }
+
+    protected abstract DialogFrame Frame { get; }
+
+    private Selectable CloseButton => Frame.Close;
+
+    public void Hide()
+    {
+        menuCanvasGroup.HideAndDeactivate();
+        OnFocusLost();
+
+        // Switched off, its fields let go of the keyboard.
+        Active = false;
+    }
+
+    public void Close()
+    {
+        Hide();
+        onMenuClosed();
+    }
+
+    public void CloseButtonTapped()
+    {
+        Close();
+        OnClosed?.Invoke();
+    }
+
+    public override void OnFocus()
+    {
+        base.OnFocus();
+        CloseButton.Interactable = true;
+        firstSelectable.SelectForController();
+    }
+
+    public override void OnFocusLost()
+    {
+        base.OnFocusLost();
+        CloseButton.Interactable = false;
+    }
+
+    protected void Present(Action? closed)
+    {
+        (OnClosed, Active) = (closed, true);
+        menuCanvasGroup.ShowAndActivate();
+        Frame.PopUp();
+        firstSelectable?.Select();
+        OnFocus();
+    }
+
+    protected override void OnCreate()
+    {
+        backButton = Frame.BackButton;
+        base.OnCreate();
+        Hide();
+    }
+}
