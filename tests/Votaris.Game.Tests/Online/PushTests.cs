@@ -27,6 +27,20 @@ public sealed class PushTests : IDisposable
     }
 
     [Fact]
+    public void The_server_wakes_a_game_for_its_pushes_and_its_lobby()
+    {
+        var bob = Player("Bob").ConnectToRooms("public");
+        var heard = Listen(bob);
+        bob.WaitsForWork = false;
+
+        Invite(bob);
+        ann.ConnectToRooms("public").RoomClient.CreateRealtimeLobby(2, 0, "lincoln");
+
+        // No step waits for Bob, so each gives the wire a moment. Unwoken, he would not ask within these fifty seconds.
+        ann.WaitUntil(() => SpinWait.SpinUntil(() => heard.Count == 1 && bob.RoomClient.RoomInfoList.Count == 1, 10), 50);
+    }
+
+    [Fact]
     public void Pushes_wait_for_a_device_that_is_away_and_are_then_shown_in_turn()
     {
         var bob = Player("Bob");

@@ -27,10 +27,10 @@ internal sealed class HubLine
     {
         (this.owner, this.lost) = (owner, lost);
         var (server, network) = (owner.Backend.Address, owner.TryGet<HttpMessageHandler>());
-        lastCall = opening = Task.Run(async () => await Open(new Uri($"{(await server).AbsoluteUri.TrimEnd('/')}/{path}"), network));
+        lastCall = opening = Task.Run(() => Open(server, path, network));
     }
 
-    /// <summary>Whether the server has asked for a call since the last time. A broken line asks too, and the call fails.</summary>
+    /// <summary>Whether the server has asked for a call since. A broken line asks too, and the call then fails.</summary>
     public bool TakeWake() => Interlocked.Exchange(ref isWoken, false);
 
     public void Call<T>(string method, object?[] arguments, Action<T> done)
@@ -81,8 +81,9 @@ internal sealed class HubLine
             await opening.Result.DisposeAsync().AsTask().ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
 
-    private async Task<HubConnection> Open(Uri address, HttpMessageHandler? network)
+    private async Task<HubConnection> Open(Task<Uri> server, string path, HttpMessageHandler? network)
     {
+        var address = new Uri($"{(await server).AbsoluteUri.TrimEnd('/')}/{path}");
         var hub = new HubConnectionBuilder()
             .WithUrl(address, HttpTransportType.WebSockets, options =>
             {

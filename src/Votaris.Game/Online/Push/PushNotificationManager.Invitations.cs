@@ -7,8 +7,8 @@ public sealed partial class PushNotificationManager
     private const float InvitationInterval = 2;
 
     /// <summary>With nobody to invite, neither callback comes.</summary>
-    public void SendGameInvite(
-        IReadOnlyList<string> playerIds, string gameId, bool isPublic, Action? OnComplete = null, Action<string>? OnError = null) =>
+    public void SendGameInvite(IReadOnlyList<string> playerIds, string gameId, bool isPublic,
+        Action? OnComplete = null, Action<string>? OnError = null) =>
         Send(playerIds, gameId, OnError, () =>
         {
             OnComplete?.Invoke();
@@ -25,7 +25,7 @@ public sealed partial class PushNotificationManager
             this.Analytics.LogLobbyInviteNotificationSent();
         });
 
-    /// <summary>A routine that invites the player's neighbours one after another: to the game or, without one, the lobby.</summary>
+    /// <summary>A routine that invites the player's neighbours in turn: to the game or, without one, the lobby.</summary>
     public IEnumerable<Wait> SendMatchmakingNotifications(int playerCount, bool isTournament, string? gameId)
     {
         if (playerCount <= 0 || !IsOn)

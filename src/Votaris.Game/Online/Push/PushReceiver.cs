@@ -10,7 +10,7 @@ public sealed class PushReceiver : Component
 {
     private const float FirstRetry = 5, LongestRetry = 120;
 
-    /// <summary>Only the instance of a server that took a push can wake its device, so the device also asks now and then.</summary>
+    /// <summary>A push that another instance of the server took wakes nobody, so the device also asks now and then.</summary>
     private const float CheckInterval = 60;
 
     /// <summary>Gives each push that has waited its whole time in the banner.</summary>

@@ -49,7 +49,7 @@ public abstract partial class RealtimeClient(StageObject owner)
         Enter(ClientState.Authenticating);
     }
 
-    /// <summary>Nothing more is heard of the lobby or the room. The state becomes disconnected in the next service step.</summary>
+    /// <summary>Nothing more is heard of the lobby or the room. It is complete in the next service step.</summary>
     public void Disconnect()
     {
         if (line is null)
