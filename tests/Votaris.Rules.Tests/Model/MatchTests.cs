@@ -37,6 +37,28 @@ public sealed class MatchTests
     }
 
     [Fact]
+    public void Everybody_who_took_part_counts_but_only_those_voted_out_are_eliminated()
+    {
+        var three = Fixture.NewMatch("ABC");
+        (three.numberOfPlayers, three.countryModel.PlayPhase) = (4, CountryModel.PlayPhaseEnum.PLAY_PENDING);
+        Assert.Equal(4, three.TotalPlayersCount);
+
+        three.countryModel.PlayPhase = CountryModel.PlayPhaseEnum.PLAY_WAITING;
+        three.Player("C").isForfeited = true;
+        foreach (var id in new[] { "B", "C", "B" })
+        {
+            three.countryModel.RecordElimination(id);
+            three.TakeOutOfPlay(id);
+        }
+
+        Assert.Equal(3, three.TotalPlayersCount);
+        Assert.Equal("B", string.Concat("ABC".Where(id => three.IsPlayerEliminated($"{id}"))));
+
+        three.isPassAndPlay = true;
+        Assert.False(three.IsPlayerEliminated("B"));
+    }
+
+    [Fact]
     public void Boosts_are_offered_in_order_and_each_is_taken_once()
     {
         match.gameMode = GameMode.SinglePlay;

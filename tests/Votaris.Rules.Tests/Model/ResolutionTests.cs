@@ -14,6 +14,7 @@ public sealed class ResolutionTests
     [InlineData("EAST", "", "A1 B2", "B2 A1", "")]
     [InlineData("EAST", "A9 B8", "B2", "B10 A9", "lead EAST A>B 10|win EAST B")]
     [InlineData("EAST", "A0 B0", "B10", "B10 A0", "win EAST B")]
+    [InlineData("EAST", "A9 B3", "A2", "A11 B3", "win EAST A")]
     [InlineData("VETS", "A2 B1", "B2", "B3 A2", "")]
     [InlineData("VETS", "A3", "A1", "A4", "lead VETS A>A 4")]
     [InlineData("VETS", "A3 B2", "B2", "B4 A3", "lead VETS A>B 4|lead VETS B>B 4")]
