@@ -45,10 +45,13 @@ public sealed class HostTests
         ServerOptions Parse(params string[] args) =>
             ServerCommandLine.ToOptions(ServerCommandLine.Read(["--data", storage.Folder, .. args]));
 
-        var options = Parse("--development", "--urls", "http://*:2", "--Mail:Port", "465", "--connection-string", "Host=db");
+        var options = Parse(
+            "--development", "--urls", "http://*:2", "--Mail:Port", "465", "--connection-string", "Host=db",
+            "--TitleData:debateReward", "7");
 
         Assert.Equal((true, "http://*:2", "Host=db"), (options.Development, options.Urls, options.ConnectionString));
         Assert.Equal(("mail", 465), (options.Mail.Host, options.Mail.Port));
+        Assert.Equal("7", options.TitleData["debateReward"]);
         Assert.False(Parse().Development);
         Assert.Throws<FormatException>(() => Parse("--conection-string", "Host=db"));
         Assert.Throws<FormatException>(() => Parse("--urls"));
