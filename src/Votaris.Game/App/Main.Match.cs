@@ -17,10 +17,14 @@ public sealed partial class Main
 
     public CountryModel? CurrentCountryModel => levelData?.countryModel;
 
+    public CountryModel? GetCountryModel() => CurrentCountryModel;
+
     /// <summary>Every match has a registry of its own, so there is none between matches.</summary>
     public PlayerManager? PlayerManager => levelData?.Registry;
 
     public GameDataManager? gameManager => levelData?.GameManager;
+
+    public GameDataManager? getGameManager() => gameManager;
 
     public DistrictPositionModel? getDistrict(string stateName) => CurrentCountryModel?.collegeList[stateName].Track;
 

@@ -23,9 +23,26 @@ public sealed partial class Main : Component
 
     public AudioSource sfxSource => Get<AudioManager>().sfxSource;
 
+    /// <summary>The screen that stands between the menus and a match while it loads.</summary>
+    public LoadingScreen loadingScreen => Get<LoadingScreen>();
+
+    /// <summary>The summary of the open match's turn; there is none without a match scene.</summary>
+    public TurnSummaryView? turnSummaryView => TryGet<TurnSummaryView>();
+
     private SplashPage? splashPage => TryGet<SplashPage>();
 
     private MainMenu? mainMenu => TryGet<MainMenu>();
+
+    public AudioSource GetSFXPlayer() => sfxSource;
+
+    /// <summary>Music slot 1, which holds the splash music at the start. It is empty while slot 2 plays.</summary>
+    public AudioSource? GetPrimaryMusicSource() => Get<AudioManager>().musicSource1;
+
+    public void SetPrimaryMusicSource(AudioSource? source) => Get<AudioManager>().musicSource1 = source;
+
+    public AudioSource? GetSecondaryMusicSource() => Get<AudioManager>().musicSource2;
+
+    public void SetSecondaryMusicSource(AudioSource? source) => Get<AudioManager>().musicSource2 = source;
 
     public void onQuitToMainMenu()
     {

@@ -15,9 +15,9 @@ public sealed partial class AudioManager
     private (Routine Steps, AudioSource Source)? fadeIn;
     private Tween? musicFadeOutTweener;
 
-    public AudioSource? musicSource1 { get; private set; }
+    public AudioSource? musicSource1 { get; internal set; }
 
-    public AudioSource? musicSource2 { get; private set; }
+    public AudioSource? musicSource2 { get; internal set; }
 
     private bool _isTransitioning => change is { Steps.IsRunning: true };
 
