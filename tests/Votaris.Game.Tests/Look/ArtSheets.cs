@@ -23,6 +23,53 @@ public sealed class ArtSheets : SheetTest
     }
 
     [Fact]
+    public void Every_crop_of_a_portrait_shows_the_face_and_the_brand_reads_at_any_size()
+    {
+        string[] round = ["cb", "vs", "s", "cx"];
+        string[] tall = ["details", "np", "sl", "vl", "vm"];
+        Candidate[] faces =
+        [
+            Content.UnknownCandidate,
+            .. Content.Candidates.GroupBy(candidate => candidate.partyName).Select(party => party.First()).Take(3),
+        ];
+        var brand = Stack(
+                Section("Logo", new Picture(Sprites.Get("brand/logo")) { Size = new(260, 58) }),
+                Section("Window icon", Line(
+                    new Picture(Sprites.Get("brand/icon")) { Size = new(96) },
+                    new Picture(Sprites.Get("brand/icon")) { Size = new(48) },
+                    new Picture(Sprites.Get("brand/icon")) { Size = new(24) })),
+                Section("Decal", new Picture(Sprites.Get("brand/decal")) { Size = new(160, 56) }));
+        (brand.Flex, brand.Width) = (0, 280);
+        Sheet("Portraits and brand",
+            brand,
+            new Grid
+            {
+                Flex = 1,
+                Columns = round.Length + tall.Length,
+                Spacing = Theme.GapSmall,
+                Children =
+                [
+                    .. round.Concat(tall).Select(code => new CaptionText(code) { Align = TextAlign.Center }),
+                    .. faces.SelectMany(face => round.Select(code => Crop(face, code, new UIAvatar(72)))
+                        .Concat(tall.Select(code => Crop(face, code, new UIAvatar { Size = new(92, 115), Radius = Theme.Radius })))),
+                ],
+            });
+        Picture("portraits");
+
+        // Each crop is a picture of its own, and none fell back to the silhouette of another face.
+        var shown = Game.Stage.Root.FindAll<UIAvatar>().Select(avatar => avatar.avatar.Sprite!).ToList();
+        Assert.Equal(shown.Count, shown.Distinct().Count());
+        Assert.Equal(faces.Length, shown.DistinctBy(sprite => sprite.Name).Count());
+
+        static Node Crop(Candidate face, string code, UIAvatar avatar)
+        {
+            avatar.Anchor = Anchor.Center;
+            avatar.Load(face, code);
+            return new Node { Height = 128, Children = [avatar] };
+        }
+    }
+
+    [Fact]
     public void Every_party_has_a_logo_and_five_seats()
     {
         Sheet("Party colours", [.. PartyAssets.All.Select(party => new Card
