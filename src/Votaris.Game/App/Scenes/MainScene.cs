@@ -41,6 +41,7 @@ public sealed class MainScene : Node
             new Inviter(),
             new RanksModel(),
             new LeaguesModel(),
+            new TournamentManager(),
             new PlaceholderAdNetwork(),
             new AdsModel(),
             new MatchmakingManager(),

@@ -61,7 +61,18 @@ public sealed partial class GameSelectMenu
 
     private void OnRankAnnouncement(RankAnnouncement? announcement)
     {
-        CheckAnnouncements();
+        if (announcement is null)
+        {
+            CheckAnnouncements();
+            return;
+        }
+
+        if (!IsAwaitingNews)
+            return;
+
+        var overlay = Get<RankingProgressOverlay>();
+        overlay.Init(announcement.Delta, announcement.RankingType);
+        selectMenu(overlay);
     }
 
     private void CheckAnnouncements() => Get<AnnouncementsManager>().CheckPendingAnnouncements(announcement =>

@@ -68,5 +68,8 @@ public abstract partial class AbstractMenu
         menuHistory.Clear();
     }
 
+    /// <summary>Leaves nothing to go back to but the top menu: for a menu whose way back leads home.</summary>
+    protected void ForgetHistory() => menuHistory.Clear();
+
     public void SetTopMenu(AbstractMenu menu) => screenManager._defaultTopMenu = menu;
 }

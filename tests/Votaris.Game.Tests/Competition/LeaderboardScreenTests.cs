@@ -1,0 +1,216 @@
+using Votaris.Game.Competition;
+using Votaris.Game.Menus;
+using Votaris.Protocol;
+using Votaris.Server.Accounts;
+using Votaris.Server.Storage;
+
+namespace Votaris.Game.Tests.Competition;
+
+public sealed class LeaderboardScreenTests : IDisposable
+{
+    private readonly GameServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void The_boards_share_places_follow_the_periods_and_keep_the_players_own_row()
+    {
+        var ann = server.Player("Ann");
+        Seed(("Bob", 10, 12), ("Cyd", 10, 10), ("Dee", 9, 11));
+        Give(ann.User.CurrentUserProfile!.playerId, wins: 9, plays: 9);
+        Seed(("Eve", 8, 8));
+        SeedAllTimeOnly("Gil", wins: 30);
+
+        var menu = OpenBoards(ann);
+        Assert.Equal(
+            ["1 Gil 30 0 $0 ", "2 Bob 10 12 $12K", "2 Cyd 10 10 $10K", "3 Dee 9 11 $11K", "3 Ann 9 9 $9K", "4 Eve 8 8 $8K"],
+            Rows(ann, menu));
+        Assert.Equal("3 Ann 9 9 $9K", OwnRow(ann, menu));
+        ann.Snapshot("competition/leaderboard-all-time");
+
+        // Gil won only before this month began.
+        ann.Click("This month");
+        ann.WaitUntil(() => Rows(ann, menu) is [var first, ..] && first.StartsWith("1 Bob", StringComparison.Ordinal));
+        Assert.DoesNotContain(Rows(ann, menu), row => row.Contains("Gil", StringComparison.Ordinal));
+        Assert.Equal("2 Ann 9 9 $9K", OwnRow(ann, menu));
+
+        // A period chosen on the board around the player keeps that board.
+        ann.Click("Around you");
+        ann.WaitUntil(() => menu.CurrentType == LeaderboardMenu.LeaderboardType.local && Rows(ann, menu).Count == 5);
+        ann.Click("This week");
+        ann.WaitUntil(() => menu is { CurrentType: LeaderboardMenu.LeaderboardType.local, CurrentTimePeriod: LeaderboardMenu.TimePeriod.Weekly });
+        Assert.Equal(1, ann.Network.Calls("GetLeaderboardAroundUser").Count(call => call.Body.Contains("\"MaxResultsCount\":50")
+            && call.Body.Contains("totalWinsWeekly")));
+
+        // Each board is read once an opening.
+        ann.Click("All time");
+        ann.Settle();
+        int reads = ann.Network.Sent.Count;
+        ann.Click("Top players");
+        ann.Click("This month");
+        ann.Click("Around you");
+        ann.Click("All time");
+        ann.Settle();
+        Assert.Equal(reads, ann.Network.Sent.Count);
+
+        ann.Click("Tournament");
+        ann.WaitFor("No players yet");
+        Assert.Equal(LeaderboardMenu.LeaderboardType.tournament, menu.CurrentType);
+        ann.Snapshot("competition/leaderboard-empty");
+
+        // The screen opens again on the kind chosen last.
+        ann.Press(Key.Escape);
+        OpenBoards(ann);
+        Assert.Equal(LeaderboardMenu.LeaderboardType.tournament, menu.CurrentType);
+        ann.Click("Top players");
+        ann.SnapshotInEveryShape("competition/leaderboard");
+    }
+
+    [Fact]
+    public void Places_are_shared_by_equal_values_and_counted_from_the_first_position()
+    {
+        PlayerLeaderboardEntry Entry(int position, int value) => new("id", "Name", position, value, null);
+
+        Assert.Equal([0, 0, 1, 1, 2], LeaderboardMenu.Places([.. new[] { 10, 10, 9, 9, 8 }.Select((wins, i) => Entry(i, wins))]));
+        Assert.Equal([40, 41, 41], LeaderboardMenu.Places([Entry(40, 5), Entry(41, 4), Entry(42, 4)]));
+        Assert.Equal("12.34%", LeaderboardEntry.WinString(1234, winByPercentage: true));
+        Assert.Equal("1,234", LeaderboardEntry.WinString(1234, winByPercentage: false));
+    }
+
+    [Fact]
+    public void The_ranking_board_shows_points_and_ranks_and_a_failed_read_leaves_for_the_dashboard()
+    {
+        var ann = server.Player("Ann");
+        // The server takes reports of single-player games only.
+        ann.Get<RanksModel>().UpdatePlayerRankingPoints(isWinner: true, RankingType.Online);
+        ann.Get<RanksModel>().UpdatePlayerRankingPoints(isWinner: true, RankingType.SinglePlayer);
+        ann.FinishCalls();
+        Seed(("Bob", 0, 0));
+
+        var boards = OpenBoards(ann);
+        ann.Click("Ranking points");
+        var ranking = ann.WaitForMenu<RankingMenu>();
+        ann.Settle();
+        Assert.Empty(RankingRows(ann, ranking));
+        Assert.True(ann.Shows("No players yet"));
+
+        ann.Click("Single player");
+        ann.Settle();
+        var single = ann.Get<RanksModel>().Config!.WinDelta;
+        string rank = ann.Get<RanksModel>().GetRank(single)!.Name;
+        Assert.Equal([$"Ann {rank} {single}"], RankingRows(ann, ranking));
+        ann.Snapshot("competition/ranking");
+
+        // Back leads home, where the win is announced.
+        ann.Click("Wins");
+        ann.WaitForMenu<LeaderboardMenu>();
+        ann.Press(Key.Escape);
+        ann.WaitForMenu<RankingProgressOverlay>();
+        ann.Click("Continue");
+        ann.WaitForMenu<GameSelectMenu>();
+        ann.Network.Drops = call => call.Name == "GetLeaderboard";
+        ann.Click("Leaderboards");
+        ann.Answer("OK", "Loading leaderboard error");
+        ann.WaitForMenu<GameSelectMenu>();
+        Assert.False(boards.IsOpen);
+    }
+
+    [Fact]
+    public void A_ranked_result_is_announced_once_on_the_dashboard()
+    {
+        var ann = server.Player("Ann").DismissAnnouncement();
+        var ranks = ann.Get<RanksModel>();
+        ranks.UpdatePlayerRankingPoints(isWinner: true, RankingType.SinglePlayer);
+        ann.FinishCalls();
+
+        ann.Click("Leagues");
+        ann.WaitForMenu<LeaguesMenu>();
+        ann.Press(Key.Escape);
+        var overlay = ann.WaitForMenu<RankingProgressOverlay>();
+        ann.Settle();
+        int win = ranks.Config!.WinDelta;
+        Assert.True(ann.Shows("SINGLE PLAYER RANKING") && ann.Shows($"+{win}"));
+        Assert.Contains($"You win {win} ranking points.", overlay.ProgressInfo.PlainText);
+        Assert.Equal(ranks.Ranks.Count, overlay.FindAll<UIRankCell>().Count());
+        Assert.Single(overlay.FindAll<UIRankCell>(), cell => cell.CurrentRankFrame.Active);
+        ann.Snapshot("competition/ranking-progress");
+
+        ann.Click("Continue");
+        ann.WaitForMenu<GameSelectMenu>();
+        ann.FinishCalls();
+        Assert.Null(ann.Result<RankAnnouncement?>(ranks.CheckRankAnnouncement));
+        ann.Click("Leagues");
+        ann.WaitForMenu<LeaguesMenu>();
+        ann.Press(Key.Escape);
+        ann.WaitForMenu<GameSelectMenu>();
+        ann.FinishCalls();
+        Assert.False(overlay.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(1, 40, "You win 1 ranking point.\nYour current RP is <b>40</b>.\nYour current Rank: Bronze\n")]
+    [InlineData(-3, 120, "You lost 3 ranking points.\nYour current RP is <b>120</b>.\nYour current Rank: Silver\n")]
+    [InlineData(0, 250, "Your current RP is <b>250</b>.\nYour current Rank: Gold\n")]
+    public void The_progress_text_says_what_changed(int delta, int total, string text)
+    {
+        var rank = total switch { < 100 => "Bronze", < 250 => "Silver", _ => "Gold" };
+        Assert.Equal(text, RankingProgressOverlay.ProgressText(delta, total, new Rank { Name = rank }));
+    }
+
+    private static LeaderboardMenu OpenBoards(GameDriver game)
+    {
+        game.OpenDashboard();
+        game.Click("Leaderboards");
+        var menu = game.WaitForMenu<LeaderboardMenu>();
+        game.FinishCalls();
+        game.Settle();
+        return menu;
+    }
+
+    private static List<string> Rows(GameDriver game, LeaderboardMenu menu)
+    {
+        game.Settle();
+        return [.. menu.FindAll<LeaderboardEntry>().Where(row => row.Name != "Own row" && row.IsShown)
+            .Select(row => string.Join(' ', game.Texts(row)))];
+    }
+
+    private static string OwnRow(GameDriver game, LeaderboardMenu menu) =>
+        string.Join(' ', game.Texts(menu.FindAll<LeaderboardEntry>().Single(row => row.Name == "Own row")));
+
+    private static List<string> RankingRows(GameDriver game, RankingMenu menu) =>
+        [.. menu.FindAll<RankedLeaderboardEntry>().Where(row => row.Name != "Own row" && row.IsShown)
+            .Select(row => string.Join(' ', game.Texts(row)))];
+
+    /// <summary>New players with their wins and plays in every period.</summary>
+    private void Seed(params (string Name, int Wins, int Plays)[] table)
+    {
+        foreach (var (name, wins, plays) in table)
+            Give(Register(name), wins, plays);
+    }
+
+    private string Register(string name) => server.Run(async host => (await host.Register(name)).PlayerId!);
+
+    /// <summary>Wins and plays in every period, and a thousand dollars spent for each play.</summary>
+    private void Give(string playerId, int wins, int plays) => server.Run(async host =>
+    {
+        await host.Get<Database>().Write("test", async tx =>
+        {
+            var statistics = host.Get<StatisticStore>();
+            await statistics.AddToAllPeriods(tx, playerId, "totalWins", wins);
+            await statistics.AddToAllPeriods(tx, playerId, "totalPlays", plays);
+            await statistics.AddToAllPeriods(tx, playerId, "totalSpentThousands", plays);
+        });
+        host.Clock.Advance(TimeSpan.FromMilliseconds(1));
+        return 0;
+    });
+
+    private void SeedAllTimeOnly(string name, int wins)
+    {
+        string id = Register(name);
+        server.Run(async host =>
+        {
+            await host.Get<Database>().Write("test", tx => host.Get<StatisticStore>().Set(tx, id, "totalWins", wins));
+            return 0;
+        });
+    }
+}
