@@ -24,10 +24,24 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Waits until a menu is open and has finished coming in.</summary>
+    /// <remarks>On the way to the dashboard, the change of rank that it announces after a ranked game is closed.</remarks>
     public TMenu WaitForMenu<TMenu>(double seconds = 10) where TMenu : AbstractMenu
     {
-        WaitUntil(() => OpenMenu is TMenu && Get<AnimationGate>().IsIdle, seconds, $"the menu {typeof(TMenu).Name}");
+        WaitUntil(() => OpenMenu is TMenu && Get<AnimationGate>().IsIdle || PassedRankAnnouncement<TMenu>(), seconds,
+            $"the menu {typeof(TMenu).Name}");
         return (TMenu)OpenMenu!;
+    }
+
+    private bool PassedRankAnnouncement<TMenu>()
+    {
+        if (typeof(TMenu) != typeof(Game.Menus.GameSelectMenu) || OpenMenu is not Game.Competition.RankingProgressOverlay overlay
+            || !Get<AnimationGate>().IsIdle || Modal.IsSpinning)
+        {
+            return false;
+        }
+
+        overlay.ButtonCloseTapped();
+        return false;
     }
 
     /// <summary>Waits until no animation plays or waits, spinners apart: the moment for a picture.</summary>

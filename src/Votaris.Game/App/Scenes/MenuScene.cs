@@ -26,6 +26,7 @@ public sealed class MenuScene : Layer
             new Competition.LeaderboardMenu(),
             new Competition.RankingMenu(),
             new Competition.RankingProgressOverlay(),
+            new Competition.TournamentMenu(),
             new Online.JoinHostMenu(),
             new Online.PlayAFriendMenu(),
             new Online.JoinGameOverlay(),

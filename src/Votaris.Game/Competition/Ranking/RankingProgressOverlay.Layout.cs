@@ -9,7 +9,7 @@ public sealed partial class RankingProgressOverlay
     public RankingProgressOverlay()
     {
         Frame = new Ring(size: 132, thickness: 6);
-        frame = Add(new DialogFrame("RANKING", width: 760)
+        frame = Add(new DialogFrame("RANKING", ButtonCloseTapped, width: 760)
         {
             Icon = "trending-up",
             Body =
@@ -27,7 +27,7 @@ public sealed partial class RankingProgressOverlay
             ],
             Buttons = [new PrimaryButton("Continue", ButtonCloseTapped) { Icon = "check" }],
         });
-        firstSelectable = frame.Find<PrimaryButton>();
+        (firstSelectable, backButton) = (frame.Find<PrimaryButton>(), frame.BackButton);
     }
 
     public Label Title => frame.Title;

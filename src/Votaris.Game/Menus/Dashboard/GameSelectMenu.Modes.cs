@@ -1,4 +1,5 @@
 using Votaris.Game.Account;
+using Votaris.Game.Competition;
 using Votaris.Game.Online;
 
 namespace Votaris.Game.Menus;
@@ -52,6 +53,7 @@ public sealed partial class GameSelectMenu
             return;
 
         PrepareOnlineMatch().isTournamentGame = true;
+        selectMenu<TournamentMenu>();
     }
 
     /// <summary>The sign-in gate, which offers a guest the login menu.</summary>

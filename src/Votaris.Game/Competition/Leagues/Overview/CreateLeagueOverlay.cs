@@ -1,7 +1,7 @@
 namespace Votaris.Game.Competition;
 
 /// <summary>Asks for a new league's name, join code and badge.</summary>
-public sealed partial class CreateLeagueOverlay : LeagueOverlay
+public sealed partial class CreateLeagueOverlay : DialogOverlay
 {
     private Action<string>? OnLeagueCreated;
 

@@ -1,7 +1,7 @@
 namespace Votaris.Game.Competition;
 
 /// <summary>Asks for the name and the join code of a league to join.</summary>
-public sealed class JoinLeagueOverlay : LeagueOverlay
+public sealed class JoinLeagueOverlay : DialogOverlay
 {
     private readonly TextBox LeagueNameInput;
     private readonly TextBox JoinCodeInput;

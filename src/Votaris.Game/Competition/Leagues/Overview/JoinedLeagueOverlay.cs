@@ -1,7 +1,7 @@
 namespace Votaris.Game.Competition;
 
 /// <summary>Welcomes the player to the league that they have just created or joined.</summary>
-public sealed class JoinedLeagueOverlay : LeagueOverlay
+public sealed class JoinedLeagueOverlay : DialogOverlay
 {
     private readonly Label LeagueNameLabel = new NameText { FontSize = 44, Wrap = true, Align = TextAlign.Center };
 

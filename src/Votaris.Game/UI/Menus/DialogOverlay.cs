@@ -1,7 +1,7 @@
-namespace Votaris.Game.Competition;
+namespace Votaris.Game.UI;
 
-/// <summary>A dialog over the list of leagues. It shows and hides itself, and is never in the menus' history.</summary>
-public abstract class LeagueOverlay() : AbstractMenu(animated: false)
+/// <summary>A dialog over a menu. It shows and hides itself, and is never in the menus' history.</summary>
+public abstract class DialogOverlay() : AbstractMenu(animated: false)
 {
     public bool IsVisible => Active && menuCanvasGroup.Alpha > 0;
 

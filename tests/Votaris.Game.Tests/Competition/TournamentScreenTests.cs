@@ -1,0 +1,132 @@
+using System.Text.Json.Nodes;
+using Votaris.Game.Competition;
+using Votaris.Protocol;
+
+namespace Votaris.Game.Tests.Competition;
+
+public sealed class TournamentScreenTests : IDisposable
+{
+    private readonly GameServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void A_player_reads_the_rules_signs_up_and_is_sent_to_the_lobby_with_the_tournaments_map()
+    {
+        var ann = server.Player("Ann");
+        var menu = OpenTournament(ann);
+        Assert.True(ann.Shows("THE NATIONAL OPEN") && ann.Shows("FREE SIGN UP") && !ann.Shows("Signed up"));
+        Assert.Equal(["1st Place", "2nd, 3rd Place", "4th to 10th Places", "11th to 50th Places"],
+            menu.Card.Prizes.Select(prize => prize.Standings));
+        ann.SnapshotInEveryShape("competition/tournament");
+
+        ann.Click("Rules");
+        ann.Settle();
+        Assert.StartsWith("Sign up once", menu.RulesOverlay.Rules, StringComparison.Ordinal);
+        ann.Snapshot("competition/tournament-rules");
+        ann.Click("Got it");
+
+        ann.Click("FREE SIGN UP");
+        Assert.Equal("You are now signed up for this tournament. \nGood luck!", ann.Answer("OK", "Welcome to the tournament"));
+        ann.Settle();
+        Assert.True(ann.Shows("Signed up") && !ann.Shows("FREE SIGN UP"));
+        Assert.True(ann.CanClick(menu.Card.enterButton));
+        Assert.Single(ann.Network.Calls("UpdatePlayerLongitude"), call => call.Body.Contains("TournamentLongitude"));
+
+        // A second opening finds the entry on the server.
+        ann.Press(Key.Escape);
+        OpenTournament(ann);
+        Assert.True(ann.Shows("Signed up"));
+
+        ann.Click("Leaderboard");
+        Assert.Equal(LeaderboardMenu.LeaderboardType.tournament, ann.WaitForMenu<LeaderboardMenu>().CurrentType);
+        ann.Press(Key.Escape);
+
+        ann.Main.Maps.LoadMap(MapIds.PrimaryRep);
+        OpenTournament(ann);
+        ann.Click(menu.Card.enterButton);
+        Assert.Equal(MapIds.Classic, ann.Main.Maps.CurrentMap.id);
+        Assert.True(ann.Match is { MapId: MapIds.Classic, isOnline: true, isTournamentGame: true });
+    }
+
+    [Fact]
+    public void A_sign_up_code_is_judged_by_the_server_and_a_wrong_one_keeps_the_overlay_open()
+    {
+        SetTournament(tournament => (tournament["signupCode"], tournament["startDate"]) = ("ABC", "01/01/2049"));
+        var ann = server.Player("Ann");
+        var menu = OpenTournament(ann);
+        Assert.False(ann.CanClick(menu.Card.enterButton));
+
+        ann.Click("FREE SIGN UP");
+        ann.Settle();
+        Assert.Equal("", menu.CodeOverlay.Code);
+        ann.Fill("Sign-up code", "abc");
+        ann.Click("Sign up");
+        Assert.Equal(CompetitionErrors.IncorrectSignupCode, ann.Answer("OK", "Incorrect code"));
+        Assert.True(menu.CodeOverlay.IsVisible);
+        Assert.Equal("abc", menu.CodeOverlay.Code);
+        ann.Snapshot("competition/tournament-code");
+
+        ann.Fill("Sign-up code", "ABC");
+        ann.Click("Sign up");
+        string welcome = ann.Answer("OK", "Welcome to the tournament");
+        Assert.Equal("You are now signed up for this tournament. \nTournament will open on <b>Fri, Jan 1</b>\nGood luck!", welcome);
+        ann.Settle();
+        Assert.False(menu.CodeOverlay.IsVisible);
+
+        // Signed up before the start: neither button until the first day.
+        Assert.True(ann.Shows("Signed up") && !ann.Shows("FREE SIGN UP") && !ann.CanClick(menu.Card.enterButton));
+        Assert.DoesNotContain(ann.Network.Sent, call => call.Name == "GetTitleData" && call.Body.Contains("ABC"));
+        Assert.False(ann.HasLogged("\"ABC\""));
+    }
+
+    [Fact]
+    public void Without_a_tournament_the_screen_says_so_and_stops_waiting()
+    {
+        var ann = server.Player("Ann");
+        ann.OpenDashboard();
+        ann.Network.Sent.Clear();
+        ann.Network.Forges = call => call.Name == "GetTitleData" && call.Body.Contains("tournament")
+            ? Task.FromResult<object>(new GetTitleDataResult([]))
+            : null;
+        OpenTournament(ann);
+        ann.WaitFor("No tournament right now");
+        Assert.Empty(ann.Network.Calls("GetUserInventory"));
+        ann.Snapshot("competition/tournament-none");
+    }
+
+    [Theory]
+    [InlineData(0, 0, "1st Place")]
+    [InlineData(1, 2, "2nd, 3rd Place")]
+    [InlineData(0, 4, "1st, 2nd, 3rd, 4th, 5th Place")]
+    [InlineData(0, 5, "1st to 6th Places")]
+    [InlineData(10, 10, "11th Place")]
+    [InlineData(110, 120, "111th to 121st Places")]
+    [InlineData(3, 2, " Place")]
+    public void Prizes_name_their_places(int from, int to, string text) =>
+        Assert.Equal(text, UITournamentPricelistCell.StandingsText(from, to));
+
+    [Fact]
+    public void The_dates_are_written_short_and_bold() => Assert.Equal(
+        "Start: <b>Fri, Mar 1</b>  -  End: <b>Sun, Mar 3</b>",
+        UITournamentCard.GetDurationString(new DateTime(2024, 3, 1), new DateTime(2024, 3, 3)));
+
+    private static TournamentMenu OpenTournament(GameDriver game)
+    {
+        game.OpenDashboard();
+        game.Click("Tournament");
+        var menu = game.WaitForMenu<TournamentMenu>();
+        game.FinishCalls();
+        game.Settle();
+        return menu;
+    }
+
+    /// <summary>Lays a changed tournament over the server's title data.</summary>
+    private void SetTournament(Action<JsonObject> change)
+    {
+        var tournament = JsonNode.Parse(TitleData.Default.Text(TitleDataKeys.Tournament)!)!.AsObject();
+        change(tournament);
+        var overlay = new JsonObject { ["tournament"] = tournament.DeepClone() };
+        File.WriteAllText(Path.Combine(server.Host.DataDirectory, "title-data.json"), overlay.ToJsonString());
+    }
+}
