@@ -18,12 +18,13 @@ public sealed class LeaderboardScreenTests : IDisposable
         var ann = server.Player("Ann");
         Seed(("Bob", 10, 12), ("Cyd", 10, 10), ("Dee", 9, 11));
         Give(ann.User.CurrentUserProfile!.playerId, wins: 9, plays: 9);
-        Seed(("Eve", 8, 8));
+        Seed(("Eve", 8, 8), ("Bartholomew Higginbottom", 1, 1234));
         SeedAllTimeOnly("Gil", wins: 30);
 
         var menu = OpenBoards(ann);
         Assert.Equal(
-            ["1 Gil 30 0 $0 ", "2 Bob 10 12 $12K", "2 Cyd 10 10 $10K", "3 Dee 9 11 $11K", "3 Ann 9 9 $9K", "4 Eve 8 8 $8K"],
+            ["1 Gil 30 0 $0 ", "2 Bob 10 12 $12K", "2 Cyd 10 10 $10K", "3 Dee 9 11 $11K", "3 Ann 9 9 $9K", "4 Eve 8 8 $8K",
+                "5 Bartholomew Higginbottom 1 1,234 $1.23M"],
             Rows(ann, menu));
         Assert.Equal("3 Ann 9 9 $9K", OwnRow(ann, menu));
         ann.Snapshot("competition/leaderboard-all-time");
@@ -36,7 +37,7 @@ public sealed class LeaderboardScreenTests : IDisposable
 
         // A period chosen on the board around the player keeps that board.
         ann.Click("Around you");
-        ann.WaitUntil(() => menu.CurrentType == LeaderboardMenu.LeaderboardType.local && Rows(ann, menu).Count == 5);
+        ann.WaitUntil(() => menu.CurrentType == LeaderboardMenu.LeaderboardType.local && Rows(ann, menu).Count == 6);
         ann.Click("This week");
         ann.WaitUntil(() => menu is { CurrentType: LeaderboardMenu.LeaderboardType.local, CurrentTimePeriod: LeaderboardMenu.TimePeriod.Weekly });
         Assert.Equal(1, ann.Network.Calls("GetLeaderboardAroundUser").Count(call => call.Body.Contains("\"MaxResultsCount\":50")
@@ -64,6 +65,13 @@ public sealed class LeaderboardScreenTests : IDisposable
         Assert.Equal(LeaderboardMenu.LeaderboardType.tournament, menu.CurrentType);
         ann.Click("Top players");
         ann.SnapshotInEveryShape("competition/leaderboard");
+
+        // A new week starts with an empty weekly board.
+        ann.Press(Key.Escape);
+        server.Host.Clock.Advance(TimeSpan.FromDays(7));
+        OpenBoards(ann);
+        ann.Click("This week");
+        ann.WaitFor("No players yet");
     }
 
     [Fact]
@@ -91,14 +99,14 @@ public sealed class LeaderboardScreenTests : IDisposable
         ann.Click("Ranking points");
         var ranking = ann.WaitForMenu<RankingMenu>();
         ann.Settle();
-        Assert.Empty(RankingRows(ann, ranking));
+        Assert.Empty(RankingRows(ranking));
         Assert.True(ann.Shows("No players yet"));
 
         ann.Click("Single player");
         ann.Settle();
         var single = ann.Get<RanksModel>().Config!.WinDelta;
         string rank = ann.Get<RanksModel>().GetRank(single)!.Name;
-        Assert.Equal([$"Ann {rank} {single}"], RankingRows(ann, ranking));
+        Assert.Equal([$"Ann {rank} {single}"], RankingRows(ranking));
         ann.Snapshot("competition/ranking");
 
         // Back leads home, where the win is announced.
@@ -170,16 +178,18 @@ public sealed class LeaderboardScreenTests : IDisposable
     private static List<string> Rows(GameDriver game, LeaderboardMenu menu)
     {
         game.Settle();
-        return [.. menu.FindAll<LeaderboardEntry>().Where(row => row.Name != "Own row" && row.IsShown)
-            .Select(row => string.Join(' ', game.Texts(row)))];
+        return [.. menu.FindAll<LeaderboardEntry>().Where(row => row.Name != "Own row" && row.IsShown).Select(Texts)];
     }
 
     private static string OwnRow(GameDriver game, LeaderboardMenu menu) =>
         string.Join(' ', game.Texts(menu.FindAll<LeaderboardEntry>().Single(row => row.Name == "Own row")));
 
-    private static List<string> RankingRows(GameDriver game, RankingMenu menu) =>
-        [.. menu.FindAll<RankedLeaderboardEntry>().Where(row => row.Name != "Own row" && row.IsShown)
-            .Select(row => string.Join(' ', game.Texts(row)))];
+    private static List<string> RankingRows(RankingMenu menu) =>
+        [.. menu.FindAll<RankedLeaderboardEntry>().Where(row => row.Name != "Own row" && row.IsShown).Select(Texts)];
+
+    /// <summary>What a row says, also when it has been scrolled out of sight.</summary>
+    private static string Texts(Node row) =>
+        string.Join(' ', row.FindAll<Label>().Where(label => label is { IsShowing: true, Text.Length: > 0 }).Select(label => label.PlainText));
 
     /// <summary>New players with their wins and plays in every period.</summary>
     private void Seed(params (string Name, int Wins, int Plays)[] table)
