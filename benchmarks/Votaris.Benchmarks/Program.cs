@@ -5,6 +5,7 @@ var benchmarks = new Dictionary<string, Func<string[], Task>>
 {
     ["rules"] = _ => Task.Run(RulesBenchmark.Run),
     ["server"] = _ => ServerBenchmark.Run(),
+    ["copies"] = _ => Task.Run(CopiesBenchmark.Run),
 };
 
 if (args is not [var name, .. var options] || !benchmarks.TryGetValue(name, out var run))

@@ -113,20 +113,36 @@ public sealed partial class AccountMenuTests : IDisposable
     }
 
     [Fact]
-    public void Saved_matches_follow_a_player_who_signs_out_here_and_in_elsewhere()
+    public void Matches_follow_a_new_player_who_signs_out_here_and_in_elsewhere()
     {
-        var home = server.Player("Ann");
-        home.Save("uploaded");
+        var home = server.Guest();
+        home.Click("Login/Register");
+        home.Click("Register");
+        home.SubmitRegistration("Ann", Email, Password, Password);
+        home.WaitForMenu<GameSelectMenu>();
+        home.Click("Got it");
+        home.Flags.ADVANCED_AI = false;
+        home.SetUpSinglePlayer(MapIds.Classic, "marisol-teague", "walter-hollis-crane");
+        var played = home.StartMatch();
+        home.PlayTurn();
+        home.LeaveMatch();
         home.Save("pending", ignoreSync: true);
+        home.OpenDashboard();
         home.Click("Logout");
         home.Answer("Sign out");
         home.WaitFor("Login/Register");
+        Assert.Empty(home.Saves.getSavedGames(home.PlayerId));
 
         var away = server.Guest();
         away.Click("Login/Register");
         away.SubmitLogin(Email, Password);
         away.WaitForMenu<GameSelectMenu>();
-        Assert.Equal(["pending", "uploaded"], away.OnDevice().Order());
+        var tiles = away.OpenOngoingGames().Select(tile => tile.data).ToList();
+        Assert.Equal(["AI 1", "pending"], tiles.Select(match => match.Players[1].Id).Order());
+        var found = tiles.Single(match => match.saveLocation == played.saveLocation);
+        Assert.Equal(played.countryModel.turnNumber, found.countryModel.turnNumber);
+        Assert.DoesNotContain(Directory.EnumerateFiles(away.Data.Path, "*", SearchOption.AllDirectories),
+            file => File.ReadAllText(file).Contains(Password));
     }
 
     [Fact]

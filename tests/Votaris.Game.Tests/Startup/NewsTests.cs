@@ -49,7 +49,7 @@ public sealed class NewsTests
     [Fact]
     public void Offers_are_browsed_newest_first_cached_safely_and_taken_up()
     {
-        using var picture = WebHost.Plain(Theme.Teal);
+        using var picture = WebHost.Poster("daniel-seong", Theme.Teal);
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
         using var web = new WebHost(new() { ["card.png"] = png.ToArray() });
         OfferData[] offers =

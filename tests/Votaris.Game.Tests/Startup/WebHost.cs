@@ -35,5 +35,19 @@ public sealed class WebHost : IDisposable
         return bitmap;
     }
 
+    /// <summary>A portrait of one of the game's candidates on a glow of the colour, as an operator's card might show.</summary>
+    public static SKBitmap Poster(string candidate, SKColor color)
+    {
+        var bitmap = new SKBitmap(712, 760);
+        using var canvas = new SKCanvas(bitmap);
+        using var glow = new SKPaint();
+        glow.Shader = SKShader.CreateRadialGradient(
+            new SKPoint(356, 300), 520, [color, color.Mix(Theme.Ink, 0.7f)], SKShaderTileMode.Clamp);
+        canvas.DrawRect(0, 0, 712, 760, glow);
+        using var portrait = Sprites.Get($"candidates/{candidate}/portrait").Render(new SKSizeI(560, 560));
+        canvas.DrawImage(portrait, 76, 200, SKSamplingOptions.Default);
+        return bitmap;
+    }
+
     public void Dispose() => Task.Run(() => app.DisposeAsync().AsTask()).GetAwaiter().GetResult();
 }

@@ -43,6 +43,17 @@ public abstract class AccountMenu : AbstractMenu
         fields[^1].Input.Submitted += _ => submit();
     }
 
+    /// <summary>A form of one field under an icon, a heading and a sentence, sent by a single button.</summary>
+    private protected static Node[] OneFieldForm(
+        string icon, string heading, string text, FormField field, string caption, Action submit) =>
+    [
+        new IconDisc(icon, 72, Theme.Gold) { Anchor = Anchor.Left },
+        new HeadingText(heading),
+        new BodyText(text),
+        field,
+        new PrimaryButton(caption, submit) { Margin = new Insets(Top: Theme.GapSmall) },
+    ];
+
     /// <summary>A candidate, and a few words on what the form is for.</summary>
     private protected sealed class Poster : Box
     {

@@ -7,13 +7,9 @@ public sealed class ForgotPassMenu : AccountMenu
 
     public ForgotPassMenu() => Build("Forgot password",
         new Poster("walter-hollis-crane", Theme.Red, "It happens", "Even the best campaigns mislay a password."), OnSavePassClick,
-        [
-            new IconDisc("key-round", 72, Theme.Gold) { Anchor = Anchor.Left },
-            new HeadingText("Reset your password"),
-            new BodyText("Enter the address that you registered with, and we will send you a link to choose a new password."),
-            emailInput,
-            new PrimaryButton("Send reset link", OnSavePassClick) { Margin = new Insets(Top: Theme.GapSmall) },
-        ]);
+        OneFieldForm("key-round", "Reset your password",
+            "Enter the address that you registered with, and we will send you a link to choose a new password.",
+            emailInput, "Send reset link", OnSavePassClick));
 
     public void OnSavePassClick()
     {

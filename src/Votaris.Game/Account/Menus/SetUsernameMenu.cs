@@ -7,13 +7,9 @@ public sealed class SetUsernameMenu : AccountMenu
 
     public SetUsernameMenu() => Build("Change name",
         new Poster("noor-castellane", Theme.Violet, "Make a name", "It is the first thing your opponents see."), OnSavePassClick,
-        [
-            new IconDisc("pencil", 72, Theme.Gold) { Anchor = Anchor.Left },
-            new HeadingText("Choose a new name"),
-            new BodyText("It appears in online games, in leagues and on the leaderboards. No two players can share one."),
-            usernameInput,
-            new PrimaryButton("Save name", OnSavePassClick) { Margin = new Insets(Top: Theme.GapSmall) },
-        ]);
+        OneFieldForm("pencil", "Choose a new name",
+            "It appears in online games, in leagues and on the leaderboards. No two players can share one.",
+            usernameInput, "Save name", OnSavePassClick));
 
     public void OnSavePassClick()
     {
