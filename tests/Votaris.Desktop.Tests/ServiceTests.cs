@@ -49,6 +49,24 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task The_built_in_server_keeps_its_port_while_it_is_free_so_that_its_mail_links_last()
+    {
+        var settings = new GameSettings { DataFolder = folder.Path };
+        Uri first;
+        using (var server = new ServerChoice(settings))
+            first = await server.Address;
+
+        using (var again = new ServerChoice(settings))
+            Assert.Equal(first, await again.Address);
+
+        // While another program holds it, a new port is taken.
+        using var other = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, first.Port);
+        other.Start();
+        using var moved = new ServerChoice(settings);
+        Assert.NotEqual(first.Port, (await moved.Address).Port);
+    }
+
+    [Fact]
     public async Task A_shared_server_takes_the_place_of_the_built_in_one()
     {
         var shared = new Uri("https://club.example/");

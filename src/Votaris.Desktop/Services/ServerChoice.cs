@@ -1,4 +1,6 @@
+using System.Globalization;
 using Microsoft.Extensions.Logging;
+using Votaris.Engine.Platform;
 using Votaris.Game.App;
 using Votaris.Server;
 
@@ -35,7 +37,37 @@ internal sealed class ServerChoice : IDisposable
             builtIn.Result.DisposeAsync().AsTask().Wait();
     }
 
-    private static Task<VotarisServer> Start(GameSettings settings) => VotarisServer.Start(
-        new ServerOptions { DataDirectory = Path.Combine(settings.DataFolder, "server"), Development = settings.Development },
+    /// <summary>
+    /// Listens where it listened last time, when that port is still free, so that the links in the mail that it sent
+    /// (such as a password reset) go on working after the game has been closed and opened again.
+    /// </summary>
+    private static async Task<VotarisServer> Start(GameSettings settings)
+    {
+        string folder = Path.Combine(settings.DataFolder, "server");
+        string portFile = Path.Combine(folder, PortFileName);
+        VotarisServer server;
+        try
+        {
+            server = await Start(folder, settings.Development, LastPort(portFile));
+        }
+        catch (IOException)
+        {
+            server = await Start(folder, settings.Development, port: 0);
+        }
+
+        AtomicFile.Write(portFile, server.Address.Port.ToString(CultureInfo.InvariantCulture));
+        return server;
+    }
+
+    private const string PortFileName = "port";
+
+    private static int LastPort(string portFile) =>
+        File.Exists(portFile) && int.TryParse(File.ReadAllText(portFile), CultureInfo.InvariantCulture, out int port)
+            && port is > 1024 and <= ushort.MaxValue
+            ? port
+            : 0;
+
+    private static Task<VotarisServer> Start(string folder, bool development, int port) => VotarisServer.Start(
+        new ServerOptions { DataDirectory = folder, Development = development, Urls = $"http://127.0.0.1:{port}" },
         builder => builder.Logging.SetMinimumLevel(LogLevel.Warning).AddSimpleConsole(console => console.SingleLine = true));
 }
