@@ -1,5 +1,8 @@
 namespace Votaris.Game.Menus;
 
+/// <summary>Hears which candidate the player has chosen on a card.</summary>
+public delegate void OnCharacterChosenDelegate(Candidate candidate);
+
 /// <summary>The pager of candidates' cards: for choosing one in the menus, and for a look at a player in a match.</summary>
 public sealed class CandidateDetailsView : UIView, IEndGameQuitReceiver
 {
@@ -11,14 +14,15 @@ public sealed class CandidateDetailsView : UIView, IEndGameQuitReceiver
 
     public UICandidatesPagination candidatesPagination { get; }
 
-    public Action<Candidate>? onCharacterChosenDelegate { get; private set; }
+    public OnCharacterChosenDelegate? onCharacterChosenDelegate { get; private set; }
 
     public bool IsOpen { get; private set; }
 
     private UIBackButton closeControllerButton => candidatesPagination.closeButton.Binding;
 
     /// <param name="closed">Called when the view is closed without a choice. Without one, the previous one stays.</param>
-    public void Present(IReadOnlyList<Candidate> candidates, Candidate selected, Action<Candidate>? chosen, Action? closed)
+    public void Present(
+        IReadOnlyList<Candidate> candidates, Candidate selected, OnCharacterChosenDelegate? chosen, Action? closed)
     {
         (OnClosed, onCharacterChosenDelegate) = (closed ?? OnClosed, chosen);
         SetVisible(true);

@@ -1,5 +1,8 @@
 namespace Votaris.Game.Menus;
 
+/// <summary>Tells which colour a user has taken.</summary>
+public delegate void ColorSelectedEvent(string userKey, SKColor color);
+
 /// <summary>A row of colours from which each user takes one that nobody else has.</summary>
 public sealed class ColorSelector : MenuEventManager
 {
@@ -15,7 +18,7 @@ public sealed class ColorSelector : MenuEventManager
     }
 
     /// <summary>Carries the user's key and the colour taken.</summary>
-    public event Action<string, SKColor>? onColorSelect;
+    public event ColorSelectedEvent? onColorSelect;
 
     public IReadOnlyList<Pressable> Buttons { get; }
 

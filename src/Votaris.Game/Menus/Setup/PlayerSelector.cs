@@ -90,6 +90,9 @@ public partial class PlayerSelector : ListCell<PlayerModel?>
             gameSettings?.OnSelectorWithoutPlayerHighlighted();
     }
 
+    /// <summary>Changes nothing: the slot that is highlighted next tells the menu what it holds.</summary>
+    public void OnUnhighlighted() { }
+
     private static string Shortened(string name) =>
         name.Length > LongestName ? name[..(LongestName - Ellipsis.Length)] + Ellipsis : name;
 

@@ -4,4 +4,6 @@ namespace Votaris.Game.Menus;
 public sealed class UIPlayerSelectorHighlight(PlayerSelector selector) : Component, ISelectionHandler
 {
     public void OnSelect() => selector.OnHighlighted();
+
+    public void OnDeselect() => selector.OnUnhighlighted();
 }
