@@ -49,10 +49,10 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Seats one more person in the pass-and-play menu.</summary>
-    public void AddLocalPlayer(string candidateId)
+    public void AddLocalPlayer(string candidateId, string? runningMateId = null)
     {
         Click(WaitForMenu<PassAndPlayMenu>().firstAvailableSlot!.icon);
-        ChooseCandidate(candidateId);
+        ChooseCandidate(candidateId, runningMateId);
         WaitForMenu<PassAndPlayMenu>();
     }
 

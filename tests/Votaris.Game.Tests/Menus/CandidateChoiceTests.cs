@@ -177,6 +177,10 @@ public sealed class CandidateChoiceTests : IDisposable
         game.Drag(strip.ScreenPosition, new Vector2(700, 0));
         game.WaitUntil(() => !strip.scrollRect.IsMoving);
         Assert.Equal((false, true), (strip.leftChevron.Active, art.AreAssetsLoaded(first)));
+
+        game.Wheel(strip.ScreenPosition, -1);
+        game.WaitUntil(() => !strip.scrollRect.IsMoving);
+        Assert.True(strip.leftChevron.Active);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Votaris.Game.Account;
 using Votaris.Game.Menus;
 using Votaris.Rules.AI;
 
@@ -47,14 +48,19 @@ public sealed class MatchSetupTests : IDisposable
         var game = server.Guest();
         var menu = game.SetUpPassAndPlay(map, first);
         Assert.False(game.CanClick(menu.m_StartButton));
-        game.AddLocalPlayer(second);
+        string runningMate = map == MapIds.Classic ? "desmond-achebe" : "";
+
+        // Stored for the candidate, yet a primary knows no running mates.
+        if (runningMate.Length == 0)
+            game.Finish((done, error) => game.Get<InventoryManager>().SetVP(second, "desmond-achebe", done, error));
+        game.AddLocalPlayer(second, runningMate.Length > 0 ? runningMate : null);
         game.AddLocalPlayer(first);
 
         var match = game.StartMatch();
 
         Assert.Equal(
-            [("Player 1", first), ("Player 2", second), ("Player 3", first)],
-            match.Players.Select(player => (player.player.playerName, player.characterId)));
+            [("Player 1", first, ""), ("Player 2", second, runningMate), ("Player 3", first, "")],
+            match.Players.Select(player => (player.player.playerName, player.characterId, player.vpId)));
         Assert.DoesNotContain(match.Players, player => player.isAI);
         AssertIsOffline(match, map, GameMode.PassAndPlay);
     }
