@@ -83,11 +83,7 @@ public sealed partial class ChooseYourCandidateMenu
         _ => ("Continue", selectOpponents),
     };
 
-    private void Open<TMenu>() where TMenu : class
-    {
-        if (TryGet<TMenu>() is AbstractMenu menu)
-            selectMenu(menu);
-    }
+    private void Open<TMenu>() where TMenu : class => this.TrySelect<TMenu>();
 
     private void GoOnline()
     {

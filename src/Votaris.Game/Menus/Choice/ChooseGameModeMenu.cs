@@ -32,8 +32,8 @@ public sealed partial class ChooseGameModeMenu : AbstractMenu
     public void OnModeSelected(string mapId)
     {
         if (this.MENU_STATE == MenuState.PlayOnline)
-            return;
-
-        selectMenu<ChooseYourPartyMenu>();
+            this.TrySelect<IPublicLobbyMenu>(lobby => lobby.SetLobbyType(LobbyTypeOf(mapId)));
+        else
+            selectMenu<ChooseYourPartyMenu>();
     }
 }

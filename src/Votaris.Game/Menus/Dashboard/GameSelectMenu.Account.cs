@@ -39,7 +39,7 @@ public sealed partial class GameSelectMenu
         else if (!this.User.IsOfflineMode())
         {
             this.MENU_STATE = MenuState.Leaderboard;
-            selectMenu<LeaderboardMenu>();
+            Leave<LeaderboardMenu>();
         }
         else
         {

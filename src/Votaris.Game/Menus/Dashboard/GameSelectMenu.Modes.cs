@@ -7,6 +7,10 @@ namespace Votaris.Game.Menus;
 // The ways to start a match. Each checks its gates, says what is being set up, and opens the first menu of its road.
 public sealed partial class GameSelectMenu
 {
+    private const string LogInToInvite = "You need to register an account or login before you can invite friends to play";
+    private const string LogInToPlayOnline = "You need to register an account or login before you can play online";
+    private const string LogInToCompete = "You need to register an account or login before you can play in tournament";
+
     public void onSinglePlayerClick()
     {
         Log.Info("onSinglePlayerClick");
@@ -29,7 +33,7 @@ public sealed partial class GameSelectMenu
 
     public void onPlayAFriendClick()
     {
-        if (!IsSignedInTo("invite friends to play", loginDelay: 0.5f) || !BeginSetup(MenuState.PlayAFriend))
+        if (!IsSignedInTo(LogInToInvite, loginDelay: 0.5f) || !BeginSetup(MenuState.PlayAFriend))
             return;
 
         Get<PlayAFriendMenu>().leagueName = "";
@@ -40,29 +44,29 @@ public sealed partial class GameSelectMenu
 
     public void GoToLobby()
     {
-        if (!IsSignedInTo("play online") || !BeginSetup(MenuState.PlayOnline))
+        if (!IsSignedInTo(LogInToPlayOnline) || !BeginSetup(MenuState.PlayOnline))
             return;
 
+        TryGet<IPlayOnlineMenu>()?.gameId = null;
         PrepareOnlineMatch();
         Leave<ChooseGameModeMenu>();
     }
 
     public void ButtonTournamentTapped()
     {
-        if (!IsSignedInTo("play in tournament") || !BeginSetup(MenuState.PlayOnline))
+        if (!IsSignedInTo(LogInToCompete) || !BeginSetup(MenuState.PlayOnline))
             return;
 
         PrepareOnlineMatch().isTournamentGame = true;
-        selectMenu<TournamentMenu>();
+        Leave<TournamentMenu>();
     }
 
     /// <summary>The sign-in gate, which offers a guest the login menu.</summary>
-    private bool IsSignedInTo(string purpose, float loginDelay = 0)
+    private bool IsSignedInTo(string message, float loginDelay = 0)
     {
         if (this.User.IsUserLoggedIn())
             return true;
 
-        string message = $"You need to register an account or login before you can {purpose}";
         this.Modal.ShowAlert("Oops", message, ["Cancel", "OK"], answer =>
         {
             if (answer != "OK")

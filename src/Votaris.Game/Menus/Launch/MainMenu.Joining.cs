@@ -48,7 +48,9 @@ public sealed partial class MainMenu
 
     private void CheckInvite(GameData game)
     {
+        // The record's players are the ones that count, and they fill the registry too.
         var match = game.LevelData;
+        match.offlinePlayers = [.. game.PlayerData.Values];
         if (game.IsGameCompleted(match))
         {
             EndWithAlert("Game completed", "This game is already completed");

@@ -70,7 +70,16 @@ public sealed partial class MainMenu
     private void BumpUserToLobby(bool tournament)
     {
         Log.Info("Matchmaking notification redirect to lobby");
-        LaunchWithoutInvite();
+        if (TryGet<IPublicLobbyMenu>() is null)
+        {
+            LaunchWithoutInvite();
+            return;
+        }
+
+        trip++;
+        this.TrySelect<IPublicLobbyMenu>(lobby => lobby.SetLobbyType(tournament ? "tournament" : "public"));
+        this.Matchmaking.ResetLaunchGameId();
+        HideStartUp();
     }
 
     private void ReportFullSlots()

@@ -101,6 +101,13 @@ public sealed partial class OnGoingGamesMenu
     private void OpenOnline(GameData game)
     {
         this.Maps.LoadMap(game.LevelData.MapId);
+        if (game.LevelData.isPublic && !game.IsGameStarted() && TryGet<IPlayOnlineMenu>() is not null)
+        {
+            // Its players are still being gathered.
+            CancelTrytoSpectateGame();
+            this.TrySelect<IPlayOnlineMenu>(menu => menu.gameId = game.LevelData.SharedGroupId);
+            return;
+        }
 
         // A player who has no copy on this device starts from the record, as a spectator does.
         var match = (game.IsCurrentPlayerInPlay() ? DeviceCopyOf(game.LevelData) : null) ?? game.LevelData;
