@@ -6,6 +6,7 @@ var benchmarks = new Dictionary<string, Func<string[], Task>>
     ["rules"] = _ => Task.Run(RulesBenchmark.Run),
     ["server"] = _ => ServerBenchmark.Run(),
     ["copies"] = _ => Task.Run(CopiesBenchmark.Run),
+    ["frames"] = FramesBenchmark.Run,
 };
 
 if (args is not [var name, .. var options] || !benchmarks.TryGetValue(name, out var run))

@@ -21,7 +21,8 @@ public sealed class UIMap : Node
             Position = SheetOffset,
             Children =
             [
-                new CoastShadow(),
+                // The shadow never changes: kept as a picture, panning it costs a copy instead of every coast again.
+                new CoastShadow { Cached = true },
                 new Node { Children = uiMapStates },
                 new Node { Children = [.. Overlays.Select(overlay => overlay.LeaderLine).OfType<Node>()] },
                 new Node { Children = [.. Overlays.Select(overlay => overlay.Frame)] },
