@@ -40,7 +40,13 @@ public class Shape : Graphic
         canvas.Scale(PathScale);
         canvas.Translate(-extent.MidX, -extent.MidY);
         if (Color.Alpha > 0)
-            canvas.DrawPath(path, context.Fill(Color));
+        {
+            // An opaque line over the edge hides its steps, and a fill without smoothing costs a fraction.
+            var fill = context.Fill(Color);
+            fill.IsAntialias = Stroke is not { Width: > 0, Color.Alpha: 255 } || context.Alpha < 1;
+            canvas.DrawPath(path, fill);
+        }
+
         if (Stroke is { Width: > 0, Color.Alpha: > 0 } stroke)
         {
             float pixels = stroke.Width * context.PixelsPerUnit;

@@ -21,8 +21,7 @@ public sealed class UIMap : Node
             Position = SheetOffset,
             Children =
             [
-                // The shadow never changes: kept as a picture, panning it costs a copy instead of every coast again.
-                new CoastShadow { Cached = true },
+                new CoastShadow(),
                 new Node { Children = uiMapStates },
                 new Node { Children = [.. Overlays.Select(overlay => overlay.LeaderLine).OfType<Node>()] },
                 new Node { Children = [.. Overlays.Select(overlay => overlay.Frame)] },
@@ -64,19 +63,59 @@ public sealed class UIMap : Node
             overlay.ZoomScale = scale;
     }
 
-    /// <summary>Gives the land the thickness of a board. A blur would cost more than all the states together.</summary>
+    /// <summary>
+    /// Gives the land the thickness of a board. A blur would cost more than all the states together, and so would filling
+    /// the whole land again: only the strip that shows below the coasts is filled.
+    /// </summary>
     private sealed class CoastShadow : Node
     {
         private const float Depth = 5;
 
         private static readonly SKColor Shade = SKColors.Black.Mix(Theme.Ink, 0.75f);
 
+        private static readonly Lazy<SKPath[]> Strip = new(StripBelowCoasts);
+
         protected override void Draw(DrawContext context, SKRect bounds)
         {
             using var restore = new SKAutoCanvasRestore(context.Canvas);
-            context.Canvas.Translate(bounds.Left, bounds.Top + Depth);
-            foreach (var place in StatePlace.All)
-                context.Canvas.DrawPath(place.Outline, context.Fill(Shade));
+            context.Canvas.Translate(bounds.Left, bounds.Top);
+            var fill = context.Fill(Shade);
+            fill.IsAntialias = false;
+            foreach (var path in Strip.Value)
+                context.Canvas.DrawPath(path, fill);
+        }
+
+        /// <summary>The land moved down, less the land. Should the outlines defeat that, the whole land moved down.</summary>
+        private static SKPath[] StripBelowCoasts()
+        {
+            var lowered = StatePlace.All.Select(place =>
+            {
+                var path = new SKPath(place.Outline);
+                path.Offset(0, Depth);
+                return path;
+            }).ToArray();
+
+            using var land = Union(StatePlace.All.Select(place => place.Outline));
+            using var shadow = Union(lowered);
+            if (land is null || shadow?.Op(land, SKPathOp.Difference) is not { } strip)
+                return lowered;
+
+            foreach (var path in lowered)
+                path.Dispose();
+            return [strip];
+        }
+
+        private static SKPath? Union(IEnumerable<SKPath> paths)
+        {
+            using var builder = new SKPath.OpBuilder();
+            foreach (var path in paths)
+                builder.Add(path, SKPathOp.Union);
+            var union = new SKPath();
+            if (builder.Resolve(union))
+                return union;
+
+            union.Dispose();
+            return null;
         }
     }
 }
