@@ -30,7 +30,7 @@ internal static class FramesBenchmark
         {
             game.Pan();
             game.Zoom();
-            int spentOn = WindowedMatch.StatesToSpendOn.Take(5).Count(state => game.SpendOn(state, steps: 3));
+            int spentOn = WindowedMatch.StatesToSpendOn.Count(state => game.SpendOn(state, steps: 3));
             if (spentOn == 0)
                 throw new InvalidOperationException("No state took any money.");
         });

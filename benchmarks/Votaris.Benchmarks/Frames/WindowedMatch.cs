@@ -19,7 +19,7 @@ namespace Votaris.Benchmarks;
 internal sealed partial class WindowedMatch : IDisposable
 {
     /// <summary>A spread of the map, with small north-eastern states that have call-outs. Some may be won already.</summary>
-    public static readonly string[] StatesToSpendOn = ["CALIF", "CONN", "OHIO", "NH", "TEX", "NJ", "FLA", "PA"];
+    public static readonly string[] StatesToSpendOn = ["CALIF", "CONN", "OHIO", "NH", "TEX", "NJ"];
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
