@@ -26,6 +26,11 @@ internal static class FramesBenchmark
 
         Figures.Print("idle_cpu_pct", game.IdleCpuPercent(TimeSpan.FromSeconds(4)));
 
+        // Once over, unmeasured, so that the figures are not of code that runs for the first time.
+        game.Pan();
+        game.Zoom();
+        game.SpendOn(WindowedMatch.StateToWarmUpOn, steps: 1);
+
         var busy = game.Record(() =>
         {
             game.Pan();

@@ -21,6 +21,8 @@ internal sealed partial class WindowedMatch : IDisposable
     /// <summary>A spread of the map, with small north-eastern states that have call-outs. Some may be won already.</summary>
     public static readonly string[] StatesToSpendOn = ["CALIF", "CONN", "OHIO", "NH", "TEX", "NJ"];
 
+    public const string StateToWarmUpOn = "MICH";
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly string data = Directory.CreateTempSubdirectory("votaris-frames-").FullName;
