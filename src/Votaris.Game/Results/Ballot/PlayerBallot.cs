@@ -78,5 +78,8 @@ public sealed partial class PlayerBallot : Node
         // However large the landslide, the badge stays in sight.
         if (isWinner && BallotView.TrackWidth / Scale.X - (length + BadgeGap + BadgeWidth) is < 0 and var overshoot)
             AnimEndPos = overshoot;
+
+        float shownLength = length + AnimEndPos;
+        (edgeFade.Active, edgeFade.Width) = (AnimEndPos < 0 && shownLength > 0, Math.Min(EdgeFadeWidth, shownLength));
     }
 }
