@@ -24,6 +24,8 @@ public sealed class HandOverTests
             game.Wait(0.6);
             game.Click(game.SigPanel.GetButton("FARMCOUNTRY")!);
             game.WaitForCamera();
+            game.Click(game.GameView.characterBar.cells[0]);
+            game.Wait(0.6);
         });
 
         Assert.All(idle.Zip(busy), pair => Assert.True(pair.First.SequenceEqual(pair.Second)));
