@@ -19,6 +19,15 @@ public sealed class HandOverTests
             game.Wait(0.6);
             Assert.Equal(0, game.ActingPlayer.sigBonusesCarryOver["INDUSTRY"]);
 
+            game.OpenOptions();
+            game.Click("Special Interest Groups");
+            game.Wait(0.6);
+            game.Press(Key.Escape);
+            game.Wait(0.6);
+            game.Press(Key.Escape);
+            game.Wait(0.6);
+            game.Drag(new Vector2(800, 450), new Vector2(-120, 40));
+
             // The turn ends with a group picked in its panel.
             game.Click("Groups");
             game.Wait(0.6);
