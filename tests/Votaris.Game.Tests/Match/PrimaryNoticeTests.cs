@@ -11,6 +11,9 @@ public sealed class PrimaryNoticeTests
     {
         using var game = GameDriver.InMatch(new() { Map = mapId, Players = players });
         var (board, texts) = (game.Board, game.Board.Map.primaryRoundTexts);
+
+        // Still coming in, the notice already keeps the turn from being ended under it.
+        Assert.False(game.CanEndTurn);
         game.WaitFor(texts[0].description);
         Assert.False(game.CanClick(game.Selector.GetSelector("IOWA").canvasOverlay));
         game.Click("Continue");

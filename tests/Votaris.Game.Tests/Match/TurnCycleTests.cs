@@ -53,8 +53,6 @@ public sealed class TurnCycleTests
         var shadow = CurrentLevelData.FromJson(game.Match.ToJson());
         for (int turn = 1; turn <= 2; turn++)
         {
-            // A primary's notice comes in over the map, which takes clicks until it is up.
-            game.Wait(1.5);
             game.ReachPlanning();
             foreach (var (seat, player) in game.Match.Players.Index())
             {
