@@ -40,9 +40,6 @@ public static class MatchLayout
     public const float DrawerWidth = 520;
     public const float FooterHeight = 132;
 
-    /// <summary>What the resting map, with its call-outs, should fill. Its view covers the whole screen.</summary>
-    public static readonly Insets MapArea = new(RailWidth, HeaderHeight + Edge, RailWidth, BottomBarHeight);
-
     /// <summary>The margins of the rail and of the group panel, which keep to the left.</summary>
     public static readonly Insets LeftColumn = new(Top: HeaderHeight);
 

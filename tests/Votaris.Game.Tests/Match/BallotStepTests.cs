@@ -99,6 +99,28 @@ public sealed class BallotStepTests : IDisposable
         Assert.Null(games[2].Match.president);
     }
 
+    [Theory]
+    [InlineData(PlayPhaseEnum.PLAY_BALLOT)]
+    [InlineData(PlayPhaseEnum.PLAY_ELIMINATED)]
+    public void Online_a_device_left_at_the_count_or_at_the_badge_comes_back_to_the_servers_board(PlayPhaseEnum phase)
+    {
+        GameDriver[] games = [Player("Ann"), Player("Bob"), Player("Cleo")];
+        var ann = games[0];
+        string gameId = GameDriver.MeetOnline(games);
+        var ballot = new GameIdArguments(gameId);
+        ann.Finish((done, error) => ann.Main.CallFunction("SetBallotNextRound", ballot, _ => done(), error));
+        ann.Spend("OHIO");
+        games[1].Spend("MICH");
+        games.ForEach(game => game.EndTurn());
+
+        ann.PressOnUntil(() => ann.Board.PlayPhase == phase);
+        ann.LeaveMatch();
+        ann.OpenOnlineMatch(gameId);
+        ann.ReachTurn(2);
+        Assert.Equal(Standing.Of(ann.ReadRecord(gameId).LevelData), Standing.Of(ann.Match));
+        Assert.Equal([ann.PlayerId, games[1].PlayerId], ann.Match.Registry.GetPlayers().Select(player => player.Id));
+    }
+
     private GameDriver Player(string name) => server.Player(name, GameServer.Bare);
 
     /// <summary>A match whose next turn ends with a count, with the states won for good and dealt out by shares.</summary>

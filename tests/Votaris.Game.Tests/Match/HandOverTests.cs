@@ -5,8 +5,7 @@ public sealed class HandOverTests
     [Fact]
     public void The_next_player_sees_the_same_screen_whatever_the_last_one_planned()
     {
-        // Both open Ohio: a state that has been raised draws its shared borders last, which shades them a little differently.
-        var idle = ScreensAfter(game => game.SpendOn("OHIO", steps: 0));
+        var idle = ScreensAfter(_ => { });
         var busy = ScreensAfter(game =>
         {
             game.Wheel(game.Selector.GetSelector("OHIO").canvasOverlay.ScreenPosition, 2);
@@ -19,6 +18,23 @@ public sealed class HandOverTests
             game.Click(game.GameView.spendOverview.CharacterProfile);
             game.Wait(0.6);
             Assert.Equal(0, game.ActingPlayer.sigBonusesCarryOver["INDUSTRY"]);
+
+            game.OpenOptions();
+            game.Click("Special Interest Groups");
+            game.Wait(0.6);
+            game.Press(Key.Escape);
+            game.Wait(0.6);
+            game.Press(Key.Escape);
+            game.Wait(0.6);
+            game.Drag(new Vector2(800, 450), new Vector2(-120, 40));
+
+            // The turn ends with a group picked in its panel.
+            game.Click("Groups");
+            game.Wait(0.6);
+            game.Click(game.SigPanel.GetButton("FARMCOUNTRY")!);
+            game.WaitForCamera();
+            game.Click(game.GameView.characterBar.cells[0]);
+            game.Wait(0.6);
         });
 
         Assert.All(idle.Zip(busy), pair => Assert.True(pair.First.SequenceEqual(pair.Second)));

@@ -11,6 +11,9 @@ public sealed class PrimaryNoticeTests
     {
         using var game = GameDriver.InMatch(new() { Map = mapId, Players = players });
         var (board, texts) = (game.Board, game.Board.Map.primaryRoundTexts);
+
+        // Still coming in, the notice already keeps the turn from being ended under it.
+        Assert.False(game.CanEndTurn);
         game.WaitFor(texts[0].description);
         Assert.False(game.CanClick(game.Selector.GetSelector("IOWA").canvasOverlay));
         game.Click("Continue");
@@ -40,17 +43,19 @@ public sealed class PrimaryNoticeTests
             game.Get<UIMap>().uiMapStates.Where(tile => tile.lockedOverlay.Enabled).Select(tile => tile.stateId).Order());
     }
 
-    [Fact]
-    public void The_last_round_has_a_notice_of_its_own_after_which_play_goes_on()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void The_last_round_has_a_notice_of_its_own_after_which_play_goes_on(int players)
     {
         var rounds = GameContent.BuiltIn.GetMap(MapIds.Primary).primaryRounds;
-        using var game = GameDriver.InMatch(new() { Map = MapIds.Primary, Turns = rounds[^1].round - 2 });
+        using var game = GameDriver.InMatch(new() { Map = MapIds.Primary, Players = players, Turns = rounds[^1].round - 2 });
         var notice = game.Get<PrimaryFinalRound>();
         game.ReachPlanning();
         game.EndTurn();
         game.PressOnUntil(() => notice.IsVisible);
         game.Wait(1.5);
-        game.Snapshot("match/Primary-final-round");
+        game.Snapshot($"match/Primary-final-round-{players}-players");
 
         game.Click(notice.ActionButton);
         game.ReachPlanning();

@@ -44,6 +44,35 @@ public sealed class TurnCycleTests
         }
     }
 
+    [Theory]
+    [InlineData(MapIds.PrimaryRep)]
+    [InlineData(MapIds.Classic)]
+    public void Five_seats_at_a_shared_screen_take_turns_through_the_panel_just_as_the_rules_close_them(string map)
+    {
+        using var game = GameDriver.InMatch(new() { Map = map, Players = 5, PassAndPlay = true });
+        var shadow = CurrentLevelData.FromJson(game.Match.ToJson());
+        for (int turn = 1; turn <= 2; turn++)
+        {
+            game.ReachPlanning();
+            foreach (var (seat, player) in game.Match.Players.Index())
+            {
+                if (seat > 0)
+                    game.TakeOver();
+                Assert.Same(player, game.ActingPlayer);
+                var state = game.Board.collegeList.Values.Select(college => college.Track)
+                    .Where(track => game.Board.IsOpen(track.name)).OrderBy(track => track.CampaignCost).ElementAt(seat);
+                game.SpendOn(state.name, steps: 2);
+                shadow.GetPlayer(player.Id)!.recordMove(state.name, player.campaignSpend[state.name]);
+                game.EndTurn();
+                game.Wait(1);
+            }
+
+            game.ReachPlanning();
+            TurnCloser.Close(shadow);
+            Assert.Equal(Standing.Of(shadow), Standing.Of(game.Match));
+        }
+    }
+
     [Fact]
     public void At_a_shared_screen_a_seat_that_forfeits_is_out_from_the_next_turn_on()
     {

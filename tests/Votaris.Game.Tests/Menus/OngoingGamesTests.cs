@@ -44,7 +44,7 @@ public sealed class OngoingGamesTests : IDisposable
         var opened = game.WaitForMatch();
         Assert.Equal((oldest.saveLocation, 3), (opened.saveLocation, opened.countryModel.turnNumber));
         Assert.Equal((MapIds.PrimaryRep, APP_GAME), (game.Main.Maps.CurrentMap.id, game.Main.currentAppState));
-        game.WaitUntil(() => game.CanEndTurn);
+        game.ReachPlanning();
 
         game.LeaveMatch();
         Assert.Equal(APP_MENU, game.Main.currentAppState);

@@ -10,7 +10,7 @@ public sealed class UIMap : Node
 
     public UIMap()
     {
-        uiMapStates = [.. StatePlace.All.Select(place => new UIMapState(place))];
+        uiMapStates = [.. StatePlace.All.Select((place, order) => new UIMapState(place, order))];
         Overlays = [.. uiMapStates.Select(tile => new StateCanvasOverlay(tile))];
         stateOverlayGroup = new Node { Active = false, Children = Overlays };
 

@@ -11,9 +11,12 @@ public sealed class UIMapState : Shape, IHoverHandler
     private static readonly Border Hairline = new(Theme.Ink, 0.7f);
     private static readonly SKColor Shade = SKColors.Black.WithOpacity(0.4f);
 
-    public UIMapState(StatePlace place) : base(place.Outline)
+    private readonly int mapOrder;
+
+    /// <param name="mapOrder">Where the state stands among its equals: the map's order, and never the last one raised.</param>
+    public UIMapState(StatePlace place, int mapOrder) : base(place.Outline)
     {
-        (Place, Name) = (place, place.Shape.Key);
+        (Place, Name, this.mapOrder) = (place, place.Shape.Key, mapOrder);
         baseSprite = new(Refresh, Theme.EmptyState, enabled: true);
         colorSprite = new(Refresh, SKColors.White, enabled: false);
         borderSprite = new(Refresh, SKColors.Empty, enabled: true);
@@ -68,9 +71,13 @@ public sealed class UIMapState : Shape, IHoverHandler
 
     public void OnHover(bool isOver) => IsUnderPointer = isOver;
 
-    /// <summary>Moves the tile behind the higher ones and in front of the others.</summary>
-    internal void TakePlace() =>
-        SiblingIndex = Parent!.Children.Count(other => other != this && ((UIMapState)other).Rank <= Rank);
+    /// <summary>
+    /// Moves the tile behind the higher ones and in front of the lower ones. Equals keep the map's order, so that the drawing
+    /// of the shared borders tells nothing of what was raised before: at a shared screen, that was the last player's plan.
+    /// </summary>
+    internal void TakePlace() => SiblingIndex = Parent!.Children.Cast<UIMapState>().Count(other => other != this && IsBehind(other));
+
+    private bool IsBehind(UIMapState other) => other.Rank < Rank || (other.Rank == Rank && other.mapOrder < mapOrder);
 
     protected override void Paint(DrawContext context, SKRect bounds)
     {

@@ -38,6 +38,13 @@ public abstract class PrimaryNotice : UIAnimatedView
 
     public abstract void Close();
 
+    // It covers the map from the first frame of its fade: a click meant for it must not end the turn underneath.
+    public override void ViewWillAppear(object? optionalData = null)
+    {
+        base.ViewWillAppear(optionalData);
+        InputActive = true;
+    }
+
     private protected void ShowCalendar(int round)
     {
         var board = this.Board;
