@@ -68,9 +68,16 @@ public abstract class OnlineSetupMenu : GameSettingsMenu
     protected void After(float seconds, Action step) => Delay(seconds, WhileOpen(step));
 
     /// <summary>Makes the current match an online one with this length of turn, in seconds; 0 is untimed.</summary>
+    /// <remarks>
+    /// The match is made anew if its board is not the current map's: the online road makes a match before its mode is chosen.
+    /// </remarks>
     protected CurrentLevelData PrepareMatch(bool isPublic, int turnTime)
     {
+        string mapId = this.Maps.CurrentMap.id;
+        if (main.levelData?.countryModel.MapId != mapId)
+            main.levelData = CurrentLevelData.createDefault(mapId, Stage.Clock.GetUtcNow());
         var match = this.Match;
+        match.MapId = mapId;
         (match.isOnline, match.isPublic, match.turnTime) = (true, isPublic, turnTime);
         match.turnType = turnTime == 0 ? CurrentLevelData.TurnType.UNLIMITED : CurrentLevelData.TurnType.TIMED;
         this.DataSync.previousLevelData = null;

@@ -1,0 +1,48 @@
+using Votaris.Game.Online;
+
+namespace Votaris.Game.Tests;
+
+// Public games, from the dashboard's online tile to the waiting room, by real input.
+public sealed partial class GameDriver
+{
+    /// <summary>Waits until the lobby has shown its first list of rooms.</summary>
+    public PlayOnlineLobbyMenu OpenLobby(string mapId)
+    {
+        ChooseMode("Find opponents", mapId);
+        var lobby = WaitForMenu<PlayOnlineLobbyMenu>();
+        WaitUntil(() => !lobby.loadingSpinner.image.Visible, what: "the list of rooms");
+        return lobby;
+    }
+
+    /// <summary>From the dashboard to the waiting room of a new room.</summary>
+    /// <param name="turnTimeStep">The slider's mark: 0 is untimed, 1 two minutes.</param>
+    public FindingPlayersMenu OpenRoom(string mapId, int seats, string candidateId, int turnTimeStep = 0)
+    {
+        OpenLobby(mapId);
+        Click("Create game");
+        ChooseCandidate(candidateId);
+        var menu = WaitForMenu<CreateLobbyMenu>();
+        foreach (var cell in menu.playerCells.Take(seats - 1))
+            Click(cell.Name);
+        Slide(menu.timerSlider, turnTimeStep);
+        Click("Create room");
+        return WaitForMenu<FindingPlayersMenu>();
+    }
+
+    /// <summary>From the dashboard to a seat in the first room that the lobby lists.</summary>
+    public FindingPlayersMenu TakeSeat(string mapId, string candidateId)
+    {
+        var lobby = OpenLobby(mapId);
+        WaitUntil(() => lobby.lobbiesList.Any(), what: "a room in the lobby");
+        Click(lobby.lobbiesList.First().joinButton);
+        ChooseCandidate(candidateId);
+        return WaitForMenu<FindingPlayersMenu>();
+    }
+
+    /// <summary>Waits while the members of a full room meet in its game, each in turn, and enter its map.</summary>
+    public CurrentLevelData WaitForRoomGame()
+    {
+        WaitUntil(() => Stage.TryGet<GamePlay>() is { OnInit: false }, seconds: 60, "the room's game to begin");
+        return Match;
+    }
+}
