@@ -1,3 +1,4 @@
+using Votaris.Game.Menus;
 using Votaris.Game.Online;
 
 namespace Votaris.Game.Tests;
@@ -44,5 +45,22 @@ public sealed partial class GameDriver
     {
         WaitUntil(() => Stage.TryGet<GamePlay>() is { OnInit: false }, seconds: 60, "the room's game to begin");
         return Match;
+    }
+
+    /// <summary>
+    /// From the party menu of the online road to the search for one opponent. No button of the dashboard leads there: the
+    /// mode menu of that road opens the lobby, so the test sets the road's state as the candidate menu finds it.
+    /// </summary>
+    public PlayOnlineMenu FindOpponent(string candidateId, int turnTimeStep = 2)
+    {
+        OpenDashboard();
+        Main.MainMenu.MENU_STATE = MenuState.PlayOnline;
+        Get<PlayOnlineMenu>().SetExistingGame(null);
+        Main.MainMenu.selectMenu<ChooseYourPartyMenu>();
+        ChooseCandidate(candidateId);
+        var menu = WaitForMenu<PlayOnlineMenu>();
+        Slide(menu.timerSlider, turnTimeStep);
+        Click("Find opponent");
+        return menu;
     }
 }

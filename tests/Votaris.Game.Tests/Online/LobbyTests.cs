@@ -12,7 +12,21 @@ public sealed class LobbyTests : IDisposable
     public void Three_players_gather_in_a_primary_lobby_and_meet_in_one_game_on_its_map()
     {
         var (ann, bob, cat) = (server.Player("Ann"), server.Player("Bob"), server.Player("Cat"));
-        var room = ann.OpenRoom(MapIds.Primary, seats: 3, "marisol-teague", turnTimeStep: 2);
+        var empty = ann.OpenLobby(MapIds.Primary);
+        Assert.True(empty.noGamesMessage.Active);
+        ann.Snapshot("online/lobby-empty");
+        ann.Click("Create game");
+        ann.ChooseCandidate("marisol-teague");
+        var creation = ann.WaitForMenu<CreateLobbyMenu>();
+        Assert.False(ann.CanClick(creation.createGameButton));
+        ann.Click("Seat 2");
+        ann.Click("Seat 3");
+        ann.Click("Seat 4");
+        ann.Click("Seat 4");
+        Assert.Equal(3, creation.roomSize);
+        ann.Snapshot("online/create-room");
+        ann.Click("Create room");
+        ann.WaitForMenu<FindingPlayersMenu>();
         ann.Snapshot("online/waiting-room");
         var lobby = bob.OpenLobby(MapIds.Primary);
         bob.WaitUntil(() => lobby.lobbiesList.Any());

@@ -19,7 +19,14 @@ public sealed partial class PlayOnlineMenu
             Children = [waitingSpinner, waitingMessage],
         };
         divider = new TitleText("VS") { Color = Theme.Gold, Align = TextAlign.Center };
-        var opponent = new Node { Width = SeatWidth, Children = [playersList[1], waitingCanvasGroup] };
+        waitingSeat = new Box
+        {
+            Color = Theme.Ink.WithOpacity(0.45f),
+            Border = new Border(Theme.Line, 1.5f),
+            Radius = Theme.RadiusLarge,
+            Children = [waitingCanvasGroup],
+        };
+        var opponent = new Node { Width = SeatWidth, Children = [playersList[1], waitingSeat] };
         var versus = new Node { Width = 72, Children = [divider] };
         sliderCanvas = new TurnTimeCard(timerSlider);
         findOpponentButton = new PrimaryButton("Find opponent", FindOpponentTapped)
@@ -59,9 +66,22 @@ public sealed partial class PlayOnlineMenu
 
     public ThemedButton findOpponentButton { get; }
 
+    /// <summary>Stands in the opponent's place while the search goes on.</summary>
+    private Box waitingSeat { get; }
+
     public Node sliderCanvas { get; }
 
-    private static void SetGroup(Node group, float alpha) => (group.Alpha, group.Interactable) = (alpha, alpha == 1);
+    private void SetGroup(Node group, float alpha)
+    {
+        (group.Alpha, group.Interactable) = (alpha, alpha == 1);
+        ShowOpponentSeat();
+    }
+
+    private void ShowOpponentSeat()
+    {
+        bool isWaiting = waitingCanvasGroup.Alpha > 0 && !playersList[1].HaveLoadedPlayer;
+        (waitingSeat.Active, playersList[1].Active) = (isWaiting, !isWaiting);
+    }
 
     /// <summary>Once a game has been created or found, leaving asks first; the game waits for its opponent all the same.</summary>
     private void LeaveOrBack()
@@ -76,5 +96,6 @@ public sealed partial class PlayOnlineMenu
     {
         foreach (var (index, seat) in playersList.Index())
             seat.Init(players.ElementAtOrDefault(index));
+        ShowOpponentSeat();
     }
 }

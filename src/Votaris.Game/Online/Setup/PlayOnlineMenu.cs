@@ -324,11 +324,11 @@ public sealed partial class PlayOnlineMenu : OnlineSetupMenu, IPlayOnlineMenu
                     return;
 
                 leaveByChoice = true;
-                var player = thisPlayer;
                 onMenuClosed();
                 game.LevelData.offlinePlayers = [.. game.PlayerData.Values];
                 main.levelData = game.LevelData;
-                this.Analytics.SendVPCandidateSelection(player.vpId, MenuState.PlayOnline);
+                var player = game.PlayerData.GetValueOrDefault(this.Profile.playerId);
+                this.Analytics.SendVPCandidateSelection(player?.vpId, MenuState.PlayOnline);
                 mainMenu.EnterMatch();
             })), WhileOpen<string>(error =>
             {

@@ -1,0 +1,44 @@
+using Votaris.Game.Online;
+
+namespace Votaris.Game.Tests.Online;
+
+public sealed class TwoPlayerTests : IDisposable
+{
+    private readonly GameServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void A_game_left_to_wait_is_reopened_from_the_list_and_found_by_the_next_player_with_its_turn_time()
+    {
+        var (ann, bob, cat) = (server.Player("Ann"), server.Player("Bob"), server.Player("Cat"));
+        var search = ann.FindOpponent("marisol-teague");
+        ann.WaitUntil(() => search.currentState == PlayOnlineMenu.MatchmakeState.waitingForPlayers, seconds: 20);
+        Assert.Equal(2, ann.Network.Calls("DoesPublicLobbyExist").Count);
+        Assert.Single(ann.Network.Calls("AddPublicLobby"));
+        ann.Snapshot("online/two-player-waiting");
+        ann.Click("Back");
+        ann.Answer("OK", "Back to menu?");
+        ann.WaitForMenu<Votaris.Game.Menus.GameSelectMenu>();
+        Assert.Equal(ClientState.Disconnected, ann.RoomClient.State);
+
+        // Another turn time finds nothing, and opens a game of its own.
+        cat.FindOpponent("june-nakashima", turnTimeStep: 4);
+        cat.WaitUntil(() => cat.Get<PlayOnlineMenu>().currentState == PlayOnlineMenu.MatchmakeState.waitingForPlayers, seconds: 20);
+
+        ann.Click(ann.OpenOngoingGames().Single().Button);
+        var reopened = ann.WaitForMenu<PlayOnlineMenu>();
+        ann.WaitUntil(() => reopened.waitingMessage.Text == "WAITING FOR\nPLAYER");
+        bob.FindOpponent("desmond-achebe");
+
+        foreach (var game in new[] { ann, bob })
+        {
+            game.WaitForRoomGame();
+            Assert.Equal((true, 300, 2), (game.Match.isPublic, game.Match.turnTime, game.Match.Players.Length));
+        }
+
+        Assert.Equal(ann.Match.SharedGroupId, bob.Match.SharedGroupId);
+        Assert.Single(ann.Network.Calls("JoinGame"));
+        Assert.Single(bob.Network.Calls("StartGame"));
+    }
+}
