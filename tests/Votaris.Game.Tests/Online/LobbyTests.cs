@@ -1,4 +1,5 @@
 using Votaris.Game.Online;
+using Votaris.Protocol;
 
 namespace Votaris.Game.Tests.Online;
 
@@ -51,5 +52,61 @@ public sealed class LobbyTests : IDisposable
         Assert.Empty(ann.Network.Calls("CreateGame"));
         Assert.Single(cat.Network.Calls("StartGame"));
         Assert.Equal(3, ann.ReadRecord(ann.Match.SharedGroupId!).PlayerData.Count);
+    }
+
+    [Fact]
+    public void A_tournament_lobby_hides_the_rooms_nearby_and_those_without_a_place_but_not_those_of_unknown_places()
+    {
+        var ann = server.Player("Ann");
+        var lobby = ann.Get<PlayOnlineLobbyMenu>();
+        const double Latitude = 40;
+        const double KilometresPerDegree = 60 * 1.1515 * 1.609344;
+        RoomInfo[] rooms =
+        [
+            At("99 km", Latitude + 99 / KilometresPerDegree), At("101 km", Latitude + 101 / KilometresPerDegree),
+            At("unknown", -10000), new("without", 2, 1, new() { { RoomKeys.Timer, 300 } }),
+        ];
+
+        Assert.Equal(["99 km", "101 km", "unknown"], Names(lobby.HideNearbyRooms(rooms)));
+        (ann.Main.Profile.latitude, ann.Main.Profile.longitude) = (Latitude, -75);
+        Assert.Equal(["101 km", "unknown"], Names(lobby.HideNearbyRooms(rooms)));
+
+        static RoomInfo At(string name, double latitude) => new(name, 2, 1, new()
+        {
+            { RoomKeys.Latitude, ProtocolJson.Write(latitude) },
+            { RoomKeys.Longitude, ProtocolJson.Write(latitude == -10000 ? -10000 : -75) },
+        });
+
+        static IEnumerable<string> Names(IEnumerable<RoomInfo> list) => list.Select(room => room.Name);
+    }
+
+    [Fact]
+    public void A_full_room_that_loses_a_member_before_its_game_exists_takes_players_again()
+    {
+        var (ann, bob, cat) = (server.Player("Ann"), server.Player("Bob"), server.Player("Cat"));
+        var room = ann.OpenRoom(MapIds.Classic, seats: 2, "marisol-teague");
+        var back = room.Find<BackButton>()!;
+        bob.Network.Drops = call => call.Name == "CreateGame";
+        bob.TakeSeat(MapIds.Classic, "june-nakashima");
+        ann.WaitUntil(() => room.currentState == FindingPlayersMenu.MatchmakeState.fullRoom);
+        Assert.False(back.IsShowing);
+
+        bob.Answer("OK", "Creating game data error");
+        bob.WaitForMenu<Votaris.Game.Menus.GameSelectMenu>();
+        ann.WaitUntil(() => room.currentState == FindingPlayersMenu.MatchmakeState.waitingForPlayers);
+        Assert.True(ann.CanClick(back));
+        Assert.Equal("Waiting for players...", room.status.Text);
+        var lobby = cat.OpenLobby(MapIds.Classic);
+        cat.WaitUntil(() => lobby.lobbiesList.Any());
+    }
+
+    [Fact]
+    public void The_lobby_signs_in_again_once_when_the_session_has_ended()
+    {
+        var ann = server.Player("Ann");
+        ann.Get<BackendConnection>().EndSession();
+        ann.OpenLobby(MapIds.Classic);
+        Assert.Single(ann.Logged, line => line.Message == "User is in offline mode, attempting reconnection");
+        Assert.Equal(ClientState.JoinedLobby, ann.RoomClient.State);
     }
 }

@@ -33,6 +33,21 @@ public sealed partial class PushNotificationManager : Component
 
         Device.SetUserId(playerId);
         this.User.UpdatePlayerLongitude(StatisticNames.Longitude);
+        if (TryGet<ITournamentManager>() is not { } tournaments)
+            return;
+
+        // A player who has entered the tournament is also found by its neighbours there.
+        tournaments.GetCurrentTournament(tournament =>
+        {
+            if (tournament is null)
+                return;
+
+            tournaments.DoesHaveTournamentEntry(tournament, hasEntry =>
+            {
+                if (hasEntry)
+                    this.User.UpdatePlayerLongitude(StatisticNames.TournamentLongitude);
+            }, error => Say($"DoesHaveTournamentEntryError {error}"));
+        }, error => Say($"GetCurrentTournament {error}"));
     }
 
     /// <summary>Unlinks the device.</summary>
