@@ -1,5 +1,6 @@
 using Votaris.Game.Menus;
 using Votaris.Game.Online;
+using Votaris.Protocol;
 
 namespace Votaris.Game.Tests;
 
@@ -62,5 +63,31 @@ public sealed partial class GameDriver
         Slide(menu.timerSlider, turnTimeStep);
         Click("Find opponent");
         return menu;
+    }
+
+    /// <summary>Every player ends each turn in seat order, until each has seen the end of the match.</summary>
+    public static void PlayToTheEnd(params GameDriver[] games)
+    {
+        games.ForEach(game => game.ReachPlanning());
+        while (!games.All(game => game.GameView.HasPresentedEnd))
+        {
+            foreach (var game in games.Where(game => !game.GameView.HasPresentedEnd))
+            {
+                // A notice may come up over the map a moment after it opens.
+                game.Settle();
+                game.ReachPlanning();
+                game.EndTurn();
+            }
+
+            games.ForEach(game => game.ReachPlanning());
+        }
+    }
+
+    /// <summary>The player's counts on the server.</summary>
+    public Dictionary<string, int> ReadStatistics(params string[] names)
+    {
+        var answer = Task.Run(() => Get<BackendConnection>().Send(Operations.GetPlayerStatistics, new([.. names])));
+        WaitUntil(() => answer.IsCompleted, what: "the statistics");
+        return answer.Result.Statistics.ToDictionary(statistic => statistic.StatisticName, statistic => statistic.Value);
     }
 }

@@ -52,6 +52,14 @@ public sealed class LobbyTests : IDisposable
         Assert.Empty(ann.Network.Calls("CreateGame"));
         Assert.Single(cat.Network.Calls("StartGame"));
         Assert.Equal(3, ann.ReadRecord(ann.Match.SharedGroupId!).PlayerData.Count);
+
+        GameDriver.PlayToTheEnd(ann, bob, cat);
+        var counts = new[] { ann, bob, cat }.Select(game => game.ReadStatistics(
+            StatisticNames.TotalPlays, StatisticNames.TotalWins, StatisticNames.RankingPoints)).ToList();
+        Assert.All(counts, count => Assert.Equal(1, count[StatisticNames.TotalPlays]));
+        Assert.Equal(1, counts.Sum(count => count[StatisticNames.TotalWins]));
+        Assert.Single(counts, count => count[StatisticNames.RankingPoints] > 0);
+        ann.Snapshot("online/lobby-game-over");
     }
 
     [Fact]
