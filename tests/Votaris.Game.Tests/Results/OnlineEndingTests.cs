@@ -1,6 +1,3 @@
-using Votaris.Protocol;
-using Votaris.Server.Storage;
-
 namespace Votaris.Game.Tests.Results;
 
 public sealed class OnlineEndingTests : IDisposable
@@ -128,12 +125,5 @@ public sealed class OnlineEndingTests : IDisposable
         games.ForEach(game => game.CountBallot());
     }
 
-    private void Prepare(Action<CurrentLevelData> change) => server.Run(host => host.Get<Database>().Write(gameId, async sql =>
-    {
-        string? stored = await sql.First<string>("SELECT Record FROM Games WHERE GameId = @gameId", new { gameId });
-        var game = ProtocolJson.Read<GameData>(stored!)!;
-        change(game.LevelData);
-        var columns = new { gameId, record = ProtocolJson.Write(game) };
-        return await sql.Execute("UPDATE Games SET Record = @record WHERE GameId = @gameId", columns);
-    }));
+    private void Prepare(Action<CurrentLevelData> change) => server.ChangeRecord(gameId, change);
 }

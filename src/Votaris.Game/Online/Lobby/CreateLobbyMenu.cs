@@ -103,15 +103,7 @@ public sealed partial class CreateLobbyMenu : OnlineSetupMenu, ICreateLobbyMenu
     private void OnConnectionError(string error)
     {
         this.Modal.HideActivity();
-        Action<string> leave = _ =>
-        {
-            selectTopMenu();
-            Photon.Disconnect();
-        };
-        if (error == Constants.NO_CONNECTION_ERROR)
-            this.Modal.ShowNoConnectionAlert(["OK"], leave);
-        else
-            this.Modal.ShowAlert("Connection Error", error, ["OK"], leave);
+        this.ShowConnectionError(error);
     }
 
     private void ConnectedToMaster() => Photon.JoinLobby(LOBBY_TYPE);

@@ -13,8 +13,7 @@ public sealed partial class PlayOnlineLobbyMenu : AbstractMenu, IPublicLobbyMenu
 
     private readonly RoomListeners listeners;
 
-    /// <summary>Goes up at every opening and closing, so that an answer meant for an earlier visit is dropped.</summary>
-    private int visit;
+    private readonly Visits visits = new();
 
     /// <summary>The realtime lobby of this screen, its creation screen and its waiting room: a prefix and a mode.</summary>
     public string LOBBY_TYPE { get; private set; } = "";
@@ -34,7 +33,7 @@ public sealed partial class PlayOnlineLobbyMenu : AbstractMenu, IPublicLobbyMenu
     public override void onMenuOpen()
     {
         base.onMenuOpen();
-        visit++;
+        visits.Next();
         Open(maySignIn: true);
     }
 
@@ -47,7 +46,7 @@ public sealed partial class PlayOnlineLobbyMenu : AbstractMenu, IPublicLobbyMenu
     public override void onMenuClosed()
     {
         base.onMenuClosed();
-        visit++;
+        visits.Next();
         listeners.Detach();
     }
 
@@ -193,15 +192,7 @@ public sealed partial class PlayOnlineLobbyMenu : AbstractMenu, IPublicLobbyMenu
     private void OnConnectionError(string error)
     {
         loadingSpinner.Hide();
-        Action<string> leave = _ =>
-        {
-            selectTopMenu();
-            Photon.Disconnect();
-        };
-        if (error == Constants.NO_CONNECTION_ERROR)
-            this.Modal.ShowNoConnectionAlert(["OK"], leave);
-        else
-            this.Modal.ShowAlert("Connection Error", error, ["OK"], leave);
+        this.ShowConnectionError(error);
     }
 
     private void ConnectedToMaster() => Photon.JoinLobby(LOBBY_TYPE);
@@ -220,19 +211,7 @@ public sealed partial class PlayOnlineLobbyMenu : AbstractMenu, IPublicLobbyMenu
         this.Modal.ShowAlert("Connection Error", NoInternet, ["OK"], _ => selectTopMenu());
     }
 
-    private Action<T> WhileOpen<T>(Action<T> step)
-    {
-        int asked = visit;
-        return answer =>
-        {
-            if (visit == asked)
-                step(answer);
-        };
-    }
+    private Action<T> WhileOpen<T>(Action<T> step) => visits.WhileOpen(step);
 
-    private Action WhileOpen(Action step)
-    {
-        var guarded = WhileOpen<bool>(_ => step());
-        return () => guarded(true);
-    }
+    private Action WhileOpen(Action step) => visits.WhileOpen(step);
 }

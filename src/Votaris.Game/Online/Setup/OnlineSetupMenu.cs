@@ -8,7 +8,7 @@ public abstract class OnlineSetupMenu : GameSettingsMenu
     protected const string CannotConnect = "We can't seem to connect you to the game. Please check your connection and try again.";
 
     private readonly MapChip mapChip = new();
-    private int visit;
+    private readonly Visits visits = new();
 
     /// <summary>At the left end of the footer.</summary>
     public Label status { get; } = new BodyText { Flex = 1, Wrap = false, Color = Theme.Muted };
@@ -26,7 +26,7 @@ public abstract class OnlineSetupMenu : GameSettingsMenu
     public override void onMenuClosed()
     {
         base.onMenuClosed();
-        visit++;
+        visits.Next();
     }
 
     protected void ShowMap(Map map) => mapChip.Show(map);
@@ -47,23 +47,11 @@ public abstract class OnlineSetupMenu : GameSettingsMenu
         return frame;
     }
 
-    /// <summary>Drops the step if the menu has been closed by the time that it is due, even if it is open again.</summary>
-    protected Action<T> WhileOpen<T>(Action<T> step)
-    {
-        int asked = visit;
-        return answer =>
-        {
-            if (visit == asked)
-                step(answer);
-        };
-    }
+    /// <inheritdoc cref="Visits.WhileOpen{T}"/>
+    protected Action<T> WhileOpen<T>(Action<T> step) => visits.WhileOpen(step);
 
-    /// <inheritdoc cref="WhileOpen{T}"/>
-    protected Action WhileOpen(Action step)
-    {
-        var guarded = WhileOpen<bool>(_ => step());
-        return () => guarded(true);
-    }
+    /// <inheritdoc cref="Visits.WhileOpen{T}"/>
+    protected Action WhileOpen(Action step) => visits.WhileOpen(step);
 
     protected void After(float seconds, Action step) => Delay(seconds, WhileOpen(step));
 

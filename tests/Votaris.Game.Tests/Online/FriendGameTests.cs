@@ -1,0 +1,42 @@
+using Votaris.Game.Menus;
+using Votaris.Protocol;
+
+namespace Votaris.Game.Tests.Online;
+
+public sealed class FriendGameTests : IDisposable
+{
+    private readonly GameServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void Three_friends_meet_by_code_and_by_link_a_fourth_is_turned_away_and_they_play_to_the_end()
+    {
+        var (ann, bob, cat, dan) = (server.Player("Ann"), server.Player("Bob"), server.Player("Cat"), server.Player("Dan"));
+        ann.SetUpFriendGame("marisol-teague");
+        string code = ann.InviteAndStart(friends: 2);
+        string link = ann.Flags.GameInviteText(code).Split('\n')[^1];
+
+        bob.JoinByCode(code.ToUpperInvariant(), "june-nakashima");
+        cat.App.OpenLink(link);
+        cat.ChooseCandidate("desmond-achebe");
+        cat.WaitForMatch();
+        dan.App.OpenLink(link);
+        Assert.Equal("This game is already started", dan.Answer("OK", "Game closed"));
+        dan.WaitForMenu<GameSelectMenu>();
+
+        foreach (var game in new[] { ann, bob, cat })
+            game.WaitUntil(() => game.Board.PlayPhase != CountryModel.PlayPhaseEnum.PLAY_PENDING && game.Match.Players.Length == 3, seconds: 30);
+        Assert.All(new[] { ann, bob, cat }, game => Assert.Equal(
+            [ann.PlayerId, bob.PlayerId, cat.PlayerId], game.Match.Players.Select(player => player.Id)));
+
+        // The race is cut short on the server, and the players come back to it as the list of games brings them.
+        GameDriver[] friends = [ann, bob, cat];
+        friends.ForEach(game => game.LeaveMatch());
+        server.ChangeRecord(code, Results.LateBoard.Of(300, 100));
+        friends.ForEach(game => game.OpenMatch(game.ReadRecord(code).LevelData));
+        GameDriver.PlayToTheEnd(friends);
+        var counts = friends.Select(game => game.ReadStatistics(StatisticNames.TotalPlays, StatisticNames.TotalWins));
+        Assert.Equal([(1, 1), (1, 0), (1, 0)], counts.Select(count => (count[StatisticNames.TotalPlays], count[StatisticNames.TotalWins])).OrderByDescending(pair => pair.Item2));
+    }
+}
