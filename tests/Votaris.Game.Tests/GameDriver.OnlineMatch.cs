@@ -1,4 +1,5 @@
 using Votaris.Protocol;
+using Votaris.Rules.AI;
 
 namespace Votaris.Game.Tests;
 
@@ -37,4 +38,15 @@ public sealed partial class GameDriver
     public void ReachTurn(int turn) => PressOnUntil(() =>
         Board.turnNumber == turn && Board.PlayPhase == CountryModel.PlayPhaseEnum.PLAY_WAITING
                                  && (Match.IsSpectating || CanEndTurn));
+
+    /// <summary>Spends this turn's money as the computer would, and leaves the turn open for End Turn.</summary>
+    public void PlanLikeTheComputer()
+    {
+        ReachPlanning();
+        var planner = new AiVine();
+        planner.Initialize(ActingPlayer, Board, new AIContext(new Random(ActingPlayer.PlayerIndex)));
+        planner.CommitStandardAITurn();
+        planner.Clean();
+        ActingPlayer.isCommitted = false;
+    }
 }

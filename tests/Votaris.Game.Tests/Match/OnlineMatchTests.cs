@@ -1,6 +1,5 @@
 using System.Globalization;
 using Votaris.Protocol;
-using Votaris.Rules.AI;
 using static Votaris.Rules.Model.CountryModel;
 
 namespace Votaris.Game.Tests.Matches;
@@ -215,12 +214,7 @@ public sealed class OnlineMatchTests : IDisposable
     /// <summary>Spends as the normal opponent would, and presses End Turn.</summary>
     private static void PlanAndSubmit(GameDriver game)
     {
-        game.ReachPlanning();
-        var planner = new AiVine();
-        planner.Initialize(game.ActingPlayer, game.Board, new AIContext(new Random(game.ActingPlayer.PlayerIndex)));
-        planner.CommitStandardAITurn();
-        planner.Clean();
-        game.ActingPlayer.isCommitted = false;
+        game.PlanLikeTheComputer();
         game.EndTurn();
         game.FinishCalls();
     }

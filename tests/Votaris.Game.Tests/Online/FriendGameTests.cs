@@ -39,4 +39,16 @@ public sealed class FriendGameTests : IDisposable
         var counts = friends.Select(game => game.ReadStatistics(StatisticNames.TotalPlays, StatisticNames.TotalWins));
         Assert.Equal([(1, 1), (1, 0), (1, 0)], counts.Select(count => (count[StatisticNames.TotalPlays], count[StatisticNames.TotalWins])).OrderByDescending(pair => pair.Item2));
     }
+
+    [Fact]
+    public void A_seat_kept_again_takes_the_lowest_free_number_and_never_one_in_use()
+    {
+        var ann = server.Player("Ann");
+        var menu = ann.SetUpFriendGame();
+        for (int seat = 0; seat < 3; seat++)
+            ann.Click(menu.firstAvailableSlot!.icon);
+        ann.Click("Remove player 2");
+        ann.Click(menu.firstAvailableSlot!.icon);
+        Assert.Equal(["invite1", "invite2", "invite3", ""], menu.selectors.Skip(1).Select(seat => seat.userId));
+    }
 }

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using Votaris.Rules.AI;
 
 namespace Votaris.Game.Tests.Online;
 
@@ -22,7 +21,7 @@ public sealed class ServerRestartTests : IDisposable
     {
         var (ann, bob) = (server.Player("Ann"), server.Player("Bob"));
         string gameId = GameDriver.MeetOnline([ann, bob], turnTime: 300);
-        Plan(ann);
+        ann.PlanLikeTheComputer();
         ann.EndTurn();
         ann.FinishCalls();
         var moved = ann.ReadRecord(gameId).LevelData.countryModel.turnNumber;
@@ -39,7 +38,7 @@ public sealed class ServerRestartTests : IDisposable
         ann.Wait(5);
         foreach (var game in new[] { ann, bob }.Where(game => game.Modal.IsAsking))
             game.Answer("Try again", "Connection Error");
-        Plan(bob);
+        bob.PlanLikeTheComputer();
         bob.EndTurn();
 
         foreach (var game in new[] { ann, bob })
@@ -53,16 +52,6 @@ public sealed class ServerRestartTests : IDisposable
         }
 
         Assert.Contains(ann.Board.collegeList.Values, state => state.Track.PlayerPositionList.Any(entry => entry.position > 0));
-    }
-
-    private static void Plan(GameDriver game)
-    {
-        game.ReachPlanning();
-        var planner = new AiVine();
-        planner.Initialize(game.ActingPlayer, game.Board, new AIContext(new Random(game.ActingPlayer.PlayerIndex)));
-        planner.CommitStandardAITurn();
-        planner.Clean();
-        game.ActingPlayer.isCommitted = false;
     }
 
     private static int FreePort()

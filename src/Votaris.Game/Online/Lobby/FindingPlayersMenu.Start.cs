@@ -24,7 +24,15 @@ public sealed partial class FindingPlayersMenu
             status.Text = "Creating new game...";
             Log.Info("IssueStartGameEvent");
             Client.SendGameStartedEvent(gameId);
-            this.Analytics.SignalGameStart(MenuState.PlayOnline, match.MapId, room.PlayerCount);
+            try
+            {
+                this.Analytics.SignalGameStart(MenuState.PlayOnline, match.MapId, room.PlayerCount);
+            }
+            catch (IOException e)
+            {
+                // The usage log is a file; a full disk must not stop the game.
+                Log.Error($"Error posting analytics: {e.Message}");
+            }
         }), WhileOpen<string>(error =>
         {
             Log.Error(error);
