@@ -1,9 +1,10 @@
 using Votaris.Game.Competition;
 using Votaris.Game.Menus;
+using Votaris.Game.Online;
 
 namespace Votaris.Game.Tests.Menus;
 
-/// <summary>The roads into the online menus, which the setup menus reach without knowing how they are built.</summary>
+/// <summary>The roads into the online menus, which the setup menus reach through the interfaces that those menus provide.</summary>
 public sealed class ProvidedMenuTests : IDisposable
 {
     private readonly GameServer server = new();
@@ -23,8 +24,8 @@ public sealed class ProvidedMenuTests : IDisposable
         game.Press(Key.Escape);
 
         game.ChooseMode("Find opponents", MapIds.Primary);
-        game.WaitForMenu<Lobby>();
-        Assert.Equal("public Democrat Primary", lobby.type);
+        game.WaitForMenu<PlayOnlineLobbyMenu>();
+        Assert.Equal("public Democrat Primary", lobby.LOBBY_TYPE);
         Assert.True(game.Main.levelData is { isOnline: true, isTournamentGame: false });
     }
 
@@ -37,18 +38,18 @@ public sealed class ProvidedMenuTests : IDisposable
 
         game.Main.LoadGameFromNotification("A tournament game is gathering", "toLobbyTournament");
 
-        game.WaitForMenu<Lobby>();
-        Assert.Equal(("tournament", null), (lobby.type, game.Main.Matchmaking.LaunchGameId));
+        game.WaitForMenu<PlayOnlineLobbyMenu>();
+        Assert.Equal(("tournament", null), (lobby.LOBBY_TYPE, game.Main.Matchmaking.LaunchGameId));
         game.Main.LoadGameFromNotification("Someone wants to play", "toLobby");
-        game.WaitUntil(() => lobby.type == "public");
+        game.WaitUntil(() => lobby.LOBBY_TYPE == "public");
 
         // A link to a public game that has filled up leads to the lobby of others like it.
         var (host, bob) = (server.Player("Host", GameServer.Bare), server.Player("Bob", GameServer.Bare));
         string full = host.HostGame(settings: match => match.isPublic = true).SharedGroupId!;
         bob.JoinGame(full);
-        lobby.type = null;
+        lobby.SetLobbyType("");
         game.App.OpenLink($"votaris://{full}");
-        game.WaitUntil(() => lobby.type == "public" && game.Main.Matchmaking.LaunchGameId is null);
+        game.WaitUntil(() => lobby.LOBBY_TYPE == "public" && game.Main.Matchmaking.LaunchGameId is null);
     }
 
     [Fact]
@@ -61,7 +62,7 @@ public sealed class ProvidedMenuTests : IDisposable
 
         game.Click(game.OpenOngoingGames().Single().Button);
 
-        game.WaitForMenu<OnlineSetup>();
+        game.WaitForMenu<PlayOnlineMenu>();
         Assert.Equal(id, setup.gameId);
         Assert.False(game.Get<LoadingScreen>()._showing);
         setup.selectTopMenu();
@@ -70,21 +71,6 @@ public sealed class ProvidedMenuTests : IDisposable
         Assert.Null(setup.gameId);
     }
 
-    private static (Lobby, OnlineSetup) Provide(GameDriver game)
-    {
-        var menus = game.Get<MenuScene>();
-        return (menus.Add(new Lobby()), menus.Add(new OnlineSetup()));
-    }
-
-    private sealed class Lobby() : AbstractMenu(animated: false), IPublicLobbyMenu
-    {
-        public string? type;
-
-        public void SetLobbyType(string lobbyType) => type = lobbyType;
-    }
-
-    private sealed class OnlineSetup() : AbstractMenu(animated: false), IPlayOnlineMenu
-    {
-        public string? gameId { get; set; }
-    }
+    private static (PlayOnlineLobbyMenu, PlayOnlineMenu) Provide(GameDriver game) =>
+        (game.Get<PlayOnlineLobbyMenu>(), game.Get<PlayOnlineMenu>());
 }
