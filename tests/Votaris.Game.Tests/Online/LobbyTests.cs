@@ -25,7 +25,7 @@ public sealed class LobbyTests : IDisposable
         ann.Click("Seat 4");
         ann.Click("Seat 4");
         Assert.Equal(3, creation.roomSize);
-        ann.Snapshot("online/create-room");
+        ann.SnapshotInEveryShape("online/create-room");
         ann.Click("Create room");
         ann.WaitForMenu<FindingPlayersMenu>();
         ann.Snapshot("online/waiting-room");
@@ -33,7 +33,7 @@ public sealed class LobbyTests : IDisposable
         bob.WaitUntil(() => lobby.lobbiesList.Any());
         Assert.Equal("public Democrat Primary LOBBY", lobby.title.Text);
         bob.Wait(7);
-        bob.Snapshot("online/lobby");
+        bob.SnapshotInEveryShape("online/lobby");
 
         bob.Click(lobby.lobbiesList.Single().joinButton);
         bob.ChooseCandidate("june-nakashima");

@@ -41,4 +41,25 @@ public sealed class TwoPlayerTests : IDisposable
         Assert.Single(ann.Network.Calls("JoinGame"));
         Assert.Single(bob.Network.Calls("StartGame"));
     }
+
+    [Fact]
+    public void Going_back_before_a_game_is_made_leaves_at_once_and_later_the_waiting_game_is_left_only_when_confirmed()
+    {
+        var ann = server.Player("Ann");
+        ann.FindOpponent("marisol-teague");
+        ann.Click("Back");
+        ann.WaitForMenu<Votaris.Game.Menus.GameSelectMenu>();
+        Assert.False(ann.Modal.IsActive);
+
+        var menu = ann.FindOpponent("marisol-teague");
+        ann.WaitUntil(() => menu.currentState == PlayOnlineMenu.MatchmakeState.waitingForPlayers, seconds: 20);
+        ann.Click("Back");
+        ann.Answer("Cancel", "Back to menu?");
+        Assert.True(ann.RoomClient.CurrentRoom is { Name: var room } && room == menu.newGameId);
+        ann.Click("Back");
+        ann.Answer("OK", "Back to menu?");
+        ann.WaitForMenu<Votaris.Game.Menus.GameSelectMenu>();
+        Assert.Equal(ClientState.Disconnected, ann.RoomClient.State);
+        Assert.Contains(ann.Saves.getSavedGames(ann.PlayerId), match => match.SharedGroupId == menu.newGameId);
+    }
 }
