@@ -18,6 +18,9 @@ public sealed class ServerOptions
     /// <summary>Turns on the functions that exist for testing.</summary>
     public bool Development { get; set; }
 
+    /// <summary>The key of the operators' /Admin and /Server addresses. Without one they are switched off.</summary>
+    public string? SecretKey { get; set; }
+
     public TimeProvider Clock { get; set; } = TimeProvider.System;
 
     /// <summary>Title data that holds over both the defaults and the operator's file. Null removes a key.</summary>

@@ -1,4 +1,5 @@
 using Votaris.Server.Accounts;
+using Votaris.Server.Admin;
 using Votaris.Server.Competition;
 using Votaris.Server.Games;
 using Votaris.Server.Messaging;
@@ -74,6 +75,7 @@ public sealed class VotarisServer : IAsyncDisposable
         services.AddGames();
         services.AddRooms();
         services.AddMessaging();
+        services.AddAdmin();
     }
 
     /// <summary>Leaves Ctrl+C and the process's signals to the program that hosts the server.</summary>

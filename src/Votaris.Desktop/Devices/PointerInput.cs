@@ -69,6 +69,7 @@ internal sealed class PointerInput(Stage stage)
     private void PutFinger(SDL_FingerID finger, Vector2 position)
     {
         fingers[finger] = position;
+        stage.Input.Touch(fingers.Count);
         pinching = fingers.Count > 1;
         if (pinching)
             stage.Input.Pinch(1, Center);
@@ -88,7 +89,11 @@ internal sealed class PointerInput(Stage stage)
 
     private void LiftFinger(SDL_FingerID finger, bool cancelled)
     {
-        if (!fingers.Remove(finger) || fingers.Count > 0)
+        if (!fingers.Remove(finger))
+            return;
+
+        stage.Input.Touch(fingers.Count);
+        if (fingers.Count > 0)
             return;
 
         if (cancelled)

@@ -25,6 +25,9 @@ public sealed partial class InputManager
     /// <summary>True in the frame of a release.</summary>
     public bool PointerWentUp { get; private set; }
 
+    /// <summary>The fingers on a touch screen. A mouse counts none.</summary>
+    public int TouchCount { get; private set; }
+
     /// <summary>The node that was last told that the pointer is over it.</summary>
     public Node? Hovered { get; private set; }
 
@@ -45,6 +48,8 @@ public sealed partial class InputManager
         Selected = pressHit?.FindAbove<Selectable>() is { IsInteractable: true } control ? control : null;
         pressed.Tell<IPointerHandler>(handler => handler.OnPointerDown(Here));
     });
+
+    public void Touch(int fingers) => events.Enqueue(() => TouchCount = fingers);
 
     public void ReleasePointer() => events.Enqueue(() => EndPress(mayClick: true));
 

@@ -13,12 +13,13 @@ namespace Votaris.Game.App;
 public sealed class GameApp
 {
     private readonly Stage stage;
+    private readonly GameSettings settings;
     private readonly LinkReceiver links = new();
 
     /// <param name="server">The server's address, which the built-in server knows only once it has started.</param>
     public GameApp(Stage stage, GameSettings settings, ICredentialStore credentials, Task<Uri> server)
     {
-        this.stage = stage;
+        (this.stage, this.settings) = (stage, settings);
         Server = server;
         stage.Log.Filter = Secrets.Mask;
 
@@ -52,11 +53,15 @@ public sealed class GameApp
 
     public Task<Uri> Server { get; }
 
-    /// <summary>Starts the game, in place of whatever is on the stage.</summary>
-    public void Start() => stage.LoadAlone(new SplashViewView());
+    /// <summary>Starts the game, or the operators' tools, in place of whatever is on the stage.</summary>
+    public void Start() => stage.LoadAlone(settings.BackOffice ? new Tools.BackOfficeScene() : (Node)new SplashViewView());
 
     /// <summary>What the launch scene gives way to.</summary>
-    public void StartMainScene() => stage.LoadAlone(new MainScene());
+    public void StartMainScene()
+    {
+        stage.LoadAlone(new MainScene());
+        AddDevelopmentTools();
+    }
 
     /// <summary>Starts the managers and the alerts alone, for showing one screen apart from the rest of the game.</summary>
     public void StartWithoutScreens()
@@ -64,6 +69,14 @@ public sealed class GameApp
         // The application object leaves a menu scene alone that is already there.
         stage.LoadAlone(new Node { Name = MenuScene.SceneName });
         stage.Load(new MainScene(withScreens: false));
+        AddDevelopmentTools();
+    }
+
+    /// <summary>A release player has no debug console at all, not only a hidden one.</summary>
+    private void AddDevelopmentTools()
+    {
+        if (settings.Development)
+            stage.Load(new Tools.DebugConsole());
     }
 
     /// <summary>Follows a game link. Main thread only.</summary>

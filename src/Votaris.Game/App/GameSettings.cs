@@ -50,6 +50,11 @@ public sealed record GameSettings
 
     public string? TeeShopAddress { get; init; }
 
+    /// <summary>The reverse geocoding service of the back office, and its key. Without both, geocoding is not available.</summary>
+    public Uri? GeocodingAddress { get; init; }
+
+    public string? GeocodingKey { get; init; }
+
     /// <summary>The e-mail address for feedback and for requests to delete an account, without "mailto:".</summary>
     public string? SupportEmail { get; init; }
 }

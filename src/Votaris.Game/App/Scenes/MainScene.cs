@@ -77,5 +77,6 @@ public sealed class MainScene : Node
         new SpecialOffersView(),
         new SubscribeEmailView(),
         new UINotification(),
+        new Tools.DebugView(),
     ];
 }

@@ -1,0 +1,23 @@
+namespace Votaris.Game.Tools;
+
+/// <summary>
+/// The operator's long jobs: exporting a segment of players to a CSV file, repairing the wins statistic from a list, reading
+/// when a profile was created, and finding the city and state of a position. Each reports its progress through events.
+/// </summary>
+public sealed partial class Admin : Component
+{
+    public string segmentId { get; set; } = ExportSegment.AllPlayers;
+
+    public int batchSize { get; set; } = 40;
+
+    /// <summary>The repair list: one JSON object with "PlayerId" and "Value" on each line.</summary>
+    public string json { get; set; } = "";
+
+    private AdminTool Tool => Get<AdminTool>();
+}
+
+/// <summary>The segments that the server knows.</summary>
+public static class ExportSegment
+{
+    public const string AllPlayers = "AllPlayers";
+}

@@ -1,0 +1,81 @@
+using System.Net.Http.Headers;
+using System.Text.Json;
+
+namespace Votaris.Game.Tools;
+
+/// <summary>A failed request of the back office: its text is what the operator is shown.</summary>
+public sealed class AdminException(string message, Exception? cause = null) : Exception(message, cause);
+
+/// <summary>
+/// Posts to the server's administrative and server interfaces, with the operator's key in a header. The key is never logged.
+/// </summary>
+public sealed class AdminClient : IDisposable
+{
+    public const string KeyHeader = "X-SecretKey";
+
+    private readonly HttpClient http;
+
+    public AdminClient(Uri server, HttpMessageHandler? network = null)
+    {
+        Address = server.AbsoluteUri.EndsWith('/') ? server : new Uri(server.AbsoluteUri + "/");
+        http = network is null ? new HttpClient() : new HttpClient(network, disposeHandler: false);
+        http.Timeout = TimeSpan.FromSeconds(30);
+    }
+
+    public Uri Address { get; }
+
+    /// <returns>The answer's "data".</returns>
+    public async Task<JsonElement> Post(string path, object body, string secretKey)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(Address, path.TrimStart('/')));
+        request.Content = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(body));
+        request.Content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
+        request.Headers.Add(KeyHeader, secretKey);
+        using var answer = await Get(() => http.SendAsync(request)).ConfigureAwait(false);
+        var text = await answer.Content.ReadAsStringAsync().ConfigureAwait(false);
+        var document = Parse(text);
+        if (!answer.IsSuccessStatusCode)
+            throw new AdminException(document is { } refusal && refusal.TryGetProperty("errorMessage", out var message)
+                ? message.GetString() ?? ""
+                : $"The server answered {(int)answer.StatusCode} {answer.ReasonPhrase}");
+        return document is { ValueKind: JsonValueKind.Object } envelope && envelope.TryGetProperty("data", out var data)
+            ? data
+            : throw new AdminException("The server's answer could not be read");
+    }
+
+    /// <summary>A GET to another service, such as the geocoder.</summary>
+    public async Task<JsonElement> GetJson(Uri address)
+    {
+        using var answer = await Get(() => http.GetAsync(address)).ConfigureAwait(false);
+        var text = await answer.Content.ReadAsStringAsync().ConfigureAwait(false);
+        if (!answer.IsSuccessStatusCode)
+            throw new AdminException($"The service answered {(int)answer.StatusCode} {answer.ReasonPhrase}");
+        return Parse(text) ?? throw new AdminException("The service's answer could not be read");
+    }
+
+    public void Dispose() => http.Dispose();
+
+    private static async Task<HttpResponseMessage> Get(Func<Task<HttpResponseMessage>> send)
+    {
+        try
+        {
+            return await send().ConfigureAwait(false);
+        }
+        catch (Exception e) when (e is HttpRequestException or TaskCanceledException)
+        {
+            throw new AdminException("The server could not be reached", e);
+        }
+    }
+
+    private static JsonElement? Parse(string text)
+    {
+        try
+        {
+            return JsonElement.Parse(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

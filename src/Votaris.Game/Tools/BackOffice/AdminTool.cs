@@ -1,0 +1,100 @@
+using System.Text.Json;
+using Votaris.Game.Online;
+using Votaris.Protocol;
+
+namespace Votaris.Game.Tools;
+
+/// <summary>
+/// The operator's session: a sign-in with a game account, and the server's secret key, held in memory for this run only.
+/// </summary>
+public sealed class AdminTool : Component
+{
+    private AdminClient? client;
+
+    /// <summary>Typed by the operator at each sign-in. It goes only into the key header.</summary>
+    public string secret { get; private set; } = "";
+
+    public bool IsAuthenticated { get; private set; }
+
+    private BackendConnection Backend => Get<BackendConnection>();
+
+    public void Authenticate(string email, string password, string secretKey, Action OnSuccess, Action<string> OnError)
+    {
+        (secret, IsAuthenticated) = (secretKey, false);
+        Await(Backend.Send(Operations.LoginWithEmailAddress, new(email, password)), _ =>
+        {
+            Log.Info("Posting {} to /Admin/GetTitleData");
+            Post("/Admin/GetTitleData", new { }, answer =>
+            {
+                Log.Info($"Title data keys: {answer.GetProperty("Data").EnumerateObject().Count()}");
+                IsAuthenticated = true;
+                OnSuccess();
+            }, error =>
+            {
+                Log.Error(error);
+                OnError(error);
+            });
+        }, failure => OnError(ErrorText(failure)));
+    }
+
+    /// <summary>Each non-empty field narrows the search; they must all find the same player.</summary>
+    public void FindPlayer(
+        string email, string playfabId, string leaderboardName, string username, Action<UserAccountInfo> OnSuccess,
+        Action<string> OnError)
+    {
+        var request = new GetAccountInfoRequest(NullIfEmpty(email), NullIfEmpty(playfabId), NullIfEmpty(leaderboardName),
+            NullIfEmpty(username));
+        Await(Backend.Send(Operations.GetAccountInfo, request), answer => OnSuccess(answer.AccountInfo),
+            failure => OnError(ErrorText(failure)));
+    }
+
+    /// <summary>The player's items in their order, without later copies of an item.</summary>
+    public void GetUserInventory(string playfabId, Action<IReadOnlyList<string>> OnSuccess, Action<string> OnError) =>
+        Post("/Admin/GetUserInventory", new { PlayFabId = playfabId }, answer => OnSuccess(
+        [
+            .. answer.GetProperty("Inventory").EnumerateArray()
+                .Select(item => item.GetProperty("ItemId").GetString() ?? "")
+                .Distinct(),
+        ]), OnError);
+
+    /// <summary>A request with the operator's key. The answer's "data" comes back on the main thread.</summary>
+    public void Post(string path, object body, Action<JsonElement> done, Action<string> failed)
+    {
+        if (!Backend.Address.IsCompletedSuccessfully)
+        {
+            failed("The server could not be reached");
+            return;
+        }
+
+        client ??= new AdminClient(Backend.Address.Result, TryGet<HttpMessageHandler>());
+        Await(client.Post(path, body, secret), answer =>
+        {
+            try
+            {
+                done(answer);
+            }
+            catch (Exception e) when (e is InvalidOperationException or KeyNotFoundException or FormatException)
+            {
+                failed($"The answer to {path} could not be read: {e.Message}");
+            }
+        }, failure => failed(ErrorText(failure)));
+    }
+
+    /// <summary>A service of another address, with the same connections.</summary>
+    public void GetJson(Uri address, Action<JsonElement> done, Action<string> failed)
+    {
+        client ??= new AdminClient(Backend.Address.IsCompletedSuccessfully ? Backend.Address.Result : address,
+            TryGet<HttpMessageHandler>());
+        Await(client.GetJson(address), done, failure => failed(ErrorText(failure)));
+    }
+
+    protected override void OnDestroy() => client?.Dispose();
+
+    private static string ErrorText(Exception failure) => failure switch
+    {
+        BackendException backend => backend.Error.ErrorMessage ?? backend.Message,
+        _ => failure.Message,
+    };
+
+    private static string? NullIfEmpty(string text) => text.Length > 0 ? text : null;
+}

@@ -1,0 +1,82 @@
+using System.Globalization;
+
+namespace Votaris.Game.Tools;
+
+/// <summary>The offline analysis tools: comparing leaderboard dumps, reading a CSV file, and the permutation test.</summary>
+public sealed class AnalysisPanel : ToolCard
+{
+    private readonly FormField first = new("First dump", "A file", "file-text");
+    private readonly FormField second = new("Second dump", "A file", "file-text");
+    private readonly FormField third = new("Third dump", "Optional", "file-text");
+    private readonly FormField csv = new("CSV file", "A file", "file-text") { Flex = 1 };
+
+    public AnalysisPanel() : base("Analysis", "Counts the players that dumps share, reads a CSV file, and runs the permutation test.")
+    {
+        AddRange(
+        [
+            Fields(first, second, third),
+            new Row
+            {
+                Spacing = Theme.Gap,
+                Children =
+                [
+                    csv,
+                    new SecondaryButton("Read CSV", ReadCsv) { Icon = "file-text", Fit = Axes.X, Anchor = Anchor.Bottom },
+                ],
+            },
+            new Row
+            {
+                Spacing = Theme.Gap,
+                Justify = Justify.End,
+                Children =
+                [
+                    new SecondaryButton("Permutation test", RunPermutations) { Icon = "shuffle", Fit = Axes.X },
+                    new PrimaryButton("Compare dumps", CompareDumps) { Icon = "users", Fit = Axes.X },
+                ],
+            },
+            Result,
+        ]);
+    }
+
+    public void CompareDumps()
+    {
+        if (Read(first) is not { } one || Read(second) is not { } two)
+            return;
+
+        if (third.Text.Trim().Length == 0)
+            Show(AnalyzeLeaderboard.Compare(one, two, Log));
+        else if (Read(third) is { } three)
+            Show(AnalyzeLeaderboard.Compare(one, two, three, Log));
+
+        void Show(int common) => ShowResult(string.Create(CultureInfo.CurrentCulture, $"Common players: {common}"));
+    }
+
+    public void ReadCsv()
+    {
+        if (Read(csv) is not { } content)
+            return;
+
+        var records = CSVReader.Read(content, Log);
+        string firstRecord = records is [var record, ..]
+            ? "\n" + string.Join("\n", record.Select(field => string.Create(CultureInfo.CurrentCulture, $"{field.Key}: {field.Value}")))
+            : "";
+        ShowResult(string.Create(CultureInfo.CurrentCulture, $"{records.Count} records{firstRecord}"));
+    }
+
+    public void RunPermutations() =>
+        ShowResult(string.Create(CultureInfo.CurrentCulture, $"{PremutationTest.Run(Log)} permutations, written to the log"));
+
+    /// <summary>The operator names the file: opening it is the job.</summary>
+    private static string? Read(FormField field)
+    {
+        try
+        {
+            return File.ReadAllText(field.Text.Trim());
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            field.Error = $"Cannot be read: {e.Message}";
+            return null;
+        }
+    }
+}

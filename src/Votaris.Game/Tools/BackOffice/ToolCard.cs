@@ -1,0 +1,26 @@
+namespace Votaris.Game.Tools;
+
+/// <summary>The frame of one tool of the dashboard: a heading, a line on what it does, the controls and what came of them.</summary>
+public class ToolCard : Card
+{
+    public ToolCard(string title, string purpose)
+    {
+        Spacing = 14;
+        Padding = new Insets(28, 24, 28, 24);
+        Add(new HeadingText(title) { FontSize = 28 });
+        Add(new BodyText(purpose) { Color = Theme.Muted });
+    }
+
+    /// <summary>Shown under the controls; empty hides it.</summary>
+    public Label Result { get; } = new BodyText { Name = "Result", Active = false };
+
+    protected void ShowResult(string text, bool isError = false) =>
+        (Result.Text, Result.Active, Result.Color) = (text, text.Length > 0, isError ? Theme.Negative : Theme.Text);
+
+    protected static Row Fields(params Node[] fields)
+    {
+        foreach (var field in fields)
+            field.Flex = 1;
+        return new Row { Spacing = Theme.Gap, Children = fields };
+    }
+}

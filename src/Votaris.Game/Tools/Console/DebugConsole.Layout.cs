@@ -1,0 +1,59 @@
+namespace Votaris.Game.Tools;
+
+public sealed partial class DebugConsole
+{
+    private const int ButtonColumns = 3;
+
+    private readonly ScrollList sections = new(new Column { Spacing = Theme.GapLarge }) { Flex = 1 };
+
+    private MenuFrame Frame() => new("Debug console", Hide)
+    {
+        Subtitle = "Development build",
+        Body = [sections],
+    };
+
+    /// <summary>Fields show the values as they are now, which the options may have changed since the last opening.</summary>
+    private void Build()
+    {
+        var options = Get<DebugConsoleOptions>().Options;
+        sections.Replace(
+        [
+            Section("System information", information.Select(InformationRow), columns: 1),
+            .. options.GroupBy(option => option.Category).Select(group =>
+                Section(group.Key, group.OrderBy(option => option is ConsoleAction).Select(Control), ButtonColumns)),
+        ]);
+        firstSelectable = sections.Content.FindAll<Selectable>().FirstOrDefault();
+    }
+
+    private static Card Section(string title, IEnumerable<Node> rows, int columns) => new()
+    {
+        Spacing = Theme.GapSmall + 4,
+        Children =
+        [
+            new HeadingText(title) { FontSize = 26 },
+            new Grid { Columns = columns, Spacing = Theme.Gap, Children = [.. rows] },
+        ],
+    };
+
+    private static Node InformationRow(ConsoleInfo row) => new Row
+    {
+        Spacing = Theme.Gap,
+        Children =
+        [
+            new CaptionText(row.Name) { Width = 220 },
+            new NameText(row.Value) { Flex = 1, Wrap = true },
+            new SmallText(row.Category) { Align = TextAlign.Right },
+        ],
+    };
+
+    private static Node Control(ConsoleOption option)
+    {
+        if (option is ConsoleAction action)
+            return new SecondaryButton(action.Name, action.Run) { Compact = true };
+
+        var field = (ConsoleField)option;
+        var form = new FormField(field.Name) { Text = field.Read() };
+        form.Input.Changed += field.Write;
+        return form;
+    }
+}

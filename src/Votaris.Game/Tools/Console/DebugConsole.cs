@@ -1,0 +1,67 @@
+namespace Votaris.Game.Tools;
+
+/// <summary>
+/// The developers' page of options and system information. The backquote key opens and closes it. It is only ever put on the
+/// stage of a development build.
+/// </summary>
+public sealed partial class DebugConsole : UIView
+{
+    public const Key Opener = Key.Backquote;
+
+    private readonly List<ConsoleInfo> information = [];
+
+    public DebugConsole() : base(SortOrders.Debug + 10)
+    {
+        Name = "Debug console";
+        Components = [new DebugConsoleOptions(), new DebugOptions()];
+        Children = [Frame()];
+    }
+
+    public IReadOnlyList<ConsoleInfo> Information => information;
+
+    public void AddInformation(IEnumerable<ConsoleInfo> rows)
+    {
+        information.AddRange(rows);
+        if (IsVisible)
+            Build();
+    }
+
+    public void Show()
+    {
+        if (IsVisible)
+            return;
+
+        Build();
+        Appear();
+    }
+
+    public void Hide()
+    {
+        if (IsVisible)
+            Disappear();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Stage.Input.UnhandledKey += OnKey;
+    }
+
+    protected override void OnDestroy()
+    {
+        Stage.Input.UnhandledKey -= OnKey;
+        base.OnDestroy();
+    }
+
+    // A backquote that a text box types is handled there, so typing one into a field does not close the console.
+    private void OnKey(KeyPress press)
+    {
+        if (press is { Key: Opener, IsRepeat: false })
+        {
+            if (IsVisible)
+                Hide();
+            else
+                Show();
+        }
+    }
+}
