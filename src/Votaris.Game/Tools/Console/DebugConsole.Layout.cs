@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Votaris.Game.Tools;
 
 public sealed partial class DebugConsole
@@ -49,11 +51,18 @@ public sealed partial class DebugConsole
     private static Node Control(ConsoleOption option)
     {
         if (option is ConsoleAction action)
-            return new SecondaryButton(action.Name, action.Run) { Compact = true };
+            return new SecondaryButton(Words(action.Name), action.Run) { Name = action.Name, Compact = true };
 
         var field = (ConsoleField)option;
-        var form = new FormField(field.Name) { Text = field.Read() };
+        var form = new FormField(Words(field.Name)) { Text = field.Read() };
+        form.Input.Name = field.Name;
         form.Input.Changed += field.Write;
         return form;
     }
+
+    /// <summary>"FillStatesForTie" reads as "Fill States For Tie".</summary>
+    private static string Words(string name) => WordStarts().Replace(name, " ");
+
+    [GeneratedRegex("(?<=[a-z])(?=[A-Z0-9])")]
+    private static partial Regex WordStarts();
 }
