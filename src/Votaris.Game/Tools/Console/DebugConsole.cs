@@ -10,7 +10,8 @@ public sealed partial class DebugConsole : UIView
 
     private readonly List<ConsoleInfo> information = [];
 
-    public DebugConsole() : base(SortOrders.Debug + 10)
+    /// <summary>Over every screen but the alerts, which its options can raise.</summary>
+    public DebugConsole() : base(SortOrders.Alert - 10)
     {
         Name = "Debug console";
         Components = [new DebugConsoleOptions(), new DebugOptions()];

@@ -2,11 +2,10 @@ namespace Votaris.Game.Tools;
 
 public sealed partial class DebugView
 {
-    private readonly Label logText = new SmallText { Color = Theme.Text, Name = "Log" };
-    private readonly Label versionNumber = new CaptionText { Name = "Version" };
     private readonly ScrollList logScrollRect;
 
-    public DebugView() : base(SortOrders.Debug)
+    /// <summary>Over every screen but the alerts, which its actions raise.</summary>
+    public DebugView() : base(SortOrders.Alert - 20)
     {
         Name = "Debug view";
         logScrollRect = new ScrollList(new Column { Children = [logText] }) { Flex = 1 };
@@ -46,6 +45,10 @@ public sealed partial class DebugView
         ];
         firstSelectable = mail;
     }
+
+    public Label logText { get; } = new SmallText { Color = Theme.Text, Name = "Log" };
+
+    public Label versionNumber { get; } = new CaptionText { Name = "Version" };
 
     private static SecondaryButton Action(string text, string icon, Action clicked) => new(text, clicked) { Icon = icon };
 }

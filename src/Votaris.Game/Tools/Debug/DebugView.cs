@@ -16,6 +16,7 @@ public sealed partial class DebugView : UIView
     public const string TestRematchGameId = "test-name3";
 
     private bool keyPressed;
+    private int fingers;
 
     /// <summary>Set once the held button has opened the panel, so that holding it on does not open it again and again.</summary>
     private bool chargeSpent;
@@ -31,7 +32,7 @@ public sealed partial class DebugView : UIView
     {
         base.ViewAppeared();
         logText.Text = logger.ReadLog(LogCharacters);
-        logScrollRect.ScrollTo(1);
+        logScrollRect.ScrollTo(float.MaxValue);
         versionNumber.Text = $"version {GameConstants.RELEASE_VERSION} env: {(this.Flags.RELEASE_MODE ? "PRODUCTION" : "DEV")}";
         if (this.Flags.USE_CONTROLLER)
         {
@@ -62,8 +63,9 @@ public sealed partial class DebugView : UIView
 
     protected override void Update(float deltaTime)
     {
-        bool asked = keyPressed || Stage.Input.TouchCount >= 4;
-        keyPressed = false;
+        // Four fingers ask once when they land, not in every frame that they stay.
+        bool asked = keyPressed || (Stage.Input.TouchCount >= 4 && fingers < 4);
+        (keyPressed, fingers) = (false, Stage.Input.TouchCount);
         if (asked && this.Flags.RELEASE_MODE)
             Log.Info(NotInRelease);
         else if (asked)
