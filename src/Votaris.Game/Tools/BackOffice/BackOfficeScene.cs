@@ -15,6 +15,7 @@ public sealed class BackOfficeScene : Node
             new BackendConnection(),
             new SettingsManager(),
             new AudioManager(),
+            new AnimationGate(),
             new AdminTool(),
             new Admin(),
         ];

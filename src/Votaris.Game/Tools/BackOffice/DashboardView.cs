@@ -1,22 +1,23 @@
 namespace Votaris.Game.Tools;
 
-/// <summary>The operator's landing view: a tile for each tool, and the chosen tool beside them.</summary>
+/// <summary>The operator's landing view: a row for each tool, and the chosen tool beside them.</summary>
 public sealed class DashboardView : UIView
 {
     private readonly ScreenHeader header;
     private readonly Node[] tools;
+    private readonly ListRow[] rows;
 
     public DashboardView() : base(SortOrders.Menus + 1)
     {
         Name = "Dashboard";
         tools = [new UserAccountForm(), new ExportPanel(), new RepairPanel(), new GeocodingPanel(), new AnalysisPanel()];
-        TileButton[] tiles =
+        rows =
         [
-            new("Players", "Look up an account", "search", Theme.Blue, () => ShowTool(0)),
-            new("Export", "A segment to a CSV file", "download", Theme.Teal, () => ShowTool(1)),
-            new("Repair wins", "From a prepared list", "wrench", Theme.Gold, () => ShowTool(2)),
-            new("Geocoding", "A position's city and state", "map-pin", Theme.Violet, () => ShowTool(3)),
-            new("Analysis", "Dumps, CSV and a test run", "chart-column", Theme.Red, () => ShowTool(4)),
+            Row("Players", "Look up an account", "search", Theme.Blue, 0),
+            Row("Export", "A segment to a CSV file", "download", Theme.Teal, 1),
+            Row("Repair wins", "From a prepared list", "wrench", Theme.Gold, 2),
+            Row("Geocoding", "A position's city and state", "map-pin", Theme.Violet, 3),
+            Row("Analysis", "Dumps, CSV and a test run", "chart-column", Theme.Red, 4),
         ];
         var frame = new MenuFrame("Back office")
         {
@@ -27,7 +28,7 @@ public sealed class DashboardView : UIView
                     Spacing = Theme.GapLarge,
                     Children =
                     [
-                        new Column { Width = 300, Spacing = Theme.Gap, Children = tiles },
+                        new Column { Width = 320, Spacing = Theme.Gap, Children = rows },
                         new Node { Flex = 1, Children = tools },
                     ],
                 },
@@ -36,7 +37,7 @@ public sealed class DashboardView : UIView
         frame.Header.Back.Active = false;
         header = frame.Header;
         Children = [frame];
-        firstSelectable = tiles[0];
+        firstSelectable = rows[0];
         ShowTool(0);
     }
 
@@ -52,7 +53,14 @@ public sealed class DashboardView : UIView
     public void ShowTool(int index)
     {
         foreach (var (position, tool) in tools.Index())
+        {
             tool.Active = position == index;
+            rows[position].Surface = position == index ? Surface.Chosen : Surface.Raised;
+        }
+
         Tool = tools[index];
     }
+
+    private ListRow Row(string title, string detail, string icon, SKColor color, int index) =>
+        new(title, detail, () => ShowTool(index)) { Leading = [new IconDisc(icon, size: 44, tint: color)] };
 }

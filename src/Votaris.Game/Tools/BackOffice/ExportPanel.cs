@@ -13,7 +13,7 @@ public sealed class ExportPanel : ToolCard
 
     public ExportPanel() : base("Export players", "Writes every player of a segment to today's CSV file, a page of 40 at a time.")
     {
-        start = new PrimaryButton("Export", StartExport) { Icon = "download", Fit = Axes.X, Anchor = Anchor.Right };
+        start = new PrimaryButton("Start export", StartExport) { Icon = "download", Fit = Axes.X, Anchor = Anchor.Right };
         status.Text = "Not started";
         AddRange([segment, start, progress, status, file]);
     }

@@ -3,10 +3,12 @@ namespace Votaris.Game.Tools;
 /// <summary>The frame of one tool of the dashboard: a heading, a line on what it does, the controls and what came of them.</summary>
 public class ToolCard : Card
 {
-    public ToolCard(string title, string purpose)
+    /// <param name="fills">Whether the card takes all the height, for a result that scrolls, or only what it needs.</param>
+    public ToolCard(string title, string purpose, bool fills = false)
     {
-        Spacing = 14;
-        Padding = new Insets(28, 24, 28, 24);
+        (Spacing, Padding) = (14, new Insets(28, 24, 28, 24));
+        if (!fills)
+            (Fit, Anchor) = (Axes.Y, Anchor.Top);
         Add(new HeadingText(title) { FontSize = 28 });
         Add(new BodyText(purpose) { Color = Theme.Muted });
     }

@@ -13,7 +13,8 @@ public sealed class UserAccountForm : ToolCard
     private readonly PrimaryButton load;
     private readonly SecondaryButton created;
 
-    public UserAccountForm() : base("Find a player", "Fill in any of the fields. All that are filled in must name the same player.")
+    public UserAccountForm() : base("Find a player", "Fill in any of the fields. All that are filled in must name the same player.",
+        fills: true)
     {
         load = new PrimaryButton("Load", LoadUser) { Icon = "search", Fit = Axes.X };
         created = new SecondaryButton("Profile created", ReadCreation) { Icon = "calendar", Fit = Axes.X };

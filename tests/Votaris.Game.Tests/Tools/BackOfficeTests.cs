@@ -1,0 +1,160 @@
+using System.Globalization;
+using CsvHelper;
+using Votaris.Game.Tools;
+using Votaris.Protocol;
+
+namespace Votaris.Game.Tests.Tools;
+
+public sealed class BackOfficeTests
+{
+    [Fact]
+    public void A_wrong_key_stays_on_the_sign_in_view_and_the_right_one_leads_to_the_dashboard_without_keeping_it()
+    {
+        using var office = new BackOffice();
+        office.SignIn("a guess");
+        Assert.Equal("The secret key is not valid", office.Login.ErrorText);
+        Assert.True(office.Login.IsVisible);
+        Assert.False(office.Dashboard.IsVisible);
+        office.Game.Snapshot("back-office/sign-in");
+
+        office.SignIn();
+        Assert.True(office.Dashboard.IsVisible);
+        Assert.False(office.Login.IsVisible);
+        office.Game.Settle();
+        office.Game.Snapshot("back-office/dashboard");
+
+        Assert.DoesNotContain(office.Game.Logged, line => line.Message.Contains(BackOffice.Key, StringComparison.Ordinal));
+        foreach (string file in Directory.EnumerateFiles(office.Game.Data.Path, "*", SearchOption.AllDirectories))
+            Assert.DoesNotContain(BackOffice.Key, File.ReadAllText(file), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Exporting_95_players_takes_three_pages_and_writes_96_lines_that_keep_commas_and_defuse_formulas()
+    {
+        using var office = new BackOffice();
+        office.Register("smith@example.com", "Smith, John");
+        office.Register("sum@example.com", "=SUM(A1:A9)");
+        office.Server.Run(async host =>
+        {
+            for (int guest = 0; guest < 92; guest++)
+                await host.Guest();
+            return 0;
+        });
+        office.SignIn();
+        office.Game.Click("Export");
+        office.Game.Click("Start export");
+        office.Game.WaitUntil(() => office.Admin.Export is { IsDone: true });
+        office.Game.Settle();
+        office.Game.Snapshot("back-office/export");
+
+        Assert.Equal(3, office.Game.Network.Calls("GetPlayersInSegment").Count);
+        var lines = File.ReadAllLines(office.Admin.filename);
+        Assert.Equal(96, lines.Length);
+        Assert.Equal("DisplayName,PlayerId,Email,Last login date,,,,,,False", lines[0]);
+        var rows = Read(office.Admin.filename);
+        Assert.Contains(rows, row => row[0] == "Smith, John" && row[2] == "smith@example.com");
+        Assert.Contains(rows, row => row[0] == "'=SUM(A1:A9)");
+        Assert.Contains(rows, row => row[1] == office.OperatorId && row[2] == "operator@example.com");
+        Assert.All(rows, row => Assert.Equal(10, row.Length));
+        Assert.Equal(92, rows.Count(row => row[0] == "" && row[2] == ""));
+    }
+
+    [Fact]
+    public void A_page_that_keeps_failing_is_asked_for_three_times_and_a_run_writes_one_header()
+    {
+        using var office = new BackOffice();
+        office.SignIn();
+        office.Game.Network.Drops = call => call.Name == "GetPlayersInSegment";
+        office.Game.Click("Export");
+        office.Game.Click("Start export");
+        office.Game.WaitUntil(() => !office.Admin.IsExporting, seconds: 20);
+        Assert.Equal(Admin.PageAttempts, office.Game.Network.Calls("GetPlayersInSegment").Count);
+        Assert.StartsWith("Stopped after 0 pages", office.Game.Texts().Single(text => text.StartsWith("Stopped", StringComparison.Ordinal)), StringComparison.Ordinal);
+
+        int dropped = 0;
+        office.Game.Network.Drops = call => call.Name == "GetPlayersInSegment" && dropped++ == 0;
+        office.Game.Click("Start export");
+        office.Game.WaitUntil(() => office.Admin.Export is { IsDone: true }, seconds: 20);
+        var lines = File.ReadAllLines(office.Admin.filename);
+        Assert.Equal(2, lines.Count(line => line.StartsWith("DisplayName,PlayerId", StringComparison.Ordinal)));
+        Assert.Single(lines, line => line.Contains(office.OperatorId, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_player_is_found_with_the_items_once_each_and_the_creation_of_the_profile()
+    {
+        using var office = new BackOffice();
+        string ann = office.Register("ann@example.com", "Ann");
+        office.Server.Run(async host =>
+        {
+            var client = host.Connect();
+            await client.Call(Operations.LoginWithEmailAddress, new("ann@example.com", TestServer.Password));
+            await client.Execute("SetVP", new SetVPArguments(ann, "marisol-teague", "walter-hollis-crane"));
+            await client.Execute("SetVP", new SetVPArguments(ann, "walter-hollis-crane", "desmond-achebe"));
+            return 0;
+        });
+        office.SignIn();
+        office.Game.Fill("Leaderboard name", "Ann");
+        office.Game.Click("Load");
+        var form = office.Game.Get<UserAccountForm>();
+        office.Game.WaitUntil(() => form.IsAccountLoaded);
+        Assert.Equal(
+            $"Playfab Id: {ann}\nCreated: {form.loadedAccount!.Created.ToString(CultureInfo.CurrentCulture)}\nInventory: \n\tvp_credit",
+            form.result);
+        office.Game.Snapshot("back-office/players");
+
+        office.Game.Click("Profile created");
+        office.Game.WaitUntil(() => form.result.StartsWith("Profile of", StringComparison.Ordinal));
+        office.Game.Fill("Leaderboard name", "Nobody");
+        office.Game.Click("Load");
+        office.Game.WaitUntil(() => form.result == "User not found");
+    }
+
+    [Fact]
+    public void The_repair_raises_a_lower_current_total_and_leaves_a_higher_one()
+    {
+        using var office = new BackOffice();
+        string ann = office.Register("ann@example.com", "Ann"), bob = office.Register("bob@example.com", "Bob");
+        string cy = office.Register("cy@example.com", "Cyrus");
+        SetWins(office, ann, (0, 10), (1, 2));
+        SetWins(office, bob, (0, 5), (1, 9));
+        SetWins(office, cy, (1, 1));
+        string list = office.Game.Data["repair.jsonl"];
+        File.WriteAllText(list, string.Join('\n',
+            $$"""{"PlayerId":"{{ann}}","Value":8}""", "not json", $$"""{"PlayerId":"{{bob}}","Value":8}""",
+            $$"""{"PlayerId":"{{cy}}","Value":8}""", """{"Value":3}"""));
+
+        office.SignIn();
+        office.Game.Click("Repair wins");
+        office.Game.Fill("Repair list", list);
+        office.Game.Click("Repair");
+        office.Game.WaitUntil(() => !office.Admin.IsRepairing);
+        office.Game.Snapshot("back-office/repair");
+
+        Assert.Equal((1, 1), (office.Admin.fixedCount, office.Admin.completedCount));
+        Assert.Equal([8, 9, 1], new[] { ann, bob, cy }.Select(player => Wins(office, player)));
+    }
+
+    private static void SetWins(BackOffice office, string player, params (int Version, int Value)[] values) =>
+        office.Post("/Server/UpdatePlayerStatistics", new
+        {
+            PlayFabId = player,
+            Statistics = values.Select(value => new { StatisticName = Admin.Wins, value.Value, value.Version }).ToArray(),
+        });
+
+    private static int Wins(BackOffice office, string player) => office.Post("/Server/GetPlayerStatistics", new
+    {
+        PlayFabId = player,
+        StatisticNameVersions = new[] { new { StatisticName = Admin.Wins, Version = 1 } },
+    }).GetProperty("Statistics")[0].GetProperty("Value").GetInt32();
+
+    private static List<string[]> Read(string path)
+    {
+        using var reader = new StreamReader(path);
+        using var csv = new CsvParser(reader, CultureInfo.InvariantCulture);
+        var rows = new List<string[]>();
+        while (csv.Read())
+            rows.Add(csv.Record!);
+        return rows;
+    }
+}
