@@ -129,6 +129,7 @@ public sealed class BackOfficeTests
         office.Game.Fill("Repair list", list);
         office.Game.Click("Repair");
         office.Game.WaitUntil(() => !office.Admin.IsRepairing);
+        office.Game.Settle();
         office.Game.Snapshot("back-office/repair");
 
         Assert.Equal((1, 1), (office.Admin.fixedCount, office.Admin.completedCount));
