@@ -34,8 +34,6 @@ public sealed partial class Admin
     public string filename => Path.Combine(this.Settings.DataFolder, ExportFolder, FileNames.Sanitise(
         Stage.Clock.GetUtcNow().UtcDateTime.ToString("d", CultureInfo.CurrentCulture).Replace('/', '-')) + ".csv");
 
-    public event Action<ExportProgress>? ExportChanged;
-
     /// <summary>Exports the segment page by page. A file of the same day is added to, with a header for each run.</summary>
     public void StartExport()
     {
@@ -101,6 +99,6 @@ public sealed partial class Admin
     private void Report(string? failure)
     {
         Export = new ExportProgress(pages, allProfiles.Count, total, !IsExporting && failure is null, failure, filename);
-        ExportChanged?.Invoke(Export);
+        Changed?.Invoke();
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class Admin
 
     public bool IsRepairing { get; private set; }
 
-    public event Action<RepairProgress>? RepairChanged;
+    public RepairProgress? Repair { get; private set; }
 
     /// <summary>
     /// Writes the listed wins into the current version of the statistic where that version holds fewer. A player's version 0
@@ -45,7 +45,8 @@ public sealed partial class Admin
 
     private void NextRepair()
     {
-        RepairChanged?.Invoke(new(repairLines.Length, repairIndex, completedCount, fixedCount, !IsRepairing));
+        Repair = new(repairLines.Length, repairIndex, completedCount, fixedCount, !IsRepairing);
+        Changed?.Invoke();
         if (!IsRepairing)
             return;
         if (repairIndex == repairLines.Length)
@@ -55,13 +56,13 @@ public sealed partial class Admin
             return;
         }
 
-        if (Entry(repairLines[repairIndex++]) is { } entry)
-            Repair(entry.PlayerId, entry.Value);
+        if (AnalyzeLeaderboard.ParseEntry(repairLines[repairIndex++]) is { } entry)
+            RepairPlayer(entry.PlayerId, entry.Value);
         else
             NextRepair();
     }
 
-    private void Repair(string playerId, int value)
+    private void RepairPlayer(string playerId, int value)
     {
         object versions = new[] { new { StatisticName = Wins, Version = 0 }, new { StatisticName = Wins, Version = 1 } };
         Tool.Post("/Server/GetPlayerStatistics", new { PlayFabId = playerId, StatisticNameVersions = versions }, answer =>
@@ -100,20 +101,5 @@ public sealed partial class Admin
             Log.Error(error);
             NextRepair();
         });
-    }
-
-    private static (string PlayerId, int Value)? Entry(string line)
-    {
-        try
-        {
-            return JsonElement.Parse(line) is { ValueKind: JsonValueKind.Object } entry
-                && entry.TryGetProperty("PlayerId", out var id) && id.ValueKind == JsonValueKind.String
-                ? (id.GetString()!, entry.TryGetProperty("Value", out var value) ? value.GetInt32() : 0)
-                : null;
-        }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
-        {
-            return null;
-        }
     }
 }

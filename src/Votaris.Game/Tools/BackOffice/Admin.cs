@@ -13,6 +13,9 @@ public sealed partial class Admin : Component
     /// <summary>The repair list: one JSON object with "PlayerId" and "Value" on each line.</summary>
     public string json { get; set; } = "";
 
+    /// <summary>An export or a repair has moved on: see <see cref="Export"/> and <see cref="Repair"/>.</summary>
+    public event Action? Changed;
+
     private AdminTool Tool => Get<AdminTool>();
 }
 

@@ -26,20 +26,11 @@ public sealed class ExportPanel : ToolCard
         Admin.StartExport();
     }
 
-    protected override void OnCreate()
+    protected override void OnAdminChanged()
     {
-        base.OnCreate();
-        Admin.ExportChanged += Show;
-    }
+        if (Admin.Export is not { } export)
+            return;
 
-    protected override void OnDestroy()
-    {
-        Admin.ExportChanged -= Show;
-        base.OnDestroy();
-    }
-
-    private void Show(ExportProgress export)
-    {
         start.Interactable = !Admin.IsExporting;
         file.Text = export.File;
         string count = export.Total is { } total

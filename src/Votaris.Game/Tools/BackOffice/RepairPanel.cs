@@ -34,20 +34,11 @@ public sealed class RepairPanel : ToolCard
         Admin.UpdateStatistics();
     }
 
-    protected override void OnCreate()
+    protected override void OnAdminChanged()
     {
-        base.OnCreate();
-        Admin.RepairChanged += Show;
-    }
+        if (Admin.Repair is not { } repair)
+            return;
 
-    protected override void OnDestroy()
-    {
-        Admin.RepairChanged -= Show;
-        base.OnDestroy();
-    }
-
-    private void Show(RepairProgress repair)
-    {
         start.Interactable = repair.IsDone;
         string counts = string.Create(CultureInfo.CurrentCulture,
             $"{repair.Done} of {repair.Lines} lines: {repair.fixedCount} fixed, {repair.completedCount} already right");

@@ -16,6 +16,21 @@ public class ToolCard : Card
     /// <summary>Shown under the controls; empty hides it.</summary>
     public Label Result { get; } = new BodyText { Name = "Result", Active = false };
 
+    /// <summary>Called when a job of the operator's has moved on.</summary>
+    protected virtual void OnAdminChanged() { }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Get<Admin>().Changed += OnAdminChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        Get<Admin>().Changed -= OnAdminChanged;
+        base.OnDestroy();
+    }
+
     protected void ShowResult(string text, bool isError = false) =>
         (Result.Text, Result.Active, Result.Color) = (text, text.Length > 0, isError ? Theme.Negative : Theme.Text);
 

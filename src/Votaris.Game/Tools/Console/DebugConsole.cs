@@ -4,7 +4,7 @@ namespace Votaris.Game.Tools;
 /// The developers' page of options and system information. The backquote key opens and closes it. It is only ever put on the
 /// stage of a development build.
 /// </summary>
-public sealed partial class DebugConsole : UIView
+public sealed partial class DebugConsole : KeyedView
 {
     public const Key Opener = Key.Backquote;
 
@@ -42,20 +42,8 @@ public sealed partial class DebugConsole : UIView
             Disappear();
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        Stage.Input.UnhandledKey += OnKey;
-    }
-
-    protected override void OnDestroy()
-    {
-        Stage.Input.UnhandledKey -= OnKey;
-        base.OnDestroy();
-    }
-
     // A backquote that a text box types is handled there, so typing one into a field does not close the console.
-    private void OnKey(KeyPress press)
+    protected override void OnUnhandledKey(KeyPress press)
     {
         if (press is { Key: Opener, IsRepeat: false })
         {

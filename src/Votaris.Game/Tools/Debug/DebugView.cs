@@ -7,7 +7,7 @@ namespace Votaris.Game.Tools;
 /// rematch records. Every build has it; only development builds open it, by the C key, four fingers, or the controller's X
 /// held for three seconds.
 /// </summary>
-public sealed partial class DebugView : UIView
+public sealed partial class DebugView : KeyedView
 {
     public const int LogCharacters = 10000;
     public const float ChargeSeconds = 3;
@@ -49,18 +49,6 @@ public sealed partial class DebugView : UIView
             Appear();
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        Stage.Input.UnhandledKey += OnKey;
-    }
-
-    protected override void OnDestroy()
-    {
-        Stage.Input.UnhandledKey -= OnKey;
-        base.OnDestroy();
-    }
-
     protected override void Update(float deltaTime)
     {
         // Four fingers ask once when they land, not in every frame that they stay.
@@ -89,5 +77,6 @@ public sealed partial class DebugView : UIView
     }
 
     // A C that a text box types is handled there.
-    private void OnKey(KeyPress press) => keyPressed |= press is { Key: Key.C, Modifiers: Modifiers.None, IsRepeat: false };
+    protected override void OnUnhandledKey(KeyPress press) =>
+        keyPressed |= press is { Key: Key.C, Modifiers: Modifiers.None, IsRepeat: false };
 }
