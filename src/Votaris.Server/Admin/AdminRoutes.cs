@@ -4,9 +4,9 @@ namespace Votaris.Server.Admin;
 
 /// <summary>
 /// The operators' interfaces, /Admin for the title's data and players and /Server for their statistics. Every request carries
-/// the secret key; it counts against its address's limit, so that keys cannot be guessed quickly.
+/// the secret key.
 /// </summary>
-internal sealed class AdminRoutes(SecretKey key, CallLimiter limiter, AdminOperations admin, ServerOperations server)
+internal sealed class AdminRoutes(SecretKey key, AdminOperations admin, ServerOperations server)
     : IRouteModule
 {
     public void Map(IEndpointRouteBuilder routes)
@@ -17,8 +17,7 @@ internal sealed class AdminRoutes(SecretKey key, CallLimiter limiter, AdminOpera
 
     private async Task Handle(HttpContext http, Func<string, Func<HttpRequest, Task<object>>?> find)
     {
-        limiter.Count(http);
-        key.Check(http.Request);
+        await key.Check(http);
         var operation = find((string)http.Request.RouteValues["operation"]!)
             ?? throw new BackendException(ErrorCode.OperationNotFound, "There is no operation of that name");
         await http.Response.WriteData(await operation(http.Request));

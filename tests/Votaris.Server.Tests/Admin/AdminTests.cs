@@ -29,6 +29,13 @@ public sealed class AdminTests
         Assert.Equal(HttpStatusCode.OK, title.Status);
         Assert.True(title.Data.GetProperty("Data").EnumerateObject().Any());
         Assert.Equal(HttpStatusCode.NotFound, (await Post(server, "/Server/GetTitleData", new { })).Status);
+
+        // An address that goes on guessing is shut out, even when it hits on the key.
+        for (int guess = 5; guess < 10; guess++)
+            Assert.Equal(HttpStatusCode.Unauthorized, (await Post(server, "/Admin/GetTitleData", new { }, $"guess {guess}")).Status);
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await Post(server, "/Admin/GetTitleData", new { })).Status);
+        server.Clock.Advance(TimeSpan.FromMinutes(15));
+        Assert.Equal(HttpStatusCode.OK, (await Post(server, "/Admin/GetTitleData", new { })).Status);
     }
 
     [Fact]
