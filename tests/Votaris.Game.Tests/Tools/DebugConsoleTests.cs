@@ -1,3 +1,4 @@
+using Votaris.Game.Competition;
 using Votaris.Game.Tools;
 using Votaris.Protocol;
 
@@ -82,22 +83,24 @@ public sealed class DebugConsoleTests
     }
 
     [Theory]
-    [InlineData(nameof(DebugConsoleOptions.ShowWonProgressOverlayOnline), 25)]
-    [InlineData(nameof(DebugConsoleOptions.ShowLostProgressOverlay), -10)]
-    [InlineData(nameof(DebugConsoleOptions.ShowLostProgressOverlaySinglePoint), -1)]
-    public void The_previews_open_the_rank_overlay_with_the_configured_change(string option, int delta)
+    [InlineData(nameof(DebugConsoleOptions.ShowWonProgressOverlayOnline), "+25")]
+    [InlineData(nameof(DebugConsoleOptions.ShowLostProgressOverlay), "-10")]
+    [InlineData(nameof(DebugConsoleOptions.ShowLostProgressOverlaySinglePoint), "-1")]
+    public void The_previews_open_the_rank_overlay_with_the_configured_change(string option, string shown)
     {
         using var server = new GameServer();
-        var game = server.Player("Ann", GameServer.Bare with { Settings = Development });
-        var overlay = game.Show(new PreviewedOverlay());
+        var game = server.Player("Ann", new() { Settings = Development });
         game.Press(DebugConsole.Opener);
         game.Click(option);
-        Assert.Equal(0, overlay.Opened);
-
-        game.UseBuiltInContent();
-        game.Click(option);
-        Assert.Equal((delta, RankingType.Online, 1), (overlay.Delta, overlay.Type, overlay.Opened));
+        var overlay = game.WaitForMenu<RankingProgressOverlay>();
+        Assert.Equal(RankingType.Online, overlay.rankingType);
+        Assert.Contains(shown, game.Texts(overlay));
         Assert.False(game.Get<DebugConsole>().IsVisible);
+        if (shown == "-1")
+        {
+            game.WaitFor("You lost 1 ranking point.");
+            game.Snapshot("tools/rank-preview");
+        }
     }
 
     [Fact]
@@ -113,18 +116,10 @@ public sealed class DebugConsoleTests
         var information = developer.Get<DebugConsole>().Information.Select(row => (row.Name, row.Value));
         Assert.Equal([("Environment", "Development"), ("Version", "3.7.0"), ("Runtime platform", GameConstants.PLATFORM_NAME)],
             information);
-    }
 
-    private sealed class PreviewedOverlay : Node, IRankingProgressOverlay
-    {
-        public int Delta { get; private set; }
-
-        public RankingType Type { get; private set; }
-
-        public int Opened { get; private set; }
-
-        public void Init(int delta, RankingType type) => (Delta, Type) = (delta, type);
-
-        public void Open() => Opened++;
+        // Without a configuration of the ranks, a preview does nothing.
+        developer.Press(DebugConsole.Opener);
+        developer.Get<DebugConsoleOptions>().ShowLostProgressOverlay();
+        Assert.True(developer.Get<DebugConsole>().IsVisible);
     }
 }

@@ -66,14 +66,14 @@ public sealed partial class DebugConsoleOptions
         if (Ranks.Config is not { } config)
             return;
 
-        if (TryGet<IRankingProgressOverlay>() is not { } overlay)
+        if (TryGet<RankingProgressOverlay>() is not { } overlay)
         {
-            Log.Error("The game has no rank progress overlay");
+            Log.Error("The rank progress overlay comes with the menus, which are not loaded");
             return;
         }
 
         overlay.Init(delta(config), RankingType.Online);
-        overlay.Open();
+        overlay.selectMenu(overlay);
         Console.Hide();
     }
 }
