@@ -121,5 +121,7 @@ public sealed class DebugConsoleTests
         developer.Press(DebugConsole.Opener);
         developer.Get<DebugConsoleOptions>().ShowLostProgressOverlay();
         Assert.True(developer.Get<DebugConsole>().IsVisible);
+        developer.Press(Key.Escape);
+        Assert.False(developer.Get<DebugConsole>().IsVisible);
     }
 }

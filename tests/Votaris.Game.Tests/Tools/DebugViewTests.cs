@@ -30,6 +30,8 @@ public sealed class DebugViewTests
         Assert.Contains("new" + new string('y', 2000), view.logText.Text, StringComparison.Ordinal);
         Assert.Equal("version 3.7.0 env: DEV", view.versionNumber.Text);
         Assert.Equal(0, view.Find<ScrollView>()!.VerticalPosition);
+        game.Press(Key.Escape);
+        Assert.False(view.IsVisible);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed partial class Admin
         }
 
         string position = string.Create(CultureInfo.InvariantCulture, $"{latitude},{longitude}");
-        var address = new Uri(new Uri(service.AbsoluteUri.TrimEnd('/') + "/"),
+        var address = AdminClient.At(service,
             $"{GeocodingPath}?latlng={Uri.EscapeDataString(position)}&key={Uri.EscapeDataString(settings.GeocodingKey)}");
         Tool.GetJson(address, answer =>
         {

@@ -15,19 +15,21 @@ public sealed class AdminClient : IDisposable
 
     private readonly HttpClient http;
 
-    public AdminClient(Uri server, HttpMessageHandler? network = null)
+    /// <param name="network">Connections to share; its owner disposes of it.</param>
+    public AdminClient(HttpMessageHandler? network = null)
     {
-        Address = server.AbsoluteUri.EndsWith('/') ? server : new Uri(server.AbsoluteUri + "/");
         http = network is null ? new HttpClient() : new HttpClient(network, disposeHandler: false);
         http.Timeout = TimeSpan.FromSeconds(30);
     }
 
-    public Uri Address { get; }
+    /// <summary>An address below the server's, whether or not the server's ends in a slash.</summary>
+    public static Uri At(Uri server, string path) =>
+        new(new Uri(server.AbsoluteUri.EndsWith('/') ? server.AbsoluteUri : server.AbsoluteUri + "/"), path.TrimStart('/'));
 
     /// <returns>The answer's "data".</returns>
-    public async Task<JsonElement> Post(string path, object body, string secretKey)
+    public async Task<JsonElement> Post(Uri address, object body, string secretKey)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(Address, path.TrimStart('/')));
+        using var request = new HttpRequestMessage(HttpMethod.Post, address);
         request.Content = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(body));
         request.Content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
         request.Headers.Add(KeyHeader, secretKey);

@@ -18,6 +18,8 @@ public sealed class AdminTool : Component
 
     private BackendConnection Backend => Get<BackendConnection>();
 
+    private AdminClient Client => client ??= new AdminClient(TryGet<HttpMessageHandler>());
+
     public void Authenticate(string email, string password, string secretKey, Action OnSuccess, Action<string> OnError)
     {
         (secret, IsAuthenticated) = (secretKey, false);
@@ -66,8 +68,7 @@ public sealed class AdminTool : Component
             return;
         }
 
-        client ??= new AdminClient(Backend.Address.Result, TryGet<HttpMessageHandler>());
-        Await(client.Post(path, body, secret), answer =>
+        Await(Client.Post(AdminClient.At(Backend.Address.Result, path), body, secret), answer =>
         {
             try
             {
@@ -81,12 +82,8 @@ public sealed class AdminTool : Component
     }
 
     /// <summary>A service of another address, with the same connections.</summary>
-    public void GetJson(Uri address, Action<JsonElement> done, Action<string> failed)
-    {
-        client ??= new AdminClient(Backend.Address.IsCompletedSuccessfully ? Backend.Address.Result : address,
-            TryGet<HttpMessageHandler>());
-        Await(client.GetJson(address), done, failure => failed(ErrorText(failure)));
-    }
+    public void GetJson(Uri address, Action<JsonElement> done, Action<string> failed) =>
+        Await(Client.GetJson(address), done, failure => failed(ErrorText(failure)));
 
     protected override void OnDestroy() => client?.Dispose();
 

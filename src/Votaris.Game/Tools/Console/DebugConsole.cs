@@ -45,12 +45,11 @@ public sealed partial class DebugConsole : KeyedView
     // A backquote that a text box types is handled there, so typing one into a field does not close the console.
     protected override void OnUnhandledKey(KeyPress press)
     {
-        if (press is { Key: Opener, IsRepeat: false })
-        {
-            if (IsVisible)
-                Hide();
-            else
-                Show();
-        }
+        if (press.IsRepeat)
+            return;
+        if (press.Key == Opener && !IsVisible)
+            Show();
+        else if (press.Key is Opener or Key.Escape)
+            Hide();
     }
 }

@@ -77,6 +77,10 @@ public sealed partial class DebugView : KeyedView
     }
 
     // A C that a text box types is handled there.
-    protected override void OnUnhandledKey(KeyPress press) =>
+    protected override void OnUnhandledKey(KeyPress press)
+    {
+        if (press is { Key: Key.Escape } && IsVisible)
+            CloseTapped();
         keyPressed |= press is { Key: Key.C, Modifiers: Modifiers.None, IsRepeat: false };
+    }
 }
