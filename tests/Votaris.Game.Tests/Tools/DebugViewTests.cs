@@ -89,6 +89,22 @@ public sealed class DebugViewTests
     }
 
     [Fact]
+    public void Without_a_log_file_the_view_shows_nothing_and_the_mail_carries_nothing()
+    {
+        using var game = GameDriver.Bare();
+        var view = game.Show(new DebugView());
+        Assert.False(File.Exists(view.logger.currentLogPath));
+        view.Open();
+        Assert.Equal("", view.logText.Text);
+        Assert.Equal("version 3.7.0 env: PRODUCTION", view.versionNumber.Text);
+
+        view.OnEmailLogTapped();
+        game.Answer("Copy");
+        using var mail = MimeMessage.Load(game.Platform.Clipboard);
+        Assert.Empty(mail.Attachments);
+    }
+
+    [Fact]
     public void The_test_actions_act_on_the_open_match_and_without_one_only_log()
     {
         using var game = GameDriver.InMatch(settings: new() { Development = true });

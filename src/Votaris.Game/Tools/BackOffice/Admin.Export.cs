@@ -42,8 +42,9 @@ public sealed partial class Admin
 
         (IsExporting, pages, total) = (true, 0, null);
         allProfiles.Clear();
-        Directory.CreateDirectory(Path.GetDirectoryName(filename)!);
-        WriteString([PlayerProfile.Header]);
+        if (!TryWrite([PlayerProfile.Header]))
+            return;
+
         Report(failure: null);
         PullPlayersData(null);
     }
@@ -58,7 +59,9 @@ public sealed partial class Admin
         Tool.Post("/Admin/GetPlayersInSegment", body, answer =>
         {
             var page = answer.GetProperty("PlayerProfiles").EnumerateArray().Select(PlayerProfile.From).ToList();
-            WriteString(page);
+            if (!TryWrite(page))
+                return;
+
             allProfiles.AddRange(page);
             pages++;
             if (answer.TryGetProperty("ProfilesInSegment", out var count) && count.ValueKind == JsonValueKind.Number)
@@ -93,6 +96,24 @@ public sealed partial class Admin
             foreach (string field in profile.Fields)
                 csv.WriteField(field);
             csv.NextRecord();
+        }
+    }
+
+    /// <summary>A file that cannot be written ends the export, which says why.</summary>
+    private bool TryWrite(IReadOnlyList<PlayerProfile> profiles)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(filename)!);
+            WriteString(profiles);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The export file cannot be written: {e.Message}");
+            IsExporting = false;
+            Report($"The file cannot be written: {e.Message}");
+            return false;
         }
     }
 
