@@ -53,6 +53,7 @@ public sealed class DebugConsoleTests
         game.Fill(nameof(DebugConsoleOptions.LeagueName), "Caucus");
         game.Fill(nameof(DebugConsoleOptions.JoinCode), "secret");
         game.Fill(nameof(DebugConsoleOptions.RankingPoints), "130");
+        game.Snapshot("tools/console-ranks");
         Assert.Equal(("Caucus", "secret", 130), (options.LeagueName, options.JoinCode, options.RankingPoints));
 
         game.Click(nameof(DebugConsoleOptions.CreateLeague));

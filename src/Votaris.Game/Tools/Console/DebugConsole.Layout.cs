@@ -20,22 +20,23 @@ public sealed partial class DebugConsole
         var options = Get<DebugConsoleOptions>().Options;
         sections.Replace(
         [
-            Section("System information", information.Select(InformationRow), columns: 1),
-            .. options.GroupBy(option => option.Category).Select(group =>
-                Section(group.Key, group.OrderBy(option => option is ConsoleAction).Select(Control), ButtonColumns)),
+            Section("System information", [Grid(information.Select(InformationRow), columns: 1)]),
+            .. options.GroupBy(option => option.Category).Select(group => Section(group.Key,
+            [
+                Grid(group.OfType<ConsoleField>().Select(Field), ButtonColumns),
+                Grid(group.OfType<ConsoleAction>().Select(Button), ButtonColumns),
+            ])),
         ]);
         firstSelectable = sections.Content.FindAll<Selectable>().FirstOrDefault();
     }
 
-    private static Card Section(string title, IEnumerable<Node> rows, int columns) => new()
+    private static Card Section(string title, IEnumerable<Grid> grids) => new()
     {
         Spacing = Theme.GapSmall + 4,
-        Children =
-        [
-            new HeadingText(title) { FontSize = 26 },
-            new Grid { Columns = columns, Spacing = Theme.Gap, Children = [.. rows] },
-        ],
+        Children = [new HeadingText(title) { FontSize = 26 }, .. grids.Where(grid => grid.Children.Count > 0)],
     };
+
+    private static Grid Grid(IEnumerable<Node> cells, int columns) => new() { Columns = columns, Spacing = Theme.Gap, Children = [.. cells] };
 
     private static Node InformationRow(ConsoleInfo row) => new Row
     {
@@ -48,12 +49,11 @@ public sealed partial class DebugConsole
         ],
     };
 
-    private static Node Control(ConsoleOption option)
-    {
-        if (option is ConsoleAction action)
-            return new SecondaryButton(Words(action.Name), action.Run) { Name = action.Name, Compact = true };
+    private static Node Button(ConsoleAction action) =>
+        new SecondaryButton(Words(action.Name), action.Run) { Name = action.Name, Compact = true };
 
-        var field = (ConsoleField)option;
+    private static Node Field(ConsoleField field)
+    {
         var form = new FormField(Words(field.Name)) { Text = field.Read() };
         form.Input.Name = field.Name;
         form.Input.Changed += field.Write;
