@@ -40,12 +40,12 @@ public sealed class AnalysisPanel : ToolCard
 
     public void CompareDumps()
     {
-        if (Read(first) is not { } one || Read(second) is not { } two)
+        if (ReadFile(first) is not { } one || ReadFile(second) is not { } two)
             return;
 
         if (third.Text.Trim().Length == 0)
             Show(AnalyzeLeaderboard.Compare(one, two, Log));
-        else if (Read(third) is { } three)
+        else if (ReadFile(third) is { } three)
             Show(AnalyzeLeaderboard.Compare(one, two, three, Log));
 
         void Show(int common) => ShowResult(string.Create(CultureInfo.CurrentCulture, $"Common players: {common}"));
@@ -53,7 +53,7 @@ public sealed class AnalysisPanel : ToolCard
 
     public void ReadCsv()
     {
-        if (Read(csv) is not { } content)
+        if (ReadFile(csv) is not { } content)
             return;
 
         var records = CSVReader.Read(content, Log);
@@ -65,18 +65,4 @@ public sealed class AnalysisPanel : ToolCard
 
     public void RunPermutations() =>
         ShowResult(string.Create(CultureInfo.CurrentCulture, $"{PremutationTest.Run(Log)} permutations, written to the log"));
-
-    /// <summary>The operator names the file: opening it is the job.</summary>
-    private static string? Read(FormField field)
-    {
-        try
-        {
-            return File.ReadAllText(field.Text.Trim());
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            field.Error = $"Cannot be read: {e.Message}";
-            return null;
-        }
-    }
 }

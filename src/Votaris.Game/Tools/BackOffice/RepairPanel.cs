@@ -18,19 +18,12 @@ public sealed class RepairPanel : ToolCard
 
     private Admin Admin => Get<Admin>();
 
-    /// <summary>The operator names the file to read: opening it is the job.</summary>
     public void StartRepair()
     {
-        try
-        {
-            Admin.json = File.ReadAllText(list.Text.Trim());
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            list.Error = $"The list cannot be read: {e.Message}";
+        if (ReadFile(list) is not { } text)
             return;
-        }
 
+        Admin.json = text;
         Admin.UpdateStatistics();
     }
 

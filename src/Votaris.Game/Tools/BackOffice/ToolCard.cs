@@ -34,6 +34,20 @@ public class ToolCard : Card
     protected void ShowResult(string text, bool isError = false) =>
         (Result.Text, Result.Active, Result.Color) = (text, text.Length > 0, isError ? Theme.Negative : Theme.Text);
 
+    /// <summary>Reads the file that the operator names in the field: opening it is the job. A failure is shown under it.</summary>
+    protected static string? ReadFile(FormField field)
+    {
+        try
+        {
+            return File.ReadAllText(field.Text.Trim());
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            field.Error = $"Cannot be read: {e.Message}";
+            return null;
+        }
+    }
+
     protected static Row Fields(params Node[] fields)
     {
         foreach (var field in fields)
