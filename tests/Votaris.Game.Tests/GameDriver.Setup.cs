@@ -32,6 +32,8 @@ public sealed partial class GameDriver
     {
         ChooseParty(PartyOf(candidateId));
         var menu = WaitForMenu<ChooseYourCandidateMenu>();
+        WaitUntil(() => menu.FindAll<UIChooseYourCharacterCell>().Any(cell => cell.candidate?.id == candidateId),
+            what: $"the poster of {candidateId}");
         OpenCard(candidateId);
         if (runningMateId is not null)
             ChooseRunningMate(runningMateId);

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Votaris.Game.Competition;
+using Votaris.Game.Online;
 using Votaris.Protocol;
 
 namespace Votaris.Game.Tests.Competition;
@@ -47,6 +48,36 @@ public sealed class TournamentScreenTests : IDisposable
         ann.Click(menu.Card.enterButton);
         Assert.Equal(MapIds.Classic, ann.Main.Maps.CurrentMap.id);
         Assert.True(ann.Match is { MapId: MapIds.Classic, isOnline: true, isTournamentGame: true });
+    }
+
+    [Fact]
+    public void Two_entrants_meet_in_the_tournaments_lobby_play_on_its_map_and_are_counted_on_its_board()
+    {
+        SetTournament(tournament => tournament["mapId"] = MapIds.PrimaryRep);
+        var (ann, bob) = (server.Player("Ann"), server.Player("Bob"));
+        foreach (var game in new[] { ann, bob })
+        {
+            SignUpAndEnter(game);
+            Assert.Equal("tournament Republican Primary LOBBY", game.WaitForMenu<PlayOnlineLobbyMenu>().title.Text);
+        }
+
+        ann.Click("Create game");
+        ann.ChooseCandidate("garrett-thackeray");
+        ann.Click(ann.WaitForMenu<CreateLobbyMenu>().playerCells[0].Name);
+        ann.Click("Create room");
+        ann.WaitForMenu<FindingPlayersMenu>();
+        var lobby = bob.WaitForMenu<PlayOnlineLobbyMenu>();
+        bob.WaitUntil(() => lobby.lobbiesList.Any(), seconds: 20, what: "the room in the tournament's lobby");
+        bob.Click(lobby.lobbiesList.Single().joinButton);
+        bob.ChooseCandidate("darlene-prescott");
+
+        foreach (var game in new[] { ann, bob })
+            Assert.True(game.WaitForRoomGame() is { MapId: MapIds.PrimaryRep, isTournamentGame: true });
+        GameDriver.PlayToTheEnd(ann, bob);
+
+        var counts = new[] { ann, bob }.Select(game => game.ReadStatistics("tournamentPlays", "tournamentWins")).ToList();
+        Assert.All(counts, count => Assert.Equal(1, count["tournamentPlays"]));
+        Assert.Equal(1, counts.Sum(count => count.GetValueOrDefault("tournamentWins")));
     }
 
     [Fact]
@@ -110,6 +141,15 @@ public sealed class TournamentScreenTests : IDisposable
     public void The_dates_are_written_short_and_bold() => Assert.Equal(
         "Start: <b>Fri, Mar 1</b>  -  End: <b>Sun, Mar 3</b>",
         UITournamentCard.GetDurationString(new DateTime(2024, 3, 1), new DateTime(2024, 3, 3)));
+
+    private static void SignUpAndEnter(GameDriver game)
+    {
+        var menu = OpenTournament(game);
+        game.Click("FREE SIGN UP");
+        game.Answer("OK", "Welcome to the tournament");
+        game.Settle();
+        game.Click(menu.Card.enterButton);
+    }
 
     private static TournamentMenu OpenTournament(GameDriver game)
     {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Votaris.Game.Competition;
 using Votaris.Protocol;
 
 namespace Votaris.Game.Online;
@@ -33,8 +34,7 @@ public sealed partial class PushNotificationManager : Component
 
         Device.SetUserId(playerId);
         this.User.UpdatePlayerLongitude(StatisticNames.Longitude);
-        if (TryGet<ITournamentManager>() is not { } tournaments)
-            return;
+        var tournaments = Get<TournamentManager>();
 
         // A player who has entered the tournament is also found by its neighbours there.
         tournaments.GetCurrentTournament(tournament =>
@@ -46,8 +46,8 @@ public sealed partial class PushNotificationManager : Component
             {
                 if (hasEntry)
                     this.User.UpdatePlayerLongitude(StatisticNames.TournamentLongitude);
-            }, error => Say($"DoesHaveTournamentEntryError {error}"));
-        }, error => Say($"GetCurrentTournament {error}"));
+            }, error => Say($"DoesHaveTournamentEntryError {error.ErrorMessage}"));
+        }, error => Say($"GetCurrentTournament {error.ErrorMessage}"));
     }
 
     /// <summary>Unlinks the device.</summary>
