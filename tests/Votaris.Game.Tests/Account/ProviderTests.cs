@@ -62,7 +62,9 @@ public sealed class ProviderTests : IDisposable
 
         Assert.Equal("ann", game.Main.Profile.playerName);
         Assert.NotEqual(-1, game.DataSync.CurrentServerTime);
-        Assert.Single(game.Network.Calls("GetUserInventory"));
+
+        // Signing in loads the inventory; linking the device reads it once more, to find a tournament entry.
+        Assert.Equal(2, game.Network.Calls("GetUserInventory").Count);
     }
 
     [Theory]
