@@ -17,6 +17,18 @@ public sealed class GeocoderStub : IDisposable
             {"long_name": "United States", "short_name": "US", "types": ["country", "political"]}]}]}
         """;
 
+    /// <summary>Components without types or names, as a service may send them.</summary>
+    public const string SparsePosition = "1,2";
+
+    /// <summary>An answer of another shape altogether.</summary>
+    public const string OddPosition = "3,4";
+
+    private const string Sparse = """
+        {"results": [{"address_components": [
+            {"types": []}, "a text", {"types": ["administrative_area_level_1"]},
+            {"long_name": "Springfield", "types": [7, "locality"]}, {"long_name": "Shelbyville", "types": ["locality"]}]}]}
+        """;
+
     private readonly HttpListener listener = new();
     private readonly Task serving;
 
@@ -54,9 +66,16 @@ public sealed class GeocoderStub : IDisposable
             }
 
             Asked.Enqueue(context.Request.Url!);
-            bool known = context.Request.Url!.AbsolutePath == "/maps/api/geocode/json"
-                && context.Request.QueryString["latlng"] == KnownPosition;
-            var body = Encoding.UTF8.GetBytes(known ? Known : """{"results": []}""");
+            string? position = context.Request.Url!.AbsolutePath == "/maps/api/geocode/json"
+                ? context.Request.QueryString["latlng"]
+                : null;
+            var body = Encoding.UTF8.GetBytes(position switch
+            {
+                KnownPosition => Known,
+                SparsePosition => Sparse,
+                OddPosition => "[]",
+                _ => """{"results": []}""",
+            });
             context.Response.ContentType = "application/json";
             await context.Response.OutputStream.WriteAsync(body);
             context.Response.Close();

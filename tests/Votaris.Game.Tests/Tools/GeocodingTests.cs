@@ -1,3 +1,5 @@
+using Votaris.Game.Tools;
+
 namespace Votaris.Game.Tests.Tools;
 
 public sealed class GeocodingTests
@@ -27,6 +29,19 @@ public sealed class GeocodingTests
         office.Admin.ReverseGeocoding(10, 20, location => found = location, failure => error = failure);
         office.Game.WaitUntil(() => found is not null);
         Assert.Equal(("", "", null), (found!["city"], found["state"], error));
+
+        // What the service leaves out is empty, and an answer of another shape is an error rather than a crash.
+        (found, error) = (null, null);
+        office.Admin.ReverseGeocoding(1, 2, location => found = location, failure => error = failure);
+        office.Game.WaitUntil(() => found is not null);
+        Assert.Equal(("Shelbyville", "", null), (found!["city"], found["state"], error));
+
+        (found, error) = (null, null);
+        office.Admin.ReverseGeocoding(3, 4, location => found = location, failure => error = failure);
+        office.Game.WaitUntil(() => found is not null);
+        Assert.Equal(("", ""), (found!["city"], found["state"]));
+        Assert.StartsWith($"The answer to {Admin.GeocodingPath} could not be read", error, StringComparison.Ordinal);
+        Assert.DoesNotContain(GeocodingKey, error, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Votaris.Game.Tools;
 
 public sealed partial class Admin
 {
-    public const string GeocodingPath = "maps/api/geocode/json";
+    public const string GeocodingPath = "/maps/api/geocode/json";
 
     /// <summary>Finds the city and the state of a position. Both are empty when the service knows neither.</summary>
     public void ReverseGeocoding(
@@ -24,17 +24,19 @@ public sealed partial class Admin
         Tool.GetJson(address, answer =>
         {
             var (city, state) = ("", "");
-            if (answer.TryGetProperty("results", out var results) && results.EnumerateArray().FirstOrDefault() is
-                { ValueKind: JsonValueKind.Object } first && first.TryGetProperty("address_components", out var parts))
+            if (answer.TryGetProperty("results", out var results) && results.ValueKind == JsonValueKind.Array
+                && results.EnumerateArray().FirstOrDefault() is { ValueKind: JsonValueKind.Object } first
+                && first.TryGetProperty("address_components", out var parts) && parts.ValueKind == JsonValueKind.Array)
             {
-                foreach (var part in parts.EnumerateArray())
+                foreach (var part in parts.EnumerateArray().Where(part => part.ValueKind == JsonValueKind.Object))
                 {
-                    string? type = part.TryGetProperty("types", out var types) ? types.EnumerateArray().FirstOrDefault()
-                        .GetString() : null;
+                    string? type = part.TryGetProperty("types", out var types) && types.ValueKind == JsonValueKind.Array
+                        ? types.EnumerateArray().Select(Text).FirstOrDefault()
+                        : null;
                     if (type == "administrative_area_level_1")
-                        state = part.GetProperty("short_name").GetString() ?? "";
+                        state = Text(part, "short_name");
                     else if (type == "locality")
-                        city = part.GetProperty("long_name").GetString() ?? "";
+                        city = Text(part, "long_name");
                 }
             }
 
@@ -48,6 +50,10 @@ public sealed partial class Admin
             locationData(Location("", ""));
         }
     }
+
+    private static string Text(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString()! : "";
+
+    private static string Text(JsonElement owner, string name) => owner.TryGetProperty(name, out var value) ? Text(value) : "";
 
     private static Dictionary<string, string> Location(string city, string state) => new() { ["city"] = city, ["state"] = state };
 }

@@ -68,22 +68,26 @@ public sealed class AdminTool : Component
             return;
         }
 
-        Await(Client.Post(AdminClient.At(Backend.Address.Result, path), body, secret), answer =>
+        Read(path, Client.Post(AdminClient.At(Backend.Address.Result, path), body, secret), done, failed);
+    }
+
+    /// <summary>A service of another address, with the same connections.</summary>
+    public void GetJson(Uri address, Action<JsonElement> done, Action<string> failed) =>
+        Read(address.AbsolutePath, Client.GetJson(address), done, failed);
+
+    /// <summary>An answer of an unexpected shape is a failure of the request, never an exception in the frame.</summary>
+    private void Read(string path, Task<JsonElement> answer, Action<JsonElement> done, Action<string> failed) =>
+        Await(answer, read =>
         {
             try
             {
-                done(answer);
+                done(read);
             }
             catch (Exception e) when (e is InvalidOperationException or KeyNotFoundException or FormatException)
             {
                 failed($"The answer to {path} could not be read: {e.Message}");
             }
         }, failure => failed(ErrorText(failure)));
-    }
-
-    /// <summary>A service of another address, with the same connections.</summary>
-    public void GetJson(Uri address, Action<JsonElement> done, Action<string> failed) =>
-        Await(Client.GetJson(address), done, failure => failed(ErrorText(failure)));
 
     protected override void OnDestroy() => client?.Dispose();
 
