@@ -73,8 +73,10 @@ public sealed class DebugViewTests
     {
         using var game = GameDriver.Bare(new() { Development = true });
         var view = game.Show(new DebugView());
-        File.AppendAllLines(view.logger.currentLogPath, ["Signed in", "password: hunter2"]);
+        File.AppendAllLines(view.logger.currentLogPath, ["Signed in", "password: hunter2", "Ready".Colored(Colors.cyan)]);
         view.Open();
+        Assert.Contains("hunter2" + Environment.NewLine + "Ready" + Environment.NewLine, view.logText.Text, StringComparison.Ordinal);
+        Assert.DoesNotContain("color", view.logText.Text, StringComparison.Ordinal);
         game.Click("Email log");
         Assert.Equal("Choose an app to send email", game.Modal.Alert.Title);
         game.Answer("Copy");

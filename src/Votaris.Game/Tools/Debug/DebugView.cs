@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Votaris.Game.Online;
 
 namespace Votaris.Game.Tools;
@@ -31,7 +32,7 @@ public sealed partial class DebugView : KeyedView
     public override void ViewAppeared()
     {
         base.ViewAppeared();
-        logText.Text = logger.ReadLog(LogCharacters);
+        logText.Text = Markup().Replace(logger.ReadLog(LogCharacters), "");
         logScrollRect.ScrollTo(float.MaxValue);
         versionNumber.Text = $"version {GameConstants.RELEASE_VERSION} env: {(this.Flags.RELEASE_MODE ? "PRODUCTION" : "DEV")}";
         if (this.Flags.USE_CONTROLLER)
@@ -83,4 +84,8 @@ public sealed partial class DebugView : KeyedView
             CloseTapped();
         keyPressed |= press is { Key: Key.C, Modifiers: Modifiers.None, IsRepeat: false };
     }
+
+    /// <summary>The colour marks that some lines carry: the panel shows their words, and the mailed file keeps them.</summary>
+    [GeneratedRegex("<color=#[0-9A-Fa-f]{6,8}>|</color>")]
+    private static partial Regex Markup();
 }
