@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Votaris.Game.Competition;
 using Votaris.Game.Tools;
 using Votaris.Protocol;
@@ -81,6 +82,62 @@ public sealed class DebugConsoleTests
         game.Click(nameof(DebugConsoleOptions.OpenDeepLink));
         Assert.True(game.HasLogged("Token was: nutritious-heartache4"));
         Assert.False(game.Get<DebugConsole>().IsVisible);
+    }
+
+    [Fact]
+    public void The_point_updates_report_each_outcome_and_the_league_options_join_and_leave()
+    {
+        using var server = new GameServer();
+        var game = server.Player("Ann", GameServer.Bare with { Settings = Development }).UseBuiltInContent();
+        var bob = server.Player("Bob", GameServer.Bare);
+        bob.Finish((done, error) => bob.Get<LeaguesModel>().CreateLeague("Caucus", "secret", DebugConsoleOptions.TestBadge, done, error));
+
+        game.Press(DebugConsole.Opener);
+        string[] updates =
+        [
+            nameof(DebugConsoleOptions.AddPointsForWinOnline), nameof(DebugConsoleOptions.RemovePointsForLoseOnline),
+            nameof(DebugConsoleOptions.AddPointsForWinSinglePlayer), nameof(DebugConsoleOptions.RemovePointsForLoseSinglePlayer),
+        ];
+        foreach (string update in updates)
+            game.Click(update);
+        game.WaitUntil(() => game.Network.Calls("UpdatePlayerRankingPoints").Count == updates.Length);
+        var reports = game.Network.Calls("UpdatePlayerRankingPoints").Select(call => ProtocolJson.Read<RankingReport>(
+            JsonElement.Parse(call.Body).GetProperty(nameof(ExecuteCloudScriptRequest.FunctionParameter)).GetRawText())!);
+        Assert.Equal(
+            [(false, RankingType.Online), (false, RankingType.SinglePlayer), (true, RankingType.Online), (true, RankingType.SinglePlayer)],
+            reports.Select(report => (report.IsWinner, report.RankingType)).Order());
+        game.Click(nameof(DebugConsoleOptions.GetRankingPointsOnline));
+        game.Click(nameof(DebugConsoleOptions.GetPlayerRankSinglePlayer));
+        game.WaitUntil(() => game.HasLogged("Current player rank is: ") && game.HasLogged("Current single player rank is: "));
+
+        game.Fill(nameof(DebugConsoleOptions.LeagueName), "Caucus");
+        game.Fill(nameof(DebugConsoleOptions.JoinCode), "secret");
+        game.Click(nameof(DebugConsoleOptions.JoinLeague));
+        game.WaitUntil(() => game.HasLogged("Joined league Caucus"));
+        game.Click(nameof(DebugConsoleOptions.GetLeagues));
+        game.WaitUntil(() => game.HasLogged("Loaded leagues: 1 ["));
+        game.Click(nameof(DebugConsoleOptions.LeaveLeague));
+        game.WaitUntil(() => game.HasLogged("Left league Caucus"));
+        game.Click(nameof(DebugConsoleOptions.GetLeagues));
+        game.WaitUntil(() => game.HasLogged("Loaded leagues: 0 ["));
+
+        game.Click(nameof(DebugConsoleOptions.ShowTestAd));
+        Assert.True(game.HasLogged("LoadAndShowAd"));
+    }
+
+    [Fact]
+    public void Forcing_the_ballot_of_an_online_match_asks_only_the_server()
+    {
+        using var server = new GameServer(options => options.Development = true);
+        GameDriver[] games = [server.Player("Ann", GameServer.Bare with { Settings = Development }), server.Player("Bob", GameServer.Bare)];
+        string gameId = GameDriver.MeetOnline(games);
+        var ann = games[0];
+        ann.Press(DebugConsole.Opener);
+        ann.Click(nameof(DebugConsoleOptions.ForceBallotNextTurn));
+        ann.WaitUntil(() => ann.Network.Calls("SetBallotNextRound").Count == 1);
+        Assert.Contains(gameId, ann.Network.Calls("SetBallotNextRound")[0].Body, StringComparison.Ordinal);
+        Assert.False(ann.Board.ballotNextRound);
+        Assert.False(ann.Get<DebugConsole>().IsVisible);
     }
 
     [Theory]
