@@ -135,4 +135,25 @@ public sealed class DebugViewTests
         Assert.True(game.HasLogged("No match is open to award the top up in"));
         Assert.False(game.Modal.IsActive);
     }
+
+    [Fact]
+    public void Online_the_ballot_goes_to_the_server_and_money_that_differs_from_the_servers_is_shown()
+    {
+        using var server = new GameServer(options => options.Development = true);
+        GameDriver[] games = [server.Player("Ann", GameServer.Bare with { Settings = new() { Development = true } }),
+            server.Player("Bob", GameServer.Bare)];
+        string gameId = GameDriver.MeetOnline(games);
+        var ann = games[0];
+        ann.Show(new DebugView()).Open();
+        ann.Click("Ballot next round");
+        ann.WaitUntil(() => ann.Network.Calls("SetBallotNextRound").Count == 1);
+        Assert.Contains(gameId, ann.Network.Calls("SetBallotNextRound")[0].Body, StringComparison.Ordinal);
+        Assert.False(ann.Board.ballotNextRound);
+
+        ann.ActingPlayer.BaseHoursRemaining += 1000;
+        ann.Click("Verify money");
+        ann.WaitForAlert("Money validation failed");
+        ann.Answer("OK");
+        Assert.False(ann.Modal.IsAsking);
+    }
 }
