@@ -7,6 +7,7 @@ var benchmarks = new Dictionary<string, Func<string[], Task>>
     ["server"] = _ => ServerBenchmark.Run(),
     ["copies"] = _ => Task.Run(CopiesBenchmark.Run),
     ["frames"] = FramesBenchmark.Run,
+    ["soak"] = options => Task.Run(() => SoakBenchmark.Run(options)),
 };
 
 if (args is not [var name, .. var options] || !benchmarks.TryGetValue(name, out var run))

@@ -46,6 +46,11 @@ public partial class StageDriver : IDisposable
     /// </summary>
     public bool WaitsForWork { get; set; } = true;
 
+    /// <summary>
+    /// Takes each exception that the stage logs in place of failing the step, so that a long run can count them and go on.
+    /// </summary>
+    public Action<Exception>? Failed { get; set; }
+
     /// <summary>Drivers on the same clock that take every step with this one.</summary>
     public IEnumerable<StageDriver> Companions { get; set; } = [];
 
@@ -122,6 +127,13 @@ public partial class StageDriver : IDisposable
     {
         if (!failures.TryPeek(out var first))
             return;
+
+        if (Failed is { } report)
+        {
+            while (failures.TryDequeue(out var failure))
+                report(failure);
+            return;
+        }
 
         failures.Clear();
         throw new DriverException($"The stage logged an exception: {first.Message}", first);

@@ -47,7 +47,7 @@ internal sealed class ServerProcess(string dataDirectory) : IDisposable
 
     public void Dispose() => Kill();
 
-    private static int FreePort()
+    internal static int FreePort()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
