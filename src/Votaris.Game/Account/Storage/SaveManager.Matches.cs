@@ -2,6 +2,12 @@ namespace Votaris.Game.Account;
 
 public sealed partial class SaveManager
 {
+    // How the system names a full disk and a read-only one: errno on Linux and macOS, an HRESULT on Windows.
+    private const int DiskFull = 28, ReadOnlyFileSystem = 30;
+    private const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
+
+    private readonly HashSet<string> damagedTold = [];
+
     /// <summary>Saves a match for the current user, in the cloud too if they are registered. Spectators save nothing.</summary>
     /// <param name="ignoreSync">Keeps the save on the device.</param>
     /// <param name="forceOnlineUpdate">Stores the registry's players in an online match too.</param>
@@ -52,6 +58,13 @@ public sealed partial class SaveManager
             .Order(StringComparer.Ordinal),
     ];
 
+    /// <summary>The user's match files that cannot be read and that the player has not been told of in this run.</summary>
+    public List<string> NewlyDamagedGames(string playerId)
+    {
+        var readable = getSavedGames(playerId).Select(match => match.saveLocation);
+        return [.. SaveFileNames(playerId).Except(readable).Where(name => damagedTold.Add(Path.Join(playerId, name)))];
+    }
+
     public bool ContainsGame(string saveLocation) =>
         getSavedGames(this.Profile.playerId).Exists(match => match.saveLocation == saveLocation);
 
@@ -91,8 +104,22 @@ public sealed partial class SaveManager
         catch (Exception exception) when (IsFileFault(exception))
         {
             Log.Error(exception.Message);
-            error("Your data could not be saved on this device");
+            error(WhyNotStored(exception));
             return false;
         }
+    }
+
+    /// <summary>What the player is told when the device refuses a change to its files.</summary>
+    public static string WhyNotStored(Exception exception)
+    {
+        const string NotSaved = "Your data could not be saved on this device";
+        return exception switch
+        {
+            IOException { HResult: DiskFull or WindowsDiskFull or WindowsHandleDiskFull } =>
+                $"{NotSaved}: its disk is full",
+            UnauthorizedAccessException or IOException { HResult: ReadOnlyFileSystem } =>
+                $"{NotSaved}: its data folder is read-only",
+            _ => NotSaved,
+        };
     }
 }

@@ -12,6 +12,7 @@ public sealed partial class GamePlay : GameStateController
 
     private double lastRecordedPlayTime;
     private bool entersWhenReady;
+    private bool isToldUnsaved;
 
     /// <summary>Raised each time a turn opens for planning.</summary>
     public event Action? OnNextTurnStarted;
@@ -127,8 +128,16 @@ public sealed partial class GamePlay : GameStateController
             player.Clean();
     }
 
-    // A full disk must not stop the turn halfway.
-    private void Store(Action write) => this.Saves.TryStore(write, error => Log.Error($"The match was not saved: {error}"));
+    // A full disk must not stop the turn halfway. The player hears of it once a match, when no other alert is up.
+    private void Store(Action write) => this.Saves.TryStore(write, error =>
+    {
+        Log.Error($"The match was not saved: {error}");
+        if (isToldUnsaved || this.Modal.IsActive)
+            return;
+
+        isToldUnsaved = true;
+        this.Modal.ShowAlert("Not saved", $"{error}. The match goes on, but may not resume where you leave it.", ["OK"]);
+    });
 
     // A saved match resumes at the start of its turn. Saved in any other phase, its spending is the last turn's, and spent.
     private void RestartTurn(PlayerModel player)

@@ -20,6 +20,7 @@ public sealed partial class OnGoingGamesMenu : AbstractMenu
         spectateGameId.Text = "";
         Populate();
         OnScrollUpdated(gamesScroller.NormalizedPosition);
+        TellOfDamagedGames();
     }
 
     public void Populate()
@@ -62,6 +63,17 @@ public sealed partial class OnGoingGamesMenu : AbstractMenu
         }
 
         return [.. saved[false]];
+    }
+
+    // A damaged file stays on the device as it is, where it may yet be mended or fetched again from the cloud.
+    private void TellOfDamagedGames()
+    {
+        if (this.Saves.NewlyDamagedGames(this.Profile.playerId) is not { Count: > 0 and var count } || this.Modal.IsActive)
+            return;
+
+        this.Modal.ShowAlert("Damaged save", count == 1
+            ? "A saved match on this device is damaged and cannot be opened. Its file is kept as it is."
+            : $"{count} saved matches on this device are damaged and cannot be opened. Their files are kept as they are.", ["OK"]);
     }
 
     public OngoingGame AddGame(CurrentLevelData match)
