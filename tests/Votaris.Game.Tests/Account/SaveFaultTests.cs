@@ -77,6 +77,25 @@ public sealed class SaveFaultTests
         Assert.Equal(3, game.Board.turnNumber);
     }
 
+    [Fact]
+    public void A_data_folder_that_takes_no_files_is_told_of_at_start_and_is_left_as_it_is()
+    {
+        using var server = new GameServer();
+        var game = server.Guest();
+        string blocked = Path.Join(game.Data.Path, "UserData");
+
+        // A file in place of the folder refuses every save below it, even to a user who may write anywhere.
+        game = game.Restart(same =>
+        {
+            Directory.Delete(blocked, recursive: true);
+            File.WriteAllText(blocked, "kept");
+            return same;
+        });
+
+        Assert.StartsWith("Your data could not be saved on this device", game.WaitForAlert("Guest login error"));
+        Assert.Equal("kept", File.ReadAllText(blocked));
+    }
+
     [Theory]
     [InlineData(28, "Your data could not be saved on this device: its disk is full")]
     [InlineData(unchecked((int)0x80070070), "Your data could not be saved on this device: its disk is full")]

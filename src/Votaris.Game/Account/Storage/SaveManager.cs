@@ -90,7 +90,18 @@ public sealed partial class SaveManager : Component
 
     internal static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    protected override void OnStart() => Directory.CreateDirectory(USER_DATA_PATH);
+    /// <summary>A data folder that cannot be written to is told of when the first save fails; the game starts all the same.</summary>
+    protected override void OnStart()
+    {
+        try
+        {
+            Directory.CreateDirectory(USER_DATA_PATH);
+        }
+        catch (Exception exception) when (IsFileFault(exception))
+        {
+            Log.Warning($"The data folder cannot be written to: {exception.Message}");
+        }
+    }
 
     private static string Plain(string name) =>
         FileNames.IsPlain(name) ? name : throw new ArgumentException($"\"{name}\" cannot name a file or a folder.");
