@@ -13,12 +13,12 @@ internal sealed partial class SoakRun
     /// <summary>What leads back, by caption or name, the likeliest first: the match's exit door before the others.</summary>
     private static readonly string[] HomewardControls =
     [
-        "log-out", "Exit", "Skip", "Main menu", "Back", "Close", "Close Options", "Got it", "Continue", "OK", "Start", "Play Offline",
+        "log-out", "Exit", "Leave Debate", "Skip", "Main menu", "Back", "Close", "Close Options", "Got it", "Continue", "OK", "Start", "Play Offline",
         "Cancel", "No",
     ];
 
     /// <summary>The answers to an alert that lead back, the likeliest first.</summary>
-    private static readonly string[] HomewardAnswers = ["Exit", "OK", "Play Offline", "Cancel", "Close", "Got it", "Continue", "No"];
+    private static readonly string[] HomewardAnswers = ["Exit", "Leave", "OK", "Play Offline", "Cancel", "Close", "Got it", "Continue", "No"];
 
     private void ReachDashboard()
     {

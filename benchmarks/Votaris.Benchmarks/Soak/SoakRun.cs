@@ -45,7 +45,7 @@ internal sealed partial class SoakRun : IDisposable
             }
         }
 
-        Figures.GameSeconds = game.Stage.UnscaledTime;
+        Figures.GameSeconds += game.Stage.UnscaledTime;
     }
 
     public void Dispose()
@@ -94,6 +94,7 @@ internal sealed partial class SoakRun : IDisposable
         }
 
         game.Network.IsDown = false;
+        Figures.GameSeconds += game.Stage.UnscaledTime;
         game = Watch(game.Restart());
         game.OpenDashboard();
     }

@@ -59,6 +59,23 @@ public sealed class SaveFaultTests
     }
 
     [Fact]
+    public void A_damaged_profile_is_set_aside_and_the_matches_stay()
+    {
+        using var server = new GameServer();
+        var game = server.Player("Ann");
+        game.SaveMatch();
+        string path = game.Saves.PathOf(PlayerGameData.DEFAULT_SAVE_FILE);
+        string whole = File.ReadAllText(path);
+        File.WriteAllText(path, whole[..(whole.Length / 2)]);
+
+        game = game.Restart().PassSplash().DismissAnnouncement();
+
+        Assert.Equal(whole[..(whole.Length / 2)], File.ReadAllText(path + ".damaged"));
+        Assert.NotNull(game.Saves.GetPlayerProfile(game.PlayerId));
+        Assert.Single(game.OpenOngoingGames());
+    }
+
+    [Fact]
     public void A_match_that_cannot_be_saved_goes_on_and_says_so_once()
     {
         using var game = GameDriver.InMatch();

@@ -31,9 +31,27 @@ public sealed partial class SaveManager : Component
         saveRawImpl(PathOf(PlayerGameData.DEFAULT_SAVE_FILE, profile.playerId), profile.ToJson());
     }
 
-    /// <summary>Null when the file is missing or unreadable.</summary>
-    public LocalProfile? GetPlayerProfile(string playerId) => ReadProfile(
-        DoesLocalPlayerExist(playerId) ? readRawImpl(PathOf(PlayerGameData.DEFAULT_SAVE_FILE, playerId)) : "", playerId);
+    /// <summary>
+    /// Null when the file is missing or unreadable. An unreadable one is set aside as it is, since a new profile would
+    /// take its place.
+    /// </summary>
+    public LocalProfile? GetPlayerProfile(string playerId)
+    {
+        if (!DoesLocalPlayerExist(playerId))
+            return null;
+
+        string path = PathOf(PlayerGameData.DEFAULT_SAVE_FILE, playerId), json = readRawImpl(path);
+        if (ReadProfile(json, playerId) is { } profile)
+            return profile;
+
+        if (json.Length > 0)
+        {
+            Log.Warning($"The profile is damaged, and is set aside as {path}.damaged");
+            TryStore(() => File.Move(path, path + ".damaged", overwrite: true), Log.Warning);
+        }
+
+        return null;
+    }
 
     /// <summary>Null unless the text is that player's profile: its id goes on to name a folder.</summary>
     public LocalProfile? ReadProfile(string json, string playerId)
