@@ -1,4 +1,5 @@
 using Votaris.Engine.Input;
+using Votaris.Engine.Widgets;
 using Votaris.Game.Menus;
 using Votaris.Game.UI;
 
@@ -60,7 +61,7 @@ internal sealed partial class SoakRun
             var answer = HomewardAnswers.Select(caption => game.Modal.buttons.FirstOrDefault(button => button.Text == caption))
                 .FirstOrDefault(button => button is not null && game.CanClick(button)) ?? game.Modal.buttons.LastOrDefault();
             if (answer is not null && game.CanClick(answer))
-                game.Click(answer, patience: 2);
+                Press(answer);
             else
                 game.Press(Key.Escape);
         }
@@ -71,9 +72,12 @@ internal sealed partial class SoakRun
         else if (HomewardControls.Select(caption => game.FindControl(caption)).FirstOrDefault(control => control is not null)
                  is { } control)
         {
-            game.Click(control, patience: 2);
+            Press(control);
         }
 
         game.Wait(0.5);
     }
+
+    /// <summary>Clicks a control that a click reaches now; it may be gone by the next frame, as a player's target may.</summary>
+    private void Press(Selectable control) => game.ClickAt(control.ToScreen(control.TouchPoint));
 }
