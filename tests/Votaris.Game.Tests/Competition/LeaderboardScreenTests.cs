@@ -75,6 +75,33 @@ public sealed class LeaderboardScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_late_own_entry_is_kept_for_its_board_and_leaves_the_board_chosen_since_alone()
+    {
+        var ann = server.Player("Ann");
+        Give(ann.User.CurrentUserProfile!.playerId, wins: 4, plays: 5);
+        ann.OpenDashboard();
+
+        var late = new TaskCompletionSource<object>();
+        ann.Network.Forges = call => call.Name == "GetLeaderboardAroundUser" && call.Body.Contains("\"StatisticName\":\"totalWins\"")
+            ? late.Task
+            : null;
+        ann.WaitsForWork = false;
+        ann.Click("Leaderboards");
+        var menu = ann.WaitForMenu<LeaderboardMenu>();
+        ann.Click("This month");
+        ann.WaitUntil(() => OwnRow(ann, menu) == "1 Ann 4 5 $5K", what: "the monthly own row");
+
+        late.SetResult(new ExecuteCloudScriptResult(new[] { new PlayerLeaderboardEntry("late", "Late answer", 6, 7, null) }));
+        ann.WaitsForWork = true;
+        ann.FinishCalls();
+        Assert.Equal("1 Ann 4 5 $5K", OwnRow(ann, menu));
+
+        ann.Click("All time");
+        ann.Settle();
+        Assert.Equal("1 Late answer 7 0 $0 ", OwnRow(ann, menu));
+    }
+
+    [Fact]
     public void Places_are_shared_by_equal_values_and_counted_from_the_first_position()
     {
         PlayerLeaderboardEntry Entry(int position, int value) => new("id", "Name", position, value, null);
