@@ -100,6 +100,9 @@ public sealed class TournamentScreenTests : IDisposable
 
         ann.Fill("Sign-up code", "ABC");
         ann.Click("Sign up");
+        ann.WaitFor("Tournament will open on Fri, Jan 1");
+        ann.Settle();
+        ann.Snapshot("competition/tournament-welcome");
         string welcome = ann.Answer("OK", "Welcome to the tournament");
         Assert.Equal("You are now signed up for this tournament. \nTournament will open on <b>Fri, Jan 1</b>\nGood luck!", welcome);
         ann.Settle();

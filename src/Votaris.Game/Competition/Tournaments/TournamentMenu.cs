@@ -115,7 +115,7 @@ public sealed partial class TournamentMenu : AbstractMenu
                 card.PopulateTournament(current, doesHaveEntry: true);
                 this.Modal.HideActivity();
                 OnFocus();
-            });
+            }, markup: true);
         }, error =>
         {
             if (error == CompetitionErrors.IncorrectSignupCode && codeOverlay.IsVisible)
