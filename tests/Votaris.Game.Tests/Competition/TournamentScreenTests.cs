@@ -114,19 +114,25 @@ public sealed class TournamentScreenTests : IDisposable
         Assert.False(ann.HasLogged("\"ABC\""));
     }
 
-    [Fact]
-    public void Without_a_tournament_the_screen_says_so_and_stops_waiting()
+    [Theory]
+    [InlineData(null, "No tournament right now", "tournament-none")]
+    [InlineData("2024-03-01", "The dates of this tournament cannot be read.", "tournament-bad-dates")]
+    public void Without_a_tournament_or_with_bad_dates_the_screen_says_so_and_stops_waiting(
+        string? startDate, string text, string picture)
     {
+        if (startDate is not null)
+            SetTournament(tournament => tournament["startDate"] = startDate);
         var ann = server.Player("Ann");
         ann.OpenDashboard();
         ann.Network.Sent.Clear();
-        ann.Network.Forges = call => call.Name == "GetTitleData" && call.Body.Contains("tournament")
+        ann.Network.Forges = call => startDate is null && call.Name == "GetTitleData" && call.Body.Contains("tournament")
             ? Task.FromResult<object>(new GetTitleDataResult([]))
             : null;
         OpenTournament(ann);
-        ann.WaitFor("No tournament right now");
+        ann.WaitFor(text);
+        Assert.False(ann.Shows("Loading the tournament") || ann.Shows("Rules"));
         Assert.Empty(ann.Network.Calls("GetUserInventory"));
-        ann.Snapshot("competition/tournament-none");
+        ann.Snapshot("competition/" + picture);
     }
 
     [Theory]
