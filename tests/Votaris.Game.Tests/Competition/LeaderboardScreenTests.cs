@@ -1,3 +1,4 @@
+using Votaris.Game.Account;
 using Votaris.Game.Competition;
 using Votaris.Game.Menus;
 using Votaris.Protocol;
@@ -18,13 +19,13 @@ public sealed class LeaderboardScreenTests : IDisposable
         var ann = server.Player("Ann");
         Seed(("Bob", 10, 12), ("Cyd", 10, 10), ("Dee", 9, 11));
         Give(ann.User.CurrentUserProfile!.playerId, wins: 9, plays: 9);
-        Seed(("Eve", 8, 8), ("Bartholomew Higginbottom", 1, 1234));
+        Seed(("Eve", 8, 8), ("Bartholomew Higginbottom-Smyth", 1, 1234));
         SeedAllTimeOnly("Gil", wins: 30);
 
         var menu = OpenBoards(ann);
         Assert.Equal(
             ["1 Gil 30 0 $0 ", "2 Bob 10 12 $12K", "2 Cyd 10 10 $10K", "3 Dee 9 11 $11K", "3 Ann 9 9 $9K", "4 Eve 8 8 $8K",
-                "5 Bartholomew Higginbottom 1 1,234 $1.23M"],
+                "5 Bartholomew Higginbottom-Smyth 1 1,234 $1.23M"],
             Rows(ann, menu));
         Assert.Equal("3 Ann 9 9 $9K", OwnRow(ann, menu));
         ann.Snapshot("competition/leaderboard-all-time");
@@ -128,6 +129,7 @@ public sealed class LeaderboardScreenTests : IDisposable
         ann.Settle();
         Assert.Empty(RankingRows(ranking));
         Assert.True(ann.Shows("No players yet"));
+        ann.Snapshot("competition/ranking-empty");
 
         ann.Click("Single player");
         ann.Settle();
@@ -148,6 +150,27 @@ public sealed class LeaderboardScreenTests : IDisposable
         ann.Answer("OK", "Loading leaderboard error");
         ann.WaitForMenu<GameSelectMenu>();
         Assert.False(boards.IsOpen);
+    }
+
+    [Fact]
+    public void A_full_ranking_board_lists_the_most_points_first_with_their_ranks_and_the_players_own_row()
+    {
+        var ann = server.Player("Ann");
+        string[] names = ["Maximiliana Wolfeschlegelstein", "Bob", "Cyd", "Dee", "Eve", "Fay", "Gus", "Hal"];
+        foreach (var (name, index) in names.Select((name, index) => (name, index)))
+            SetStatistic(Register(name), GameConfig.RANKING_POINTS_STATISTIC_NAME_ONLINE, 500 - 40 * index);
+        SetStatistic(ann.User.CurrentUserProfile!.playerId, GameConfig.RANKING_POINTS_STATISTIC_NAME_ONLINE, 60);
+
+        OpenBoards(ann);
+        ann.Click("Ranking points");
+        var ranking = ann.WaitForMenu<RankingMenu>();
+        ann.FinishCalls();
+        ann.Settle();
+        var ranks = ann.Get<RanksModel>();
+        string Row(string name, int points) => $"{name} {ranks.GetRank(points)!.Name} {points}";
+        Assert.Equal([.. names.Select((name, index) => Row(name, 500 - 40 * index)), Row("Ann", 60)], RankingRows(ranking));
+        Assert.Equal(Row("Ann", 60), Texts(ranking.FindAll<RankedLeaderboardEntry>().Single(row => row.Name == "Own row")));
+        ann.SnapshotInEveryShape("competition/ranking-full");
     }
 
     [Fact]
@@ -241,13 +264,11 @@ public sealed class LeaderboardScreenTests : IDisposable
         return 0;
     });
 
-    private void SeedAllTimeOnly(string name, int wins)
+    private void SeedAllTimeOnly(string name, int wins) => SetStatistic(Register(name), "totalWins", wins);
+
+    private void SetStatistic(string playerId, string statistic, int value) => server.Run(async host =>
     {
-        string id = Register(name);
-        server.Run(async host =>
-        {
-            await host.Get<Database>().Write("test", tx => host.Get<StatisticStore>().Set(tx, id, "totalWins", wins));
-            return 0;
-        });
-    }
+        await host.Get<Database>().Write("test", tx => host.Get<StatisticStore>().Set(tx, playerId, statistic, value));
+        return 0;
+    });
 }
