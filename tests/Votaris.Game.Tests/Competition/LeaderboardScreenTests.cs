@@ -205,6 +205,27 @@ public sealed class LeaderboardScreenTests : IDisposable
         Assert.False(overlay.IsOpen);
     }
 
+    [Fact]
+    public void Without_ranks_the_overlay_shows_the_points_and_closes()
+    {
+        var ann = server.Player("Ann").DismissAnnouncement();
+        var ranks = ann.Get<RanksModel>();
+        ranks.LoadRanks([], ranks.Config!);
+        ranks.UpdatePlayerRankingPoints(isWinner: true, RankingType.SinglePlayer);
+        ann.FinishCalls();
+
+        ann.Click("Leagues");
+        ann.WaitForMenu<LeaguesMenu>();
+        ann.Press(Key.Escape);
+        var overlay = ann.WaitForMenu<RankingProgressOverlay>();
+        ann.Settle();
+        int win = ranks.Config!.WinDelta;
+        Assert.Equal($"You win {win} ranking points.\nYour current RP is {win}.\nYour current Rank: \n", overlay.ProgressInfo.PlainText);
+        Assert.Empty(overlay.FindAll<UIRankCell>());
+        ann.Click("Continue");
+        ann.WaitForMenu<GameSelectMenu>();
+    }
+
     [Theory]
     [InlineData(1, 40, "You win 1 ranking point.\nYour current RP is <b>40</b>.\nYour current Rank: Bronze\n")]
     [InlineData(-3, 120, "You lost 3 ranking points.\nYour current RP is <b>120</b>.\nYour current Rank: Silver\n")]
