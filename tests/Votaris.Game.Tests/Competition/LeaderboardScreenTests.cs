@@ -73,6 +73,15 @@ public sealed class LeaderboardScreenTests : IDisposable
         OpenBoards(ann);
         ann.Click("This week");
         ann.WaitFor("No players yet");
+
+        // And a new month with an empty monthly board, while all time keeps every win.
+        ann.Press(Key.Escape);
+        server.Host.Clock.Advance(TimeSpan.FromDays(31));
+        OpenBoards(ann);
+        ann.Click("This month");
+        ann.WaitFor("No players yet");
+        ann.Click("All time");
+        ann.WaitUntil(() => Rows(ann, menu).Count == 7, what: "the all-time board");
     }
 
     [Fact]
