@@ -83,7 +83,11 @@ public sealed class TournamentScreenTests : IDisposable
     [Fact]
     public void A_sign_up_code_is_judged_by_the_server_and_a_wrong_one_keeps_the_overlay_open()
     {
-        SetTournament(tournament => (tournament["signupCode"], tournament["startDate"]) = ("ABC", "01/01/2049"));
+        SetTournament(tournament =>
+        {
+            (tournament["signupCode"], tournament["startDate"]) = ("ABC", "01/01/2049");
+            (tournament["title"], tournament["priceList"]) = ("The Grand Transcontinental Invitational Championship", new JsonArray());
+        });
         var ann = server.Player("Ann");
         var menu = OpenTournament(ann);
         Assert.False(ann.CanClick(menu.Card.enterButton));
@@ -110,6 +114,8 @@ public sealed class TournamentScreenTests : IDisposable
 
         // Signed up before the start: neither button until the first day.
         Assert.True(ann.Shows("Signed up") && !ann.Shows("FREE SIGN UP") && !ann.CanClick(menu.Card.enterButton));
+        Assert.True(ann.Shows("No prizes"));
+        ann.SnapshotInEveryShape("competition/tournament-signed-up");
         Assert.DoesNotContain(ann.Network.Sent, call => call.Name == "GetTitleData" && call.Body.Contains("ABC"));
         Assert.False(ann.HasLogged("\"ABC\""));
     }
