@@ -120,6 +120,28 @@ public sealed class TournamentScreenTests : IDisposable
         Assert.False(ann.HasLogged("\"ABC\""));
     }
 
+    [Fact]
+    public void With_a_controller_the_card_offers_its_one_action_and_the_leaderboard_opens_on_the_tournament()
+    {
+        var ann = server.Player("Ann", new() { Settings = new() { Controller = true } });
+        var menu = OpenTournament(ann);
+        Assert.Same(menu.Card.SignUpButton, ann.Stage.Input.Selected);
+
+        ann.Press(Key.Enter);
+        ann.Answer("OK", "Welcome to the tournament");
+        ann.Settle();
+        Assert.Same(menu.Card.enterButton, ann.Stage.Input.Selected);
+        Assert.Same(menu.Card.enterButton, menu.Card.leaderboardButton.Navigation.Right);
+
+        menu.Card.leaderboardButton.Select();
+        ann.Press(Key.Enter);
+        var boards = ann.WaitForMenu<LeaderboardMenu>();
+        ann.FinishCalls();
+        ann.Settle();
+        Assert.Equal(LeaderboardMenu.LeaderboardType.tournament, boards.CurrentType);
+        Assert.Equal("Tournament", (ann.Stage.Input.Selected as ThemedButton)?.Text);
+    }
+
     [Theory]
     [InlineData(null, "No tournament right now", "tournament-none")]
     [InlineData("2024-03-01", "The dates of this tournament cannot be read.", "tournament-bad-dates")]
