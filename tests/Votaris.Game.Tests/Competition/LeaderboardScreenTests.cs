@@ -187,14 +187,7 @@ public sealed class LeaderboardScreenTests : IDisposable
     {
         var ann = server.Player("Ann").DismissAnnouncement();
         var ranks = ann.Get<RanksModel>();
-        ranks.UpdatePlayerRankingPoints(isWinner: true, RankingType.SinglePlayer);
-        ann.FinishCalls();
-
-        ann.Click("Leagues");
-        ann.WaitForMenu<LeaguesMenu>();
-        ann.Press(Key.Escape);
-        var overlay = ann.WaitForMenu<RankingProgressOverlay>();
-        ann.Settle();
+        var overlay = WinAndComeHome(ann);
         int win = ranks.Config!.WinDelta;
         Assert.True(ann.Shows("SINGLE PLAYER RANKING") && ann.Shows($"+{win}"));
         Assert.Contains($"You win {win} ranking points.", overlay.ProgressInfo.PlainText);
@@ -220,14 +213,7 @@ public sealed class LeaderboardScreenTests : IDisposable
         var ann = server.Player("Ann").DismissAnnouncement();
         var ranks = ann.Get<RanksModel>();
         ranks.LoadRanks([], ranks.Config!);
-        ranks.UpdatePlayerRankingPoints(isWinner: true, RankingType.SinglePlayer);
-        ann.FinishCalls();
-
-        ann.Click("Leagues");
-        ann.WaitForMenu<LeaguesMenu>();
-        ann.Press(Key.Escape);
-        var overlay = ann.WaitForMenu<RankingProgressOverlay>();
-        ann.Settle();
+        var overlay = WinAndComeHome(ann);
         int win = ranks.Config!.WinDelta;
         Assert.Equal($"You win {win} ranking points.\nYour current RP is {win}.\nYour current Rank: \n", overlay.ProgressInfo.PlainText);
         Assert.Empty(overlay.FindAll<UIRankCell>());
@@ -243,6 +229,19 @@ public sealed class LeaderboardScreenTests : IDisposable
     {
         var rank = total switch { < 100 => "Bronze", < 250 => "Silver", _ => "Gold" };
         Assert.Equal(text, RankingProgressOverlay.ProgressText(delta, total, new Rank { Name = rank }));
+    }
+
+    /// <summary>Reports a single-player win, and comes back to the dashboard, which announces it.</summary>
+    private static RankingProgressOverlay WinAndComeHome(GameDriver game)
+    {
+        game.Get<RanksModel>().UpdatePlayerRankingPoints(isWinner: true, RankingType.SinglePlayer);
+        game.FinishCalls();
+        game.Click("Leagues");
+        game.WaitForMenu<LeaguesMenu>();
+        game.Press(Key.Escape);
+        var overlay = game.WaitForMenu<RankingProgressOverlay>();
+        game.Settle();
+        return overlay;
     }
 
     private static LeaderboardMenu OpenBoards(GameDriver game)
