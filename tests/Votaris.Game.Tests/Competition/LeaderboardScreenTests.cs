@@ -1,3 +1,4 @@
+using Votaris.Game.Account;
 using Votaris.Game.Competition;
 using Votaris.Game.Menus;
 using Votaris.Protocol;
@@ -18,13 +19,13 @@ public sealed class LeaderboardScreenTests : IDisposable
         var ann = server.Player("Ann");
         Seed(("Bob", 10, 12), ("Cyd", 10, 10), ("Dee", 9, 11));
         Give(ann.User.CurrentUserProfile!.playerId, wins: 9, plays: 9);
-        Seed(("Eve", 8, 8), ("Bartholomew Higginbottom", 1, 1234));
+        Seed(("Eve", 8, 8), ("Bartholomew Higginbottom-Smyth", 1, 1234));
         SeedAllTimeOnly("Gil", wins: 30);
 
         var menu = OpenBoards(ann);
         Assert.Equal(
             ["1 Gil 30 0 $0 ", "2 Bob 10 12 $12K", "2 Cyd 10 10 $10K", "3 Dee 9 11 $11K", "3 Ann 9 9 $9K", "4 Eve 8 8 $8K",
-                "5 Bartholomew Higginbottom 1 1,234 $1.23M"],
+                "5 Bartholomew Higginbottom-Smyth 1 1,234 $1.23M"],
             Rows(ann, menu));
         Assert.Equal("3 Ann 9 9 $9K", OwnRow(ann, menu));
         ann.Snapshot("competition/leaderboard-all-time");
@@ -72,6 +73,42 @@ public sealed class LeaderboardScreenTests : IDisposable
         OpenBoards(ann);
         ann.Click("This week");
         ann.WaitFor("No players yet");
+
+        // And a new month with an empty monthly board, while all time keeps every win.
+        ann.Press(Key.Escape);
+        server.Host.Clock.Advance(TimeSpan.FromDays(31));
+        OpenBoards(ann);
+        ann.Click("This month");
+        ann.WaitFor("No players yet");
+        ann.Click("All time");
+        ann.WaitUntil(() => Rows(ann, menu).Count == 7, what: "the all-time board");
+    }
+
+    [Fact]
+    public void A_late_own_entry_is_kept_for_its_board_and_leaves_the_board_chosen_since_alone()
+    {
+        var ann = server.Player("Ann");
+        Give(ann.User.CurrentUserProfile!.playerId, wins: 4, plays: 5);
+        ann.OpenDashboard();
+
+        var late = new TaskCompletionSource<object>();
+        ann.Network.Forges = call => call.Name == "GetLeaderboardAroundUser" && call.Body.Contains("\"StatisticName\":\"totalWins\"")
+            ? late.Task
+            : null;
+        ann.WaitsForWork = false;
+        ann.Click("Leaderboards");
+        var menu = ann.WaitForMenu<LeaderboardMenu>();
+        ann.Click("This month");
+        ann.WaitUntil(() => OwnRow(ann, menu) == "1 Ann 4 5 $5K", what: "the monthly own row");
+
+        late.SetResult(new ExecuteCloudScriptResult(new[] { new PlayerLeaderboardEntry("late", "Late answer", 6, 7, null) }));
+        ann.WaitsForWork = true;
+        ann.FinishCalls();
+        Assert.Equal("1 Ann 4 5 $5K", OwnRow(ann, menu));
+
+        ann.Click("All time");
+        ann.Settle();
+        Assert.Equal("1 Late answer 7 0 $0 ", OwnRow(ann, menu));
     }
 
     [Fact]
@@ -101,6 +138,7 @@ public sealed class LeaderboardScreenTests : IDisposable
         ann.Settle();
         Assert.Empty(RankingRows(ranking));
         Assert.True(ann.Shows("No players yet"));
+        ann.Snapshot("competition/ranking-empty");
 
         ann.Click("Single player");
         ann.Settle();
@@ -124,18 +162,32 @@ public sealed class LeaderboardScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_full_ranking_board_lists_the_most_points_first_with_their_ranks_and_the_players_own_row()
+    {
+        var ann = server.Player("Ann");
+        string[] names = ["Maximiliana Wolfeschlegelstein", "Bob", "Cyd", "Dee", "Eve", "Fay", "Gus", "Hal"];
+        foreach (var (name, index) in names.Select((name, index) => (name, index)))
+            SetStatistic(Register(name), GameConfig.RANKING_POINTS_STATISTIC_NAME_ONLINE, 500 - 40 * index);
+        SetStatistic(ann.User.CurrentUserProfile!.playerId, GameConfig.RANKING_POINTS_STATISTIC_NAME_ONLINE, 60);
+
+        OpenBoards(ann);
+        ann.Click("Ranking points");
+        var ranking = ann.WaitForMenu<RankingMenu>();
+        ann.FinishCalls();
+        ann.Settle();
+        var ranks = ann.Get<RanksModel>();
+        string Row(string name, int points) => $"{name} {ranks.GetRank(points)!.Name} {points}";
+        Assert.Equal([.. names.Select((name, index) => Row(name, 500 - 40 * index)), Row("Ann", 60)], RankingRows(ranking));
+        Assert.Equal(Row("Ann", 60), Texts(ranking.FindAll<RankedLeaderboardEntry>().Single(row => row.Name == "Own row")));
+        ann.SnapshotInEveryShape("competition/ranking-full");
+    }
+
+    [Fact]
     public void A_ranked_result_is_announced_once_on_the_dashboard()
     {
         var ann = server.Player("Ann").DismissAnnouncement();
         var ranks = ann.Get<RanksModel>();
-        ranks.UpdatePlayerRankingPoints(isWinner: true, RankingType.SinglePlayer);
-        ann.FinishCalls();
-
-        ann.Click("Leagues");
-        ann.WaitForMenu<LeaguesMenu>();
-        ann.Press(Key.Escape);
-        var overlay = ann.WaitForMenu<RankingProgressOverlay>();
-        ann.Settle();
+        var overlay = WinAndComeHome(ann);
         int win = ranks.Config!.WinDelta;
         Assert.True(ann.Shows("SINGLE PLAYER RANKING") && ann.Shows($"+{win}"));
         Assert.Contains($"You win {win} ranking points.", overlay.ProgressInfo.PlainText);
@@ -155,6 +207,20 @@ public sealed class LeaderboardScreenTests : IDisposable
         Assert.False(overlay.IsOpen);
     }
 
+    [Fact]
+    public void Without_ranks_the_overlay_shows_the_points_and_closes()
+    {
+        var ann = server.Player("Ann").DismissAnnouncement();
+        var ranks = ann.Get<RanksModel>();
+        ranks.LoadRanks([], ranks.Config!);
+        var overlay = WinAndComeHome(ann);
+        int win = ranks.Config!.WinDelta;
+        Assert.Equal($"You win {win} ranking points.\nYour current RP is {win}.\nYour current Rank: \n", overlay.ProgressInfo.PlainText);
+        Assert.Empty(overlay.FindAll<UIRankCell>());
+        ann.Click("Continue");
+        ann.WaitForMenu<GameSelectMenu>();
+    }
+
     [Theory]
     [InlineData(1, 40, "You win 1 ranking point.\nYour current RP is <b>40</b>.\nYour current Rank: Bronze\n")]
     [InlineData(-3, 120, "You lost 3 ranking points.\nYour current RP is <b>120</b>.\nYour current Rank: Silver\n")]
@@ -163,6 +229,19 @@ public sealed class LeaderboardScreenTests : IDisposable
     {
         var rank = total switch { < 100 => "Bronze", < 250 => "Silver", _ => "Gold" };
         Assert.Equal(text, RankingProgressOverlay.ProgressText(delta, total, new Rank { Name = rank }));
+    }
+
+    /// <summary>Reports a single-player win, and comes back to the dashboard, which announces it.</summary>
+    private static RankingProgressOverlay WinAndComeHome(GameDriver game)
+    {
+        game.Get<RanksModel>().UpdatePlayerRankingPoints(isWinner: true, RankingType.SinglePlayer);
+        game.FinishCalls();
+        game.Click("Leagues");
+        game.WaitForMenu<LeaguesMenu>();
+        game.Press(Key.Escape);
+        var overlay = game.WaitForMenu<RankingProgressOverlay>();
+        game.Settle();
+        return overlay;
     }
 
     private static LeaderboardMenu OpenBoards(GameDriver game)
@@ -214,13 +293,11 @@ public sealed class LeaderboardScreenTests : IDisposable
         return 0;
     });
 
-    private void SeedAllTimeOnly(string name, int wins)
+    private void SeedAllTimeOnly(string name, int wins) => SetStatistic(Register(name), "totalWins", wins);
+
+    private void SetStatistic(string playerId, string statistic, int value) => server.Run(async host =>
     {
-        string id = Register(name);
-        server.Run(async host =>
-        {
-            await host.Get<Database>().Write("test", tx => host.Get<StatisticStore>().Set(tx, id, "totalWins", wins));
-            return 0;
-        });
-    }
+        await host.Get<Database>().Write("test", tx => host.Get<StatisticStore>().Set(tx, playerId, statistic, value));
+        return 0;
+    });
 }

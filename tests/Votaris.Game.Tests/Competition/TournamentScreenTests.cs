@@ -83,7 +83,11 @@ public sealed class TournamentScreenTests : IDisposable
     [Fact]
     public void A_sign_up_code_is_judged_by_the_server_and_a_wrong_one_keeps_the_overlay_open()
     {
-        SetTournament(tournament => (tournament["signupCode"], tournament["startDate"]) = ("ABC", "01/01/2049"));
+        SetTournament(tournament =>
+        {
+            (tournament["signupCode"], tournament["startDate"]) = ("ABC", "01/01/2049");
+            (tournament["title"], tournament["priceList"]) = ("The Grand Transcontinental Invitational Championship", new JsonArray());
+        });
         var ann = server.Player("Ann");
         var menu = OpenTournament(ann);
         Assert.False(ann.CanClick(menu.Card.enterButton));
@@ -100,6 +104,9 @@ public sealed class TournamentScreenTests : IDisposable
 
         ann.Fill("Sign-up code", "ABC");
         ann.Click("Sign up");
+        ann.WaitFor("Tournament will open on Fri, Jan 1");
+        ann.Settle();
+        ann.Snapshot("competition/tournament-welcome");
         string welcome = ann.Answer("OK", "Welcome to the tournament");
         Assert.Equal("You are now signed up for this tournament. \nTournament will open on <b>Fri, Jan 1</b>\nGood luck!", welcome);
         ann.Settle();
@@ -107,23 +114,53 @@ public sealed class TournamentScreenTests : IDisposable
 
         // Signed up before the start: neither button until the first day.
         Assert.True(ann.Shows("Signed up") && !ann.Shows("FREE SIGN UP") && !ann.CanClick(menu.Card.enterButton));
+        Assert.True(ann.Shows("No prizes"));
+        ann.SnapshotInEveryShape("competition/tournament-signed-up");
         Assert.DoesNotContain(ann.Network.Sent, call => call.Name == "GetTitleData" && call.Body.Contains("ABC"));
         Assert.False(ann.HasLogged("\"ABC\""));
     }
 
     [Fact]
-    public void Without_a_tournament_the_screen_says_so_and_stops_waiting()
+    public void With_a_controller_the_card_offers_its_one_action_and_the_leaderboard_opens_on_the_tournament()
     {
+        var ann = server.Player("Ann", new() { Settings = new() { Controller = true } });
+        var menu = OpenTournament(ann);
+        Assert.Same(menu.Card.SignUpButton, ann.Stage.Input.Selected);
+
+        ann.Press(Key.Enter);
+        ann.Answer("OK", "Welcome to the tournament");
+        ann.Settle();
+        Assert.Same(menu.Card.enterButton, ann.Stage.Input.Selected);
+        Assert.Same(menu.Card.enterButton, menu.Card.leaderboardButton.Navigation.Right);
+
+        menu.Card.leaderboardButton.Select();
+        ann.Press(Key.Enter);
+        var boards = ann.WaitForMenu<LeaderboardMenu>();
+        ann.FinishCalls();
+        ann.Settle();
+        Assert.Equal(LeaderboardMenu.LeaderboardType.tournament, boards.CurrentType);
+        Assert.Equal("Tournament", (ann.Stage.Input.Selected as ThemedButton)?.Text);
+    }
+
+    [Theory]
+    [InlineData(null, "No tournament right now", "tournament-none")]
+    [InlineData("2024-03-01", "The dates of this tournament cannot be read.", "tournament-bad-dates")]
+    public void Without_a_tournament_or_with_bad_dates_the_screen_says_so_and_stops_waiting(
+        string? startDate, string text, string picture)
+    {
+        if (startDate is not null)
+            SetTournament(tournament => tournament["startDate"] = startDate);
         var ann = server.Player("Ann");
         ann.OpenDashboard();
         ann.Network.Sent.Clear();
-        ann.Network.Forges = call => call.Name == "GetTitleData" && call.Body.Contains("tournament")
+        ann.Network.Forges = call => startDate is null && call.Name == "GetTitleData" && call.Body.Contains("tournament")
             ? Task.FromResult<object>(new GetTitleDataResult([]))
             : null;
         OpenTournament(ann);
-        ann.WaitFor("No tournament right now");
+        ann.WaitFor(text);
+        Assert.False(ann.Shows("Loading the tournament") || ann.Shows("Rules"));
         Assert.Empty(ann.Network.Calls("GetUserInventory"));
-        ann.Snapshot("competition/tournament-none");
+        ann.Snapshot("competition/" + picture);
     }
 
     [Theory]

@@ -67,6 +67,17 @@ public sealed class EndingTests
         game.WaitUntil(() => game.Main.levelData is null);
         Assert.Equal(MenuState.Leaderboard, game.Main.MENU_STATE);
         Assert.Contains("true", Assert.Single(game.Network.Calls(Ranking)).Body);
+
+        // The points won are announced once, on the way home.
+        game.WaitForMenu<Game.Competition.LeaderboardMenu>();
+        game.Press(Key.Escape);
+        game.WaitForMenu<Game.Competition.RankingProgressOverlay>();
+        game.Settle();
+        Assert.True(game.Shows("SINGLE PLAYER RANKING"));
+        game.Click("Continue");
+        game.WaitForMenu<Game.Menus.GameSelectMenu>();
+        game.FinishCalls();
+        Assert.Null(game.Result<Protocol.RankAnnouncement?>(game.Get<Game.Competition.RanksModel>().CheckRankAnnouncement));
     }
 
     [Fact]

@@ -18,6 +18,9 @@ public abstract class BoardRow : Row
 
     public bool IsShown => Scale.Y > 0;
 
+    /// <summary>The own row is drawn apart from the list, and always wears the highlight.</summary>
+    public void MarkAsOwnRow() => IsOwn = true;
+
     public void SetVisibility(bool visible)
     {
         tween?.Kill();

@@ -63,7 +63,4 @@ public sealed class LeaderboardEntry : BoardRow
     public static string WinString(int totalWins, bool winByPercentage) => winByPercentage
         ? (totalWins / 100f).ToString("F", CultureInfo.CurrentCulture) + "%"
         : totalWins.ToString("N0", CultureInfo.CurrentCulture);
-
-    /// <summary>The own row is drawn apart from the list, and always wears the highlight.</summary>
-    public void MarkAsOwnRow() => IsOwn = true;
 }

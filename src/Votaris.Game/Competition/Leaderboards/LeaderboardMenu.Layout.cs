@@ -2,24 +2,14 @@ namespace Votaris.Game.Competition;
 
 public sealed partial class LeaderboardMenu
 {
-    private readonly BoardPanel<LeaderboardEntry> leaderboardPanel;
     private readonly ThemedButton topGlobalButton;
     private readonly ThemedButton topLocalButton;
     private readonly ThemedButton tournamentButton;
     private readonly Row footerPanel;
 
     public LeaderboardMenu()
+        : base(Heading(), "Nobody has a result on this board yet.")
     {
-        var heading = new Row
-        {
-            Padding = Insets.Symmetric(14),
-            Spacing = Theme.Gap,
-            Children = LeaderboardEntry.Columns(
-                new CaptionText("#"), new CaptionText("Player"), new CaptionText("Wins"), new CaptionText("Played"),
-                new CaptionText("Spent")),
-        };
-        leaderboardPanel = new BoardPanel<LeaderboardEntry>(heading, "Nobody has a result on this board yet.");
-        leaderboardPanel.playerEntry.MarkAsOwnRow();
         topGlobalButton = new SecondaryButton("Top players", TopPlayersButtonClicked) { Icon = "trophy" };
         topLocalButton = new SecondaryButton("Around you", LocalPlayersButtonClicked) { Icon = "users" };
         tournamentButton = new SecondaryButton("Tournament", TournamentButtonClicked) { Icon = "medal" };
@@ -64,14 +54,14 @@ public sealed partial class LeaderboardMenu
 
     public IReadOnlyList<UILeaderboardPeriodButton> PeriodButtons { get; }
 
-    private LeaderboardEntry playerEntry => leaderboardPanel.playerEntry;
+    protected override IEnumerable<Node> AppearingWithBoard => [topGlobalButton, topLocalButton, tournamentButton, footerPanel];
 
-    /// <summary>The board and the buttons around it come in the first time a board is shown in an opening.</summary>
-    private void PresentBoard()
+    private static Row Heading() => new()
     {
-        leaderboardPanel.Scale = new Vector2(1, 0);
-        leaderboardPanel.ScaleTo(Vector2.One, Theme.Smooth);
-        foreach (var node in new Node[] { topGlobalButton, topLocalButton, tournamentButton, footerPanel })
-            node.FadeTo(node.Alpha, Theme.Smooth).From(0);
-    }
+        Padding = Insets.Symmetric(14),
+        Spacing = Theme.Gap,
+        Children = LeaderboardEntry.Columns(
+            new CaptionText("#"), new CaptionText("Player"), new CaptionText("Wins"), new CaptionText("Played"),
+            new CaptionText("Spent")),
+    };
 }

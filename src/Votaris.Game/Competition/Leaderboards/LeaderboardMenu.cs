@@ -8,15 +8,11 @@ namespace Votaris.Game.Competition;
 /// The boards of wins: the top players, those around the player, and the current tournament, the first two for all time,
 /// this month and this week. Each board is read once an opening, and shown again from memory.
 /// </summary>
-public sealed partial class LeaderboardMenu : AbstractMenu
+public sealed partial class LeaderboardMenu : BoardMenu<LeaderboardEntry>
 {
     public enum LeaderboardType { global, local, tournament }
 
     public enum TimePeriod { AllTime, Monthly, Weekly }
-
-    public const int maxResults = BoardPanel<LeaderboardEntry>.PoolSize;
-
-    private const string LoadingError = "Loading leaderboard error";
 
     /// <summary>Outlives the screen, so that it opens again on the kind last chosen.</summary>
     public LeaderboardType CurrentType { get; set; } = LeaderboardType.global;
@@ -42,10 +38,6 @@ public sealed partial class LeaderboardMenu : AbstractMenu
 
     public Tournament? currentTournament { get; private set; }
 
-    public bool isBoardPresented { get; private set; }
-
-    private string PlayerId => this.Profile.playerId;
-
     private bool IsWinPercentageBoard => currentTournament is { winByPercantage: true };
 
     private string TournamentStatistic => IsWinPercentageBoard ? "tournamentWinPercentage" : "tournamentWins";
@@ -58,32 +50,7 @@ public sealed partial class LeaderboardMenu : AbstractMenu
         (tournamentLeaderboardData, playerTournamentLeaderboardData, currentTournament) = (null, null, null);
 
         base.onMenuOpen();
-        backButton?.isInteractable = false;
-        leaderboardPanel.Scale = new Vector2(1, 0);
-        isBoardPresented = false;
-        leaderboardPanel.HideAllRows();
         OnPeriodButtonTapped(PeriodButtons[0]);
-        leaderboardPanel.controllerScrollRect.IsInteractable = this.Flags.USE_CONTROLLER;
-        animController.OnAppearCompleted = () =>
-        {
-            Log.Info("OnAppearCompleted");
-            backButton?.isInteractable = true;
-        };
-    }
-
-    public override void onMenuClosed()
-    {
-        base.onMenuClosed();
-        leaderboardPanel.controllerScrollRect.IsInteractable = false;
-        animController.OnAppearCompleted = null;
-    }
-
-    public override void onMenuBack()
-    {
-        leaderboardPanel.StopFilling();
-        ForgetHistory();
-        base.onMenuBack();
-        leaderboardPanel.controllerScrollRect.IsInteractable = false;
     }
 
     public override void OnFocus()
@@ -124,7 +91,12 @@ public sealed partial class LeaderboardMenu : AbstractMenu
         }
 
         StartReading();
-        this.DataSync.GetLeaderboard(Page(board.LeaderboardName), entries => ReadOwnEntry(board.LeaderboardName, false, () =>
+        this.DataSync.GetLeaderboard(Page(board.LeaderboardName), entries => ReadOwnEntry(board.LeaderboardName, own =>
+        {
+            board.playerLeaderboardData = own;
+            if (IsStillChosen(LeaderboardType.global, board))
+                FillOwnRow(own, isTournament: false);
+        }, () =>
         {
             board.globalLeaderboardData = [.. entries];
             if (IsStillChosen(LeaderboardType.global, board))
@@ -147,6 +119,7 @@ public sealed partial class LeaderboardMenu : AbstractMenu
         var request = new GetLeaderboardAroundPlayerRequest(board.LeaderboardName, PlayerId, maxResults, DataSync.BoardProfile);
         this.DataSync.GetLeaderboardAroundUser(request, entries =>
         {
+            Log.Info(ProtocolJson.Write(entries));
             board.localLeaderboardData = [.. entries];
             if (IsStillChosen(LeaderboardType.local, board))
                 ShowBoard(board.localLeaderboardData, board.playerLeaderboardData, isTournament: false);
@@ -177,7 +150,12 @@ public sealed partial class LeaderboardMenu : AbstractMenu
             }
 
             string statistic = TournamentStatistic;
-            this.DataSync.GetLeaderboard(Page(statistic), entries => ReadOwnEntry(statistic, true, () =>
+            this.DataSync.GetLeaderboard(Page(statistic), entries => ReadOwnEntry(statistic, own =>
+            {
+                playerTournamentLeaderboardData = own;
+                if (IsStillChosen(LeaderboardType.tournament))
+                    FillOwnRow(own, isTournament: true);
+            }, () =>
             {
                 Log.Info(ProtocolJson.Write(entries));
                 tournamentLeaderboardData = [.. entries];
@@ -205,46 +183,12 @@ public sealed partial class LeaderboardMenu : AbstractMenu
         tournamentButton.Alpha = type == LeaderboardType.tournament ? 1 : 0.5f;
     }
 
-    private void StartReading()
-    {
-        leaderboardPanel.StopFilling();
-        leaderboardPanel.HideAllRows();
-    }
-
     private static GetLeaderboardRequest Page(string statistic) =>
         new(statistic, StartPosition: 0, maxResults, DataSync.BoardProfile);
 
-    /// <summary>Stores the player's own entry of the statistic, fills the own row with it, and goes on.</summary>
-    private void ReadOwnEntry(string statistic, bool isTournament, Action then)
-    {
-        var request = new GetLeaderboardAroundPlayerRequest(statistic, PlayerId, MaxResultsCount: 1, DataSync.BoardProfile);
-        this.DataSync.GetLeaderboardAroundUser(request, entries =>
-        {
-            if (entries is [var own, ..])
-            {
-                if (isTournament)
-                    playerTournamentLeaderboardData = own;
-                else
-                    BoardOf(statistic).playerLeaderboardData = own;
-                FillOwnRow(own, isTournament);
-            }
-
-            then();
-        }, LeaveWithAlert);
-    }
-
-    private LeaderboardData BoardOf(string statistic) =>
-        new[] { AllTimeLeaderboardData, MonthlyLeaderboardData, WeeklyLeaderboardData }
-            .First(board => board.LeaderboardName == statistic);
-
     private void ShowBoard(IReadOnlyList<PlayerLeaderboardEntry> entries, PlayerLeaderboardEntry? own, bool isTournament)
     {
-        if (!isBoardPresented)
-        {
-            PresentBoard();
-            isBoardPresented = true;
-        }
-
+        PresentBoardOnce();
         Log.Info($"Leaderboard data count: {entries.Count}");
         var places = Places(entries);
         int? ownPlace = null;
@@ -301,21 +245,4 @@ public sealed partial class LeaderboardMenu : AbstractMenu
 
     private static int Statistic(PlayerLeaderboardEntry entry, string name) =>
         entry.Profile?.Statistics?.Find(statistic => statistic.Name == name)?.Value ?? 0;
-
-    /// <summary>For the reads of whole boards: the player leaves when the alert is answered.</summary>
-    private void AlertThenLeave(string error) => this.Modal.ShowAlert(LoadingError, error, ["OK"], _ => LeaveForTopMenu());
-
-    /// <summary>For the reads around the player: the screen goes at once, and the alert stays.</summary>
-    private void LeaveWithAlert(string error)
-    {
-        this.Modal.ShowAlert(LoadingError, error, ["OK"]);
-        LeaveForTopMenu();
-    }
-
-    private void LeaveForTopMenu()
-    {
-        leaderboardPanel.StopFilling();
-        if (IsOpen)
-            selectTopMenu();
-    }
 }

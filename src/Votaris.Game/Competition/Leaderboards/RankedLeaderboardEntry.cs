@@ -40,6 +40,4 @@ public sealed class RankedLeaderboardEntry : BoardRow
         rankIcon.Color = SKColors.Empty;
         rank?.Assets.GetSmallAsset(picture => (rankIcon.Sprite, rankIcon.Color) = (picture, SKColors.White));
     }
-
-    public void MarkAsOwnRow() => IsOwn = true;
 }

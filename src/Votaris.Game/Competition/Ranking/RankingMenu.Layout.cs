@@ -2,22 +2,13 @@ namespace Votaris.Game.Competition;
 
 public sealed partial class RankingMenu
 {
-    private readonly BoardPanel<RankedLeaderboardEntry> leaderboardPanel;
     private readonly ThemedButton onlineButton;
     private readonly ThemedButton singlePlayerButton;
     private readonly Row footerPanel;
 
     public RankingMenu()
+        : base(Heading(), "Nobody has earned ranking points here yet.")
     {
-        var heading = new Row
-        {
-            Padding = Insets.Symmetric(14),
-            Spacing = Theme.Gap,
-            Children = RankedLeaderboardEntry.Columns(
-                new CaptionText("Player"), new Node(), new CaptionText("Rank"), new CaptionText("Points")),
-        };
-        leaderboardPanel = new BoardPanel<RankedLeaderboardEntry>(heading, "Nobody has earned ranking points here yet.");
-        leaderboardPanel.playerEntry.MarkAsOwnRow();
         Shown = OnlineLeaderboardData;
         onlineButton = new SecondaryButton("Online", OnlineButtonClicked) { Icon = "globe" };
         singlePlayerButton = new SecondaryButton("Single player", SinglePlayerButtonClicked) { Icon = "bot" };
@@ -49,12 +40,13 @@ public sealed partial class RankingMenu
         firstSelectable = onlineButton;
     }
 
-    private RankedLeaderboardEntry playerEntry => leaderboardPanel.playerEntry;
+    protected override IEnumerable<Node> AppearingWithBoard => [onlineButton, singlePlayerButton, footerPanel];
 
-    private void PresentBoard()
+    private static Row Heading() => new()
     {
-        leaderboardPanel.ScaleTo(Vector2.One, Theme.Smooth).From(new Vector2(1, 0));
-        foreach (var node in new Node[] { onlineButton, singlePlayerButton, footerPanel })
-            node.FadeTo(node.Alpha, Theme.Smooth).From(0);
-    }
+        Padding = Insets.Symmetric(14),
+        Spacing = Theme.Gap,
+        Children = RankedLeaderboardEntry.Columns(
+            new CaptionText("Player"), new Node(), new CaptionText("Rank"), new CaptionText("Points")),
+    };
 }

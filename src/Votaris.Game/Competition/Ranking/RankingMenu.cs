@@ -5,55 +5,22 @@ using Votaris.Protocol;
 namespace Votaris.Game.Competition;
 
 /// <summary>The players with the most ranking points, online or in single-player games.</summary>
-public sealed partial class RankingMenu : AbstractMenu
+public sealed partial class RankingMenu : BoardMenu<RankedLeaderboardEntry>
 {
-    public const int maxResults = BoardPanel<RankedLeaderboardEntry>.PoolSize;
-
-    private const string LoadingError = "Loading leaderboard error";
-
     public LeaderboardData OnlineLeaderboardData { get; private set; } = new(GameConfig.RANKING_POINTS_STATISTIC_NAME_ONLINE);
 
     public LeaderboardData SinglePlayLeaderboardData { get; private set; } =
         new(GameConfig.RANKING_POINTS_STATISTIC_NAME_SINGPLE_PLAYER);
 
-    public bool isBoardPresented { get; private set; }
-
     /// <summary>The board shown: online or single player.</summary>
     public LeaderboardData Shown { get; private set; }
-
-    private string PlayerId => this.Profile.playerId;
 
     public override void onMenuOpen()
     {
         OnlineLeaderboardData = new(GameConfig.RANKING_POINTS_STATISTIC_NAME_ONLINE);
         SinglePlayLeaderboardData = new(GameConfig.RANKING_POINTS_STATISTIC_NAME_SINGPLE_PLAYER);
         base.onMenuOpen();
-        backButton?.isInteractable = false;
-        leaderboardPanel.Scale = new Vector2(1, 0);
-        isBoardPresented = false;
-        leaderboardPanel.HideAllRows();
-        leaderboardPanel.controllerScrollRect.IsInteractable = this.Flags.USE_CONTROLLER;
         OnlineButtonClicked();
-        animController.OnAppearCompleted = () =>
-        {
-            Log.Info("OnAppearCompleted");
-            backButton?.isInteractable = true;
-        };
-    }
-
-    public override void onMenuClosed()
-    {
-        base.onMenuClosed();
-        leaderboardPanel.controllerScrollRect.IsInteractable = false;
-        animController.OnAppearCompleted = null;
-    }
-
-    public override void onMenuBack()
-    {
-        leaderboardPanel.StopFilling();
-        ForgetHistory();
-        base.onMenuBack();
-        leaderboardPanel.controllerScrollRect.IsInteractable = false;
     }
 
     public override void OnFocus()
@@ -94,58 +61,32 @@ public sealed partial class RankingMenu : AbstractMenu
             return;
         }
 
-        leaderboardPanel.StopFilling();
-        leaderboardPanel.HideAllRows();
+        StartReading();
         var page = new GetLeaderboardRequest(board.LeaderboardName, StartPosition: 0, maxResults, DataSync.BoardProfile);
-        this.DataSync.GetLeaderboard(page, entries => ReadOwnEntry(board, () =>
+        this.DataSync.GetLeaderboard(page, entries => ReadOwnEntry(board.LeaderboardName, own =>
+        {
+            board.playerLeaderboardData = own;
+            if (IsStillShown(board))
+                playerEntry.CreateEntry(own.StatValue, own.DisplayName ?? "");
+        }, () =>
         {
             board.globalLeaderboardData = [.. entries];
-            if (IsOpen && Shown == board)
+            if (IsStillShown(board))
                 ShowBoard(board.globalLeaderboardData, board.playerLeaderboardData);
-        }), error => this.Modal.ShowAlert(LoadingError, error, ["OK"], _ => LeaveForTopMenu()));
+        }), AlertThenLeave);
     }
 
-    private void ReadOwnEntry(LeaderboardData board, Action then)
-    {
-        var request = new GetLeaderboardAroundPlayerRequest(board.LeaderboardName, PlayerId, 1, DataSync.BoardProfile);
-        this.DataSync.GetLeaderboardAroundUser(request, entries =>
-        {
-            if (entries is [var own, ..])
-            {
-                board.playerLeaderboardData = own;
-                playerEntry.CreateEntry(own.StatValue, own.DisplayName ?? "");
-            }
-
-            then();
-        }, LeaveWithAlert);
-    }
+    /// <summary>A late answer is kept in its holder, but shown only while its board is still the one chosen.</summary>
+    private bool IsStillShown(LeaderboardData board) => IsOpen && Shown == board;
 
     private void ShowBoard(IReadOnlyList<PlayerLeaderboardEntry> entries, PlayerLeaderboardEntry? own)
     {
-        if (!isBoardPresented)
-        {
-            PresentBoard();
-            isBoardPresented = true;
-        }
-
+        PresentBoardOnce();
         Log.Info($"Leaderboard data count: {entries.Count}");
         leaderboardPanel.Fill(entries.Count, (row, index) =>
         {
             var entry = entries[index];
             row.CreateEntry(entry.StatValue, entry.DisplayName ?? "", entry.PlayFabId == PlayerId);
         }, own is null ? null : () => playerEntry.CreateEntry(own.StatValue, own.DisplayName ?? ""));
-    }
-
-    private void LeaveWithAlert(string error)
-    {
-        this.Modal.ShowAlert(LoadingError, error, ["OK"]);
-        LeaveForTopMenu();
-    }
-
-    private void LeaveForTopMenu()
-    {
-        leaderboardPanel.StopFilling();
-        if (IsOpen)
-            selectTopMenu();
     }
 }

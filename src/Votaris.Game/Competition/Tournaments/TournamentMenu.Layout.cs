@@ -7,12 +7,13 @@ public sealed partial class TournamentMenu
     private readonly UITournamentRulesOverlay rulesOverlay;
     private readonly TournamentCodeOverlay codeOverlay = new();
     private readonly IReadOnlyList<Selectable> controllerButtons;
+    private readonly ThemedButton rulesButton;
 
     public TournamentMenu()
     {
         card = new UITournamentCard(SignUpTapped, ButtonEnterTapped, ButtonLeaderboardTapped);
         rulesOverlay = new UITournamentRulesOverlay(ButtonCloseRulesTapped);
-        var rulesButton = new SecondaryButton("Rules", ButtonRulesTapped) { Icon = "book-open" };
+        rulesButton = new SecondaryButton("Rules", ButtonRulesTapped) { Icon = "book-open", Active = false };
         controllerButtons = [rulesButton];
         Children =
         [

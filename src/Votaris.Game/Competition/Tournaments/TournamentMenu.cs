@@ -18,6 +18,7 @@ public sealed partial class TournamentMenu : AbstractMenu
         rulesOverlay.Close();
         codeOverlay.Close();
         card.Hide();
+        (tournament, rulesButton.Active) = (null, false);
         spinner.ShowLoading("Loading the tournament…");
         OnFocusLost();
 
@@ -39,6 +40,7 @@ public sealed partial class TournamentMenu : AbstractMenu
                     return;
 
                 spinner.Hide();
+                rulesButton.Active = true;
                 OnFocus();
                 card.PopulateTournament(current, hasEntry);
                 card.Present();
@@ -115,7 +117,7 @@ public sealed partial class TournamentMenu : AbstractMenu
                 card.PopulateTournament(current, doesHaveEntry: true);
                 this.Modal.HideActivity();
                 OnFocus();
-            });
+            }, markup: true);
         }, error =>
         {
             if (error == CompetitionErrors.IncorrectSignupCode && codeOverlay.IsVisible)

@@ -17,6 +17,7 @@ public sealed class UITournamentCard : Card
     private readonly Label rankedBy = new NumberText { FontSize = 28 };
     private readonly Label status = new NumberText { FontSize = 28, Color = Theme.Gold };
     private readonly Label rulesPreview = new BodyText { Color = Theme.Muted, FontSize = 20 };
+    private readonly Placeholder noPrizes = new() { Flex = 1, Active = false };
     private Selectable? selectedButton;
 
     public UITournamentCard(Action signUp, Action enter, Action leaderboard)
@@ -63,7 +64,7 @@ public sealed class UITournamentCard : Card
                     {
                         Width = 480,
                         Spacing = Theme.Gap,
-                        Children = [new CaptionText("Prizes"), scrollRect],
+                        Children = [new CaptionText("Prizes"), scrollRect, noPrizes],
                     },
                 ],
             },
@@ -101,6 +102,9 @@ public sealed class UITournamentCard : Card
         rulesPreview.Text = tournament.rules.Split('\n', 2)[0];
         priceList.Clean();
         priceList.Populate(tournament.priceList);
+        (scrollRect.Active, noPrizes.Active) = (tournament.priceList.Count > 0, tournament.priceList.Count == 0);
+        if (tournament.priceList.Count == 0)
+            noPrizes.ShowEmpty("gift", "No prizes", "This tournament is played for the glory of winning it.");
         listContent.Height = 16 * tournament.priceList.Count + 114;
         scrollRect.ScrollTo(0);
 

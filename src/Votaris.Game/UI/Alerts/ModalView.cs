@@ -27,7 +27,9 @@ public sealed partial class ModalView : UIView
     public Node alertViewCanvasGroup => alertRect;
 
     /// <param name="alertButtonDelegate">Receives the caption of the tapped button, once the alert has closed.</param>
-    public void ShowAlert(string title, string message, string[] buttonNames, Action<string>? alertButtonDelegate = null)
+    /// <param name="markup">The message is the game's own, with bold parts; never for texts that hold a player's words.</param>
+    public void ShowAlert(
+        string title, string message, string[] buttonNames, Action<string>? alertButtonDelegate = null, bool markup = false)
     {
         this.alertButtonDelegate = alertButtonDelegate;
         if (message == Constants.NO_CONNECTION_ERROR)
@@ -35,7 +37,7 @@ public sealed partial class ModalView : UIView
 
         Log.Info($"Show alert: {title}");
         this.PlaySound(SoundType.Modal_Popup);
-        (this.title.Text, this.message.Text) = (title, message);
+        (this.title.Text, this.message.Text, this.message.Markup) = (title, message, markup);
         FitPanelToMessage();
 
         // An alert that replaces another returns to what the first one covered.
