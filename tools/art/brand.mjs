@@ -2,7 +2,7 @@
 import { Resvg } from '@resvg/resvg-js';
 import { darken, gold, lighten, white } from './colour.mjs';
 import { setLine } from './lettering.mjs';
-import { artPath, clip, gradient, path, polygon, rect, star, starPoints, svg, times, writeFile, writePicture } from './svg.mjs';
+import { artPath, clip, contentPath, gradient, path, polygon, rect, star, starPoints, svg, times, writeFile, writePicture } from './svg.mjs';
 
 /** A star whose points each have a lit and a shaded face. */
 export function facetedStar(cx, cy, radius, lit = lighten(gold, 0.14), shaded = darken(gold, 0.1)) {
@@ -53,6 +53,44 @@ function flag() {
   );
 }
 
+const iconPng = size =>
+  new Resvg(windowIcon(), { fitTo: { mode: 'width', value: size }, font: { loadSystemFonts: false } }).render().asPng();
+
+// The program's icons for Windows and a Mac are built into the published programs, and not read at run time.
+/** The program's icon for Windows: one PNG for each size that its desktop asks for. */
+function windowsIcon(sizes = [16, 24, 32, 48, 64, 256]) {
+  const images = sizes.map(iconPng);
+  const header = Buffer.alloc(6 + 16 * images.length);
+  header.writeUInt16LE(1, 2);
+  header.writeUInt16LE(images.length, 4);
+  let offset = header.length;
+  images.forEach((image, index) => {
+    const entry = 6 + 16 * index;
+    header.writeUInt8(sizes[index] % 256, entry);
+    header.writeUInt8(sizes[index] % 256, entry + 1);
+    header.writeUInt16LE(1, entry + 4);
+    header.writeUInt16LE(32, entry + 6);
+    header.writeUInt32LE(image.length, entry + 8);
+    header.writeUInt32LE(offset, entry + 12);
+    offset += image.length;
+  });
+  return Buffer.concat([header, ...images]);
+}
+
+/** The application's icon for a Mac, from 128 to 1024 pixels. */
+function macIcon() {
+  const chunk = (type, data) => {
+    const head = Buffer.alloc(8);
+    head.write(type, 0, 'latin1');
+    head.writeUInt32BE(data.length + 8, 4);
+    return Buffer.concat([head, data]);
+  };
+  const body = Buffer.concat(
+    [['ic07', 128], ['ic08', 256], ['ic09', 512], ['ic10', 1024]].map(([type, size]) => chunk(type, iconPng(size))),
+  );
+  return chunk('icns', body);
+}
+
 export function drawBrand() {
   const word = setLine('VOTARIS', { height: 84, tracking: 0.06 });
   const width = Math.ceil(word.width) + 4;
@@ -62,5 +100,7 @@ export function drawBrand() {
   writePicture('brand/decal', decal());
   writePicture('brand/icon', windowIcon());
   writeFile(artPath('brand/icon.png'), new Resvg(windowIcon(), { font: { loadSystemFonts: false } }).render().asPng());
+  writeFile(contentPath('desktop/icon.ico'), windowsIcon());
+  writeFile(contentPath('desktop/icon.icns'), macIcon());
   writePicture('flags/us', flag());
 }
