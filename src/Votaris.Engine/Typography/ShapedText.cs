@@ -34,7 +34,10 @@ internal sealed class ShapedText
 
     public Glyph Ellipsis { get; }
 
-    /// <summary>Breaks lines after spaces and hyphens, and inside a word only when it fills a line alone.</summary>
+    /// <summary>
+    /// Breaks lines after spaces and hyphens, and inside a word only when it fills a line alone. A hyphen between capitals
+    /// or digits joins the pieces of a code or a number, which stay whole.
+    /// </summary>
     public List<TextLine> Wrap(double width)
     {
         List<TextLine> lines = [];
@@ -51,7 +54,7 @@ internal sealed class ShapedText
             }
             else if (!letter.IsSpace && !letter.IsMark && i > start)
             {
-                if (letters[i - 1].IsSpace || (letters[i - 1].CodePoint == '-' && i - 1 > wordStart))
+                if (letters[i - 1].IsSpace || (letters[i - 1].CodePoint == '-' && i - 1 > wordStart && !JoinsCode(i - 1)))
                     wordStart = i;
                 while (i > start && letter.Right - letters[start].Left > width)
                 {
@@ -66,6 +69,11 @@ internal sealed class ShapedText
         lines.Add(Line(start, letters.Count));
         return lines;
     }
+
+    private bool JoinsCode(int hyphen) =>
+        IsCodeLetter(letters[hyphen - 1].CodePoint) && hyphen + 1 < letters.Count && IsCodeLetter(letters[hyphen + 1].CodePoint);
+
+    private static bool IsCodeLetter(int codePoint) => codePoint is >= 'A' and <= 'Z' or >= '0' and <= '9';
 
     /// <summary>Drops letters from the end of a line until it fits the width with an ellipsis after it.</summary>
     public TextLine Shorten(TextLine line, double width)

@@ -14,6 +14,7 @@ public sealed class TextLayoutTests
     [InlineData("one two three", "one two", 2, "one two")]
     [InlineData("one two      three", "one two", 2, "one two")]
     [InlineData("Okafor-Reed", "Okafor-Re", 2, "Okafor-")]
+    [InlineData("Code: AB12-CD34", "Code: AB12-CD", 2, "AB12-CD34")]
     [InlineData("a 0000000", "000", 4, "000")]
     [InlineData("one\r\n\nthree\n", "three three", 4, "three")]
     [InlineData("000", "", 3, "0")]
