@@ -38,7 +38,7 @@ public sealed partial class AccountMenuTests : IDisposable
             Assert.Equal(complaint, game.Answer("OK", "Registration form error"));
         }
 
-        game.Snapshot("account/register");
+        game.SnapshotInEveryShape("account/register");
         Assert.Empty(game.Network.Calls(Operations.RegisterPlayFabUser.Name));
         game.SubmitRegistration("Bob", Email, Password, Password);
         Assert.Equal("This username is already taken", game.Answer("OK", "Registration error"));
@@ -61,7 +61,7 @@ public sealed partial class AccountMenuTests : IDisposable
         var game = server.Guest();
         game.Click("Login/Register");
         game.WaitForMenu<LoginMenu>();
-        game.Snapshot("account/login");
+        game.SnapshotInEveryShape("account/login");
         Assert.Null(game.FindControl("Facebook"));
         foreach (var (email, password, complaint) in new[]
         {
