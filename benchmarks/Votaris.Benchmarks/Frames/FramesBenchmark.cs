@@ -4,11 +4,14 @@ namespace Votaris.Benchmarks;
 
 /// <summary>
 /// The desktop program's own window at 1600 x 900: a mid-game map that is panned, zoomed and spent on, the replay of the
-/// turn that follows, and the map at rest. Without a display it runs itself again on a virtual one.
+/// turn that follows, and the map at rest; how quickly the program starts, and whether matches entered and left one after
+/// another leave memory behind. Without a display it runs itself again on a virtual one.
 /// </summary>
 internal static class FramesBenchmark
 {
     private const string VirtualScreen = "-screen 0 1920x1080x24 -noreset";
+
+    private const int MatchesInARow = 10;
 
     public static Task Run(string[] options)
     {
@@ -21,6 +24,10 @@ internal static class FramesBenchmark
 
     private static void Measure()
     {
+        var (firstFrame, ready) = StartupTimes.Measure();
+        Figures.Print("first_frame_s", firstFrame);
+        Figures.Print("ready_s", ready);
+
         using var game = WindowedMatch.Open(turnsPlayed: 6);
         game.Settle();
 
@@ -45,6 +52,27 @@ internal static class FramesBenchmark
         var replay = game.Record(game.ReplayTurn);
         Figures.Print("replay_frame_p95_ms", replay.Percentile(95));
         Figures.Print("replay_frame_median_ms", replay.Median());
+
+        MeasureMemory(game);
+    }
+
+    /// <summary>Leaves the open match and enters new ones, noting the memory that stays after each.</summary>
+    private static void MeasureMemory(WindowedMatch game)
+    {
+        var resident = new List<double>();
+        for (int match = 1; match <= MatchesInARow; match++)
+        {
+            if (match > 1)
+                game.Enter(turnsPlayed: 2);
+            game.Leave();
+            resident.Add(WindowedMatch.ResidentMegabytes());
+            double managed = GC.GetTotalMemory(forceFullCollection: false) / (1024.0 * 1024);
+            Console.Error.WriteLine(FormattableString.Invariant(
+                $"frames: {resident[^1]:0} MB resident, {managed:0} MB managed, after match {match}"));
+        }
+
+        Figures.Print("rss_mb", resident[^1]);
+        Figures.Print("rss_growth_mb", resident[^1] - resident[0]);
     }
 
     /// <summary>Needs xvfb-run, as on CI.</summary>
