@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Votaris.Protocol;
 
 namespace Votaris.Game.Account;
@@ -33,17 +32,9 @@ public sealed partial class InventoryManager : Component
 
     public bool HasCandidatesThatCanPlay(string mapId, string partyName) => GetCandidatesThatCanPlay(mapId, partyName).Count > 0;
 
-    private static Dictionary<string, string?>? DataOf(ItemInstance item)
-    {
-        try
-        {
-            return item.CustomData?.GetValueOrDefault(ItemInstance.DataKey) is { } json
-                ? ProtocolJson.Read<Dictionary<string, string?>>(json)
-                : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    /// <summary>The texts under an item's "Data", or null when it has none or they cannot be read.</summary>
+    public static Dictionary<string, string?>? DataOf(ItemInstance item) =>
+        item.CustomData?.GetValueOrDefault(ItemInstance.DataKey) is { } json
+            ? ProtocolJson.TryRead<Dictionary<string, string?>>(json)
+            : null;
 }

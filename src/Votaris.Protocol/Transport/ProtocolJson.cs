@@ -24,6 +24,19 @@ public static class ProtocolJson
 
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
 
+    /// <summary>Like <see cref="Read{T}"/>, but null for a text that is not JSON of that shape.</summary>
+    public static T? TryRead<T>(string json) where T : class
+    {
+        try
+        {
+            return Read<T>(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     private static JsonSerializerOptions Frozen(JsonSerializerOptions options)
     {
         options.MakeReadOnly(populateMissingResolver: true);

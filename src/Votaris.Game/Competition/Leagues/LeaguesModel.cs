@@ -30,7 +30,7 @@ public sealed partial class LeaguesModel : Component
             {
                 Result([]);
             }
-            else if (Parse(record.Value) is { } leagues)
+            else if (ProtocolJson.TryRead<List<League.LeagueInfo>>(record.Value) is { } leagues)
             {
                 Result(leagues);
                 this.Analytics.SendSignal("LeaguesCount", new() { ["PlayerLeaguesCount"] = leagues.Count });
@@ -116,17 +116,6 @@ public sealed partial class LeaguesModel : Component
     private static Action<string> InPlainWords(Action<string> OnError) =>
         error => OnError(error == CompetitionErrors.UnknownLeague ? "League name or join code is invalid" : error);
 
-    private static List<League.LeagueInfo>? Parse(string json)
-    {
-        try
-        {
-            return ProtocolJson.Read<List<League.LeagueInfo>>(json);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
 
     private bool IsSignedIn(Action<string> OnError) =>
         Passes(this.User.IsUserLoggedIn() ? null : "You must be signed in to access leagues", OnError);

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Votaris.Game.Account;
 using Votaris.Protocol;
 
@@ -56,7 +55,7 @@ public sealed partial class RanksModel
             {
                 Announcement(null);
             }
-            else if (Parse(record.Value) is { } announcement)
+            else if (ProtocolJson.TryRead<RankAnnouncement>(record.Value) is { } announcement)
             {
                 Announcement(announcement);
             }
@@ -79,17 +78,6 @@ public sealed partial class RanksModel
             OnError(failure.ErrorMessage);
         });
 
-    private static RankAnnouncement? Parse(string json)
-    {
-        try
-        {
-            return ProtocolJson.Read<RankAnnouncement>(json);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
 
     private void GetPlayerRankingPoints(string statisticName, Action<int> Result, Action<string>? Error) =>
         this.Call(Operations.GetPlayerStatistics, new([statisticName]), result =>

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Votaris.Protocol;
 
 namespace Votaris.Game.Competition;
@@ -23,7 +22,7 @@ public sealed class TournamentManager : Component
 
             this.Call(Operations.GetTime, new(), clock =>
             {
-                if (Parse(json) is { } tournament)
+                if (ProtocolJson.TryRead<Tournament>(json) is { } tournament)
                     Tournament(tournament with { serverTime = clock.Time });
                 else
                     OnError(new BackendError(ErrorCode.InvalidParams, "The tournament could not be read"));
@@ -57,30 +56,7 @@ public sealed class TournamentManager : Component
         }, OnError);
     }
 
-    private static string? TicketOf(ItemInstance item)
-    {
-        if (item.CustomData?.GetValueOrDefault(ItemInstance.DataKey) is not { } data)
-            return null;
+    private static string? TicketOf(ItemInstance item) =>
+        Account.InventoryManager.DataOf(item)?.GetValueOrDefault(nameof(TournamentTicket.tournamentId));
 
-        try
-        {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(data)?.GetValueOrDefault("tournamentId");
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
-
-    private static Tournament? Parse(string json)
-    {
-        try
-        {
-            return ProtocolJson.Read<Tournament>(json);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
 }
