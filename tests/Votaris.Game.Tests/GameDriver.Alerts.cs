@@ -27,21 +27,20 @@ public sealed partial class GameDriver
     /// <remarks>On the way to the dashboard, the change of rank that it announces after a ranked game is closed.</remarks>
     public TMenu WaitForMenu<TMenu>(double seconds = 10) where TMenu : AbstractMenu
     {
-        WaitUntil(() => OpenMenu is TMenu && Get<AnimationGate>().IsIdle || PassedRankAnnouncement<TMenu>(), seconds,
-            $"the menu {typeof(TMenu).Name}");
+        WaitUntil(() =>
+        {
+            if (typeof(TMenu) == typeof(Game.Menus.GameSelectMenu))
+                CloseRankAnnouncement();
+            return OpenMenu is TMenu && Get<AnimationGate>().IsIdle;
+        }, seconds, $"the menu {typeof(TMenu).Name}");
         return (TMenu)OpenMenu!;
     }
 
-    private bool PassedRankAnnouncement<TMenu>()
+    /// <summary>Closes the dashboard's rank announcement, once it has come in and nothing is being waited for.</summary>
+    private void CloseRankAnnouncement()
     {
-        if (typeof(TMenu) != typeof(Game.Menus.GameSelectMenu) || OpenMenu is not Game.Competition.RankingProgressOverlay overlay
-            || !Get<AnimationGate>().IsIdle || Modal.IsSpinning)
-        {
-            return false;
-        }
-
-        overlay.ButtonCloseTapped();
-        return false;
+        if (OpenMenu is Game.Competition.RankingProgressOverlay overlay && Get<AnimationGate>().IsIdle && !Modal.IsSpinning)
+            overlay.ButtonCloseTapped();
     }
 
     /// <summary>Waits until no animation plays or waits, spinners apart: the moment for a picture.</summary>
