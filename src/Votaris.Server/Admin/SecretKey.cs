@@ -11,7 +11,7 @@ namespace Votaris.Server.Admin;
 /// </summary>
 internal sealed class SecretKey(ServerOptions options, AttemptLimiter attempts)
 {
-    public const string Header = "X-SecretKey";
+    public const string Header = OperatorKey.Header;
     public const int WrongKeysAllowed = 10;
 
     public static readonly TimeSpan GuessWindow = TimeSpan.FromMinutes(15);

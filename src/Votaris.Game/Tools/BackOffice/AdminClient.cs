@@ -1,5 +1,6 @@
 using System.Net.Http.Headers;
 using System.Text.Json;
+using Votaris.Protocol;
 
 namespace Votaris.Game.Tools;
 
@@ -11,7 +12,7 @@ public sealed class AdminException(string message, Exception? cause = null) : Ex
 /// </summary>
 public sealed class AdminClient : IDisposable
 {
-    public const string KeyHeader = "X-SecretKey";
+    public const string KeyHeader = OperatorKey.Header;
 
     private readonly HttpClient http;
 
