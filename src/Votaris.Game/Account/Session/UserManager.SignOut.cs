@@ -58,7 +58,7 @@ public sealed partial class UserManager
         var profile = this.Profile;
         var copies = MatchCopies(userData);
         var matches = this.Saves.getSavedGames(profile.playerId);
-        var unreadable = this.Saves.SaveFileNames(profile.playerId).Except(matches.Select(match => match.saveLocation));
+        var unreadable = this.Saves.UnreadableGames(profile.playerId, matches);
         var uploaded = unreadable.All(copies.ContainsKey) ? done : () => error("one of them cannot be read");
 
         if (CloudProfile(userData, profile.playerId)?.timestamp > profile.timestamp)

@@ -59,11 +59,12 @@ public sealed partial class SaveManager
     ];
 
     /// <summary>The user's match files that cannot be read and that the player has not been told of in this run.</summary>
-    public List<string> NewlyDamagedGames(string playerId)
-    {
-        var readable = getSavedGames(playerId).Select(match => match.saveLocation);
-        return [.. SaveFileNames(playerId).Except(readable).Where(name => damagedTold.Add(Path.Join(playerId, name)))];
-    }
+    public List<string> NewlyDamagedGames(string playerId) =>
+        [.. UnreadableGames(playerId, getSavedGames(playerId)).Where(name => damagedTold.Add(Path.Join(playerId, name)))];
+
+    /// <summary>The names of the user's match files that are not among <paramref name="readable"/>, just read.</summary>
+    public IEnumerable<string> UnreadableGames(string playerId, IEnumerable<CurrentLevelData> readable) =>
+        SaveFileNames(playerId).Except(readable.Select(match => match.saveLocation));
 
     public bool ContainsGame(string saveLocation) =>
         getSavedGames(this.Profile.playerId).Exists(match => match.saveLocation == saveLocation);
