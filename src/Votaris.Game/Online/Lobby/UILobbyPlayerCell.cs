@@ -33,6 +33,7 @@ public sealed class UILobbyPlayerCell : Node
                 },
             ],
         });
+        // The add button is the frame itself: showing one shows the other.
         buttonAddPlayer = selectedFrame;
         (avatarPlaceholder.Active, playerName.Active) = (false, false);
     }
@@ -65,7 +66,6 @@ public sealed class UILobbyPlayerCell : Node
         (avatarPlaceholder.Active, buttonAddPlayer.Active, playerName.Active) = (true, false, true);
         playerName.Text = $"PLAYER {playerPosition}";
         menu.UpdateRoomSize(+1);
-        selectedFrame.Active = false;
     }
 
     public void Unload()
@@ -73,6 +73,5 @@ public sealed class UILobbyPlayerCell : Node
         (avatarPlaceholder.Active, buttonAddPlayer.Active, playerName.Active) = (false, true, false);
         playerName.Text = "";
         menu.UpdateRoomSize(-1);
-        selectedFrame.Active = true;
     }
 }
