@@ -130,7 +130,6 @@ public sealed partial class FindingPlayersMenu
         Log.Info($"Actor number: {Client.LocalPlayer.ActorNumber}");
         this.DataSync.LoadSharedGroup(loadGameId, WhileOpen<GameData>(game => Loading.ShowLoadingScreen(() =>
         {
-            game.LevelData.offlinePlayers = [.. game.PlayerData.Values];
             main.levelData = game.LevelData;
             listeners.Detach();
             onMenuClosed();

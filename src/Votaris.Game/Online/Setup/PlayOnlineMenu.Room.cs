@@ -33,7 +33,6 @@ public sealed partial class PlayOnlineMenu
 
     private void OnJoined(GameData game)
     {
-        game.LevelData.offlinePlayers = [.. game.PlayerData.Values];
         ShowRecord(game);
         Client.SendPlayerJoinedSharedGroup();
         if (game.PlayerData.Count < Seats)
@@ -63,7 +62,6 @@ public sealed partial class PlayOnlineMenu
 
         this.DataSync.LoadSharedGroup(room.Name, WhileOpen<GameData>(game =>
         {
-            game.LevelData.offlinePlayers = [.. game.PlayerData.Values];
             ShowRecord(game);
             if (gameId is not null)
                 (waitingMessage.Text, divider.Active) = (WaitingForPlayer, true);
@@ -109,7 +107,6 @@ public sealed partial class PlayOnlineMenu
 
                 leaveByChoice = true;
                 onMenuClosed();
-                game.LevelData.offlinePlayers = [.. game.PlayerData.Values];
                 main.levelData = game.LevelData;
                 var player = game.PlayerData.GetValueOrDefault(this.Profile.playerId);
                 this.Analytics.SendVPCandidateSelection(player?.vpId, MenuState.PlayOnline);
