@@ -97,7 +97,10 @@ public sealed class BackendClient : IDisposable
         {
             return await http.SendAsync(message, cancellation).ConfigureAwait(false);
         }
-        catch (Exception e) when (e is HttpRequestException or OperationCanceledException { InnerException: TimeoutException })
+        // A cancellation that the caller did not ask for is the client's time-out, whatever it interrupted: a refused
+        // connection that ends after the time is up comes as one too.
+        catch (Exception e) when (e is HttpRequestException
+            || e is OperationCanceledException && !cancellation.IsCancellationRequested)
         {
             throw new BackendException(BackendError.Connection, e);
         }
