@@ -99,7 +99,13 @@ public sealed class LeaderboardScreenTests : IDisposable
         ann.Click("Leaderboards");
         var menu = ann.WaitForMenu<LeaderboardMenu>();
         ann.Click("This month");
-        ann.WaitUntil(() => OwnRow(ann, menu) == "1 Ann 4 5 $5K", what: "the monthly own row");
+        // The driver does not wait for the server's answers here, since one of them never comes: each step gives them a
+        // moment of real time, so that a busy machine does not run out the game's clock first.
+        ann.WaitUntil(() =>
+        {
+            Thread.Sleep(2);
+            return OwnRow(ann, menu) == "1 Ann 4 5 $5K";
+        }, seconds: 60, what: "the monthly own row");
 
         late.SetResult(new ExecuteCloudScriptResult(new[] { new PlayerLeaderboardEntry("late", "Late answer", 6, 7, null) }));
         ann.WaitsForWork = true;
