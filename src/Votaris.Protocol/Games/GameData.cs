@@ -73,13 +73,16 @@ public sealed class GameData : IJsonOnDeserialized
 
     public bool IsPlayerInPlay(string playerId) => ActivePlayers.Contains(playerId);
 
-    // Both lists then hold the same objects, as every reader of a record expects.
+    // Both lists then hold the same objects, as every reader of a record expects: none of them seats the players again.
     void IJsonOnDeserialized.OnDeserialized()
     {
         if (LevelData is null || PlayerData is null || PlayerData.Values.Any(player => player is null))
             throw new JsonException("The game's record lacks its match or a player.");
-        LevelData.offlinePlayers = [.. PlayerData.Values];
+        SeatPlayersIn(LevelData);
     }
+
+    /// <summary>Makes the record's seats, in their order, the players of <paramref name="match"/>.</summary>
+    public void SeatPlayersIn(CurrentLevelData match) => match.offlinePlayers = [.. PlayerData.Values];
 
     // A copy that was set aside for another game says nothing about this one.
     private CurrentLevelData? OfThisGame(CurrentLevelData? copy) => copy?.SharedGroupId == LevelData.SharedGroupId ? copy : null;

@@ -161,7 +161,7 @@ public sealed partial class GamePlay
 
         foreach (string id in record.PlayerData.Keys)
             Log.Info($"[[[[[[[[[[[[[ADD PLAYER FROM SERVER]]]]]]]]]]]]]] (({id}))");
-        match.offlinePlayers = [.. record.PlayerData.Values];
+        record.SeatPlayersIn(match);
 
         Log.Info("New Player Joined (REBUILD PLAYER CHARACTER BAR)");
         bool show = currentPresentationState == PresentationState.STATE_MAP_CONTROL;

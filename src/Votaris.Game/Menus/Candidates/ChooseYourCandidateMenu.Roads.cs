@@ -69,7 +69,6 @@ public sealed partial class ChooseYourCandidateMenu
 
     public void ProceedToGame(GameData data) => Delay(SecondsBeforeEntering, () =>
     {
-        data.LevelData.offlinePlayers = [.. data.PlayerData.Values];
         main.levelData = data.LevelData;
         this.MainMenu.EnterMatch();
     });

@@ -48,9 +48,8 @@ public sealed partial class MainMenu
 
     private void CheckInvite(GameData game)
     {
-        // The record's players are the ones that count, and they fill the registry too.
+        // Reading the record made its players the match's, and filled the registry with them.
         var match = game.LevelData;
-        match.offlinePlayers = [.. game.PlayerData.Values];
         if (game.IsGameCompleted(match))
         {
             EndWithAlert("Game completed", "This game is already completed");
