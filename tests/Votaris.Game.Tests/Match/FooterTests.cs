@@ -28,6 +28,10 @@ public sealed class FooterTests
         game.Wait(UIGainLossBox.TICKER_ANIM_TIME + 0.1);
         Assert.Equal(($"${62.5}K", "0", 1), (card.gainBox.cost.Text, card.lossBox.cost.Text, finished));
 
+        // Money keeps the unit in which the game writes it, billions too.
+        card.ShowNatValue(2_500_000_000, gain: false);
+        Assert.Equal($"${2.5:F1}B", card.lossBox.cost.Text);
+
         // Counts that overlap lose nothing.
         var ticker = card.textTickers[0];
         ticker.AddPrimaryVotes(10, 0, 5);

@@ -67,10 +67,10 @@ public sealed class UIGainLossBox : Node
         rectTransform.MoveYTo(Lowered, 0.3f).Eased(Ease.InBack).OnComplete(() => rectTransform.Visible = false);
     }
 
-    private static (float Figure, string Magnitude) InItsUnit(long dollars) => dollars switch
+    // The money text itself is counted: a figure and its unit letter, which stays put while the figure runs.
+    private static (float Figure, string Magnitude) InItsUnit(long dollars)
     {
-        < 1_000 => (dollars, ""),
-        < 1_000_000 => ((float)Math.Round(dollars / 1e3, 1), "K"),
-        _ => ((float)Math.Round(dollars / 1e6, 2), "M"),
-    };
+        string text = CountryModel.FormatMoneyAmount(dollars, CultureInfo.InvariantCulture).ToUpperInvariant();
+        return (float.Parse(text[..^1], CultureInfo.InvariantCulture), text[^1..].TrimEnd());
+    }
 }
