@@ -10,9 +10,6 @@ public sealed partial class GamePlay
     private const int REFRESH_GAPS = 4;
     private const float PollPatience = 30;
 
-    private const string NoConnection =
-        "We can’t seem to connect you to the game. Please check your connection and try again.";
-
     private readonly WaitingController waitingController = new();
     private int periodStartedTime;
     private int lastSlotTime;
@@ -101,7 +98,7 @@ public sealed partial class GamePlay
         if (!throwPollAlert || this.Modal.IsActive)
             return;
 
-        this.Modal.ShowAlert("Connection Error", NoConnection, ["Exit", "Try again"], answer =>
+        this.Modal.ShowNoConnectionAlert(["Exit", "Try again"], answer =>
         {
             if (cancelPoll)
                 return;
