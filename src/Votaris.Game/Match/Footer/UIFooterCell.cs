@@ -39,7 +39,7 @@ public sealed partial class UIFooterCell : Node
 
     protected override void OnCreate()
     {
-        electorsLabelTitle.Text = PlayerFigures.VotesTitle(this.Match);
+        electorsLabelTitle.Text = ElectorsOrDelegatesTextSetter.LabelFor(this.Match);
         UpdateValues(player.votes, player.getSpendTotal());
         finalPopularVotes = this.Board.collegeList.Values.Select(state => state.Track).Sum(PopularVotesBeforeTurn);
         UpdatePopularVoteLabel(finalPopularVotes);

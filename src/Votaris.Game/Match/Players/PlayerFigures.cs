@@ -40,8 +40,6 @@ public sealed class PlayerFigures : Row
 
     public MoneyText money { get; }
 
-    public static string VotesTitle(CurrentLevelData match) => match.IsPrimary ? "DELEGATES" : "ELECTORS";
-
     /// <summary>The money counts to its new figure, but never from another player's.</summary>
     public void Show(PlayerModel player, int amount)
     {
@@ -54,7 +52,8 @@ public sealed class PlayerFigures : Row
         }
 
         shown = (player.Id, player.characterId, player.vpId);
-        (playerName.Text, votesNameLabel.Text, money.Amount) = (player.player.playerName, VotesTitle(this.Match), amount);
+        (playerName.Text, money.Amount) = (player.player.playerName, amount);
+        votesNameLabel.Text = ElectorsOrDelegatesTextSetter.LabelFor(this.Match);
         avatar.Load(player);
         rankIcon.Init(player);
         vpAvatar.Active = player.vpId.Length > 0;

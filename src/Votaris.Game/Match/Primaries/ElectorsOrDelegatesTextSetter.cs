@@ -6,7 +6,10 @@ public sealed class ElectorsOrDelegatesTextSetter : Component
     public const string LabelForElectors = "ELECTORS";
     public const string LabelForDelegates = "DELEGATES";
 
+    /// <summary>What the votes of a match are called on the cards that count them.</summary>
+    public static string LabelFor(CurrentLevelData match) => match.IsPrimary ? LabelForDelegates : LabelForElectors;
+
     private Label text => (Label)Node;
 
-    public void SetUp() => text.Text = this.Match.IsPrimary ? LabelForDelegates : LabelForElectors;
+    public void SetUp() => text.Text = LabelFor(this.Match);
 }
