@@ -62,7 +62,7 @@ public sealed partial class SplashPage
 
     private void OnLoaded()
     {
-        Log.Info("Start loading characters");
+        Log.Info("On Loaded user profile. It will load game config, candidates and products");
         this.Library.FetchCandidates(ShowProgress, () =>
         {
             Log.Info("Characters fetched");
