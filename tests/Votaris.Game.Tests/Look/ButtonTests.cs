@@ -86,7 +86,7 @@ public sealed class ButtonTests : IDisposable
     [Fact]
     public void Resting_widgets_ask_for_no_new_frames()
     {
-        game.Show(new Card { Children = [new SwitchButton("Music"), new CheckBox("Hints"), new TabBar("One", "Two")] });
+        game.Show(new Card { Children = [new SwitchButton("Music"), new CheckBox("Hints"), new SegmentedSwitch("One", "Two")] });
         Array.ForEach(["Music", "Hints", "Two"], caption => game.Click(caption));
         game.Wait(1);
         game.Render().Dispose();

@@ -63,11 +63,9 @@ public sealed class WidgetSheets : SheetTest
                     new SwitchButton("Music", "music") { IsOn = true },
                     new SwitchButton("Sound effects", "volume-2")),
                 Section("Choices",
-                    new SegmentedSwitch("Weekly", "Monthly", "All time") { Selected = 1 },
-                    new TabBar("Basics", "Groups", "Ballots")),
+                    new SegmentedSwitch("Weekly", "Monthly", "All time") { Selected = 1 }),
                 Section("Filters", Line(new UIFilterToggle("Democrat", isOn: true), new UIFilterToggle("Republican"))),
-                Section("Numbers", new ThemedSlider { Max = 10, WholeNumbers = true, Value = 6 },
-                    Line(new Stepper(2, 5), new Stepper(1, 72, hours => $"{hours} h") { Value = 24 }))),
+                Section("Numbers", new ThemedSlider { Max = 10, WholeNumbers = true, Value = 6 })),
             Stack(
                 Section("Type", new Column
                 {

@@ -46,17 +46,6 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_stepper_stops_at_its_ends()
-    {
-        List<int> values = [];
-        var stepper = game.Show(new Stepper(2, 3) { Changed = values.Add });
-        foreach (var button in new[] { stepper.Less, stepper.More, stepper.More, stepper.Less })
-            game.ClickAt(button.ScreenPosition);
-
-        Assert.Equal([3, 2], values);
-    }
-
-    [Fact]
     public void A_revealed_password_is_hidden_again_once_the_field_is_cleared()
     {
         var box = game.Show(new TextBox("Password", password: true));

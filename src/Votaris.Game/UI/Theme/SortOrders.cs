@@ -3,7 +3,6 @@ namespace Votaris.Game.UI;
 /// <summary>The application's layers from back to front. Each may use the 999 orders above its own.</summary>
 public static class SortOrders
 {
-    public const int Backdrop = -1000;
     public const int Map = 1000;
 
     /// <summary>The header, bars and panels over the map.</summary>

@@ -3,8 +3,8 @@ namespace Votaris.Game.UI;
 /// <summary>The type scale: condensed bold for titles and numbers, medium for sentences.</summary>
 public static class TextStyles
 {
-    public static readonly Font Condensed = Font.Load(FontFile("BarlowCondensed-Bold"));
-    public static readonly Font Regular = Font.Load(FontFile("Barlow-Medium"), FontFile("Barlow-Bold"));
+    private static readonly Font Condensed = Font.Load(FontFile("BarlowCondensed-Bold"));
+    private static readonly Font Regular = Font.Load(FontFile("Barlow-Medium"), FontFile("Barlow-Bold"));
 
     public static readonly TextStyle Display = new(Condensed, 68) { LetterSpacing = 0.01f, LineSpacing = 0.85f };
     public static readonly TextStyle Title = new(Condensed, 44) { LetterSpacing = 0.02f, LineSpacing = 0.9f };
