@@ -16,7 +16,7 @@ public sealed class TestPlatform : IPlatform
 
     public bool Open(string address)
     {
-        if (!ExternalAddress.IsSafe(address))
+        if (ExternalAddress.Parse(address) is null)
             return false;
 
         Opened.Add(address);

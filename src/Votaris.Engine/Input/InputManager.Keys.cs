@@ -6,7 +6,6 @@ namespace Votaris.Engine.Input;
 public sealed partial class InputManager
 {
     private readonly HashSet<Key> heldKeys = [];
-    private readonly HashSet<Key> pressedKeys = [];
 
     /// <summary>A key that neither a handler nor navigation had a use for: Escape, a controller's other buttons.</summary>
     public event Action<KeyPress>? UnhandledKey;
@@ -33,13 +32,9 @@ public sealed partial class InputManager
 
     public bool IsHeld(Key key) => heldKeys.Contains(key);
 
-    /// <summary>True in the frame in which the key went down.</summary>
-    public bool WentDown(Key key) => pressedKeys.Contains(key);
-
     public void PressKey(KeyPress press) => events.Enqueue(() =>
     {
-        if (heldKeys.Add(press.Key))
-            pressedKeys.Add(press.Key);
+        heldKeys.Add(press.Key);
 
         // A control that an alert or a menu has covered keeps its selection, but hears nothing.
         var control = Selected is { IsReachable: true } ? Selected : null;

@@ -40,7 +40,6 @@ public sealed partial class InputManager(Stage stage)
     internal void Dispatch()
     {
         PointerWentDown = PointerWentUp = false;
-        pressedKeys.Clear();
         while (events.TryDequeue(out var deliver))
             stage.Guard(deliver);
 

@@ -29,13 +29,9 @@ public sealed class Preferences
     public int GetInt(string key, int fallback = 0) =>
         Find(key, JsonValueKind.Number) is { } value && value.TryGetInt32(out int number) ? number : fallback;
 
-    public float GetFloat(string key, float fallback = 0) => Find(key, JsonValueKind.Number)?.GetSingle() ?? fallback;
-
     public string GetString(string key, string fallback = "") => Find(key, JsonValueKind.String)?.GetString() ?? fallback;
 
     public void SetInt(string key, int value) => Set(key, value);
-
-    public void SetFloat(string key, float value) => Set(key, value);
 
     public void SetString(string key, string value) => Set(key, value);
 
@@ -43,12 +39,6 @@ public sealed class Preferences
     {
         if (values.Remove(key))
             Save();
-    }
-
-    public void DeleteAll()
-    {
-        values.Clear();
-        Save();
     }
 
     private JsonElement? Find(string key, JsonValueKind kind) =>

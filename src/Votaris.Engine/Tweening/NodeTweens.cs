@@ -19,18 +19,6 @@ public static class NodeTweens
         public Tween<float> MoveYTo(float y, float duration) =>
             node.Animate(() => node.Position.Y, value => node.Position = node.Position with { Y = value }, y, duration);
 
-        public Tween<Vector2> MoveLocalTo(Vector2 position, float duration) =>
-            node.Animate(() => node.LocalPosition, value => node.LocalPosition = value, position, duration);
-
-        public Tween<float> MoveLocalXTo(float x, float duration) => node.Animate(
-            () => node.LocalPosition.X, value => node.LocalPosition = node.LocalPosition with { X = value }, x, duration);
-
-        public Tween<float> MoveLocalYTo(float y, float duration) => node.Animate(
-            () => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y, duration);
-
-        public Tween<Vector2> MoveOnScreenTo(Vector2 position, float duration) =>
-            node.Animate(() => node.ScreenPosition, value => node.ScreenPosition = value, position, duration);
-
         public Tween<Vector2> ScaleTo(Vector2 scale, float duration) =>
             node.Animate(() => node.Scale, value => node.Scale = value, scale, duration);
 
@@ -39,10 +27,6 @@ public static class NodeTweens
         /// <summary>Turns by the whole difference in degrees, not the shortest way round.</summary>
         public Tween<float> RotateTo(float degrees, float duration) =>
             node.Animate(() => node.Rotation, value => node.Rotation = value, degrees, duration);
-
-        /// <summary>Like setting <see cref="Node.Size"/>, this stops the node from stretching.</summary>
-        public Tween<Vector2> ResizeTo(Vector2 size, float duration) =>
-            node.Animate(() => node.Size, value => node.Size = value, size, duration);
 
         public Tween<float> ResizeWidthTo(float width, float duration) =>
             node.Animate(() => node.Width, value => node.Width = value, width, duration);
@@ -63,8 +47,5 @@ public static class NodeTweens
         /// <summary>Fades the graphic's own colour, and not its children.</summary>
         public Tween<float> FadeColorTo(float opacity, float duration) => graphic.Animate(
             () => graphic.Color.Alpha / 255f, value => graphic.Color = graphic.Color.WithOpacity(value), opacity, duration);
-
-        public Tween<float> FillTo(float amount, float duration) =>
-            graphic.Animate(() => graphic.FillAmount, value => graphic.FillAmount = value, amount, duration);
     }
 }

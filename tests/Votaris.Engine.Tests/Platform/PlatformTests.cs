@@ -17,15 +17,14 @@ public sealed class PlatformTests : IDisposable
     {
         var before = new Preferences(folder["new"], log);
         before.SetInt("muted", 1);
-        before.SetFloat("zoom", 1.25f);
         before.SetString("catalog/2.1", "[\"é\"]");
         before.SetInt("gone", 5);
         before.DeleteKey("gone");
 
         var after = new Preferences(folder["new"], log);
 
-        Assert.Equal((1, 1.25f, "[\"é\"]"), (after.GetInt("muted"), after.GetFloat("zoom"), after.GetString("catalog/2.1")));
-        Assert.Equal((7, 7, ""), (after.GetInt("zoom", 7), after.GetInt("catalog/2.1", 7), after.GetString("muted")));
+        Assert.Equal((1, "[\"é\"]"), (after.GetInt("muted"), after.GetString("catalog/2.1")));
+        Assert.Equal((7, ""), (after.GetInt("catalog/2.1", 7), after.GetString("muted")));
         Assert.False(after.HasKey("gone"));
         Assert.Empty(logged);
     }
@@ -80,5 +79,5 @@ public sealed class PlatformTests : IDisposable
     [InlineData("--help", false)]
     [InlineData(null, false)]
     public void Only_web_and_mail_addresses_are_safe_to_open(string? address, bool safe) =>
-        Assert.Equal(safe, ExternalAddress.IsSafe(address));
+        Assert.Equal(safe, ExternalAddress.Parse(address) is not null);
 }

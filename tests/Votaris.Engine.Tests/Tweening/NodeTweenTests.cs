@@ -1,7 +1,6 @@
 using System.Numerics;
 using SkiaSharp;
 using Votaris.Engine.Drawing;
-using Votaris.Engine.Layout;
 using Votaris.Engine.Tweening;
 
 namespace Votaris.Engine.Tests.Tweening;
@@ -20,21 +19,6 @@ public sealed class NodeTweenTests : StageTest
 
         Assert.Equal((new Vector2(30, -40), new Vector2(1334, 50)), (box.Position, box.Size));
         Assert.Equal((SKColors.Red.WithAlpha(51), 1), (box.Color, box.Alpha));
-    }
-
-    [Fact]
-    public void Local_and_screen_moves_arrive_whatever_the_anchor_and_the_parents_scale()
-    {
-        var (local, onScreen) = (Corner(), Corner());
-        Driver.Load(new Node { Scale = new Vector2(2), Children = [local, onScreen] });
-        local.MoveLocalTo(Vector2.Zero, 0.5f);
-        onScreen.MoveOnScreenTo(new Vector2(100, 200), 0.5f);
-        Driver.Wait(0.5);
-
-        Assert.Equal(0, Vector2.Distance(new Vector2(667, 375), local.ScreenPosition), 0.01);
-        Assert.Equal(0, Vector2.Distance(new Vector2(100, 200), onScreen.ScreenPosition), 0.01);
-
-        static Node Corner() => new() { Size = new Vector2(20), Anchor = Anchor.TopRight };
     }
 
     [Fact]
