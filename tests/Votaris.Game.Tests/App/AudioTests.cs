@@ -15,7 +15,7 @@ public sealed class AudioTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Every_effect_and_track_plays_from_a_shipped_file()
+    public void Every_shipped_sound_is_in_the_catalogue_and_plays()
     {
         game.Stage.Mixer.ClipFailed += (clip, failure) => Assert.Fail($"{clip}: {failure.Message}");
         var buffer = new float[512];
@@ -29,6 +29,12 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(Enum.GetValues<SoundType>().Except([SoundType.Undefined]), game.Sounds);
         Assert.Equal(Enum.GetValues<MusicType>(), game.Music);
         Assert.Contains(buffer, sample => sample != 0);
+        Assert.Equal(Enum.GetNames<SoundType>().Skip(1).Order(StringComparer.Ordinal), Shipped("effects"));
+        Assert.Equal(Enum.GetNames<MusicType>().Order(StringComparer.Ordinal), Shipped("music"));
+
+        // A file that no name of the catalogue reaches is never heard.
+        static IEnumerable<string> Shipped(string folder) => Directory.GetFiles(ContentFiles.PathOf($"sounds/{folder}"))
+            .Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal);
     }
 
     [Theory]
