@@ -95,7 +95,6 @@ export function drawBrand() {
   const word = setLine('VOTARIS', { height: 84, tracking: 0.06 });
   const width = Math.ceil(word.width) + 4;
   writePicture('brand/logo', svg(120 + width, 100, facetedStar(51, 54, 53), word.draw(122, 92, white)));
-  writePicture('brand/wordmark', svg(width, 100, word.draw(2, 92, white)));
   writePicture('brand/star', svg(100, 100, facetedStar(50, 54.5, 51)));
   writePicture('brand/decal', decal());
   writePicture('brand/icon', windowIcon());
