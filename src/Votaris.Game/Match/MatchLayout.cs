@@ -28,11 +28,14 @@ public static class MatchLayout
     /// <summary>The strip at the bottom that the cards take, with their margins.</summary>
     public const float BottomBarHeight = CardHeight + 2 * Edge;
 
-    /// <summary>The tabs of group money stack up the right edge from the player's card. Nine must fit.</summary>
+    /// <summary>
+    /// The tabs of group money stack up the right edge from the player's card. Nine must fit, one of them grown by the
+    /// second line of a long name.
+    /// </summary>
     public const float TabWidth = 174;
     public const float WideTabWidth = 208;
     public const float TabHeight = 54;
-    public const float TabGap = 6;
+    public const float TabGap = 5;
 
     public const float SpendPanelWidth = 620;
 

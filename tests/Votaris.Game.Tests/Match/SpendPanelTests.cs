@@ -164,6 +164,10 @@ public sealed class SpendPanelTests
         game.OpenSpendPanel("OHIO");
         game.Wait(0.5);
         game.Snapshot("match/spending-all-groups");
+        // A long name takes a second line in a taller tab: none is drawn smaller than the rest, and all nine stay in reach.
+        var tabs = game.GameView.spendOverview.cells;
+        Assert.All(tabs.SelectMany(tab => tab.FindAll<Label>()), name => Assert.Equal(name.Style.Size, name.TextLayout.FontSize));
+        Assert.All(tabs, tab => Assert.True(tab.SpendButton.IsReachable, tab.sigName));
         game.Press(Key.Escape);
         game.Press(Key.PadY);
         game.Wait(0.3);

@@ -12,21 +12,28 @@ public class SigSpendPanel : ListCell<SpecialInterestGroupModel>
     private static readonly SKColor fadeColor = Theme.Muted;
 
     private readonly Picture icon = new() { Size = new(36) };
-    private readonly Label title = new NameText { FontSize = 17, Color = Theme.Muted };
+    /// <summary>A long name takes a second line, and the tab grows, rather than shrinking out of reach of the eye.</summary>
+    private readonly Label title = new NameText
+    {
+        Style = TextStyles.Action with { Size = 17, LineSpacing = 0.9f },
+        Color = Theme.Muted,
+        Wrap = true,
+        MinScale = 1,
+    };
     private readonly SplitMoneyText money = new(fontSize: 25);
     private Tween? resize;
     private StateSelector? watchedSelector;
 
     public SigSpendPanel()
     {
-        (Height, Active) = (MatchLayout.TabHeight, false);
+        (Fit, Active) = (Axes.Y, false);
         var texts = new Column { Flex = 1, Spacing = -3, Justify = Justify.Center, Children = [title, money] };
         SpendButton = Add(new Pressable(ButtonTapped)
         {
             Anchor = Anchor.Right,
             Width = MatchLayout.TabWidth + Overhang,
             Margin = new Insets(Right: -Overhang),
-            Padding = new Insets(Left: 10, Right: Overhang + 4),
+            Padding = new Insets(Left: 8, Right: Overhang + 4, Top: 3, Bottom: 3),
             Surface = Surface.Panel,
             Feedback = { scaleOffset = 0.02f },
             Children = [new Row { Spacing = Theme.GapSmall, Children = [icon, texts] }],
