@@ -92,12 +92,7 @@ public sealed class DebateTests
     public void Online_the_server_pays_and_the_turns_unsent_spending_stays_spent()
     {
         using var server = new GameServer();
-        var (ann, bob) = (server.Player("Ann", GameServer.Bare), server.Player("Bob", GameServer.Bare));
-        string gameId = GameDriver.MeetOnline([ann, bob]);
-        ann.ScheduleDebate();
-        ann.EndTurn();
-        bob.EndTurn();
-        ann.PressOnUntil(() => ann.DebateScreen.IsOpen);
+        var (ann, bob, gameId) = MeetForDebate(server);
         bob.PressOnUntil(() => bob.DebateScreen.IsOpen);
 
         bob.AnswerQuestions(true, false);
@@ -132,12 +127,7 @@ public sealed class DebateTests
     public void A_turn_that_the_server_closes_takes_its_debate_along()
     {
         using var server = new GameServer();
-        var (ann, bob) = (server.Player("Ann", GameServer.Bare), server.Player("Bob", GameServer.Bare));
-        string gameId = GameDriver.MeetOnline([ann, bob]);
-        ann.ScheduleDebate();
-        ann.EndTurn();
-        bob.EndTurn();
-        ann.PressOnUntil(() => ann.DebateScreen.IsOpen);
+        var (ann, bob, gameId) = MeetForDebate(server);
 
         // Both moves come in from other devices.
         foreach (var player in new[] { ann, bob })
@@ -166,6 +156,18 @@ public sealed class DebateTests
             game.Get<DebateModel>().ScheduleDebate(() => answers++, Assert.Fail);
         game.WaitUntil(() => answers == 2);
         Assert.Single(game.Match.Debates);
+    }
+
+    /// <summary>Ann and Bob meet online, and the debate that Ann schedules comes up for her in the second turn.</summary>
+    private static (GameDriver Ann, GameDriver Bob, string GameId) MeetForDebate(GameServer server)
+    {
+        var (ann, bob) = (server.Player("Ann", GameServer.Bare), server.Player("Bob", GameServer.Bare));
+        string gameId = GameDriver.MeetOnline([ann, bob]);
+        ann.ScheduleDebate();
+        ann.EndTurn();
+        bob.EndTurn();
+        ann.PressOnUntil(() => ann.DebateScreen.IsOpen);
+        return (ann, bob, gameId);
     }
 
     private static void ReachDebate(GameDriver game)
