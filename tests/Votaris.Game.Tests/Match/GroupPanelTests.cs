@@ -22,6 +22,7 @@ public sealed class GroupPanelTests
         game.Wait(0.6);
         Assert.Equal(game.Board.sigList.Keys, panel.sigButtons.Select(button => button.sigName));
         game.Snapshot($"match/groups-{players}-players");
+        Assert.All(panel.sigButtons.SelectMany(button => button.FindAll<Label>()), name => Assert.Equal(name.Style.Size, name.TextLayout.FontSize));
 
         List<string> hidden = [];
         foreach (var button in panel.sigButtons)

@@ -16,7 +16,7 @@ public sealed class SigGroupButton : Pressable
 
     private readonly SigPanelController sigPanelController;
     private readonly Picture icon = new() { Size = new(38) };
-    private readonly Label label = new NameText { FontSize = 18, Wrap = true, Width = 110, Height = 46 };
+    private readonly Label label = new NameText { FontSize = 18, Wrap = true, Width = 118, Height = 46 };
     private readonly Box colorPanel = new()
     {
         Anchor = Anchor.Right,
