@@ -116,6 +116,16 @@ public sealed class CandidateChoiceTests : IDisposable
         }
     }
 
+    /// <summary>A long group name takes a second line: no group shrinks, and the candidates' names stay level.</summary>
+    private static void AssertNamesStandLevelAtFullSize(IEnumerable<UIChooseYourCharacterCell> cards)
+    {
+        var labels = cards.Select(card => card.FindAll<Label>().ToList()).ToList();
+        Assert.Contains(labels.SelectMany(texts => texts), label => label.Text == "African American Voters");
+        var groupNames = labels.SelectMany(texts => texts).Where(label => label is not HeadingText && label.IsActiveInHierarchy);
+        Assert.All(groupNames, label => Assert.Equal(label.Style.Size, label.TextLayout.FontSize));
+        Assert.Single(labels.Select(texts => texts.OfType<HeadingText>().Single().ScreenPosition.Y).Distinct());
+    }
+
     [Fact]
     public void A_choice_stands_until_another_is_made_and_is_offered_again_next_time()
     {
@@ -143,6 +153,7 @@ public sealed class CandidateChoiceTests : IDisposable
         game.WaitForMenu<ChooseYourCandidateMenu>();
         Assert.Equal(NotInThePrimary, menu.LastPlayedCharacterButton.candidate?.id);
         game.SnapshotInEveryShape("setup/candidates");
+        AssertNamesStandLevelAtFullSize(menu.FindAll<UIChooseYourCharacterCell>());
         game.OpenCard(Teague);
         game.Click("Choose");
         game.Settle();

@@ -60,6 +60,20 @@ public sealed class OngoingGamesTests : IDisposable
     }
 
     [Fact]
+    public void Opening_the_list_reads_each_save_once_and_tells_of_a_damaged_one()
+    {
+        var game = server.Guest();
+        game.SaveMatch();
+        string path = game.Saves.PathOf(game.SaveMatch().saveLocation);
+        File.WriteAllText(path, File.ReadAllText(path)[..100]);
+        game.Logged.Clear();
+
+        Assert.Single(game.OpenOngoingGames());
+        game.Answer("OK", "Damaged save");
+        Assert.Single(game.Logged, line => line.Message.Contains($"{Path.GetFileName(path)} cannot be read"));
+    }
+
+    [Fact]
     public void A_match_without_players_is_cleared_away_but_a_shared_screen_plays_on_without_the_user()
     {
         var game = server.Guest();

@@ -4,7 +4,7 @@ using Votaris.Game.Online;
 
 namespace Votaris.Game.Tests.Menus;
 
-/// <summary>The roads into the online menus, which the setup menus reach through the interfaces that those menus provide.</summary>
+/// <summary>The roads from the dashboard and the setup menus into the online menus.</summary>
 public sealed class ProvidedMenuTests : IDisposable
 {
     private readonly GameServer server = new();

@@ -67,6 +67,22 @@ public sealed class TurnSummaryTests
     }
 
     [Fact]
+    public void A_lead_short_of_the_third_step_has_no_popular_vote_counted_yet()
+    {
+        using var game = GameDriver.InMatch(new() { Players = 5, PassAndPlay = true });
+        game.Resize(1024, 768);
+        game.PlaySeats("OHIO 2", "TEX 3", "", "", "");
+        var summary = game.SkipToSummary();
+
+        int texas = game.Board.GetTrack("TEX").TotalPosiblePopularVotes;
+        Assert.Equal(
+            ["Not yet counted", $"{(int)MathF.Floor(0.3f * texas):n0}", "0", "0", "0"],
+            summary.cells.Select(cell => cell.popularVotes.Text));
+        Assert.False(summary.cells[0].popularVotes.TextLayout.IsTruncated);
+        game.Snapshot("results/turn-summary-uncounted");
+    }
+
+    [Fact]
     public void Crowded_cards_scroll_and_cut_no_name_short()
     {
         using var game = GameDriver.InMatch(new() { Players = 5, PassAndPlay = true });

@@ -59,8 +59,9 @@ public sealed partial class SaveManager
     ];
 
     /// <summary>The user's match files that cannot be read and that the player has not been told of in this run.</summary>
-    public List<string> NewlyDamagedGames(string playerId) =>
-        [.. UnreadableGames(playerId, getSavedGames(playerId)).Where(name => damagedTold.Add(Path.Join(playerId, name)))];
+    /// <param name="readable">The matches that were just read: the files are not read again.</param>
+    public List<string> NewlyDamagedGames(string playerId, IEnumerable<CurrentLevelData> readable) =>
+        [.. UnreadableGames(playerId, readable).Where(name => damagedTold.Add(Path.Join(playerId, name)))];
 
     /// <summary>The names of the user's match files that are not among <paramref name="readable"/>, just read.</summary>
     public IEnumerable<string> UnreadableGames(string playerId, IEnumerable<CurrentLevelData> readable) =>

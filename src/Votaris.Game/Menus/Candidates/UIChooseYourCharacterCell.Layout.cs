@@ -10,7 +10,7 @@ public sealed partial class UIChooseYourCharacterCell
     private readonly Spinner spinner = new(40);
     private readonly Picture partyLogo = new() { Size = new Vector2(40), Anchor = Anchor.TopLeft, Margin = Theme.Gap };
     private readonly Label candidateName = new HeadingText { FontSize = 26, Height = 36 };
-    private readonly Column groups = new() { Spacing = 2 };
+    private readonly Column groups = new GroupRows { Spacing = 2 };
     private readonly Node chosenMark;
 
     public UIChooseYourCharacterCell(Action<UIChooseYourCharacterCell> tapped)
@@ -57,7 +57,7 @@ public sealed partial class UIChooseYourCharacterCell
             Children =
             [
                 new Icon(GroupArt.Icon(entry.groupName), 18) { Color = Theme.Muted },
-                new Label(GroupStyle, this.Maps.GroupTitle(entry.groupName) ?? "") { Flex = 1, Color = Theme.Muted },
+                new Label(GroupStyle, this.Maps.GroupTitle(entry.groupName) ?? "") { Flex = 1, Wrap = true, MinScale = 1, Color = Theme.Muted },
                 new NumberText($"{(entry.adjustment < 1 ? "−" : "+")}{UICandidateAttributeCell.Percent(entry)}%")
                 {
                     FontSize = 20,
@@ -65,5 +65,15 @@ public sealed partial class UIChooseYourCharacterCell
                 },
             ],
         }));
+    }
+
+    /// <summary>
+    /// A long group name takes a second line rather than a smaller size. One such line is kept free on every card,
+    /// so that the faces and names of a strip stand level.
+    /// </summary>
+    private sealed class GroupRows : Column
+    {
+        protected override float MeasureHeight(float width) =>
+            base.MeasureHeight(float.PositiveInfinity) + TextLayout.Create("A", GroupStyle).Size.Y;
     }
 }

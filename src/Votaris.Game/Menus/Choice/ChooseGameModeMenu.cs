@@ -1,3 +1,5 @@
+using Votaris.Game.Online;
+
 namespace Votaris.Game.Menus;
 
 /// <summary>Chooses the map of a new match, which is also its mode: the general election or one of the two primaries.</summary>
@@ -32,8 +34,13 @@ public sealed partial class ChooseGameModeMenu : AbstractMenu
     public void OnModeSelected(string mapId)
     {
         if (this.MENU_STATE == MenuState.PlayOnline)
-            this.TrySelect<IPublicLobbyMenu>(lobby => lobby.SetLobbyType(LobbyTypeOf(mapId)));
+        {
+            Get<PlayOnlineLobbyMenu>().SetLobbyType(LobbyTypeOf(mapId));
+            selectMenu<PlayOnlineLobbyMenu>();
+        }
         else
+        {
             selectMenu<ChooseYourPartyMenu>();
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Votaris.Game.Online;
 using Votaris.Protocol;
 
 namespace Votaris.Game.Menus;
@@ -101,11 +102,12 @@ public sealed partial class OnGoingGamesMenu
     private void OpenOnline(GameData game)
     {
         this.Maps.LoadMap(game.LevelData.MapId);
-        if (game.LevelData.isPublic && !game.IsGameStarted() && TryGet<IPlayOnlineMenu>() is not null)
+        if (game.LevelData.isPublic && !game.IsGameStarted())
         {
             // Its players are still being gathered.
             CancelTrytoSpectateGame();
-            this.TrySelect<IPlayOnlineMenu>(menu => menu.gameId = game.LevelData.SharedGroupId);
+            Get<PlayOnlineMenu>().gameId = game.LevelData.SharedGroupId;
+            selectMenu<PlayOnlineMenu>();
             return;
         }
 

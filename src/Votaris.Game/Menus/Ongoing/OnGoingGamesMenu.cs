@@ -8,6 +8,9 @@ public sealed partial class OnGoingGamesMenu : AbstractMenu
     private readonly List<OngoingGame> games = [];
     private Routine? selecting;
 
+    /// <summary>The readable matches of the last reading, finished ones included, to tell the damaged ones by.</summary>
+    private List<CurrentLevelData> lastRead = [];
+
     /// <summary>The unfinished matches when the list was last built.</summary>
     public CurrentLevelData[] playableGames { get; private set; } = [];
 
@@ -55,7 +58,8 @@ public sealed partial class OnGoingGamesMenu : AbstractMenu
     public List<CurrentLevelData> GetOpenGamesAndRemoveFinished()
     {
         string playerId = this.Profile.playerId;
-        var saved = this.Saves.getSavedGames(playerId).ToLookup(match => IsOverFor(playerId, match));
+        lastRead = this.Saves.getSavedGames(playerId);
+        var saved = lastRead.ToLookup(match => IsOverFor(playerId, match));
         foreach (var match in saved[true])
         {
             Log.Info($"Removing the finished game {match.saveLocation}");
@@ -68,7 +72,7 @@ public sealed partial class OnGoingGamesMenu : AbstractMenu
     // A damaged file stays on the device as it is, where it may yet be mended or fetched again from the cloud.
     private void TellOfDamagedGames()
     {
-        if (this.Saves.NewlyDamagedGames(this.Profile.playerId) is not { Count: > 0 and var count } || this.Modal.IsActive)
+        if (this.Saves.NewlyDamagedGames(this.Profile.playerId, lastRead) is not { Count: > 0 and var count } || this.Modal.IsActive)
             return;
 
         this.Modal.ShowAlert("Damaged save", count == 1

@@ -6,7 +6,7 @@ using Votaris.Protocol;
 namespace Votaris.Game.Online;
 
 /// <summary>The rooms of one public or tournament lobby, live, with the ways to open a room or to take a seat in one.</summary>
-public sealed partial class PlayOnlineLobbyMenu : AbstractMenu, IPublicLobbyMenu
+public sealed partial class PlayOnlineLobbyMenu : AbstractMenu
 {
     private const string NoInternet =
         "Internet connection is required to play Online Games. Please check your connection and try again.";

@@ -44,7 +44,7 @@ public sealed partial class UIVictoryDetailsPlayerCell : Card
         SetForfeited(player.isForfeited);
         ShowConflictSpend();
 
-        popularVotes.Text = $"{player.GetPopularVotes(victoryView ? 0 : PopularVoteThreshold, this.Board, victoryView):n0}";
+        ShowPopularVotes(victoryView);
         electorsLabel.Text = totalElectors.ToString(CultureInfo.InvariantCulture);
         electoralDelta.delta = player.turnElectoralCount switch
         {
@@ -124,6 +124,14 @@ public sealed partial class UIVictoryDetailsPlayerCell : Card
         }
 
         ShowSpend(total);
+    }
+
+    // During the race a state's popular votes count only from its third step, so a shallow lead has none yet.
+    private void ShowPopularVotes(bool victoryView)
+    {
+        int votes = player!.GetPopularVotes(victoryView ? 0 : PopularVoteThreshold, this.Board, victoryView);
+        bool uncounted = votes == 0 && !victoryView && this.Board.collegeList.Values.Any(state => state.Track.Leader == player.Id);
+        (popularVotes.Text, popularVotes.Color) = uncounted ? ("Not yet counted", Theme.Muted) : ($"{votes:n0}", Theme.Text);
     }
 
     private void ShowSpend(long dollars) => totalSpendLabel.Text = $"${dollars:n0}";
