@@ -41,6 +41,23 @@ public sealed class FriendGameTests : IDisposable
     }
 
     [Fact]
+    public void The_start_button_turns_gold_only_with_a_friend_seated_and_before_that_says_why_not()
+    {
+        var ann = server.Player("Ann");
+        var menu = ann.SetUpFriendGame();
+        Assert.Equal(ButtonKind.Secondary, menu.inviteAndStartButton.Kind);
+        ann.Snapshot("online/play-friends-alone");
+        ann.Click("Invite and start");
+        Assert.Equal("You need to invite at least one friend to play online game", ann.Answer("OK", "Invite players"));
+
+        ann.Click(menu.firstAvailableSlot!.icon);
+        Assert.Equal(ButtonKind.Primary, menu.inviteAndStartButton.Kind);
+        ann.Snapshot("online/play-friends");
+        ann.Click("Remove player 2");
+        Assert.Equal(ButtonKind.Secondary, menu.inviteAndStartButton.Kind);
+    }
+
+    [Fact]
     public void A_seat_kept_again_takes_the_lowest_free_number_and_never_one_in_use()
     {
         var ann = server.Player("Ann");
