@@ -1,4 +1,5 @@
 using Votaris.Game.Menus;
+using Votaris.Game.Online;
 using Votaris.Protocol;
 
 namespace Votaris.Game.Tests.Online;
@@ -55,6 +56,38 @@ public sealed class FriendGameTests : IDisposable
         ann.Snapshot("online/play-friends");
         ann.Click("Remove player 2");
         Assert.Equal(ButtonKind.Secondary, menu.inviteAndStartButton.Kind);
+    }
+
+    [Fact]
+    public void Without_the_share_sheet_a_friend_is_invited_by_address_and_the_host_is_given_the_code()
+    {
+        var ann = server.Player("Ann");
+        ann.OpenPlayFriends();
+        ann.Snapshot("online/join-or-host");
+        ann.Click("Join game");
+        ann.Wait(1);
+        ann.Snapshot("online/join-by-code");
+        ann.Click("Close");
+
+        ann.Flags.USE_SHARE_SHEET = false;
+        ann.Click("Host game");
+        ann.ChooseCandidate("marisol-teague");
+        var menu = ann.WaitForMenu<PlayAFriendMenu>();
+        ann.Click(menu.firstAvailableSlot!.icon);
+        ann.WaitUntil(() => menu.invitePlayerOverlay.Active);
+        ann.Fill("Email", "Bob@example.com");
+        ann.Snapshot("online/invite-by-mail");
+        ann.Click("Add");
+        Assert.Equal("Bob@example.com", menu.selectors[1].userId);
+
+        ann.Click("Invite and start");
+        var created = ann.Get<GameCreatedView>();
+        ann.WaitFor("Your invitations are on their way");
+        ann.Wait(1);
+        ann.Snapshot("online/game-created");
+        var shown = ann.Texts(created);
+        ann.Click("OK");
+        Assert.Contains(ann.WaitForMatch().SharedGroupId!.ToUpperInvariant(), shown);
     }
 
     [Fact]
