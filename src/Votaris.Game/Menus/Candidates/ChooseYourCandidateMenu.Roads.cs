@@ -28,7 +28,7 @@ public sealed partial class ChooseYourCandidateMenu
         if (isOnline)
         {
             Log.Info("Proceed to lobby");
-            Open<IPlayOnlineMenu>();
+            selectMenu<PlayOnlineMenu>();
             return;
         }
 
@@ -77,12 +77,10 @@ public sealed partial class ChooseYourCandidateMenu
     {
         MenuState.JoinMultiPlayer or MenuState.JoinLeagueGame => ("Start Game", doJoinGame),
         MenuState.PlayOnline => ("Find Game", ProceedToLobby),
-        MenuState.CreateLobby => ("Continue", Open<ICreateLobbyMenu>),
-        MenuState.JoinLobby => ("Join Game", Open<IFindingPlayersMenu>),
+        MenuState.CreateLobby => ("Continue", () => selectMenu<CreateLobbyMenu>()),
+        MenuState.JoinLobby => ("Join Game", () => selectMenu<FindingPlayersMenu>()),
         _ => ("Continue", selectOpponents),
     };
-
-    private void Open<TMenu>() where TMenu : class => this.TrySelect<TMenu>();
 
     private void GoOnline()
     {
@@ -91,7 +89,7 @@ public sealed partial class ChooseYourCandidateMenu
             () =>
             {
                 this.Modal.HideActivity();
-                Open<IPlayOnlineMenu>();
+                selectMenu<PlayOnlineMenu>();
             },
             this.Modal.HideActivity,
             error =>

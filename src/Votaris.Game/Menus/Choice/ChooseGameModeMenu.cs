@@ -1,3 +1,5 @@
+using Votaris.Game.Online;
+
 namespace Votaris.Game.Menus;
 
 /// <summary>Chooses the map of a new match, which is also its mode: the general election or one of the two primaries.</summary>
@@ -22,17 +24,13 @@ public sealed partial class ChooseGameModeMenu : AbstractMenu
     }
 
     /// <summary>The public lobby in which games on a map are gathered.</summary>
-    public static string LobbyTypeOf(string mapId) => "public " + mapId switch
-    {
-        MapIds.Primary => "Democrat Primary",
-        MapIds.PrimaryRep => "Republican Primary",
-        _ => mapId,
-    };
-
     public void OnModeSelected(string mapId)
     {
         if (this.MENU_STATE == MenuState.PlayOnline)
-            this.TrySelect<IPublicLobbyMenu>(lobby => lobby.SetLobbyType(LobbyTypeOf(mapId)));
+        {
+            Get<PlayOnlineLobbyMenu>().SetLobbyType(PlayOnlineLobbyMenu.LobbyTypeOf("public", mapId));
+            selectMenu<PlayOnlineLobbyMenu>();
+        }
         else
             selectMenu<ChooseYourPartyMenu>();
     }

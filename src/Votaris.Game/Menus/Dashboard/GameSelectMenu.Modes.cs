@@ -47,7 +47,7 @@ public sealed partial class GameSelectMenu
         if (!IsSignedInTo(LogInToPlayOnline) || !BeginSetup(MenuState.PlayOnline))
             return;
 
-        TryGet<IPlayOnlineMenu>()?.gameId = null;
+        Get<PlayOnlineMenu>().SetExistingGame(null);
         PrepareOnlineMatch();
         Leave<ChooseGameModeMenu>();
     }

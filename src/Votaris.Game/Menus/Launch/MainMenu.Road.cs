@@ -70,14 +70,9 @@ public sealed partial class MainMenu
     private void BumpUserToLobby(bool tournament)
     {
         Log.Info("Matchmaking notification redirect to lobby");
-        if (TryGet<IPublicLobbyMenu>() is null)
-        {
-            LaunchWithoutInvite();
-            return;
-        }
-
         trip++;
-        this.TrySelect<IPublicLobbyMenu>(lobby => lobby.SetLobbyType(tournament ? "tournament" : "public"));
+        Get<PlayOnlineLobbyMenu>().SetLobbyType(tournament ? "tournament" : "public");
+        selectMenu<PlayOnlineLobbyMenu>();
         this.Matchmaking.ResetLaunchGameId();
         HideStartUp();
     }

@@ -101,11 +101,12 @@ public sealed partial class OnGoingGamesMenu
     private void OpenOnline(GameData game)
     {
         this.Maps.LoadMap(game.LevelData.MapId);
-        if (game.LevelData.isPublic && !game.IsGameStarted() && TryGet<IPlayOnlineMenu>() is not null)
+        if (game.LevelData.isPublic && !game.IsGameStarted())
         {
             // Its players are still being gathered.
             CancelTrytoSpectateGame();
-            this.TrySelect<IPlayOnlineMenu>(menu => menu.gameId = game.LevelData.SharedGroupId);
+            Get<Online.PlayOnlineMenu>().SetExistingGame(game.LevelData.SharedGroupId);
+            selectMenu<Online.PlayOnlineMenu>();
             return;
         }
 

@@ -3,7 +3,7 @@ using Votaris.Game.Menus;
 namespace Votaris.Game.Online;
 
 /// <summary>Opens a room in the lobby with the seats and the turn time that its creator chooses.</summary>
-public sealed partial class CreateLobbyMenu : OnlineSetupMenu, ICreateLobbyMenu
+public sealed partial class CreateLobbyMenu : OnlineSetupMenu
 {
     public enum LobbyState { Config, Creating, Created }
 

@@ -6,7 +6,7 @@ namespace Votaris.Game.Online;
 /// The waiting room of a lobby game. Once the room is full, its members meet in one new game: the member whose join filled
 /// the room creates it, each joins it in turn, and the member with the highest number starts it for all.
 /// </summary>
-public sealed partial class FindingPlayersMenu : OnlineSetupMenu, IFindingPlayersMenu
+public sealed partial class FindingPlayersMenu : OnlineSetupMenu
 {
     public enum MatchmakeState { unknown, waitingForPlayers, fullRoom, joining, entering }
 

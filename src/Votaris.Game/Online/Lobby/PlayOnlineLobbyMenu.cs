@@ -6,7 +6,7 @@ using Votaris.Protocol;
 namespace Votaris.Game.Online;
 
 /// <summary>The rooms of one public or tournament lobby, live, with the ways to open a room or to take a seat in one.</summary>
-public sealed partial class PlayOnlineLobbyMenu : AbstractMenu, IPublicLobbyMenu
+public sealed partial class PlayOnlineLobbyMenu : AbstractMenu
 {
     private const string NoInternet =
         "Internet connection is required to play Online Games. Please check your connection and try again.";
@@ -23,6 +23,14 @@ public sealed partial class PlayOnlineLobbyMenu : AbstractMenu, IPublicLobbyMenu
     private PhotonManager Photon => Get<PhotonManager>();
 
     private GameClient Client => Photon.client;
+
+    /// <summary>A prefix, "public" or "tournament", and the mode of a map: "public Democrat Primary", "tournament Classic".</summary>
+    public static string LobbyTypeOf(string prefix, string mapId) => prefix + " " + mapId switch
+    {
+        MapIds.Primary => "Democrat Primary",
+        MapIds.PrimaryRep => "Republican Primary",
+        _ => mapId,
+    };
 
     public void SetLobbyType(string lobbyType)
     {

@@ -6,7 +6,7 @@ namespace Votaris.Game.Online;
 /// Finds an opponent for a public game of two: takes the open game with the same turn time, or opens one, makes sure that
 /// others can find it, and waits in its room. It also reopens one of the player's own games that still waits.
 /// </summary>
-public sealed partial class PlayOnlineMenu : OnlineSetupMenu, IPlayOnlineMenu
+public sealed partial class PlayOnlineMenu : OnlineSetupMenu
 {
     public enum MatchmakeState { unknown, gameCreated, verifying, gameVerified, waitingForPlayers }
 
