@@ -1,4 +1,5 @@
 using Votaris.Game.Menus;
+using Votaris.Game.Online;
 using Votaris.Protocol;
 
 namespace Votaris.Game.Tests.Online;
@@ -38,6 +39,55 @@ public sealed class FriendGameTests : IDisposable
         GameDriver.PlayToTheEnd(friends);
         var counts = friends.Select(game => game.ReadStatistics(StatisticNames.TotalPlays, StatisticNames.TotalWins));
         Assert.Equal([(1, 1), (1, 0), (1, 0)], counts.Select(count => (count[StatisticNames.TotalPlays], count[StatisticNames.TotalWins])).OrderByDescending(pair => pair.Item2));
+    }
+
+    [Fact]
+    public void The_start_button_turns_gold_only_with_a_friend_seated_and_before_that_says_why_not()
+    {
+        var ann = server.Player("Ann");
+        var menu = ann.SetUpFriendGame();
+        Assert.Equal(ButtonKind.Secondary, menu.inviteAndStartButton.Kind);
+        ann.Snapshot("online/play-friends-alone");
+        ann.Click("Invite and start");
+        Assert.Equal("You need to invite at least one friend to play online game", ann.Answer("OK", "Invite players"));
+
+        ann.Click(menu.firstAvailableSlot!.icon);
+        Assert.Equal(ButtonKind.Primary, menu.inviteAndStartButton.Kind);
+        ann.Snapshot("online/play-friends");
+        ann.Click("Remove player 2");
+        Assert.Equal(ButtonKind.Secondary, menu.inviteAndStartButton.Kind);
+    }
+
+    [Fact]
+    public void Without_the_share_sheet_a_friend_is_invited_by_address_and_the_host_is_given_the_code()
+    {
+        var ann = server.Player("Ann");
+        ann.OpenPlayFriends();
+        ann.Snapshot("online/join-or-host");
+        ann.Click("Join game");
+        ann.Wait(1);
+        ann.Snapshot("online/join-by-code");
+        ann.Click("Close");
+
+        ann.Flags.USE_SHARE_SHEET = false;
+        ann.Click("Host game");
+        ann.ChooseCandidate("marisol-teague");
+        var menu = ann.WaitForMenu<PlayAFriendMenu>();
+        ann.Click(menu.firstAvailableSlot!.icon);
+        ann.WaitUntil(() => menu.invitePlayerOverlay.Active);
+        ann.Fill("Email", "Bob@example.com");
+        ann.Snapshot("online/invite-by-mail");
+        ann.Click("Add");
+        Assert.Equal("Bob@example.com", menu.selectors[1].userId);
+
+        ann.Click("Invite and start");
+        var created = ann.Get<GameCreatedView>();
+        ann.WaitFor("Your invitations are on their way");
+        ann.Wait(1);
+        ann.Snapshot("online/game-created");
+        var shown = ann.Texts(created);
+        ann.Click("OK");
+        Assert.Contains(ann.WaitForMatch().SharedGroupId!.ToUpperInvariant(), shown);
     }
 
     [Fact]

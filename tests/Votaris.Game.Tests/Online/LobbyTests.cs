@@ -34,6 +34,7 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal("public Democrat Primary LOBBY", lobby.title.Text);
         bob.Wait(7);
         bob.SnapshotInEveryShape("online/lobby");
+        Assert.Equal(lobby.ScreenRect.Center.X, lobby.lobbiesList.Single().ScreenRect.Center.X, tolerance: 1);
 
         bob.Click(lobby.lobbiesList.Single().joinButton);
         bob.ChooseCandidate("june-nakashima");

@@ -7,7 +7,7 @@ public sealed class RankedLeaderboardEntry : BoardRow
 {
     private readonly Label playerName = new NameText();
     private readonly Picture rankIcon = new() { Size = new Vector2(30) };
-    private readonly Label rankName = new NameText { Color = Theme.Muted };
+    private readonly Label rankName = new NameText();
     private readonly Label points = new NumberText { FontSize = 26, Color = Theme.Gold };
 
     public RankedLeaderboardEntry() => AddRange(Columns(playerName, rankIcon, rankName, points));

@@ -149,16 +149,9 @@ public sealed partial class TournamentMenu : AbstractMenu
         this.Maps.LoadMap(current.mapId);
         var match = CurrentLevelData.createDefault(current.mapId, Stage.Clock.GetUtcNow());
         (match.isOnline, match.isTournamentGame, this.Main.levelData) = (true, true, match);
-        Get<PlayOnlineLobbyMenu>().SetLobbyType(LobbyType(current.mapId));
+        Get<PlayOnlineLobbyMenu>().SetLobbyType(PlayOnlineLobbyMenu.LobbyTypeOf("tournament", current.mapId));
         selectMenu<PlayOnlineLobbyMenu>();
     }
-
-    public static string LobbyType(string mapId) => "tournament " + mapId switch
-    {
-        MapIds.Primary => "Democrat Primary",
-        MapIds.PrimaryRep => "Republican Primary",
-        _ => mapId,
-    };
 
     public void ButtonLeaderboardTapped()
     {

@@ -9,7 +9,7 @@ public sealed class UITournamentCard : Card
     private const float PresentSeconds = 0.5f;
 
     private readonly Label title = new TitleText { FontSize = 44, Wrap = true };
-    private readonly Label duration = new BodyText { Markup = true, Color = Theme.Muted };
+    private readonly Label duration = new BodyText { Markup = true, Color = Theme.Text.WithOpacity(0.85f) };
     private readonly UIList<TournamentPrice, UITournamentPricelistCell> priceList = new(() => new UITournamentPricelistCell());
     private readonly ScrollList scrollRect;
     private readonly Chip signedUpRibbon = new("Signed up", Theme.Teal, "badge-check") { Active = false };
@@ -41,9 +41,24 @@ public sealed class UITournamentCard : Card
                         Spacing = Theme.Gap,
                         Children =
                         [
-                            new Row { Spacing = Theme.Gap, Children = [new IconDisc("trophy", 64, Theme.Gold), signedUpRibbon] },
-                            title,
-                            duration,
+                            new Card
+                            {
+                                Flex = 1,
+                                Clip = true,
+                                Padding = 28,
+                                Surface = Surface.Glow(Theme.Blue),
+                                Children =
+                                [
+                                    new Icon("trophy", 260)
+                                    {
+                                        Anchor = Anchor.TopRight, Floating = true, Rotation = 12, Alpha = 0.1f, Position = new(40, 36),
+                                    },
+                                    new Row { Spacing = Theme.Gap, Children = [new IconDisc("trophy", 64, Theme.Gold), signedUpRibbon] },
+                                    new Spacer(),
+                                    title,
+                                    duration,
+                                ],
+                            },
                             new Row
                             {
                                 Spacing = Theme.Gap,
@@ -56,14 +71,13 @@ public sealed class UITournamentCard : Card
                                 ],
                             },
                             rulesPreview,
-                            new Spacer(),
-                            new Row { Spacing = Theme.Gap, Children = [leaderboardButton, SignUpButton, enterButton] },
+                            new Row { Spacing = Theme.Gap, Margin = new Insets(Top: Theme.GapSmall), Children = [leaderboardButton, SignUpButton, enterButton] },
                         ],
                     },
-                    new Column
+                    new Card
                     {
                         Width = 480,
-                        Spacing = Theme.Gap,
+                        Surface = Surface.Well,
                         Children = [new CaptionText("Prizes"), scrollRect, noPrizes],
                     },
                 ],

@@ -11,10 +11,10 @@ public sealed class UITournamentPricelistCell : ListCell<TournamentPrice>
 
     public UITournamentPricelistCell()
     {
-        (Height, Radius) = (48, Theme.Radius);
+        (Height, Radius) = (56, Theme.Radius);
         Add(new Row
         {
-            Padding = Insets.Symmetric(14),
+            Padding = Insets.Symmetric(16),
             Spacing = Theme.Gap,
             Children = [new Icon("medal", 22) { Color = Theme.Gold }, standings, price],
         });

@@ -24,23 +24,14 @@ public sealed partial class ChooseGameModeMenu : AbstractMenu
     }
 
     /// <summary>The public lobby in which games on a map are gathered.</summary>
-    public static string LobbyTypeOf(string mapId) => "public " + mapId switch
-    {
-        MapIds.Primary => "Democrat Primary",
-        MapIds.PrimaryRep => "Republican Primary",
-        _ => mapId,
-    };
-
     public void OnModeSelected(string mapId)
     {
         if (this.MENU_STATE == MenuState.PlayOnline)
         {
-            Get<PlayOnlineLobbyMenu>().SetLobbyType(LobbyTypeOf(mapId));
+            Get<PlayOnlineLobbyMenu>().SetLobbyType(PlayOnlineLobbyMenu.LobbyTypeOf("public", mapId));
             selectMenu<PlayOnlineLobbyMenu>();
         }
         else
-        {
             selectMenu<ChooseYourPartyMenu>();
-        }
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class GameSelectMenu
         if (!IsSignedInTo(LogInToPlayOnline) || !BeginSetup(MenuState.PlayOnline))
             return;
 
-        Get<PlayOnlineMenu>().gameId = null;
+        Get<PlayOnlineMenu>().SetExistingGame(null);
         PrepareOnlineMatch();
         Leave<ChooseGameModeMenu>();
     }

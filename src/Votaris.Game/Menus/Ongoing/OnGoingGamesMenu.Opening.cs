@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Votaris.Game.Online;
 using Votaris.Protocol;
 
 namespace Votaris.Game.Menus;
@@ -106,8 +105,8 @@ public sealed partial class OnGoingGamesMenu
         {
             // Its players are still being gathered.
             CancelTrytoSpectateGame();
-            Get<PlayOnlineMenu>().gameId = game.LevelData.SharedGroupId;
-            selectMenu<PlayOnlineMenu>();
+            Get<Online.PlayOnlineMenu>().SetExistingGame(game.LevelData.SharedGroupId);
+            selectMenu<Online.PlayOnlineMenu>();
             return;
         }
 

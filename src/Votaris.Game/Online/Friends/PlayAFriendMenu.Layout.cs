@@ -28,12 +28,20 @@ public sealed partial class PlayAFriendMenu
 
     public InvitePlayerOverlay invitePlayerOverlay { get; }
 
-    public override void OnSlotsChanged() => status.Text = (PlayerCount < FewestPlayers, leagueName) switch
+    /// <summary>
+    /// The button turns gold once a friend has a seat. Before that it stays pressable, to say why the game cannot begin.
+    /// </summary>
+    public override void OnSlotsChanged()
     {
-        (true, "") => "Invite at least one friend",
-        (true, _) => $"Invite at least one member of {leagueName}",
-        _ => $"The game begins when all {PlayerCount} players have joined",
-    };
+        bool tooFew = PlayerCount < FewestPlayers;
+        inviteAndStartButton.Kind = tooFew ? ButtonKind.Secondary : ButtonKind.Primary;
+        status.Text = (tooFew, leagueName) switch
+        {
+            (true, "") => "Invite at least one friend",
+            (true, _) => $"Invite at least one member of {leagueName}",
+            _ => $"The game begins when all {PlayerCount} players have joined",
+        };
+    }
 
     private PlayerSelector FriendsSeat(int index) => new(index, "Invite a friend", InvitePlayer);
 }

@@ -18,7 +18,11 @@ public sealed partial class PlayOnlineLobbyMenu
         var frame = Add(new MenuFrame("Lobby", selectBackMenu)
         {
             Subtitle = "Open games that wait for players",
-            Body = [noGamesMessage, new Node { Anchor = Anchor.Center, Size = new Vector2(64), Children = [loadingSpinner] }, gamesScroller, leftArrow, rightArrow],
+            Body =
+            [
+                noGamesMessage, new Node { Anchor = Anchor.Center, Size = new Vector2(64), Children = [loadingSpinner] },
+                new CentredStrip(gamesScroller), leftArrow, rightArrow,
+            ],
             Footer = [createGameButton],
         });
         (title, backButton, firstSelectable) = (frame.Header.Title, frame.BackButton, createGameButton);
@@ -67,4 +71,15 @@ public sealed partial class PlayOnlineLobbyMenu
             Navigable = false,
             Active = false,
         };
+
+    /// <summary>Keeps a few rooms in the middle of the lobby, and lets more of them fill it from edge to edge.</summary>
+    private sealed class CentredStrip : Node
+    {
+        private readonly ScrollList strip;
+
+        public CentredStrip(ScrollList strip) => this.strip = Add(strip);
+
+        protected override void Arrange(Rect inner) =>
+            GiveSlot(strip, Rect.Around(inner.Center, inner.Size with { X = Math.Min(inner.Width, strip.PreferredWidth) }));
+    }
 }

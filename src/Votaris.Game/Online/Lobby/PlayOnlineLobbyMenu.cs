@@ -24,6 +24,14 @@ public sealed partial class PlayOnlineLobbyMenu : AbstractMenu
 
     private GameClient Client => Photon.client;
 
+    /// <summary>A prefix, "public" or "tournament", and the mode of a map: "public Democrat Primary", "tournament Classic".</summary>
+    public static string LobbyTypeOf(string prefix, string mapId) => prefix + " " + mapId switch
+    {
+        MapIds.Primary => "Democrat Primary",
+        MapIds.PrimaryRep => "Republican Primary",
+        _ => mapId,
+    };
+
     public void SetLobbyType(string lobbyType)
     {
         LOBBY_TYPE = lobbyType;

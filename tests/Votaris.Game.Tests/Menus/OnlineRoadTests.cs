@@ -4,8 +4,8 @@ using Votaris.Game.Online;
 
 namespace Votaris.Game.Tests.Menus;
 
-/// <summary>The roads from the dashboard and the setup menus into the online menus.</summary>
-public sealed class ProvidedMenuTests : IDisposable
+/// <summary>The roads from the dashboard, pushes, links and ongoing games into the online menus.</summary>
+public sealed class OnlineRoadTests : IDisposable
 {
     private readonly GameServer server = new();
 
