@@ -130,7 +130,7 @@ public sealed class HardOpponentTests
         Assert.False(agent.GetNextTurn(duel.Me.aiPlanner.CommitComplexAITurn).MoveNext());
         Assert.Equal((1, 0, true), (duel.Steps("OHIO"), duel.Steps("VT"), duel.Me.isCommitted));
 
-        agent.ForgetTurn();
+        agent.Cancel();
         Assert.True(agent.GetNextTurn(_ => Assert.Fail("A turn was handed over twice.")).MoveNext());
     }
 

@@ -48,7 +48,7 @@ public sealed class AITurnAgent(AIConfig config, Random random, TimeProvider clo
     {
         var match = (CurrentLevelData)state;
         match.Log?.Info($"{PlayerId} generate move");
-        ForgetTurn();
+        nextTurn = null;
         searchTime = clock.GetUtcNow();
         match.AIStatePlayerId = PlayerId;
 
@@ -58,14 +58,11 @@ public sealed class AITurnAgent(AIConfig config, Random random, TimeProvider clo
         engine?.Start(snapshot);
     }
 
-    /// <summary>Drops the last turn found, so that it cannot be committed again while the next search waits its turn.</summary>
-    public void ForgetTurn() => nextTurn = null;
-
     /// <summary>Ends any search under way, and drops the last turn found.</summary>
     public void Cancel()
     {
         engine?.Stop();
-        ForgetTurn();
+        nextTurn = null;
     }
 
     /// <summary>Called every frame; sets <see cref="nextTurn"/> once the search has ended.</summary>

@@ -98,7 +98,7 @@ internal sealed partial class RuleBasedTurn
     /// <summary>Keeps the targets that are under way but not yet held, and tops the list up.</summary>
     private List<string> selectNationalGroup()
     {
-        var limit = standings.Length == 2 ? 3 : 2;
+        var limit = standings.Count == 2 ? 3 : 2;
         var targets = planner.aiNatGroupTargetList ??= [];
         targets.RemoveAll(name =>
             name is null || country.nationalList.GetValueOrDefault(name) is not { LeaderPosition: > 0 and < NationalWinAmount });

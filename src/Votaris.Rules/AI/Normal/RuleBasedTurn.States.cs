@@ -36,7 +36,7 @@ internal sealed partial class RuleBasedTurn
             PickAll(States, move => move.District.Leader == weakest && move.Own is null);
     }
 
-    private string? findWeakestPlayer() => standings.Length == 0 ? null : standings.MinBy(standing => standing.Value).Key;
+    private string? findWeakestPlayer() => standings.Count == 0 ? null : standings.MinBy(standing => standing.Value).Key;
 
     private void stealVulnerableStates() =>
         PickAll(States, move => move.District.Leader is { } leader && leader != player.Id

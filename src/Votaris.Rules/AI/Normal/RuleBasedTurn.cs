@@ -1,4 +1,5 @@
 using Votaris.Rules.Model;
+using Votaris.Rules.Util;
 using static Votaris.Rules.AI.AiVine;
 
 namespace Votaris.Rules.AI;
@@ -6,7 +7,7 @@ namespace Votaris.Rules.AI;
 /// <summary>One turn of the normal opponent: a fixed run of tactics, each picking at random among suitable moves.</summary>
 internal sealed partial class RuleBasedTurn(AiVine planner, PlayerModel player, CountryModel country, Random random)
 {
-    private readonly KeyValuePair<string, int>[] standings = generateStandings(country);
+    private readonly OrderedDictionary<string, int> standings = generateStandings(country);
 
     private IEnumerable<DistrictPositionModel> States => country.collegeList.Values.Select(state => state.Track);
 
@@ -31,11 +32,17 @@ internal sealed partial class RuleBasedTurn(AiVine planner, PlayerModel player, 
     }
 
     /// <summary>The votes of the states that each player leads, in the order in which the leaders are met on the map.</summary>
-    private static KeyValuePair<string, int>[] generateStandings(CountryModel country) =>
-    [
-        .. country.collegeList.Values.Select(state => state.Track).Where(track => track.Leader is not null)
-            .AggregateBy(track => track.Leader!, 0, (votes, track) => votes + track.VoteValue),
-    ];
+    private static OrderedDictionary<string, int> generateStandings(CountryModel country)
+    {
+        var standings = new OrderedDictionary<string, int>();
+        foreach (var track in country.collegeList.Values.Select(state => state.Track))
+        {
+            if (track.Leader is { } leader)
+                standings.Increase(leader, track.VoteValue);
+        }
+
+        return standings;
+    }
 
     /// <summary>How many states nobody has entered: on the whole map, and in the target group if there is one yet.</summary>
     private (int All, int InTarget) analyzeMap() => (States.Count(IsEmpty), TargetSig is null ? 0 : TargetStates.Count(IsEmpty));

@@ -115,7 +115,7 @@ public sealed partial class CountryModel
         if (running.Length < players.Length)
             Log?.Info("FORFIET PENDING< SKIPPING ELIMINATION >");
         else if (winner is null && players.Length > 2)
-            EliminateLowest(players, counts);
+            EliminateTheLowest(players, counts);
     }
 
     // The House never elects a player who has forfeited: the other one wins.
@@ -134,7 +134,7 @@ public sealed partial class CountryModel
     private bool ControlsTheHouse(PlayerModel player) =>
         Match.Context.Content.GetCandidate(player.characterId, Log)?.partyName == houseOfRepresentatives.partyControlling;
 
-    private void EliminateLowest(PlayerModel[] players, OrderedDictionary<string, int> counts)
+    private void EliminateTheLowest(PlayerModel[] players, OrderedDictionary<string, int> counts)
     {
         var fewest = counts.Values.Min();
         var lowest = Array.FindAll(players, player => counts[player.Id] == fewest);

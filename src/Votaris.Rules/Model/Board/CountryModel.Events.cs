@@ -17,6 +17,18 @@ public sealed partial class CountryModel
 
     public delegate void NewSigController(string sig, string playerId);
 
+    public delegate void BallotNextRound();
+
+    public delegate void NoBallot();
+
+    public delegate void BallotResults(OrderedDictionary<string, int> players);
+
+    public delegate void PresidentElected(string playerId);
+
+    public delegate void OnTieDelegate();
+
+    public delegate void EliminateLowest(string playerId);
+
     public delegate void ReturnToMap(bool evenFromPrimaryRound);
 
     public delegate void PlayerTakenOff(string playerId, List<string> statesNoLongerWon);
@@ -27,14 +39,14 @@ public sealed partial class CountryModel
     public event NewLeader? OnNewLeader;
     public event StateWinner? OnStateWinner;
     public event NewSigController? OnNewSigController;
-    public event Action? OnBallotNextRound;
-    public event Action? OnNoBallot;
-    public event Action<OrderedDictionary<string, int>>? OnBallotResults;
-    public event Action<string>? OnPresidentElected;
-    public event Action? OnTie;
+    public event BallotNextRound? OnBallotNextRound;
+    public event NoBallot? OnNoBallot;
+    public event BallotResults? OnBallotResults;
+    public event PresidentElected? OnPresidentElected;
+    public event OnTieDelegate? OnTie;
 
     /// <summary>A player is to leave the match. The same player may be announced more than once.</summary>
-    public event Action<string>? OnPlayerEliminate;
+    public event EliminateLowest? OnPlayerEliminate;
 
     /// <summary>An eliminated player's positions have been taken off the board.</summary>
     public event PlayerTakenOff? OnPlayerTakenOff;

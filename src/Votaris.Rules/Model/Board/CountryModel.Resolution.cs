@@ -72,6 +72,7 @@ public sealed partial class CountryModel
         foreach (var (_, group) in nationalList)
             group.handleTie(this);
 
+        UpdatePrevPositions();
         var affected = new OrderedDictionary<string, DistrictPositionModel>();
         foreach (var player in players)
             player.gatherAffectedDistricts(this, affected);
@@ -93,6 +94,18 @@ public sealed partial class CountryModel
         }
     }
 
+    /// <summary>Remembers where everybody stood when the turn began.</summary>
+    private void UpdatePrevPositions()
+    {
+        foreach (var (_, group) in nationalList)
+            UpdatePrevPositions(group);
+        foreach (var (_, state) in collegeList)
+            state.districtPositionList.ForEach(UpdatePrevPositions);
+    }
+
+    private static void UpdatePrevPositions(DistrictPositionModel track) =>
+        track.PlayerPositionList.ForEach(entry => entry.prevPosition = entry.position);
+
     private void UpdatePositions(PlayerModel[] players)
     {
         foreach (var (_, group) in nationalList)
@@ -108,7 +121,6 @@ public sealed partial class CountryModel
     {
         foreach (var entry in track.PlayerPositionList)
         {
-            entry.prevPosition = entry.position;
             entry.position = entry.nextPosition;
             if (FindPlayer(players, entry.name) is { } player)
                 player.playerPositions[track.name] = entry.position;
