@@ -60,6 +60,10 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>Whether a file's name is that of a write's temporary file, which a listing of the folder passes over.</summary>
+    public static bool IsTemporary(string fileName) =>
+        fileName.Length > IdLength + Suffix.Length + 2 && IsTemporaryOf(fileName, fileName[1..^(IdLength + Suffix.Length + 1)]);
+
     // ".<name>.<32 hexadecimal digits>.tmp", as Write makes them.
     private static bool IsTemporaryOf(string file, string name)
     {

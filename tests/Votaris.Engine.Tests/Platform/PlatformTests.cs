@@ -79,6 +79,8 @@ public sealed class PlatformTests : IDisposable
 
         AtomicFile.Write(folder["save"], "whole");
 
+        Assert.All(leftovers, name => Assert.True(AtomicFile.IsTemporary(name)));
+        Assert.All(others.Skip(2), name => Assert.False(AtomicFile.IsTemporary(name)));
         Assert.Equal([.. others.Append("save").Order(StringComparer.Ordinal)],
             Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
