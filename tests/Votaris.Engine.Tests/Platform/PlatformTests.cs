@@ -68,6 +68,23 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal("short", File.ReadAllText(folder["save"]));
     }
 
+    [Fact]
+    public void Writing_a_file_removes_what_cut_short_writes_of_it_left_and_nothing_else()
+    {
+        const string Id = "0123456789abcdef0123456789abcdef";
+        string[] leftovers = [$".save.{Id}.tmp", $".save.{Id[..31]}a.tmp"];
+        string[] others = [$".{Id}.tmp", $".other.{Id}.tmp", $".save.{Id.ToUpperInvariant()}.tmp", $".save.{Id}0.tmp", "save.tmp"];
+        foreach (string name in leftovers.Concat(others))
+            File.WriteAllText(folder[name], "cut short");
+
+        AtomicFile.Write(folder["save"], "whole");
+
+        Assert.All(leftovers, name => Assert.True(AtomicFile.IsTemporary(name)));
+        Assert.All(others.Skip(2), name => Assert.False(AtomicFile.IsTemporary(name)));
+        Assert.Equal([.. others.Append("save").Order(StringComparer.Ordinal)],
+            Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
     [Theory]
     [InlineData("https://example.com/a?b=c", true)]
     [InlineData("HTTP://example.com", true)]

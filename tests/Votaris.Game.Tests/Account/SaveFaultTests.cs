@@ -95,7 +95,7 @@ public sealed class SaveFaultTests
     }
 
     [Fact]
-    public void A_data_folder_that_takes_no_files_is_told_of_at_start_and_is_left_as_it_is()
+    public void A_data_folder_that_takes_no_files_is_told_of_at_start_and_the_game_plays_on()
     {
         using var server = new GameServer();
         var game = server.Guest();
@@ -109,7 +109,14 @@ public sealed class SaveFaultTests
             return same;
         });
 
-        Assert.StartsWith("Your data could not be saved on this device", game.WaitForAlert("Guest login error"));
+        Assert.StartsWith("Your data could not be saved on this device", game.Answer("OK", "Not saved"));
+        game.PassSplash().DismissAnnouncement();
+        game.SetUpSinglePlayer(MapIds.Classic, "marisol-teague", "walter-hollis-crane");
+        game.StartMatch();
+        game.Answer("OK", "Not saved");
+        game.PlayTurn();
+        game.LeaveMatch();
+
         Assert.Equal("kept", File.ReadAllText(blocked));
     }
 

@@ -13,6 +13,10 @@ public sealed class StorageTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>What a write of the file leaves when the game is killed in the middle of it.</summary>
+    private string Leftover(string fileName) =>
+        Path.Join(Path.GetDirectoryName(Saves.PathOf(fileName)), $".{fileName}.{Guid.NewGuid():N}.tmp");
+
     [Fact]
     public void Only_readable_match_files_are_listed_and_a_damaged_one_is_left_alone()
     {
@@ -23,8 +27,10 @@ public sealed class StorageTests : IDisposable
         File.WriteAllText(Saves.PathOf("GAME-1-COMPRESSED.json"), match.ToJson());
         File.WriteAllText(Saves.PathOf("GAME-2.json"), "");
         File.WriteAllText(Saves.PathOf("GAME-3.json"), match.ToJson()[..500]);
+        File.WriteAllText(Leftover(match.saveLocation), match.ToJson()[..500]);
 
         Assert.Equal(["first", "second"], game.OnDevice());
+        Assert.Equal(["GAME-2.json", "GAME-3.json"], Saves.UnreadableGames("BIGGAMER", Saves.getSavedGames("BIGGAMER")));
         Assert.Equal(500, new FileInfo(Saves.PathOf("GAME-3.json")).Length);
         Assert.True(Saves.ContainsGame(match.saveLocation));
         Assert.False(Saves.ContainsGame("GAME-3.json"));
@@ -51,6 +57,7 @@ public sealed class StorageTests : IDisposable
         var match = game.Save("deleted");
         string moves = LastRoundMoves.GetLastRoundMoveFilePath(match.saveLocation);
         Saves.saveRawImpl(Saves.PathOf(moves), "{}");
+        File.WriteAllText(Leftover(match.saveLocation), "{");
         Assert.Equal("{}\n", Saves.readRawData("/" + moves));
 
         game.Finish((done, error) => Saves.DeleteOngoingGame(match, done, error));

@@ -44,8 +44,11 @@ public sealed partial class AccountMenuTests : IDisposable
         Assert.Equal("This username is already taken", game.Answer("OK", "Registration error"));
         game.SubmitRegistration("Ann", "Ann@Example.com", Password, Password);
         game.WaitForMenu<GameSelectMenu>();
+        game.FinishCalls();
+        game.Settle();
         Assert.True(game.Shows("Logout"));
         Assert.False(game.Modal.IsActive);
+        Assert.False(game.Get<AnnouncementView>().IsVisible, "The guest has already been welcomed");
 
         game = game.Restart().PassSplash();
         Assert.Equal(("Ann", Email), (game.Main.Profile.playerName, game.User.loginDetails!.email));
@@ -120,7 +123,6 @@ public sealed partial class AccountMenuTests : IDisposable
         home.Click("Register");
         home.SubmitRegistration("Ann", Email, Password, Password);
         home.WaitForMenu<GameSelectMenu>();
-        home.Click("Got it");
         home.Flags.ADVANCED_AI = false;
         home.SetUpSinglePlayer(MapIds.Classic, "marisol-teague", "walter-hollis-crane");
         var played = home.StartMatch();

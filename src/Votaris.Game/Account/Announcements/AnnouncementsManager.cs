@@ -38,6 +38,9 @@ public sealed class AnnouncementsManager : Component
 
     public void MarkAnouncementSeen(string anouncementId) => seenAnnouncementIds.Add(anouncementId);
 
+    /// <summary>A guest who registers has seen, in the new account, what it saw as a guest.</summary>
+    internal void CarrySeenTo(OrderedDictionary<string, string> userData) => seenAnnouncementIds.CopyTo(userData);
+
     private Announcement? TakeLinked()
     {
         var linked = currentAnouncements.Find(announcement => announcement.id == DeepLinkAnnouncement);

@@ -18,6 +18,13 @@ internal sealed class SeenIds(StageObject owner, string key)
         done();
     }, failure => error(failure.ErrorMessage));
 
+    /// <summary>Hands the list to a new account of the same player, so that it is not shown the same things again.</summary>
+    public void CopyTo(OrderedDictionary<string, string> userData)
+    {
+        if (ids.Count > 0)
+            userData[key] = JsonSerializer.Serialize(ids);
+    }
+
     /// <summary>The id counts as seen at once, and no longer if the server cannot be told.</summary>
     public void Add(string id, Action? done = null, Action<string>? error = null)
     {

@@ -81,6 +81,9 @@ public sealed partial class OffersModel : Component
             seenOffersAnnouncementId.Add(offerId, onSuccess, error => Fail(error, onError));
     }
 
+    /// <summary>A guest who registers has seen, in the new account, the offers it saw as a guest.</summary>
+    internal void CarrySeenTo(OrderedDictionary<string, string> userData) => seenOffersAnnouncementId.CopyTo(userData);
+
     /// <summary>A desktop has no prompt of its own, so the game's page in the store stands in for one.</summary>
     public void LaunchRateUs()
     {

@@ -31,7 +31,9 @@ public sealed partial class UserManager
         }, attempt.Error);
     }
 
-    /// <summary>Gives a new account its profile, here and in the cloud.</summary>
+    /// <summary>
+    /// Gives a new account its profile, here and in the cloud. A guest who made it has been shown, in it, what the guest was.
+    /// </summary>
     private void StartAccount(LoginResult result, string name, LoginDetails details, OrderedDictionary<string, string> userData,
         Action<string> error, Action uploaded)
     {
@@ -40,6 +42,12 @@ public sealed partial class UserManager
         AddLocationToProfileAfterLogin(profile, result);
         if (!Remember(result, details, error) || !this.Saves.TryStore(() => this.Saves.SaveLocalProfile(profile), error))
             return;
+
+        if (!IsUserLoggedIn())
+        {
+            Get<AnnouncementsManager>().CarrySeenTo(userData);
+            Get<OffersModel>().CarrySeenTo(userData);
+        }
 
         CurrentUserProfile = profile;
         userData.Insert(0, DataSync.USER_DATA_KEY, profile.ToJson());

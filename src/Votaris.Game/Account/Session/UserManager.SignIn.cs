@@ -39,11 +39,16 @@ public sealed partial class UserManager
             LoginGuestUser(customId, localProfile, OnPlayOffline, OnError);
         }
 
+        // A device that takes no files still lets the guest play, and says what it cannot keep.
         void HandOverGuest(Action<LocalProfile>? receiver)
         {
-            LocalProfile? guest = null;
-            if (receiver is not null && this.Saves.TryStore(() => guest = CreateGuestProfile(), Fail))
-                receiver(guest!);
+            if (receiver is null)
+                return;
+
+            var guest = LocalProfile.Guest();
+            this.Saves.TryStore(() => guest = CreateGuestProfile(), text =>
+                Modal.ShowAlert("Not saved", $"{text}. You can play on, but what you do may not be kept.", ["OK"]));
+            receiver(guest);
         }
 
         void Fail(string text) => OnError(new BackendError(ErrorCode.Unknown, text));

@@ -92,7 +92,9 @@ public sealed partial class UserManager : Component
         if (played.Count >= MaxLastPlayed)
             played.RemoveAt(0);
         played.Add(characterId);
-        this.Saves.SaveLocalProfile(this.Profile);
+
+        // A short list of recent choices is not worth an alert; a match that cannot be saved raises one.
+        this.Saves.TryStore(() => this.Saves.SaveLocalProfile(this.Profile), Log.Warning);
     }
 
     /// <summary>Answers false when the server's lowest version cannot be read, so that nobody is locked out by a fault.</summary>

@@ -1,3 +1,5 @@
+using Votaris.Engine.Platform;
+
 namespace Votaris.Game.Account;
 
 public sealed partial class SaveManager
@@ -54,7 +56,7 @@ public sealed partial class SaveManager
     public List<string> SaveFileNames(string playerId) => !DoesLocalPlayerExist(playerId) ? [] :
     [
         .. new DirectoryInfo(FolderOf(playerId)).EnumerateFiles().Select(file => file.Name)
-            .Where(name => name.Contains("GAME") && !name.Contains("COMPRESSED"))
+            .Where(name => name.Contains("GAME") && !name.Contains("COMPRESSED") && !AtomicFile.IsTemporary(name))
             .Order(StringComparer.Ordinal),
     ];
 

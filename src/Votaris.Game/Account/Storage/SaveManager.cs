@@ -130,5 +130,6 @@ public sealed partial class SaveManager : Component
     {
         if (File.Exists(path))
             File.Delete(path);
+        AtomicFile.RemoveLeftovers(path);
     }
 }

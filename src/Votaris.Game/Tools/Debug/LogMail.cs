@@ -1,4 +1,5 @@
 using MimeKit;
+using Votaris.Engine.Platform;
 
 namespace Votaris.Game.Tools;
 
@@ -22,15 +23,10 @@ public sealed class LogMail(Logger logger, string dataFolder)
                 new ContentType("text", "plain") { Charset = "utf-8" });
 
         using var mail = new MimeMessage { Subject = Subject, Body = body.ToMessageBody() };
-        string folder = Directory.CreateDirectory(Path.Combine(dataFolder, Folder)).FullName;
-        string path = Path.Combine(folder, FileNames.Sanitise(Subject) + ".eml");
-        using (var file = File.Create(path + ".tmp"))
-        {
-            mail.WriteTo(file);
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(path + ".tmp", path, overwrite: true);
+        using var content = new MemoryStream();
+        mail.WriteTo(content);
+        string path = Path.Combine(dataFolder, Folder, FileNames.Sanitise(Subject) + ".eml");
+        AtomicFile.Write(path, content.GetBuffer().AsSpan(0, (int)content.Length));
         return path;
     }
 }
