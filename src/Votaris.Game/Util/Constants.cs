@@ -12,6 +12,10 @@ public static class Constants
     public const string NO_CONNECTION_ERROR_USER_MESSAGE =
         "We can’t seem to connect you to the game. Please check your connection and try again";
 
+    /// <summary>The same words as the menus write them, with a straight apostrophe and a full stop.</summary>
+    public const string CANNOT_CONNECT_MESSAGE =
+        "We can't seem to connect you to the game. Please check your connection and try again.";
+
     /// <summary>The preference that holds the choice of opponent.</summary>
     public const string USING_COMPLEX_AI_KEY = "usingComplexAI";
 }

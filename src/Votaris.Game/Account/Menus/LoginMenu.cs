@@ -103,7 +103,7 @@ public sealed partial class LoginMenu : AccountMenu
         if (words == "Invalid input parameters")
             Fail(LoginError, "Account does not exist, please check email and password fields");
         else if (words.Contains("unable to resolve host") || error.Contains(Constants.NO_CONNECTION_ERROR))
-            Fail("Connection Error", "We can't seem to connect you to the game. Please check your connection and try again.");
+            Fail("Connection Error", Constants.CANNOT_CONNECT_MESSAGE);
         else
             Fail(LoginError, words);
     }

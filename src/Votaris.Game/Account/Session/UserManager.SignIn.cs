@@ -141,8 +141,7 @@ public sealed partial class UserManager
     private void ShowReconnetionModal(BackendError error, Action OnTryAgain, Action? OnPlayOffline)
     {
         Log.Info(error.ErrorMessage);
-        const string Message = "We can't seem to connect you to the game. Please check your connection and try again.";
-        Modal.ShowAlert("Connection Error", Message, [PlayOffline, TryAgain], tapped =>
+        Modal.ShowAlert("Connection Error", Constants.CANNOT_CONNECT_MESSAGE, [PlayOffline, TryAgain], tapped =>
         {
             choseOffline |= tapped == PlayOffline;
             (tapped == PlayOffline ? OnPlayOffline : OnTryAgain)?.Invoke();

@@ -6,7 +6,6 @@ namespace Votaris.Game.Menus;
 // Where the action button leads on each road.
 public sealed partial class ChooseYourCandidateMenu
 {
-    private const string NoConnection = "We can't seem to connect you to the game. Please check your connection and try again.";
     private const float SecondsBeforeEntering = 3;
 
     public void selectOpponents()
@@ -32,7 +31,7 @@ public sealed partial class ChooseYourCandidateMenu
             return;
         }
 
-        this.Modal.ShowAlert("Connection Error", NoConnection, ["Cancel", "Go Online"], answer =>
+        this.Modal.ShowAlert("Connection Error", Constants.CANNOT_CONNECT_MESSAGE, ["Cancel", "Go Online"], answer =>
         {
             if (answer == "Go Online")
             {
@@ -96,7 +95,7 @@ public sealed partial class ChooseYourCandidateMenu
             {
                 Log.Error(error);
                 this.Modal.HideActivity();
-                this.Modal.ShowAlert("Connection Error", NoConnection, ["OK"]);
+                this.Modal.ShowAlert("Connection Error", Constants.CANNOT_CONNECT_MESSAGE, ["OK"]);
             });
     }
 }

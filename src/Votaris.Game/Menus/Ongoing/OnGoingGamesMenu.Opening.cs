@@ -7,7 +7,6 @@ namespace Votaris.Game.Menus;
 public sealed partial class OnGoingGamesMenu
 {
     private const string ConnectionError = "Connection Error";
-    private const string CannotConnect = "We can't seem to connect you to the game. Please check your connection and try again.";
 
     /// <summary>Set from the tap until the match has started or the attempt is given up.</summary>
     public CurrentLevelData? loadingLevelData { get; private set; }
@@ -27,7 +26,7 @@ public sealed partial class OnGoingGamesMenu
             return;
         }
 
-        this.Modal.ShowAlert(ConnectionError, CannotConnect, ["Cancel", "Go online"], answer =>
+        this.Modal.ShowAlert(ConnectionError, Constants.CANNOT_CONNECT_MESSAGE, ["Cancel", "Go online"], answer =>
         {
             if (answer == "Go online")
                 GoOnline();
@@ -94,7 +93,7 @@ public sealed partial class OnGoingGamesMenu
         {
             Log.Error(error);
             this.Modal.HideActivity();
-            this.Modal.ShowAlert(ConnectionError, CannotConnect, ["OK"]);
+            this.Modal.ShowAlert(ConnectionError, Constants.CANNOT_CONNECT_MESSAGE, ["OK"]);
         });
     }
 

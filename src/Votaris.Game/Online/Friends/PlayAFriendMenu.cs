@@ -120,7 +120,7 @@ public sealed partial class PlayAFriendMenu : OnlineSetupMenu
         if (error != Constants.NO_CONNECTION_ERROR)
             return false;
 
-        this.Modal.ShowAlert("Connection Error", CannotConnect, ["OK"]);
+        this.Modal.ShowAlert("Connection Error", Constants.CANNOT_CONNECT_MESSAGE, ["OK"]);
         return true;
     }
 

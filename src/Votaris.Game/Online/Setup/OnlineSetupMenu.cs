@@ -5,8 +5,6 @@ namespace Votaris.Game.Online;
 /// <summary>A menu that gathers the players of an online game, and so waits for answers that may come too late.</summary>
 public abstract class OnlineSetupMenu : GameSettingsMenu
 {
-    protected const string CannotConnect = "We can't seem to connect you to the game. Please check your connection and try again.";
-
     private readonly MapChip mapChip = new();
     private readonly Visits visits = new();
 

@@ -128,7 +128,7 @@ public sealed partial class PlayOnlineMenu
     private void OnDisconnected()
     {
         if (!leaveByChoice)
-            GiveUp("Connection Error", CannotConnect);
+            GiveUp("Connection Error", Constants.CANNOT_CONNECT_MESSAGE);
     }
 
     /// <summary>An alert with "OK" that leads to the dashboard.</summary>

@@ -6,7 +6,6 @@ namespace Votaris.Game.Results;
 public sealed partial class VictoryView
 {
     private const string TryAgain = "Try again";
-    private const string NoConnection = "We can't seem to connect you to the game. Please check your connection and try again.";
 
     /// <summary>Kept, so that asking again after a failure does not create a second game.</summary>
     private string? createdGameId;
@@ -101,7 +100,7 @@ public sealed partial class VictoryView
     private void ReportGameError(string error)
     {
         if (error == Constants.NO_CONNECTION_ERROR)
-            ReportFailure("Connection Error", NoConnection);
+            ReportFailure("Connection Error", Constants.CANNOT_CONNECT_MESSAGE);
         else
             ReportFailure("Loading game data error", error.SplitByCapitals());
     }
