@@ -9,9 +9,7 @@ internal static class Figures
 
     public static int Majority => Electors / 2 + 1;
 
-    public static string Income => Money(PlayerModel.DEFAULT_HOURS);
+    public static string Income => MoneyText.Format(PlayerModel.DEFAULT_HOURS);
 
     public static int VotesOn(Map map) => map.collegeList.Keys.Sum(state => map.GetVoteValue(state));
-
-    public static string Money(int dollars) => $"${CountryModel.FormatMoneyAmount(dollars).TrimEnd()}";
 }

@@ -95,7 +95,7 @@ internal static class RulesLessons
         var states = map.GetPrimaryRoundStates(round);
         string keyStates = string.Join(" and ", round.preferredStates.Select(state => StateShape.Get(state).Name));
         return new("flag", $"Turn {round.round}: {round.roundName}",
-            $"{states.Sum(state => map.GetVoteValue(state.name))} delegates, and a bonus of <b>{Figures.Money(round.bonus)}</b>. "
+            $"{states.Sum(state => map.GetVoteValue(state.name))} delegates, and a bonus of <b>{MoneyText.Format(round.bonus)}</b>. "
             + $"Key states: {keyStates}.");
     }
 }

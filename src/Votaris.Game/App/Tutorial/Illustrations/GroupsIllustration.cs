@@ -55,5 +55,5 @@ public sealed class GroupsIllustration : Illustration
         you.ShowOutcome(Beat(time, 0.87f, 1));
     }
 
-    private static string PerTurn(int dollars) => $"+{Figures.Money(dollars)} a turn";
+    private static string PerTurn(int dollars) => $"+{MoneyText.Format(dollars)} a turn";
 }

@@ -13,7 +13,7 @@ public sealed class SpendingIllustration : Illustration
     public SpendingIllustration()
     {
         var shape = StateShape.Get(State);
-        var cost = new NumberText(Figures.Money(Classic.GetCollageCost(State))) { Color = Theme.Gold };
+        var cost = new NumberText(MoneyText.Format(Classic.GetCollageCost(State))) { Color = Theme.Gold };
         Children =
         [
             new Banner(shape.Banner) { Flex = 1, Height = 150, Children = [new DisplayText(shape.Name) { FontSize = 56 }] },
@@ -37,7 +37,7 @@ public sealed class SpendingIllustration : Illustration
     {
         int bought = (int)(Beat(time, 0, 0.5f) * Steps);
         float moved = Beat(time, 0.62f, 0.85f) * Steps;
-        funds.Text = Figures.Money(PlayerModel.DEFAULT_HOURS - bought * Classic.GetCollageCost(State));
+        funds.Text = MoneyText.Format(PlayerModel.DEFAULT_HOURS - bought * Classic.GetCollageCost(State));
         (you.Pips.Filled, you.Pips.Pending) = (Start + moved, bought - (int)Math.Ceiling(moved));
         you.ShowOutcome(Beat(time, 0.87f, 1));
     }
