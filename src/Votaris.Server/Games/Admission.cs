@@ -14,11 +14,8 @@ internal sealed class Admission(AccountStore accounts, Ranking ranking, LeagueSt
 
     public async Task<PlayerModel> Admit(Sql sql, CurrentLevelData match, string playerId, Ticket? ticket)
     {
-        if (Content.FindCandidate(ticket?.characterId ?? "") is not { } candidate)
-            throw BackendException.Invalid("There is no such candidate");
-        var vpId = ticket?.vpId ?? "";
-        if (vpId != "" && (vpId == candidate.id || Content.FindCandidate(vpId) is not { canBeVicePresident: true }))
-            throw BackendException.Invalid("That candidate cannot be this one's running mate");
+        var candidate = CandidateChoice.Known(ticket?.characterId);
+        var vpId = CandidateChoice.RunningMate(candidate, ticket?.vpId);
         if (match.IsLeagueGame && !await leagues.IsMember(sql, match.LeagueName, playerId))
             throw new FunctionRefusal(GameErrors.NotInLeague);
         if (match.isTournamentGame && !await tournaments.MayPlay(sql, playerId, match.MapId))

@@ -22,10 +22,8 @@ internal sealed class ItemOperations(Database db, InventoryStore inventory) : IA
     private async Task<object?> SetRunningMate(Caller caller, SetVPArguments arguments)
     {
         caller.RequireSelf(arguments.playerId);
-        var record = new RunningMateRecord(Known(arguments.characterId), arguments.vpId ?? "");
-        var isEligible = record.VpId != record.CharacterId && Content.FindCandidate(record.VpId) is { canBeVicePresident: true };
-        if (record.VpId != "" && !isEligible)
-            throw BackendException.Invalid("That candidate cannot be this one's running mate");
+        var candidate = CandidateChoice.Known(arguments.characterId);
+        var record = new RunningMateRecord(candidate.id, CandidateChoice.RunningMate(candidate, arguments.vpId));
 
         const string Item = RunningMateRecord.ItemId;
         await db.Write(AccountStore.LockOf(caller.PlayerId), tx =>
@@ -36,7 +34,7 @@ internal sealed class ItemOperations(Database db, InventoryStore inventory) : IA
     private async Task<object?> CountChoice(Caller caller, CharacterPopularityArguments arguments)
     {
         caller.RequireSelf(arguments.PlayerId);
-        var id = Known(arguments.characterItemId);
+        var id = CandidateChoice.Known(arguments.characterItemId).id;
         return Popularity(id, await db.Write($"popularity:{id}", tx => tx.First<long>(
             """
             INSERT INTO CandidatePopularity (CharacterId, TimesChosen) VALUES (@id, 1)
@@ -56,7 +54,4 @@ internal sealed class ItemOperations(Database db, InventoryStore inventory) : IA
     }
 
     private static CharacterPopularity Popularity(string id, long times) => new(id, int.CreateSaturating(times));
-
-    private static string Known(string id) =>
-        Content.FindCandidate(id)?.id ?? throw BackendException.Invalid("There is no such candidate");
 }
