@@ -16,6 +16,9 @@ public static class Constants
     public const string CANNOT_CONNECT_MESSAGE =
         "We can't seem to connect you to the game. Please check your connection and try again.";
 
+    public const string LOG_IN_TO_INVITE_MESSAGE =
+        "You need to register an account or login before you can invite friends to play";
+
     /// <summary>The preference that holds the choice of opponent.</summary>
     public const string USING_COMPLEX_AI_KEY = "usingComplexAI";
 }

@@ -7,7 +7,6 @@ namespace Votaris.Game.Menus;
 // The ways to start a match. Each checks its gates, says what is being set up, and opens the first menu of its road.
 public sealed partial class GameSelectMenu
 {
-    private const string LogInToInvite = "You need to register an account or login before you can invite friends to play";
     private const string LogInToPlayOnline = "You need to register an account or login before you can play online";
     private const string LogInToCompete = "You need to register an account or login before you can play in tournament";
 
@@ -33,7 +32,7 @@ public sealed partial class GameSelectMenu
 
     public void onPlayAFriendClick()
     {
-        if (!IsSignedInTo(LogInToInvite, loginDelay: 0.5f) || !BeginSetup(MenuState.PlayAFriend))
+        if (!IsSignedInTo(Constants.LOG_IN_TO_INVITE_MESSAGE, loginDelay: 0.5f) || !BeginSetup(MenuState.PlayAFriend))
             return;
 
         Get<PlayAFriendMenu>().leagueName = "";

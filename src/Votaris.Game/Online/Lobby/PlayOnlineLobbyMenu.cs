@@ -62,8 +62,7 @@ public sealed partial class PlayOnlineLobbyMenu : AbstractMenu
     {
         if (!this.User.IsUserLoggedIn())
         {
-            const string Message = "You need to register an account or login before you can invite friends to play";
-            this.Modal.ShowAlert("Oops", Message, ["Cancel", "OK"], answer =>
+            this.Modal.ShowAlert("Oops", Constants.LOG_IN_TO_INVITE_MESSAGE, ["Cancel", "OK"], answer =>
             {
                 if (answer == "OK")
                     selectMenu<LoginMenu>(save: false);
