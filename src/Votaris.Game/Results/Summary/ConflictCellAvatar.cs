@@ -1,4 +1,4 @@
-namespace Votaris.Game.UI;
+namespace Votaris.Game.Results;
 
 /// <summary>An opponent's small round face in a row of conflicts.</summary>
 public sealed class ConflictCellAvatar : Node
