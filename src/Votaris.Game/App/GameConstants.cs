@@ -1,3 +1,5 @@
+using Votaris.Protocol;
+
 namespace Votaris.Game.App;
 
 /// <summary>The flags of one running application, and the client's version.</summary>
@@ -36,6 +38,6 @@ public sealed class GameConstants(GameSettings settings)
     public string GameInviteText(string gameId) =>
         $"Hey, I just created a game of Votaris for us. Game code: {gameId.ToUpperInvariant()} \n"
         + (string.IsNullOrEmpty(settings.InvitationAddress)
-            ? $"votaris://{gameId}"
+            ? GameLinks.To(gameId)
             : $"{settings.InvitationAddress}?game={gameId}");
 }

@@ -1,5 +1,6 @@
 using Votaris.Game.Account;
 using Votaris.Game.Menus;
+using Votaris.Protocol;
 
 namespace Votaris.Game.App;
 
@@ -7,7 +8,6 @@ namespace Votaris.Game.App;
 public sealed partial class Main
 {
     private const string GameParameter = "game=";
-    private const string LinkScheme = "votaris://";
     private const string AcceptingCloses = "Accepting game invite will close the current game session, some data might be lost";
     private const string LoadingCloses = "Loading another game will close the current game session, some data might be lost";
 
@@ -63,8 +63,8 @@ public sealed partial class Main
         }
 
         // Browsers and mail programs may change the case of such a link, or close it with a slash.
-        if (link.StartsWith(LinkScheme, StringComparison.OrdinalIgnoreCase))
-            return OnGoingGamesMenu.NormalizeInputForGameId(link[LinkScheme.Length..].TrimEnd('/'));
+        if (link.StartsWith(GameLinks.Scheme, StringComparison.OrdinalIgnoreCase))
+            return OnGoingGamesMenu.NormalizeInputForGameId(link[GameLinks.Scheme.Length..].TrimEnd('/'));
 
         if (this.Settings.WebSiteAddress is not { Length: > 0 } site || !link.Contains($"{site.TrimEnd('/')}/"))
             return null;

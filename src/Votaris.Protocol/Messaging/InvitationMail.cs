@@ -24,7 +24,7 @@ public static partial class InvitationMail
     public static OrderedDictionary<string, string[]> Substitutions(string challenger, string gameId) => new()
     {
         [ChallengerTag] = [challenger],
-        [UrlTag] = [$"votaris://{gameId}"],
+        [UrlTag] = [GameLinks.To(gameId)],
         [GameIdTag] = [gameId.ToUpperInvariant()],
     };
 
