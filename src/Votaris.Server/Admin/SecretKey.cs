@@ -22,7 +22,7 @@ internal sealed class SecretKey(ServerOptions options, AttemptLimiter attempts)
     public async Task Check(HttpContext http)
     {
         if (!IsSet)
-            throw new BackendException(ErrorCode.OperationNotFound, "There is nothing at this address");
+            throw ApiErrors.NoSuchAddress();
 
         string guesser = $"admin-key:{Origin.Of(http, options.Proxy).Address}";
         await attempts.Check(guesser, WrongKeysAllowed);

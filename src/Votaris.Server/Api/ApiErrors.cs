@@ -6,6 +6,9 @@ namespace Votaris.Server;
 /// <summary>Turns whatever a request throws into an answer in the protocol's form.</summary>
 internal static class ApiErrors
 {
+    /// <summary>Also what an address that exists but is switched off answers, so that the two cannot be told apart.</summary>
+    public static BackendException NoSuchAddress() => new(ErrorCode.OperationNotFound, "There is nothing at this address");
+
     public static async Task Answer(HttpContext http, RequestDelegate next)
     {
         try

@@ -30,7 +30,6 @@ public static class ApiSetup
         app.MapPost("/Client/{operation}", app.Services.GetRequiredService<ClientEndpoint>().Handle);
         foreach (var module in app.Services.GetServices<IRouteModule>())
             module.Map(app);
-        app.MapFallback(
-            "{*path}", _ => throw new BackendException(ErrorCode.OperationNotFound, "There is nothing at this address"));
+        app.MapFallback("{*path}", _ => throw ApiErrors.NoSuchAddress());
     }
 }

@@ -15,7 +15,11 @@ public sealed class AdminTests
     public async Task The_addresses_are_off_without_a_key_and_refuse_any_other_key()
     {
         await using (var bare = await TestServer.Start())
-            Assert.Equal(HttpStatusCode.NotFound, (await Post(bare, "/Admin/GetTitleData", new { }, key: "")).Status);
+        {
+            var off = await Post(bare, "/Admin/GetTitleData", new { }, key: "");
+            Assert.Equal(HttpStatusCode.NotFound, off.Status);
+            Assert.Equal((await Post(bare, "/Elsewhere", new { }, key: "")).Body.GetRawText(), off.Body.GetRawText());
+        }
 
         await using var server = await Start();
         foreach (string? wrong in new[] { null, "", "operators-onlY", Key + "!", "x" })
