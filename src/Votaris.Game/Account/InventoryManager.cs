@@ -10,7 +10,7 @@ public sealed partial class InventoryManager : Component
     public const string VP_ID = "vpId";
 
     /// <summary>As last loaded.</summary>
-    public IReadOnlyList<ItemInstance> CachedInventory { get; set; } = [];
+    public IReadOnlyList<ItemInstance> CachedInventory { get; private set; } = [];
 
     public void Clear() => CachedInventory = [];
 

@@ -53,9 +53,10 @@ public sealed class InventoryTests
     [Fact]
     public void The_first_sound_record_of_a_candidate_decides()
     {
-        using var game = GameDriver.Bare().UseBuiltInContent();
+        using var server = new GameServer();
+        var game = server.Player("Ann", GameServer.Bare).UseBuiltInContent();
         var inventory = game.Get<InventoryManager>();
-        inventory.CachedInventory =
+        GetUserInventoryResult stored = new(
         [
             new("vp_credit", null, null),
             Item("{"), Item("null"), Item("[1]"),
@@ -63,7 +64,9 @@ public sealed class InventoryTests
             Item($$"""{ "character_id": "{{Teague}}", "vpId": "nobody" }""") with { ItemId = "other" },
             Item($$"""{ "character_id": "{{Teague}}", "vpId": "{{Mate}}" }"""),
             Item($$"""{ "character_id": "{{Teague}}", "vpId": "" }"""),
-        ];
+        ]);
+        game.Network.Forges = call => call.Name == "GetUserInventory" ? Task.FromResult<object>(stored) : null;
+        game.Finish(inventory.GetUserInventory);
 
         Assert.Equal(Mate, inventory.GetVPCandidate(Teague)?.id);
 
