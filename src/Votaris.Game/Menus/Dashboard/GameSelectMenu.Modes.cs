@@ -46,7 +46,6 @@ public sealed partial class GameSelectMenu
         if (!IsSignedInTo(LogInToPlayOnline) || !BeginSetup(MenuState.PlayOnline))
             return;
 
-        Get<PlayOnlineMenu>().SetExistingGame(null);
         PrepareOnlineMatch();
         Leave<ChooseGameModeMenu>();
     }
@@ -91,9 +90,13 @@ public sealed partial class GameSelectMenu
         return true;
     }
 
-    /// <summary>Until a map has been chosen, the current one is the general election's.</summary>
+    /// <summary>
+    /// A new game, so the two-player online menu forgets any game that it was last sent to. Until a map has been chosen,
+    /// the current one is the general election's.
+    /// </summary>
     private CurrentLevelData PrepareOnlineMatch()
     {
+        Get<PlayOnlineMenu>().SetExistingGame(null);
         var match = CurrentLevelData.createDefault(this.Maps.CurrentMap.id, Stage.Clock.GetUtcNow());
         (match.isOnline, main.levelData) = (true, match);
         TryGet<VotarisGameLevel>()?.refreshClickMap();
