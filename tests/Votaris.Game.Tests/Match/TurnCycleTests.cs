@@ -108,6 +108,22 @@ public sealed class TurnCycleTests
     }
 
     [Fact]
+    public void A_development_trace_keeps_the_match_of_each_round_once_every_seat_has_committed()
+    {
+        using var game = GameDriver.InMatch();
+        game.PlayTurn();
+        game.Flags.GENERATE_PLAY_HISTORY_TRACE = true;
+        game.Spend(game.Board.Tracks.Where(track => game.Board.IsOpen(track.name)).MinBy(track => track.CampaignCost)!.name);
+        game.PlayTurn();
+
+        Assert.False(File.Exists(game.Saves.PathOf("round1.json")));
+        var traced = CurrentLevelData.FromJson(File.ReadAllText(game.Saves.PathOf("round2.json")));
+        Assert.Equal(2, traced.countryModel.turnNumber);
+        Assert.All(traced.Players, player => Assert.True(player.isCommitted));
+        Assert.Equal(game.Saves.getSavedGames(game.PlayerId).Count, game.Saves.SaveFileNames(game.PlayerId).Count);
+    }
+
+    [Fact]
     public void A_skip_before_the_replay_has_begun_still_pays_the_next_turn()
     {
         using var game = GameDriver.InMatch();

@@ -54,6 +54,8 @@ public sealed partial class GamePlay
 
         foreach (var player in Players)
             SaveThisRoundMoves(player, this.Match);
+        if (this.Flags.GENERATE_PLAY_HISTORY_TRACE)
+            SaveRoundTrace();
         EndOfRound();
         this.Dispatch(NamedEvent.CharacterBar_Update);
     }
@@ -65,6 +67,13 @@ public sealed partial class GamePlay
         record.EnterLastRoundMoves(player.Id, player.campaignSpend);
         Log.Info("(UPDATING THIS ROUND MOVES)");
         Store(() => this.Saves.WriteRoundMoves(levelData, record));
+    }
+
+    /// <summary>For retracing a match by hand: the match as every seat has committed its round, in a file of its own.</summary>
+    private void SaveRoundTrace()
+    {
+        string name = FormattableString.Invariant($"round{this.Match.countryModel.turnNumber}.json");
+        Store(() => this.Saves.saveRawImpl(this.Saves.PathOf(name), this.Match.ToJson()));
     }
 
     private void SeatComputer(PlayerModel player)
