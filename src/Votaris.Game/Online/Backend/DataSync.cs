@@ -13,7 +13,6 @@ public sealed partial class DataSync : Component
     public const string NoInternet = "No internet connection";
     public const string UnreadableAnswer = "The server's answer could not be read";
 
-    private const string ErrorEvent = "Cloud script error";
     private const int MaxLoggedArgument = 5000;
 
     /// <summary>Copies the log into the player's own log file, which exists in development only.</summary>
@@ -82,12 +81,7 @@ public sealed partial class DataSync : Component
     {
         Log.Info(failure.ErrorDetails is { } details ? $"{failure} {ProtocolJson.Write(details)}" : $"{failure}");
         error(failure.ErrorMessage);
-        this.Logger.WritePlayerStream(ErrorEvent, new()
-        {
-            ["errorMessage"] = failure.ErrorMessage,
-            ["errorCode"] = failure.Error,
-            ["errorDetails"] = failure.ErrorDetails,
-        });
+        this.Logger.LogCallError(failure);
     }
 
     private void Examine(ExecuteCloudScriptResult result, Action<ExecuteCloudScriptResult> cb, Action<string> error)
@@ -112,7 +106,7 @@ public sealed partial class DataSync : Component
 
         Log.Info($"{thrown.Error}: {thrown.Message} {thrown.StackTrace}");
         error(thrown.Message);
-        this.Logger.WritePlayerStream(ErrorEvent, new()
+        this.Logger.WritePlayerStream(Logger.CallErrorEvent, new()
         {
             ["error"] = thrown.Error,
             ["errorMessage"] = thrown.Message,

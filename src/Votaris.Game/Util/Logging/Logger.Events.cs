@@ -8,6 +8,9 @@ public sealed partial class Logger
 {
     public const int MAX_STREAM_REQUESTS = 10;
 
+    /// <summary>The event of a failed call, and of a server function that has failed.</summary>
+    public const string CallErrorEvent = "Cloud script error";
+
     private static readonly TimeSpan AnswerTimeout = TimeSpan.FromSeconds(30);
 
     /// <summary>The number of events that are sent and not yet answered.</summary>
@@ -40,14 +43,15 @@ public sealed partial class Logger
     /// <summary>Reports a failed call, unless the failure is an everyday one.</summary>
     public void LogPlayfabAPIError(BackendError error)
     {
-        if (error.Code is ErrorCode.Unknown or ErrorCode.AccountNotFound or ErrorCode.ServiceUnavailable)
-            return;
-
-        WritePlayerStream("Cloud script error", new()
-        {
-            ["errorMessage"] = error.ErrorMessage,
-            ["errorCode"] = error.Error,
-            ["errorDetails"] = error.ErrorDetails,
-        });
+        if (error.Code is not (ErrorCode.Unknown or ErrorCode.AccountNotFound or ErrorCode.ServiceUnavailable))
+            LogCallError(error);
     }
+
+    /// <summary>Reports a call that the server has refused, or that has not reached it.</summary>
+    public void LogCallError(BackendError error) => WritePlayerStream(CallErrorEvent, new()
+    {
+        ["errorMessage"] = error.ErrorMessage,
+        ["errorCode"] = error.Error,
+        ["errorDetails"] = error.ErrorDetails,
+    });
 }
