@@ -82,6 +82,19 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void The_others_at_a_shared_screen_see_the_money_the_turn_began_with_savings_included()
+    {
+        Player.sigBonusesCarryOver["TECH"] = 6_000;
+        TurnCloser.Close(match.Buy("WEST A1"));
+        int atStart = Player.TotalHoursRemaining;
+        Assert.True(atStart > PlayerModel.DEFAULT_HOURS + Player.GetSigBonusTotals());
+
+        match.Buy("WEST A2, EAST A1, VETS A1");
+
+        Assert.Equal(atStart, Player.TotalHoursAtStartOfTurn);
+    }
+
+    [Fact]
     public void A_forecast_tells_what_a_move_would_gain_and_what_is_left_to_gain()
     {
         match.Place("NORTH B10, SOUTH B2, EAST B2 A1, VETS B3 A2").Buy("SOUTH A2, EAST A2, WEST A1, VETS A2");

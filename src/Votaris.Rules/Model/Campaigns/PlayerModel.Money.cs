@@ -8,11 +8,11 @@ public sealed partial class PlayerModel
 {
     [JsonIgnore] public int TotalHoursRemaining => BaseHoursRemaining + GetSigBonusTotals();
 
-    /// <summary>What the other seats of a shared screen are told this player has; it gives no spending away.</summary>
-    [JsonIgnore]
-    public int TotalHoursAtStartOfTurn =>
-        SpendCarryOver + (Match is null ? 0 : GetNatBonusesTotal(Match.countryModel)) + GetSigBonusTotals() + DEFAULT_HOURS
-        + campaignSpend.Values.Sum(sources => sources.Total() - sources.GetValueOrDefault(TurnSpending.Campaign));
+    /// <summary>
+    /// What the other seats of a shared screen are told this player has: the money the turn began with, saved money
+    /// included, so that it gives no spending away.
+    /// </summary>
+    [JsonIgnore] public int TotalHoursAtStartOfTurn => TotalHoursRemaining + getSpendTotal();
 
     /// <summary>A primary round won is a lasting income: its bonus is paid again every turn.</summary>
     [JsonIgnore] public int PrimaryRoundsBonus => primaryRoundsWon.Sum(round => round.bonus);
