@@ -5,6 +5,20 @@ namespace Votaris.Game.Tests.Matches;
 public sealed class PlayerBarTests
 {
     [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_users_place_on_the_leaderboard_is_worn_by_the_users_own_seat_alone(bool passAndPlay, bool worn)
+    {
+        using var server = new GameServer();
+        using var game = server.Player("Ann");
+        game.OpenMatch(game.NewMatch(new() { PassAndPlay = passAndPlay }));
+        game.FinishCalls();
+        game.Wait(0.6);
+
+        Assert.Equal(worn, game.GameView.spendOverview.CharacterProfile.Rank.IsShowing);
+    }
+
+    [Theory]
     [InlineData(4, true)]
     [InlineData(5, false)]
     public void A_card_switches_its_players_filter_which_comes_back_after_a_panel(int players, bool widens)

@@ -55,11 +55,14 @@ public sealed class CharacterProfileTab : UIInGameCharacterCell
         ToggleHighlight(!wasOn);
     }
 
-    /// <summary>The profile button takes the place of the rank badge.</summary>
+    /// <summary>
+    /// The profile button takes the place of the rank badge. The badge tells the signed-in user's place, so at a shared
+    /// screen, where the seats are not the user's, it stays away.
+    /// </summary>
     public void ToggleHighlight(bool isOn)
     {
         ShowHighlight(isOn);
-        if (isOn)
+        if (isOn || MyPlayer?.Id != this.Profile.playerId)
             Rank.Hide();
         else
             Rank.Show();
