@@ -16,6 +16,7 @@ public sealed class PlayerBarTests
         game.Wait(0.6);
 
         Assert.Equal(worn, game.GameView.spendOverview.CharacterProfile.Rank.IsShowing);
+        Assert.False(game.HasLogged("CharacterId is null or empty"), "a seat without a running mate looked one up");
     }
 
     [Theory]

@@ -57,6 +57,7 @@ public sealed class PlayerFigures : Row
         avatar.Load(player);
         rankIcon.Init(player);
         vpAvatar.Active = player.vpId.Length > 0;
-        vpAvatar.Load(this.Library.GetCandidate(player.vpId));
+        if (vpAvatar.Active)
+            vpAvatar.Load(this.Library.GetCandidate(player.vpId));
     }
 }

@@ -53,7 +53,8 @@ public abstract class UIInGameCharacterCell : Pressable
         if (this.Library.GetCandidate(characterId) is not { } candidate)
             return;
 
-        Get<CandidateDetailsView>().PresentViewOnly(candidate, this.Library.GetCandidate(vpId), () =>
+        var runningMate = vpId.Length > 0 ? this.Library.GetCandidate(vpId) : null;
+        Get<CandidateDetailsView>().PresentViewOnly(candidate, runningMate, () =>
         {
             Log.Info("Closed");
             this.SelectForController();
