@@ -15,8 +15,7 @@ internal sealed class SeatFunctions(GameAccess access, Admission admission) : IA
 
     private async Task<object?> Join(Caller caller, JoinRequest request)
     {
-        if (!Version.TryParse(request.clientVersion, out var version))
-            throw BackendException.Invalid("The client version is not valid");
+        var version = ClientVersions.Parse(request.clientVersion);
 
         await access.Require(caller, request.GameId);
         await access.Change(request.GameId, async (tx, game) =>
