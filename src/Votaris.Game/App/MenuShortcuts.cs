@@ -17,6 +17,15 @@ public static class MenuShortcuts
             get => self.MainMenu.MENU_STATE;
             set => self.MainMenu.MENU_STATE = value;
         }
+
+        /// <summary>The gate before a new match: true while a game slot is free, else the player is told so.</summary>
+        public bool HasFreeGameSlot()
+        {
+            if (!self.User.AreAllSaveSlotsUsed)
+                return true;
+            self.Modal.ShowSlotsFullAlert();
+            return false;
+        }
     }
 
     /// <summary>Tells the player that no match can be added until one is deleted.</summary>
