@@ -25,31 +25,31 @@ internal sealed class LoadGame(BackendClient[] seats)
     {
         var match = CurrentLevelData.createDefault(MapIds.Classic, DateTimeOffset.UtcNow);
         (match.numberOfPlayers, match.turnTime) = (seats.Length, 86_400);
-        var created = await seats[0].Run("CreateGame", GameData.ForNewGame(match, [Player(0)], ClientVersion));
+        var created = await seats[0].Run(FunctionNames.CreateGame, GameData.ForNewGame(match, [Player(0)], ClientVersion));
         id = created.Read<CreateGameResult>()!.SharedGroupId!;
         for (var seat = 1; seat < seats.Length; seat++)
-            await seats[seat].Run("JoinGame", new JoinGameArguments(id, Player(seat), ClientVersion));
+            await seats[seat].Run(FunctionNames.JoinGame, new JoinGameArguments(id, Player(seat), ClientVersion));
     }
 
     public async Task PlayTurn(int turn)
     {
         for (var seat = 0; seat < seats.Length; seat++)
         {
-            await seats[seat].Run("SubmitMove", new SubmitMoveArguments(id, Move(turn, seat), turn));
+            await seats[seat].Run(FunctionNames.SubmitMove, new SubmitMoveArguments(id, Move(turn, seat), turn));
             confirmedTurns[seat] = turn;
         }
     }
 
     public async Task<GameData> Load()
     {
-        var record = (await seats[0].Run("GetGameInfo", new GameArguments(id))).Read<GameData>()!;
+        var record = (await seats[0].Run(FunctionNames.GetGameInfo, new GameArguments(id))).Read<GameData>()!;
         updateTime = record.UpdateTime;
         return record;
     }
 
     /// <param name="isBehind">Asks as a device that has missed a change, and so is sent the whole record.</param>
     public Task Poll(int seat, bool isBehind) =>
-        seats[seat].Run("PollForChanges", new PollForChangesArguments(ClientVersion, id, isBehind ? 0 : updateTime));
+        seats[seat].Run(FunctionNames.PollForChanges, new PollForChangesArguments(ClientVersion, id, isBehind ? 0 : updateTime));
 
     /// <summary>Confirmed moves that the server no longer holds, or resolved with other spending than was sent.</summary>
     public async Task<int> CountLostMoves()

@@ -97,8 +97,8 @@ internal static class ServerBenchmark
         const int Rows = 100;
         var show = new ProfileConstraints(ShowDisplayName: true, ShowStatistics: true);
         Figures.Print("leaderboard_p99_ms", Math.Max(
-            await P99("GetLeaderboard", new GetLeaderboardRequest(Board, 0, Rows, show)),
-            await P99("GetLeaderboardAroundUser", new GetLeaderboardAroundPlayerRequest(Board, null, Rows, show))));
+            await P99(FunctionNames.GetLeaderboard, new GetLeaderboardRequest(Board, 0, Rows, show)),
+            await P99(FunctionNames.GetLeaderboardAroundUser, new GetLeaderboardAroundPlayerRequest(Board, null, Rows, show))));
 
         async Task<double> P99(string function, object request)
         {

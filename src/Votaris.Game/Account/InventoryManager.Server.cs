@@ -21,7 +21,7 @@ public sealed partial class InventoryManager
     public void SetVP(string candidateId, string vpId, Action onSuccess, Action<string> onError)
     {
         Log.Info($"Character: {candidateId} set vp: {vpId}");
-        Run("SetVP", new SetVPArguments(this.Profile.playerId, candidateId, vpId), () =>
+        Run(FunctionNames.SetVP, new SetVPArguments(this.Profile.playerId, candidateId, vpId), () =>
         {
             Log.Info("SetVP completed");
             GetUserInventory(onSuccess, onError);
@@ -30,7 +30,7 @@ public sealed partial class InventoryManager
 
     /// <param name="signupCode">As typed, when the tournament asks for one: only the server knows the right one.</param>
     public void AddTournametEntry(string tournamentId, Action onSuccess, Action<string> onError, string? signupCode = null) =>
-        Run("AddTournamentEntry", new TournamentEntryArguments(this.Profile.playerId, tournamentId, signupCode), () =>
+        Run(FunctionNames.AddTournamentEntry, new TournamentEntryArguments(this.Profile.playerId, tournamentId, signupCode), () =>
         {
             Log.Info("AddTournametEntry completed");
             onSuccess();

@@ -17,6 +17,15 @@ public static class MenuShortcuts
             get => self.MainMenu.MENU_STATE;
             set => self.MainMenu.MENU_STATE = value;
         }
+
+        /// <summary>The gate before a new match: true while a game slot is free, else the player is told so.</summary>
+        public bool HasFreeGameSlot()
+        {
+            if (!self.User.AreAllSaveSlotsUsed)
+                return true;
+            self.Modal.ShowSlotsFullAlert();
+            return false;
+        }
     }
 
     /// <summary>Tells the player that no match can be added until one is deleted.</summary>
@@ -24,4 +33,12 @@ public static class MenuShortcuts
         "Too many ongoing games",
         $"You have used all {UserManager.saveSlotsCount} of your game slots, delete some of your games from Ongoing games menu",
         ["OK"], _ => then?.Invoke());
+
+    /// <summary>Tells the player that a game they were sent to has ended, for them or for all.</summary>
+    public static void ShowGameCompletedAlert(this ModalView modal, Action? then = null) =>
+        modal.ShowAlert("Game completed", "This game is already completed", ["OK"], _ => then?.Invoke());
+
+    /// <summary>Tells the player that a game they were sent to has begun without them.</summary>
+    public static void ShowGameStartedAlert(this ModalView modal, Action? then = null) =>
+        modal.ShowAlert("Game closed", "This game is already started", ["OK"], _ => then?.Invoke());
 }

@@ -49,7 +49,7 @@ public static class Cheats
             }
 
             if (match.isOnline)
-                self.CallFunction("SetBallotNextRound", new GameIdArguments(match.SharedGroupId!),
+                self.CallFunction(FunctionNames.SetBallotNextRound, new GameIdArguments(match.SharedGroupId!),
                     result => log.Info(ProtocolJson.Write(result)), log.Error);
             else
                 match.countryModel.ballotNextRound = true;

@@ -12,6 +12,9 @@ public static class Constants
     public const string NO_CONNECTION_ERROR_USER_MESSAGE =
         "We can’t seem to connect you to the game. Please check your connection and try again";
 
+    /// <summary>The words of the alert that says the game cannot connect, which end with a full stop.</summary>
+    public const string NO_CONNECTION_ALERT_MESSAGE = NO_CONNECTION_ERROR_USER_MESSAGE + ".";
+
     /// <summary>The same words as the menus write them, with a straight apostrophe and a full stop.</summary>
     public const string CANNOT_CONNECT_MESSAGE =
         "We can't seem to connect you to the game. Please check your connection and try again.";

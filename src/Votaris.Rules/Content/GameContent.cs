@@ -44,6 +44,9 @@ public sealed class GameContent
 
     public Candidate? FindCandidate(string characterId) => candidatesById.GetValueOrDefault(characterId);
 
+    /// <summary>The candidate of that id, or <see cref="UnknownCandidate"/> for an id that is empty or not known.</summary>
+    public Candidate CandidateOrUnknown(string characterId) => FindCandidate(characterId) ?? UnknownCandidate;
+
     /// <summary>Null for an empty id, and <see cref="UnknownCandidate"/> for one that is not known.</summary>
     public Candidate? GetCandidate(string? characterId, IRulesLog? log = null)
     {

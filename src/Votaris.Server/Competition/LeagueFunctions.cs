@@ -11,11 +11,11 @@ internal sealed class LeagueFunctions(Database db, LeagueStore leagues, CodeChec
 
     public void Map(ApiRegistry api)
     {
-        api.Function<CreateLeagueArguments>("CreateLeague", Create);
-        api.Function<LeagueArguments>("GetLeague", Get);
-        api.Function<JoinLeagueArguments>("JoinLeague", Join);
-        api.Function<LeagueArguments>("LeaveLeague", Leave);
-        api.Function<LeagueArguments>("ResetLeaderboard", Reset);
+        api.Function<CreateLeagueArguments>(FunctionNames.CreateLeague, Create);
+        api.Function<LeagueArguments>(FunctionNames.GetLeague, Get);
+        api.Function<JoinLeagueArguments>(FunctionNames.JoinLeague, Join);
+        api.Function<LeagueArguments>(FunctionNames.LeaveLeague, Leave);
+        api.Function<LeagueArguments>(FunctionNames.ResetLeaderboard, Reset);
     }
 
     private async Task<object?> Create(Caller caller, CreateLeagueArguments args)

@@ -7,7 +7,7 @@ namespace Votaris.Server.Competition;
 /// <summary>Takes a device's word for the result of a single-player game, which the server never sees.</summary>
 internal sealed class RankingFunctions(Database db, Ranking ranking, ServerOptions options) : IApiModule
 {
-    public void Map(ApiRegistry api) => api.Function<RankingReport>("UpdatePlayerRankingPoints", Report);
+    public void Map(ApiRegistry api) => api.Function<RankingReport>(FunctionNames.UpdatePlayerRankingPoints, Report);
 
     private async Task<object?> Report(Caller caller, RankingReport report)
     {

@@ -6,7 +6,7 @@ namespace Votaris.Server.Competition;
 /// <summary>Signing up for the current tournament, which is possible from before its start until it is over.</summary>
 internal sealed class TournamentFunctions(Database db, Tournaments tournaments, CodeCheck codes) : IApiModule
 {
-    public void Map(ApiRegistry api) => api.Function<TournamentEntryArguments>("AddTournamentEntry", SignUp);
+    public void Map(ApiRegistry api) => api.Function<TournamentEntryArguments>(FunctionNames.AddTournamentEntry, SignUp);
 
     private async Task<object?> SignUp(Caller caller, TournamentEntryArguments args)
     {

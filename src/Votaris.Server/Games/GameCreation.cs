@@ -13,7 +13,7 @@ internal sealed class GameCreation(
     private const int GamesPerHour = 60;
     private const int CodeAttempts = 8;
 
-    public void Map(ApiRegistry api) => api.Function<NewGameRequest>("CreateGame", Create);
+    public void Map(ApiRegistry api) => api.Function<NewGameRequest>(FunctionNames.CreateGame, Create);
 
     private async Task<object?> Create(Caller caller, NewGameRequest request)
     {

@@ -45,7 +45,7 @@ internal sealed record GamePlan(
         Require(settings.turnTime is 0 or >= MinTurnSeconds and <= MaxTurnSeconds, "The turn time is out of range");
         Require(settings.isPublic || !settings.isTournamentGame, "Tournament games are public");
         Require(CurrentLevelData.IsValidSaveLocation(settings.saveLocation), "The save name is not valid");
-        Require(Version.TryParse(version, out _), "The client version is not valid");
+        ClientVersions.Parse(version);
         Require(
             invitees.Concat([settings.saveLocation, settings.LeagueName, version]).All(text => !(text?.Length > MaxTextLength)),
             "A text is too long");

@@ -1,3 +1,5 @@
+using Votaris.Protocol;
+
 namespace Votaris.Server.Games;
 
 // Clients send whole matches and whole players. These records are all that the server reads of them.
@@ -21,3 +23,10 @@ internal sealed record GameSettings(
 internal sealed record Ticket(string? characterId = null, string? vpId = null);
 
 internal sealed record JoinRequest(string GameId, Ticket PlayerModel, string clientVersion);
+
+/// <summary>The version that a client states when it creates or joins a game.</summary>
+internal static class ClientVersions
+{
+    public static Version Parse(string? text) =>
+        Version.TryParse(text, out var version) ? version : throw BackendException.Invalid("The client version is not valid");
+}

@@ -8,9 +8,9 @@ internal sealed class LobbyFunctions(Database db, GameAccess access) : IApiModul
 {
     public void Map(ApiRegistry api)
     {
-        api.Function<MatchmakeArguments>("Matchmake", Matchmake);
-        api.Function<LobbyArguments>("AddPublicLobby", Add);
-        api.Function<LobbyArguments>("DoesPublicLobbyExist", IsListed);
+        api.Function<MatchmakeArguments>(FunctionNames.Matchmake, Matchmake);
+        api.Function<LobbyArguments>(FunctionNames.AddPublicLobby, Add);
+        api.Function<LobbyArguments>(FunctionNames.DoesPublicLobbyExist, IsListed);
     }
 
     private static string Lobby(int turnTime, string suffix) => FormattableString.Invariant($"{turnTime}:{suffix}");

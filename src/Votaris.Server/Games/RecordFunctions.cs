@@ -7,10 +7,10 @@ internal sealed class RecordFunctions(GameAccess access) : IApiModule
 {
     public void Map(ApiRegistry api)
     {
-        api.Function<GameArguments>("GetGameInfo", Get);
-        api.Function<GameArguments>("QueryGameInfo", Query);
-        api.Function<PollForChangesArguments>("PollForChanges", Poll);
-        api.Function<GetPlayerMoneyArguments>("GetPlayerMoney", Money);
+        api.Function<GameArguments>(FunctionNames.GetGameInfo, Get);
+        api.Function<GameArguments>(FunctionNames.QueryGameInfo, Query);
+        api.Function<PollForChangesArguments>(FunctionNames.PollForChanges, Poll);
+        api.Function<GetPlayerMoneyArguments>(FunctionNames.GetPlayerMoney, Money);
     }
 
     private async Task<object?> Get(Caller caller, GameArguments arguments)

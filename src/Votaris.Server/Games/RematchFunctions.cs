@@ -8,10 +8,11 @@ internal sealed class RematchFunctions(Database db, GameAccess access, TimeProvi
 {
     public void Map(ApiRegistry api)
     {
-        api.Function<RematchTag>("SetRematchTag", SetTag);
-        api.Function<GameIdArguments>("GetRematchTags", GetTags);
-        api.Function<SetRematchGameArguments>("SetRematchGame", ConfirmLink);
-        api.Function<GameIdArguments>("GetRematchGame", async (caller, arguments) => await Link(caller, arguments.gameId) ?? "");
+        api.Function<RematchTag>(FunctionNames.SetRematchTag, SetTag);
+        api.Function<GameIdArguments>(FunctionNames.GetRematchTags, GetTags);
+        api.Function<SetRematchGameArguments>(FunctionNames.SetRematchGame, ConfirmLink);
+        api.Function<GameIdArguments>(
+            FunctionNames.GetRematchGame, async (caller, arguments) => await Link(caller, arguments.gameId) ?? "");
     }
 
     private async Task<object?> SetTag(Caller caller, RematchTag tag)

@@ -7,16 +7,15 @@ internal sealed class SeatFunctions(GameAccess access, Admission admission) : IA
 {
     public void Map(ApiRegistry api)
     {
-        api.Function<JoinRequest>("JoinGame", Join);
-        api.Function<GameArguments>("StartGame", Start);
-        api.Function<GameArguments>("Forfeit", Forfeit);
-        api.Function<DeleteGameArguments>("DeleteGame", Delete);
+        api.Function<JoinRequest>(FunctionNames.JoinGame, Join);
+        api.Function<GameArguments>(FunctionNames.StartGame, Start);
+        api.Function<GameArguments>(FunctionNames.Forfeit, Forfeit);
+        api.Function<DeleteGameArguments>(FunctionNames.DeleteGame, Delete);
     }
 
     private async Task<object?> Join(Caller caller, JoinRequest request)
     {
-        if (!Version.TryParse(request.clientVersion, out var version))
-            throw BackendException.Invalid("The client version is not valid");
+        var version = ClientVersions.Parse(request.clientVersion);
 
         await access.Require(caller, request.GameId);
         await access.Change(request.GameId, async (tx, game) =>

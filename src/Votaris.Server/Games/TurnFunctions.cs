@@ -8,11 +8,11 @@ internal sealed class TurnFunctions(GameAccess access, TitleDataStore titleData,
 {
     public void Map(ApiRegistry api)
     {
-        api.Function<SubmitMoveArguments>("SubmitMove", Submit);
-        api.Function<ApplyBoostArguments>("ApplyBoost", ApplyBoost);
-        api.Function<SetDebateArguments>("SetDebate", SetDebate);
-        api.Function<SubmitDebateAnswersArguments>("SubmitDebateAnswers", AnswerDebate);
-        api.DevelopmentFunction<GameIdArguments>("SetBallotNextRound", CallBallot);
+        api.Function<SubmitMoveArguments>(FunctionNames.SubmitMove, Submit);
+        api.Function<ApplyBoostArguments>(FunctionNames.ApplyBoost, ApplyBoost);
+        api.Function<SetDebateArguments>(FunctionNames.SetDebate, SetDebate);
+        api.Function<SubmitDebateAnswersArguments>(FunctionNames.SubmitDebateAnswers, AnswerDebate);
+        api.DevelopmentFunction<GameIdArguments>(FunctionNames.SetBallotNextRound, CallBallot);
     }
 
     private Task<object?> Submit(Caller caller, SubmitMoveArguments arguments) =>

@@ -1,23 +1,20 @@
+using System.Reflection;
+using Votaris.Protocol;
+
 namespace Votaris.Server.Tests.Api;
 
 public sealed class FunctionListTests
 {
     [Fact]
-    public async Task Every_function_that_the_game_calls_by_name_exists()
+    public async Task The_server_runs_exactly_the_functions_that_clients_call_by_name()
     {
-        string[] called =
-        [
-            "CreateGame", "JoinGame", "GetGameInfo", "QueryGameInfo", "StartGame", "Forfeit", "DeleteGame",
-            "SubmitMove", "PollForChanges", "ApplyBoost", "SetDebate", "SubmitDebateAnswers",
-            "Matchmake", "AddPublicLobby", "DoesPublicLobbyExist", "GetPlayerMoney", "SetBallotNextRound",
-            "SetRematchTag", "GetRematchTags", "SetRematchGame", "GetRematchGame",
-            "UpdatePlayerRankingPoints", "GetLeaderboard", "GetLeaderboardAroundUser", "AddTournamentEntry",
-            "CreateLeague", "JoinLeague", "LeaveLeague", "GetLeague", "ResetLeaderboard",
-            "GetServerUTCTime", "AddPlayerTag", "UpdatePlayerLongitude", "KnockDownPlayerLongitude",
-            "SetVP", "GetCharactersPopularity", "UpdateCharacterPopularity",
-        ];
+        var fields = typeof(FunctionNames).GetFields(BindingFlags.Public | BindingFlags.Static).Where(field => field.IsLiteral);
+        var named = fields.Select(field => (Field: field.Name, Wire: (string)field.GetRawConstantValue()!)).ToList();
         await using var server = await TestServer.Start();
 
-        Assert.Empty(called.Except(server.Get<ApiRegistry>().FunctionNames));
+        Assert.All(named, name => Assert.Equal(name.Field, name.Wire));
+        Assert.Equal(
+            named.Select(name => name.Wire).Order(StringComparer.Ordinal),
+            server.Get<ApiRegistry>().FunctionNames.Order(StringComparer.Ordinal));
     }
 }

@@ -74,6 +74,7 @@ public sealed class SeatTests : GameTests
         Assert.Equal(GameErrors.NotStarted, await Bob.Refusal("SubmitMove", table.Move(1)));
         Assert.Equal(GameErrors.NotFull, await Bob.Refusal("StartGame", table.Game));
         Assert.Equal(GameErrors.ClientTooOld, await Cyd.Refusal("JoinGame", table.Joining(Cyd).Replace("3.7.0", "3.6.9")));
+        await Cyd.Execute("JoinGame", table.Joining(Cyd).Replace("3.7.0", "new")).Fails(ErrorCode.InvalidParams);
 
         await Ann.Run("DeleteGame", new DeleteGameArguments(table.Id, Ann.PlayerId));
         await Cyd.Run("JoinGame", table.Joining(Cyd));

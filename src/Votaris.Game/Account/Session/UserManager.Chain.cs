@@ -107,7 +107,7 @@ public sealed partial class UserManager
     }
 
     private void SetPlatformTag(string playerId) => this.Call(Operations.ExecuteCloudScript,
-        new("AddPlayerTag", new PlayerTagArguments(playerId, $"platform-{GameConstants.PLATFORM_NAME}")),
+        new(FunctionNames.AddPlayerTag, new PlayerTagArguments(playerId, $"platform-{GameConstants.PLATFORM_NAME}")),
         _ => { },
         failure => Log.Info(failure.ToString()));
 

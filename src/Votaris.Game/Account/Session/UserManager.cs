@@ -112,7 +112,8 @@ public sealed partial class UserManager : Component
     }
 
     public void UpdatePlayerLongitude(string leaderboardName) => this.CallFunction(
-        "UpdatePlayerLongitude", new LongitudeArguments(loginDetails?.playerId ?? LocalProfile.GuestId, leaderboardName),
+        FunctionNames.UpdatePlayerLongitude,
+        new LongitudeArguments(loginDetails?.playerId ?? LocalProfile.GuestId, leaderboardName),
         _ => Log.Info("UpdatePlayerLongitude successful"),
         error => Log.Info($"UpdatePlayerLongitude error: {error}"));
 

@@ -14,7 +14,7 @@ public sealed partial class LeaguesModel : Component
             return;
 
         var league = new CreateLeagueArguments(leagueName, joinCode, PlayerId, this.Profile.playerName, badgeId);
-        this.DataSync.DoCloudScript(new("CreateLeague", league, GeneratePlayStreamEvent: true), result =>
+        this.DataSync.DoCloudScript(new(FunctionNames.CreateLeague, league, GeneratePlayStreamEvent: true), result =>
         {
             LogAnswer(result);
             this.Analytics.SendSignal("LeagueCreated", new() { ["BadgeId"] = badgeId });
@@ -51,7 +51,8 @@ public sealed partial class LeaguesModel : Component
         if (!IsSignedIn(OnError) || !IsLeagueNameValid(leagueName, OnError))
             return;
 
-        this.DataSync.DoCloudScript(new("GetLeague", new LeagueArguments(leagueName, PlayerId), GeneratePlayStreamEvent: true),
+        this.DataSync.DoCloudScript(
+            new(FunctionNames.GetLeague, new LeagueArguments(leagueName, PlayerId), GeneratePlayStreamEvent: true),
             result => this.DataSync.Read<League>(result, Deliver, OnError), OnError);
 
         void Deliver(League league)
@@ -66,7 +67,8 @@ public sealed partial class LeaguesModel : Component
         if (!IsSignedIn(OnError) || !IsLeagueNameValid(leagueName, OnError))
             return;
 
-        this.CallFunction("JoinLeague", new JoinLeagueArguments(leagueName, joinCode, PlayerId, this.Profile.playerName), _ =>
+        this.CallFunction(
+            FunctionNames.JoinLeague, new JoinLeagueArguments(leagueName, joinCode, PlayerId, this.Profile.playerName), _ =>
         {
             OnJoined();
             this.Analytics.SendSignal("LeagueJoin", []);
@@ -96,7 +98,8 @@ public sealed partial class LeaguesModel : Component
     public void ResetLeaderboard(string leagueName, Action OnComplete, Action<string> OnError)
     {
         if (IsSignedIn(OnError))
-            this.CallFunction("ResetLeaderboard", new LeagueArguments(leagueName, PlayerId), _ => OnComplete(), OnError);
+            this.CallFunction(
+                FunctionNames.ResetLeaderboard, new LeagueArguments(leagueName, PlayerId), _ => OnComplete(), OnError);
     }
 
     public bool IsMaster(League league) => league.LeagueMasterId == PlayerId;
@@ -125,7 +128,8 @@ public sealed partial class LeaguesModel : Component
         if (!IsLeagueNameValid(leagueName, OnError))
             return;
 
-        this.CallFunction("LeaveLeague", new LeagueArguments(leagueName, playerId), _ => OnLeagueLeft(), InPlainWords(OnError));
+        this.CallFunction(
+            FunctionNames.LeaveLeague, new LeagueArguments(leagueName, playerId), _ => OnLeagueLeft(), InPlainWords(OnError));
     }
 
     private void LogAnswer(ExecuteCloudScriptResult result)

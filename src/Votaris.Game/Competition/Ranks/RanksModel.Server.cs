@@ -34,9 +34,10 @@ public sealed partial class RanksModel
         if (!this.User.IsUserLoggedIn())
             return;
 
-        LogColored("UpdatePlayerRankingPoints");
+        LogColored(FunctionNames.UpdatePlayerRankingPoints);
         var report = new RankingReport(this.Profile.playerId, isWinner, rankingType);
-        this.CallFunction("UpdatePlayerRankingPoints", report, result => LogColored(ProtocolJson.Write(result)), Log.Error);
+        this.CallFunction(
+            FunctionNames.UpdatePlayerRankingPoints, report, result => LogColored(ProtocolJson.Write(result)), Log.Error);
     }
 
     /// <summary>Delivers the change of points that the player has not seen yet, or null.</summary>

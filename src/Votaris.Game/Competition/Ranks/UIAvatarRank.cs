@@ -42,7 +42,7 @@ public sealed class UIAvatarRank : Pressable
         hasAsked = true;
         string statistic = this.Main.levelData is { isTournamentGame: true } ? "tournamentWinPercentage" : "totalWins";
         var request = new GetLeaderboardAroundPlayerRequest(statistic, this.Profile.playerId, MaxResultsCount: 1);
-        this.CallFunction<List<PlayerLeaderboardEntry>>("GetLeaderboardAroundUser", request, entries =>
+        this.CallFunction<List<PlayerLeaderboardEntry>>(FunctionNames.GetLeaderboardAroundUser, request, entries =>
         {
             if (entries is [var own, ..])
                 Rank.Text = $"{own.Position + 1:N0}";

@@ -76,7 +76,8 @@ public sealed partial class DebateModel
             return;
         }
 
-        this.CallFunction<SetDebateResult>("SetDebate", new SetDebateArguments(levelData.SharedGroupId!, debate), result =>
+        this.CallFunction<SetDebateResult>(
+            FunctionNames.SetDebate, new SetDebateArguments(levelData.SharedGroupId!, debate), result =>
         {
             Log.Info($"Debate submitted with result: {result}");
             if (result.status != SetDebateResult.Added)

@@ -145,9 +145,9 @@ public sealed partial class DebateModel : Component
 
     private void SubmitDebateAnswers(Debate debate, string playerId, Action OnComplete, Action<string> OnError)
     {
-        Log.Info("SubmitDebateAnswers");
+        Log.Info(FunctionNames.SubmitDebateAnswers);
         var answers = new SubmitDebateAnswersArguments(this.Match.SharedGroupId!, playerId, debate.IsDebateWon(), debate);
-        this.CallFunction<SubmitDebateAnswersResult>("SubmitDebateAnswers", answers, result =>
+        this.CallFunction<SubmitDebateAnswersResult>(FunctionNames.SubmitDebateAnswers, answers, result =>
         {
             Log.Info($"Debate answers submitted with result: {result}");
             if (result is not { status: SubmitDebateAnswersResult.Success, newBaseSpend: { } baseMoney })

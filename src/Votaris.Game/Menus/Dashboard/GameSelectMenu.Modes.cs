@@ -79,11 +79,8 @@ public sealed partial class GameSelectMenu
     /// <summary>The slot gate. Past it the setup has begun, and an ad may be shown over it.</summary>
     private bool BeginSetup(MenuState state)
     {
-        if (this.User.AreAllSaveSlotsUsed)
-        {
-            this.Modal.ShowSlotsFullAlert();
+        if (!this.HasFreeGameSlot())
             return false;
-        }
 
         Get<AdsModel>().ShowAdIfEnabled();
         this.MENU_STATE = state;

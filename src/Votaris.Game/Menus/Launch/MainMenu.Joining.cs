@@ -52,7 +52,7 @@ public sealed partial class MainMenu
         var match = game.LevelData;
         if (game.IsGameCompleted(match))
         {
-            EndWithAlert("Game completed", "This game is already completed");
+            this.Modal.ShowGameCompletedAlert(LaunchWithoutInvite);
         }
         else if (game.HasPlayerJoined(this.Profile.playerId))
         {
@@ -69,7 +69,7 @@ public sealed partial class MainMenu
         }
         else
         {
-            EndWithAlert("Game closed", "This game is already started");
+            this.Modal.ShowGameStartedAlert(LaunchWithoutInvite);
         }
     }
 

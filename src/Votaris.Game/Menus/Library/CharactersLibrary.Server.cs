@@ -38,7 +38,7 @@ public sealed partial class CharactersLibrary
     }
 
     public void GetCharactersPopularity(Action<List<CharacterPopularity>> onResult, Action<string> onError) =>
-        this.CallFunction("GetCharactersPopularity", null, onResult, text =>
+        this.CallFunction(FunctionNames.GetCharactersPopularity, null, onResult, text =>
         {
             Log.Info($"Get Character Popularity error: {text}");
             onError(text);
@@ -49,7 +49,8 @@ public sealed partial class CharactersLibrary
     {
         Log.Info($"UpdateCharacterPopularity: {itemId}");
         var arguments = new CharacterPopularityArguments(this.User.CurrentUserProfile?.playerId, itemId);
-        this.CallFunction("UpdateCharacterPopularity", arguments, result => Log.Info(ProtocolJson.Write(result)), Log.Error);
+        this.CallFunction(
+            FunctionNames.UpdateCharacterPopularity, arguments, result => Log.Info(ProtocolJson.Write(result)), Log.Error);
     }
 
     public void OnCandidateSelected(string candidateId) => UpdateCharacterPopularity(candidateId);

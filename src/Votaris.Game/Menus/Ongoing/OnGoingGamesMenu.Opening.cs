@@ -127,7 +127,7 @@ public sealed partial class OnGoingGamesMenu
         bool isUnknown = error == GameErrors.UnknownGame;
         var (title, message) = isUnknown
             ? ("Invalid code", "We can’t find the game. Please check your spectate code and try again.")
-            : (ConnectionError, $"{Constants.NO_CONNECTION_ERROR_USER_MESSAGE}.");
+            : (ConnectionError, Constants.NO_CONNECTION_ALERT_MESSAGE);
         this.Modal.ShowAlert(title, message, ["Cancel", "Try again"], answer =>
         {
             if (isUnknown || answer == "Cancel")

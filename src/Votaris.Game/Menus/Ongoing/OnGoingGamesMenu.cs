@@ -109,11 +109,8 @@ public sealed partial class OnGoingGamesMenu : AbstractMenu
 
     public void onJoinGameClicked()
     {
-        if (this.User.AreAllSaveSlotsUsed)
-        {
-            this.Modal.ShowSlotsFullAlert();
+        if (!this.HasFreeGameSlot())
             return;
-        }
 
         this.MENU_STATE = MenuState.JoinMultiPlayer;
         OnFocusLost();

@@ -1,3 +1,4 @@
+using Votaris.Protocol;
 using static System.FormattableString;
 
 namespace Votaris.Game.Online;
@@ -14,7 +15,7 @@ public sealed partial class DataSync
     private int DeviceTime => Stage.Clock.GetUtcNow().UtcDateTime.ToUnixTimeStamp();
 
     /// <summary>Sets <see cref="CurrentServerTime"/>, which a failure leaves as it was.</summary>
-    public void GetServerTime(Action<bool> Success) => this.CallFunction<int>("GetServerUTCTime", null, serverTime =>
+    public void GetServerTime(Action<bool> Success) => this.CallFunction<int>(FunctionNames.GetServerUTCTime, null, serverTime =>
     {
         serverClientTimeOffset = serverTime - DeviceTime;
         Log.Info(Invariant($"Server time: {serverTime}, local time: {DeviceTime}, offset: {serverClientTimeOffset}"));

@@ -78,7 +78,7 @@ public sealed partial class DataSync
     private void ReleaseSeat(CurrentLevelData levelData, Action released, Action<string> error)
     {
         var arguments = new DeleteGameArguments(levelData.SharedGroupId ?? "", this.Profile.playerId);
-        this.Call(Operations.ExecuteCloudScript, new("DeleteGame", arguments), result =>
+        this.Call(Operations.ExecuteCloudScript, new(FunctionNames.DeleteGame, arguments), result =>
         {
             if (result.Error is { } thrown)
                 error(thrown.Message);

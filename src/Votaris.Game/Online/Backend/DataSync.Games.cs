@@ -25,7 +25,7 @@ public sealed partial class DataSync
             var game = GameData.ForNewGame(levelData, players, ClientVersion);
             Log.Info($"Level data of length {levelData.ToJson().Length} compressed to {game.LevelDataEncoded?.Length}");
             DoCloudScript(
-                new("CreateGame", ProtocolJson.Write(game), RevisionSelection.Live),
+                new(FunctionNames.CreateGame, ProtocolJson.Write(game), RevisionSelection.Live),
                 result => Read<CreateGameResult>(result, answer => OnAnswer(answer.SharedGroupId, attempt), fail),
                 fail);
         }
@@ -58,7 +58,7 @@ public sealed partial class DataSync
     public void JoinSharedGroup(string gameId, PlayerModel player, Action<GameData> OnJoined, Action<string> Error)
     {
         string argument = ProtocolJson.Write(new JoinGameArguments(gameId, player, ClientVersion));
-        this.CallFunction<GameData>("JoinGame", argument, game =>
+        this.CallFunction<GameData>(FunctionNames.JoinGame, argument, game =>
         {
             if (!this.Saves.TryStore(() => this.Saves.SaveLevelData(OnThisDevice(game).LevelData), Error))
                 return;
@@ -74,7 +74,7 @@ public sealed partial class DataSync
 
     /// <summary>A code that names no game is the error <see cref="GameErrors.UnknownGame"/>.</summary>
     public void LoadSharedGroup(string gameId, Action<GameData> handler, Action<string> error) =>
-        this.CallFunction<GameData>("GetGameInfo", new GameArguments(gameId), game =>
+        this.CallFunction<GameData>(FunctionNames.GetGameInfo, new GameArguments(gameId), game =>
         {
             Log.Info($"Loaded {gameId} in the phase {game.LevelData.countryModel.PlayPhase}");
             handler(OnThisDevice(game));
@@ -82,7 +82,8 @@ public sealed partial class DataSync
 
     /// <summary>Loads a game without a player event, and tells one that is gone from one that could not be asked for.</summary>
     public void QueryGameInfo(string gameId, Action<GameData> handler, Action<string> error, Action GameDoesNotExist) =>
-        WithSession(() => this.Call(Operations.ExecuteCloudScript, new("QueryGameInfo", new GameArguments(gameId)), result =>
+        WithSession(() => this.Call(
+            Operations.ExecuteCloudScript, new(FunctionNames.QueryGameInfo, new GameArguments(gameId)), result =>
         {
             if (result.Error is { } thrown)
             {
@@ -104,18 +105,22 @@ public sealed partial class DataSync
         }), error);
 
     public void StartGame(string gameId, Action<string> OnResult, Action<string> OnError) =>
-        this.CallFunction("StartGame", new GameArguments(gameId), result => OnResult(result.Text ?? ""), Logging(OnError));
+        this.CallFunction(
+            FunctionNames.StartGame, new GameArguments(gameId), result => OnResult(result.Text ?? ""), Logging(OnError));
 
     /// <summary>Answers with the code of an open public game, or with <see cref="GameAnswers.NoGamesAvailable"/>.</summary>
     public void Matchmake(int turnTime, bool isTournament, Action<string> OnResult, Action<string> OnError) =>
         this.CallFunction<string>(
-            "Matchmake", new MatchmakeArguments(turnTime, LobbyArguments.SuffixFor(isTournament)), OnResult, Logging(OnError));
+            FunctionNames.Matchmake, new MatchmakeArguments(turnTime, LobbyArguments.SuffixFor(isTournament)),
+            OnResult, Logging(OnError));
 
     public void DoesPublicLobbyExist(string gameId, int turnTime, string suffix, Action<bool> OnResult, Action<string> OnError) =>
-        this.CallFunction("DoesPublicLobbyExist", new LobbyArguments(gameId, turnTime, suffix), OnResult, Logging(OnError));
+        this.CallFunction(
+            FunctionNames.DoesPublicLobbyExist, new LobbyArguments(gameId, turnTime, suffix), OnResult, Logging(OnError));
 
     public void AddPublicLobby(string gameId, int turnTime, string suffix, Action OnSuccess, Action<string> OnError) =>
-        this.CallFunction("AddPublicLobby", new LobbyArguments(gameId, turnTime, suffix), _ => OnSuccess(), Logging(OnError));
+        this.CallFunction(
+            FunctionNames.AddPublicLobby, new LobbyArguments(gameId, turnTime, suffix), _ => OnSuccess(), Logging(OnError));
 
     /// <summary>Looks a player up by e-mail address. Any failure counts as nobody; an empty address gets no answer.</summary>
     public void GetExistingUser(string? email, Action<bool> doesExist, Action<string> playfabId)

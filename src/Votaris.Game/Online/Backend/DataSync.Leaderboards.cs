@@ -9,12 +9,12 @@ public sealed partial class DataSync
 
     public void GetLeaderboard(
         GetLeaderboardRequest leaderboardRequest, Action<List<PlayerLeaderboardEntry>> OnSuccess, Action<string> OnError) =>
-        ReadBoard("GetLeaderboard", leaderboardRequest, OnSuccess, OnError);
+        ReadBoard(FunctionNames.GetLeaderboard, leaderboardRequest, OnSuccess, OnError);
 
     public void GetLeaderboardAroundUser(
         GetLeaderboardAroundPlayerRequest leaderboardRequest, Action<List<PlayerLeaderboardEntry>> OnSuccess,
         Action<string> OnError) =>
-        ReadBoard("GetLeaderboardAroundUser", leaderboardRequest, OnSuccess, OnError);
+        ReadBoard(FunctionNames.GetLeaderboardAroundUser, leaderboardRequest, OnSuccess, OnError);
 
     /// <summary>Only the display name and the statistics of each row's player are wanted.</summary>
     public static ProfileConstraints BoardProfile => new() { ShowDisplayName = true, ShowStatistics = true };

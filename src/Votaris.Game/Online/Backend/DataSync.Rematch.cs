@@ -9,12 +9,13 @@ public sealed partial class DataSync
 
     /// <summary>Answers with <see cref="GameAnswers.Stored"/> when the tag has been stored.</summary>
     public void SetRematchTag(RematchTag tag, Action<string> OnResult, Action<string> OnError) =>
-        this.CallFunction("SetRematchTag", tag, result => OnResult(Logged(result)), Logging(OnError, "Rematch tag error: "));
+        this.CallFunction(
+            FunctionNames.SetRematchTag, tag, result => OnResult(Logged(result)), Logging(OnError, "Rematch tag error: "));
 
     public void GetRematchTags(string gameId, Action<List<RematchTag>> OnResult, Action<string> OnError)
     {
         var fail = Logging(OnError, RematchError);
-        this.CallFunction("GetRematchTags", new GameIdArguments(gameId), result =>
+        this.CallFunction(FunctionNames.GetRematchTags, new GameIdArguments(gameId), result =>
         {
             Logged(result);
             Read(result, OnResult, fail);
@@ -24,7 +25,7 @@ public sealed partial class DataSync
     public void SetRematchGame(string gameId, string rematchGameId, Action OnSuccess, Action<string> OnError)
     {
         var fail = Logging(OnError, RematchError);
-        this.CallFunction("SetRematchGame", new SetRematchGameArguments(gameId, rematchGameId), result =>
+        this.CallFunction(FunctionNames.SetRematchGame, new SetRematchGameArguments(gameId, rematchGameId), result =>
         {
             if (result.Text == GameAnswers.Stored)
                 OnSuccess();
@@ -35,7 +36,8 @@ public sealed partial class DataSync
 
     /// <summary>Answers with the empty text while no game is linked.</summary>
     public void GetRematchGame(string gameId, Action<string> OnResult, Action<string> OnError) => this.CallFunction(
-        "GetRematchGame", new GameIdArguments(gameId), result => OnResult(Logged(result)), Logging(OnError, RematchError));
+        FunctionNames.GetRematchGame, new GameIdArguments(gameId),
+        result => OnResult(Logged(result)), Logging(OnError, RematchError));
 
     private string Logged(ExecuteCloudScriptResult result)
     {

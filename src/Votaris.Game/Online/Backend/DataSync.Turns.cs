@@ -12,7 +12,7 @@ public sealed partial class DataSync
         string gameId, long updateTime, Action<GameData> handler, Action<NoUpdateReason> nothingToUpdate, Action<string> error)
     {
         var fail = Reporting("ErrorCloudScript-Poll", error);
-        this.CallFunction("PollForChanges", new PollForChangesArguments(ClientVersion, gameId, updateTime), result =>
+        this.CallFunction(FunctionNames.PollForChanges, new PollForChangesArguments(ClientVersion, gameId, updateTime), result =>
         {
             string? answer = result.Text;
             if (ReasonIn(answer) is { } reason)
@@ -45,23 +45,25 @@ public sealed partial class DataSync
     {
         Log.Info(RulesJson.WriteIndented(moves));
         var move = new SubmitMoveArguments(gameId, moves, turnNumber);
-        this.CallFunction("SubmitMove", move, handler, Reporting("ErrorCloudScript-SubmitMove", error));
+        this.CallFunction(FunctionNames.SubmitMove, move, handler, Reporting("ErrorCloudScript-SubmitMove", error));
     }
 
     /// <summary>Answers with the player's new base money, from which nothing of this turn's spending is taken off.</summary>
     public void ApplyBoost(string gameId, string playerId, Boost boost, Action<int> OnSuccess, Action<string> OnError)
     {
         Log.Info(RulesJson.Write(boost));
-        this.CallFunction<PlayerModel>("ApplyBoost", new ApplyBoostArguments(gameId, playerId, boost),
+        this.CallFunction<PlayerModel>(FunctionNames.ApplyBoost, new ApplyBoostArguments(gameId, playerId, boost),
             player => OnSuccess(player.BaseHoursRemaining), Reporting("ErrorCloudScript-ApplyBoost", OnError));
     }
 
     public void Forfeit(string gameId, Action<SubmitMoveResult> handler, Action<string> error) =>
-        this.CallFunction("Forfeit", new GameArguments(gameId), handler, Reporting("ErrorCloudScript-SubmitMove", error));
+        this.CallFunction(
+            FunctionNames.Forfeit, new GameArguments(gameId), handler, Reporting("ErrorCloudScript-SubmitMove", error));
 
     /// <summary>For the debug view: compares a player's money with the server's figure. A failed call is only logged.</summary>
     public void VerifyPlayersMoney(PlayerModel player, string gameId, Action OnCorrect, Action<string> OnError) =>
-        this.CallFunction<long>("GetPlayerMoney", ProtocolJson.Write(new GetPlayerMoneyArguments(gameId, player.Id)), onServer =>
+        this.CallFunction<long>(
+            FunctionNames.GetPlayerMoney, ProtocolJson.Write(new GetPlayerMoneyArguments(gameId, player.Id)), onServer =>
         {
             long local = player.TotalHoursRemaining;
             if (local == onServer)

@@ -25,7 +25,7 @@ public sealed partial class DataSync : Component
     public void DoCloudScript(ExecuteCloudScriptRequest request, Action<ExecuteCloudScriptResult> cb, Action<string> error) =>
         WithSession(() =>
         {
-            if (request.FunctionName != "PollForChanges")
+            if (request.FunctionName != FunctionNames.PollForChanges)
                 Stage.Guard(() => RecordCall(request));
 
             this.Call(Operations.ExecuteCloudScript, request,

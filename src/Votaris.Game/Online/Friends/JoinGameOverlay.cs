@@ -149,7 +149,7 @@ public sealed partial class JoinGameOverlay : AbstractMenu
         this.DataSync.previousLevelData = record;
         if (game.IsGameCompleted(record) || game.IsForfeited(playerId, record) || game.IsEliminated(playerId, record))
         {
-            this.Modal.ShowAlert("Game completed", "This game is already completed", ["OK"]);
+            this.Modal.ShowGameCompletedAlert();
         }
         else if (game.HasPlayerJoined(playerId))
         {
@@ -162,7 +162,7 @@ public sealed partial class JoinGameOverlay : AbstractMenu
         }
         else
         {
-            this.Modal.ShowAlert("Game closed", "This game is already started", ["OK"]);
+            this.Modal.ShowGameStartedAlert();
         }
     }
 

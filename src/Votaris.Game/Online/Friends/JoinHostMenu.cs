@@ -39,11 +39,8 @@ public sealed class JoinHostMenu : AbstractMenu
 
     public void OnJoinGameTapped()
     {
-        if (this.User.AreAllSaveSlotsUsed)
-        {
-            this.Modal.ShowSlotsFullAlert();
+        if (!this.HasFreeGameSlot())
             return;
-        }
 
         this.MENU_STATE = MenuState.JoinMultiPlayer;
         Get<JoinGameOverlay>().Show(isLeagueJoin: false, OnFocus);

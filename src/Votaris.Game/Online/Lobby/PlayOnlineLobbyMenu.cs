@@ -70,11 +70,8 @@ public sealed partial class PlayOnlineLobbyMenu : AbstractMenu
             return;
         }
 
-        if (this.User.AreAllSaveSlotsUsed)
-        {
-            this.Modal.ShowSlotsFullAlert();
+        if (!this.HasFreeGameSlot())
             return;
-        }
 
         this.MENU_STATE = MenuState.CreateLobby;
         Get<FindingPlayersMenu>().JoinRoomName = "";

@@ -65,7 +65,7 @@ public sealed partial class PushNotificationManager
             return;
         }
 
-        this.CallFunction("KnockDownPlayerLongitude", new LongitudeArguments(playerId, leaderboardName),
+        this.CallFunction(FunctionNames.KnockDownPlayerLongitude, new LongitudeArguments(playerId, leaderboardName),
             _ => Finish("KnockDownPlayerLongitude successful"), error => Finish($"KnockDownPlayerLongitude error: {error}"));
 
         void Finish(string outcome)

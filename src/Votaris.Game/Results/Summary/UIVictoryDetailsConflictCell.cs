@@ -38,6 +38,5 @@ public sealed class UIVictoryDetailsConflictCell : DetailsRow
         }
     }
 
-    private static Candidate CandidateOf(PlayerModel player) =>
-        GameContent.BuiltIn.FindCandidate(player.characterId) ?? GameContent.BuiltIn.UnknownCandidate;
+    private static Candidate CandidateOf(PlayerModel player) => GameContent.BuiltIn.CandidateOrUnknown(player.characterId);
 }

@@ -54,7 +54,7 @@ public sealed partial class ModalView : UIView
     }
 
     public void ShowNoConnectionAlert(string[] buttonNames, Action<string>? tappedDelegate = null) =>
-        ShowAlert("Connection Error", $"{Constants.NO_CONNECTION_ERROR_USER_MESSAGE}.", buttonNames, tappedDelegate);
+        ShowAlert("Connection Error", Constants.NO_CONNECTION_ALERT_MESSAGE, buttonNames, tappedDelegate);
 
     /// <summary>Closes the alert unanswered. A new alert in the meantime cancels that, with the finishing action.</summary>
     public void Hide(Action? OnAnimationFinished = null)

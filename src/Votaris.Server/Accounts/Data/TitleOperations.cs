@@ -9,7 +9,7 @@ internal sealed class TitleOperations(TitleDataStore titleData, TimeProvider clo
     {
         api.Operation(Operations.GetTitleData, (_, request) => Task.FromResult(Select(request.Keys)));
         api.Operation(Operations.GetTime, (_, _) => Task.FromResult(new GetTimeResult(clock.GetUtcNow().UtcDateTime)));
-        api.Function("GetServerUTCTime", _ => Task.FromResult<object?>(clock.GetUtcNow().ToUnixTimeSeconds()));
+        api.Function(FunctionNames.GetServerUTCTime, _ => Task.FromResult<object?>(clock.GetUtcNow().ToUnixTimeSeconds()));
     }
 
     private GetTitleDataResult Select(List<string>? keys) =>

@@ -14,9 +14,9 @@ internal sealed class ItemOperations(Database db, InventoryStore inventory) : IA
         api.Operation(Operations.GetCatalogItems, (_, _) => Task.FromResult(new GetCatalogItemsResult([.. CatalogItem.Shipped])));
         api.Operation(Operations.GetUserInventory, async (caller, _) =>
             new GetUserInventoryResult(await db.Read(sql => inventory.List(sql, caller.PlayerId))));
-        api.Function<SetVPArguments>("SetVP", SetRunningMate);
-        api.Function<CharacterPopularityArguments>("UpdateCharacterPopularity", CountChoice);
-        api.Function("GetCharactersPopularity", _ => GetPopularity());
+        api.Function<SetVPArguments>(FunctionNames.SetVP, SetRunningMate);
+        api.Function<CharacterPopularityArguments>(FunctionNames.UpdateCharacterPopularity, CountChoice);
+        api.Function(FunctionNames.GetCharactersPopularity, _ => GetPopularity());
     }
 
     private async Task<object?> SetRunningMate(Caller caller, SetVPArguments arguments)

@@ -15,7 +15,7 @@ internal sealed class ProfileOperations(Database db, AccountStore accounts, Stat
         api.Operation(Operations.AddOrUpdateContactEmail, SetContactEmail);
         api.Operation(Operations.GetPlayerProfile, GetProfile);
         api.Operation(Operations.GetAccountInfo, GetAccountInfo);
-        api.Function<PlayerTagArguments>("AddPlayerTag", AddTag);
+        api.Function<PlayerTagArguments>(FunctionNames.AddPlayerTag, AddTag);
     }
 
     private async Task<UpdateUserTitleDisplayNameResult> Rename(Caller caller, UpdateUserTitleDisplayNameRequest request)

@@ -14,8 +14,8 @@ internal sealed class LongitudeFunctions(Database db, AccountStore accounts, Sta
 
     public void Map(ApiRegistry api)
     {
-        api.Function<LongitudeArguments>("UpdatePlayerLongitude", Update);
-        api.Function<LongitudeArguments>("KnockDownPlayerLongitude", KnockDown);
+        api.Function<LongitudeArguments>(FunctionNames.UpdatePlayerLongitude, Update);
+        api.Function<LongitudeArguments>(FunctionNames.KnockDownPlayerLongitude, KnockDown);
     }
 
     private Task<object?> Update(Caller caller, LongitudeArguments arguments)

@@ -12,9 +12,10 @@ internal sealed class StatisticOperations(Database db, StatisticStore statistics
     {
         api.Operation(Operations.GetPlayerStatistics, GetOwn);
         api.Operation(Operations.GetLeaderboardAroundPlayer, Around);
-        api.Function<GetLeaderboardRequest>("GetLeaderboard", async (_, request) => (await Page(request)).Leaderboard);
+        api.Function<GetLeaderboardRequest>(
+            FunctionNames.GetLeaderboard, async (_, request) => (await Page(request)).Leaderboard);
         api.Function<GetLeaderboardAroundPlayerRequest>(
-            "GetLeaderboardAroundUser", async (caller, request) => (await Around(caller, request)).Leaderboard);
+            FunctionNames.GetLeaderboardAroundUser, async (caller, request) => (await Around(caller, request)).Leaderboard);
     }
 
     private async Task<GetPlayerStatisticsResult> GetOwn(Caller caller, GetPlayerStatisticsRequest request)

@@ -84,11 +84,8 @@ public sealed partial class LeaguesMenu : AbstractMenu
 
     public void ButtonJoinGameTapped()
     {
-        if (this.User.AreAllSaveSlotsUsed)
-        {
-            this.Modal.ShowSlotsFullAlert();
+        if (!this.HasFreeGameSlot())
             return;
-        }
 
         this.MENU_STATE = MenuState.JoinLeagueGame;
         JoinGameOverlay.Show(isLeagueJoin: true, OnFocus);

@@ -110,11 +110,8 @@ public sealed partial class LeagueMenu : AbstractMenu
 
     public void ButtonCreateGameTapped()
     {
-        if (this.User.AreAllSaveSlotsUsed)
-        {
-            this.Modal.ShowSlotsFullAlert();
+        if (!this.HasFreeGameSlot())
             return;
-        }
 
         this.MENU_STATE = MenuState.CreateLeagueGame;
         this.Maps.LoadMap(MapIds.Classic);

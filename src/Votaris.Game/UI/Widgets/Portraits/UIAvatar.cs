@@ -86,8 +86,7 @@ public sealed class UIAvatar : Node
     public void Load(string candidateId, string? avatarType = null, Action? completed = null)
     {
         LogIfOnStage?.Info($"It will Load for {candidateId}");
-        var content = GameContent.BuiltIn;
-        LoadPortrait(content.FindCandidate(candidateId) ?? content.UnknownCandidate, avatarType ?? UsualType, completed);
+        LoadPortrait(GameContent.BuiltIn.CandidateOrUnknown(candidateId), avatarType ?? UsualType, completed);
     }
 
     public void Load(Candidate? candidate, string? avatarType = null)
