@@ -59,9 +59,11 @@ public sealed class FriendGameTests : IDisposable
     }
 
     [Fact]
-    public void Without_the_share_sheet_a_friend_is_invited_by_address_and_the_host_is_given_the_code()
+    public void Without_the_share_sheet_a_friend_is_invited_by_address_by_mail_and_by_push_and_the_host_is_given_the_code()
     {
-        var ann = server.Player("Ann");
+        var (ann, bob) = (server.Player("Ann"), server.Player("Bob", GameServer.Bare));
+        List<string?> heardByBob = [];
+        bob.Push.OnGameNotificationReceived += (_, id) => heardByBob.Add(id);
         ann.OpenPlayFriends();
         ann.Snapshot("online/join-or-host");
         ann.Click("Join game");
@@ -73,12 +75,17 @@ public sealed class FriendGameTests : IDisposable
         ann.Click("Host game");
         ann.ChooseCandidate("marisol-teague");
         var menu = ann.WaitForMenu<PlayAFriendMenu>();
-        ann.Click(menu.firstAvailableSlot!.icon);
-        ann.WaitUntil(() => menu.invitePlayerOverlay.Active);
-        ann.Fill("Email", "Bob@example.com");
-        ann.Snapshot("online/invite-by-mail");
-        ann.Click("Add");
-        Assert.Equal("Bob@example.com", menu.selectors[1].userId);
+        foreach (string address in new[] { "Bob@example.com", "nobody@example.com" })
+        {
+            ann.Click(menu.firstAvailableSlot!.icon);
+            ann.WaitUntil(() => menu.invitePlayerOverlay.Active);
+            ann.Fill("Email", address);
+            if (address == "Bob@example.com")
+                ann.Snapshot("online/invite-by-mail");
+            ann.Click("Add");
+        }
+
+        Assert.Equal(["Bob@example.com", "nobody@example.com"], menu.selectors.Skip(1).Take(2).Select(seat => seat.userId));
 
         ann.Click("Invite and start");
         var created = ann.Get<GameCreatedView>();
@@ -87,7 +94,15 @@ public sealed class FriendGameTests : IDisposable
         ann.Snapshot("online/game-created");
         var shown = ann.Texts(created);
         ann.Click("OK");
-        Assert.Contains(ann.WaitForMatch().SharedGroupId!.ToUpperInvariant(), shown);
+        string id = ann.WaitForMatch().SharedGroupId!;
+        Assert.Contains(id.ToUpperInvariant(), shown);
+
+        // Both addresses get their mail; only Bob has an account to push to.
+        Assert.Equal(["bob@example.com", "nobody@example.com"], server.Outbox().Select(mail => mail.To));
+        Assert.All(server.Outbox(), mail => Assert.Contains(id.ToUpperInvariant(), mail.Text));
+        Assert.Equal(3, ann.AnalyticsEvents().Count(sent => sent.Name == "InviteSent"));
+        bob.WaitUntil(() => heardByBob.Count > 0);
+        Assert.Equal([id], heardByBob);
     }
 
     [Fact]

@@ -92,6 +92,7 @@ public sealed partial class PlayAFriendMenu : OnlineSetupMenu
     private void OnGameCreated(string gameId)
     {
         var players = GetPlayers();
+        Get<Inviter>().InvitePlayers(players, gameId);
         this.DataSync.LoadSharedGroup(gameId, WhileOpen<GameData>(game => HandOut(gameId, game)), WhileOpen<string>(error =>
         {
             if (!ReportNoConnection(error))
@@ -129,10 +130,33 @@ public sealed partial class PlayAFriendMenu : OnlineSetupMenu
     {
         main.levelData = game.LevelData;
         this.Saves.TryStore(() => this.Saves.SaveLevelData(game.LevelData), Log.Error);
+        if (this.Flags.PUSHNOTIFICATIONS_ENABLED)
+            InviteByPush(game.InviteData, gameId);
         this.Modal.HideActivity();
         if (this.Flags.USE_SHARE_SHEET)
             Get<ShareSheetView>().Present(this.Flags.GameInviteText(gameId), ProceedToGame);
         else
             Get<GameCreatedView>().Present(gameId, ProceedToGame);
+    }
+
+    /// <summary>
+    /// Friends invited by address who already have an account also hear of the game by push: once every address has
+    /// been looked up, in one message. The host does not wait for it.
+    /// </summary>
+    private void InviteByPush(IReadOnlyList<string> invitees, string gameId)
+    {
+        string[] addresses = [.. invitees.Where(invitee => invitee != this.Profile.playerId && invitee.Contains('@'))];
+        List<string> found = [];
+        int answered = 0;
+        foreach (string address in addresses)
+        {
+            this.DataSync.GetExistingUser(address, _ => { }, playerId =>
+            {
+                if (playerId.Length > 0)
+                    found.Add(playerId);
+                if (++answered == addresses.Length && found.Count > 0)
+                    Get<PushNotificationManager>().SendGameInvite(found, gameId, isPublic: false);
+            });
+        }
     }
 }
