@@ -93,7 +93,7 @@ public sealed class EndingTests
         game.Wait(3.4);
         Assert.Null(game.FindControl("Continue"));
         game.Wait(1.2);
-        game.Snapshot("results/elimination");
+        game.SnapshotInEveryShape("results/elimination");
         Assert.Contains(SoundType.Player_Eliminated, game.Sounds);
 
         game.ReachPlanning();
@@ -149,7 +149,7 @@ public sealed class EndingTests
         game.Click("Continue");
         game.WaitFor("Dead heat");
         game.Settle();
-        game.Snapshot("results/end-tie");
+        game.SnapshotInEveryShape("results/end-tie");
         Assert.True(game.GamePlay.gameOver);
         game.LeaveLastScreen();
         Assert.False(game.Saves.DoesLevelDataExist(match));
