@@ -28,7 +28,14 @@ public sealed class LobbyTests : IDisposable
         ann.SnapshotInEveryShape("online/create-room");
         ann.Click("Create room");
         ann.WaitForMenu<FindingPlayersMenu>();
-        ann.Snapshot("online/waiting-room");
+        ann.SnapshotInEveryShape("online/waiting-room");
+        ann.Resize(1024, 768);
+        ann.Settle();
+        var seats = ann.Get<FindingPlayersMenu>().FindAll<UIFindingPlayersPlayerSelector>().Where(seat => seat.waitingRoot.IsShowing);
+        Assert.Equal(2, seats.Count());
+        Assert.All(seats, seat => Assert.True(
+            seat.icon.ScreenRect.Contains(seat.waitingRoot.ScreenRect.Min) && seat.icon.ScreenRect.Contains(seat.waitingRoot.ScreenRect.Max)));
+        ann.Resize(1600, 900);
         var lobby = bob.OpenLobby(MapIds.Primary);
         bob.WaitUntil(() => lobby.lobbiesList.Any());
         Assert.Equal("public Democrat Primary LOBBY", lobby.title.Text);
