@@ -53,7 +53,7 @@ public sealed class FriendGameTests : IDisposable
 
         ann.Click(menu.firstAvailableSlot!.icon);
         Assert.Equal(ButtonKind.Primary, menu.inviteAndStartButton.Kind);
-        ann.Snapshot("online/play-friends");
+        ann.SnapshotInEveryShape("online/play-friends");
         ann.Click("Remove player 2");
         Assert.Equal(ButtonKind.Secondary, menu.inviteAndStartButton.Kind);
     }
@@ -63,7 +63,7 @@ public sealed class FriendGameTests : IDisposable
     {
         var ann = server.Player("Ann");
         ann.OpenPlayFriends();
-        ann.Snapshot("online/join-or-host");
+        ann.SnapshotInEveryShape("online/join-or-host");
         ann.Click("Join game");
         ann.Wait(1);
         ann.Snapshot("online/join-by-code");
