@@ -214,6 +214,8 @@ public sealed class EndingTests
         Assert.False(game.Shows("Share"));
 
         game.Victory.ShareButtonTapped();
+        game.WaitFor("Copy this message");
+        game.SnapshotInEveryShape("alerts/share");
         game.Click("Copy");
         game.Click("Done");
         Assert.Equal("Walter Hollis Crane wins by forfeit", game.Platform.Clipboard);
