@@ -15,7 +15,7 @@ public sealed class LobbyTests : IDisposable
         var (ann, bob, cat) = (server.Player("Ann"), server.Player("Bob"), server.Player("Cat"));
         var empty = ann.OpenLobby(MapIds.Primary);
         Assert.True(empty.noGamesMessage.Active);
-        ann.Snapshot("online/lobby-empty");
+        ann.SnapshotInEveryShape("online/lobby-empty");
         ann.Click("Create game");
         ann.ChooseCandidate("marisol-teague");
         var creation = ann.WaitForMenu<CreateLobbyMenu>();

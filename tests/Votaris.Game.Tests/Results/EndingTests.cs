@@ -130,7 +130,7 @@ public sealed class EndingTests
         game.OpenMatch(game.NewMatch(new() { Prepare = LateBoard.Of(269) }));
         PlayToTheCount(game);
         Assert.True(game.Shows("WINNER"));
-        game.Snapshot("results/tie-house");
+        game.SnapshotInEveryShape("results/tie-house");
 
         game.Click("Continue");
         game.Get<UITieOverlay>().ButtonContinueTapped();
