@@ -144,6 +144,8 @@ public sealed class LeaderboardScreenTests : IDisposable
         ann.Settle();
         Assert.Empty(RankingRows(ranking));
         Assert.True(ann.Shows("No players yet"));
+        Assert.False(ranking.FindAll<RankedLeaderboardEntry>().Single(row => row.Name == "Own row").IsShowing);
+        Assert.DoesNotContain(ranking.FindAll<Divider>(), divider => divider.IsShowing);
         ann.Snapshot("competition/ranking-empty");
 
         ann.Click("Single player");

@@ -101,7 +101,7 @@ public sealed class LeagueJourneyTests : IDisposable
 
         bob.SubmitLeague(Name, "ope", "Join");
         Assert.Equal("League name or join code is invalid", bob.Answer("OK", "Joining league error"));
-        bob.Snapshot("leagues/join");
+        bob.SnapshotInEveryShape("leagues/join");
         bob.SubmitLeague(Name, Code, "Join");
         bob.WaitFor("Welcome to the league");
         bob.Settle();

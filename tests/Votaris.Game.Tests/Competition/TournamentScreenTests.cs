@@ -24,7 +24,7 @@ public sealed class TournamentScreenTests : IDisposable
         ann.Click("Rules");
         ann.Settle();
         Assert.StartsWith("Sign up once", menu.RulesOverlay.Rules, StringComparison.Ordinal);
-        ann.Snapshot("competition/tournament-rules");
+        ann.SnapshotInEveryShape("competition/tournament-rules");
         ann.Click("Got it");
 
         ann.Click("FREE SIGN UP");

@@ -9,6 +9,7 @@ public sealed class DebateTests
     [Theory]
     [InlineData(2, 1600, 900)]
     [InlineData(5, 1024, 768)]
+    [InlineData(3, 2560, 1080)]
     public void A_debate_is_held_in_the_next_turn_and_pays_once_for_all_answers_right(int players, int width, int height)
     {
         using var game = GameDriver.InMatch(new() { Players = players });

@@ -5,6 +5,7 @@ public sealed class EducationViewTests
     [Theory]
     [InlineData(2, 1600, 900)]
     [InlineData(5, 1024, 768)]
+    [InlineData(3, 2560, 1080)]
     public void It_shows_the_chosen_group_and_gives_the_map_back_as_it_was(int players, int width, int height)
     {
         using var game = GameDriver.InMatch(new() { Players = players, Turns = 8 });

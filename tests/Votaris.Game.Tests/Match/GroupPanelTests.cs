@@ -136,6 +136,7 @@ public sealed class GroupPanelTests
     [Theory]
     [InlineData(2, 1600, 900)]
     [InlineData(5, 1024, 768)]
+    [InlineData(4, 2560, 1080)]
     public void The_national_bar_shows_positions_holders_and_only_the_acting_players_plan(int players, int width, int height)
     {
         using var game = GameDriver.InMatch(new() { Players = players, Turns = 6, Prepare = Contest });

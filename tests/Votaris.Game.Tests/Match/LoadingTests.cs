@@ -12,7 +12,7 @@ public sealed class LoadingTests
         loading.ShowLoadingScreen(() => heard.Add("shown"));
         loading.ShowLoadingScreen(() => heard.Add("shown again"));
         game.Wait(1.5);
-        game.Snapshot("match/loading");
+        game.SnapshotInEveryShape("match/loading");
         loading.HideLoadingScreen(onGone: () => heard.Add("gone"));
         loading.HideLoadingScreen(onGone: () => heard.Add("gone again"));
         game.Wait(2);

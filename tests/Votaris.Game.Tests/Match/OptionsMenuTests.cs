@@ -18,7 +18,7 @@ public sealed class OptionsMenuTests
         game.Click("Music");
         Assert.Equal((true, false), (sound.IsMusicMuted(), sound.IsSFXMuted()));
         game.Wait(0.3);
-        game.Snapshot("match/options-2-players");
+        game.SnapshotInEveryShape("match/options-2-players");
         game.Click("Sound effects");
         game.Click("Music");
         Assert.Equal((false, true), (sound.IsMusicMuted(), sound.IsSFXMuted()));

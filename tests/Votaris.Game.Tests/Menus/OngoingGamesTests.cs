@@ -109,6 +109,8 @@ public sealed class OngoingGamesTests : IDisposable
         AssertReads(ann, tiles[1], "Your Turn", "Bob");
         AssertReads(ann, tiles[2], "Election Over", "Victory");
         ann.Snapshot("menus/ongoing-online");
+        var turns = tiles.Select(tile => tile.FindAll<Label>().Single(label => label.PlainText is "Turn 1" or "Election Over"));
+        Assert.Single(turns.Select(turn => Math.Round(turn.ScreenRect.Max.Y)).Distinct());
         ann.Click(tiles[2].Button);
         Assert.Null(ann.Get<OnGoingGamesMenu>().loadingLevelData);
 

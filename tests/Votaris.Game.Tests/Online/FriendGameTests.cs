@@ -53,7 +53,7 @@ public sealed class FriendGameTests : IDisposable
 
         ann.Click(menu.firstAvailableSlot!.icon);
         Assert.Equal(ButtonKind.Primary, menu.inviteAndStartButton.Kind);
-        ann.Snapshot("online/play-friends");
+        ann.SnapshotInEveryShape("online/play-friends");
         ann.Click("Remove player 2");
         Assert.Equal(ButtonKind.Secondary, menu.inviteAndStartButton.Kind);
     }
@@ -65,7 +65,7 @@ public sealed class FriendGameTests : IDisposable
         List<string?> heardByBob = [];
         bob.Push.OnGameNotificationReceived += (_, id) => heardByBob.Add(id);
         ann.OpenPlayFriends();
-        ann.Snapshot("online/join-or-host");
+        ann.SnapshotInEveryShape("online/join-or-host");
         ann.Click("Join game");
         ann.Wait(1);
         ann.Snapshot("online/join-by-code");

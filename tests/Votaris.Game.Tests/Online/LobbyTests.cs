@@ -15,7 +15,7 @@ public sealed class LobbyTests : IDisposable
         var (ann, bob, cat) = (server.Player("Ann"), server.Player("Bob"), server.Player("Cat"));
         var empty = ann.OpenLobby(MapIds.Primary);
         Assert.True(empty.noGamesMessage.Active);
-        ann.Snapshot("online/lobby-empty");
+        ann.SnapshotInEveryShape("online/lobby-empty");
         ann.Click("Create game");
         ann.ChooseCandidate("marisol-teague");
         var creation = ann.WaitForMenu<CreateLobbyMenu>();
@@ -28,7 +28,14 @@ public sealed class LobbyTests : IDisposable
         ann.SnapshotInEveryShape("online/create-room");
         ann.Click("Create room");
         ann.WaitForMenu<FindingPlayersMenu>();
-        ann.Snapshot("online/waiting-room");
+        ann.SnapshotInEveryShape("online/waiting-room");
+        ann.Resize(1024, 768);
+        ann.Settle();
+        var seats = ann.Get<FindingPlayersMenu>().FindAll<UIFindingPlayersPlayerSelector>().Where(seat => seat.waitingRoot.IsShowing);
+        Assert.Equal(2, seats.Count());
+        Assert.All(seats, seat => Assert.True(
+            seat.icon.ScreenRect.Contains(seat.waitingRoot.ScreenRect.Min) && seat.icon.ScreenRect.Contains(seat.waitingRoot.ScreenRect.Max)));
+        ann.Resize(1600, 900);
         var lobby = bob.OpenLobby(MapIds.Primary);
         bob.WaitUntil(() => lobby.lobbiesList.Any());
         Assert.Equal("public Democrat Primary LOBBY", lobby.title.Text);

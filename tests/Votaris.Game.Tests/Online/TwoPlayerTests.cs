@@ -16,7 +16,7 @@ public sealed class TwoPlayerTests : IDisposable
         ann.WaitUntil(() => search.currentState == PlayOnlineMenu.MatchmakeState.waitingForPlayers, seconds: 20);
         Assert.Equal(2, ann.Network.Calls("DoesPublicLobbyExist").Count);
         Assert.Single(ann.Network.Calls("AddPublicLobby"));
-        ann.Snapshot("online/two-player-waiting");
+        ann.SnapshotInEveryShape("online/two-player-waiting");
         ann.Click("Back");
         ann.Answer("OK", "Back to menu?");
         ann.WaitForMenu<Votaris.Game.Menus.GameSelectMenu>();

@@ -93,7 +93,7 @@ public sealed class EndingTests
         game.Wait(3.4);
         Assert.Null(game.FindControl("Continue"));
         game.Wait(1.2);
-        game.Snapshot("results/elimination");
+        game.SnapshotInEveryShape("results/elimination");
         Assert.Contains(SoundType.Player_Eliminated, game.Sounds);
 
         game.ReachPlanning();
@@ -130,7 +130,7 @@ public sealed class EndingTests
         game.OpenMatch(game.NewMatch(new() { Prepare = LateBoard.Of(269) }));
         PlayToTheCount(game);
         Assert.True(game.Shows("WINNER"));
-        game.Snapshot("results/tie-house");
+        game.SnapshotInEveryShape("results/tie-house");
 
         game.Click("Continue");
         game.Get<UITieOverlay>().ButtonContinueTapped();
@@ -149,7 +149,7 @@ public sealed class EndingTests
         game.Click("Continue");
         game.WaitFor("Dead heat");
         game.Settle();
-        game.Snapshot("results/end-tie");
+        game.SnapshotInEveryShape("results/end-tie");
         Assert.True(game.GamePlay.gameOver);
         game.LeaveLastScreen();
         Assert.False(game.Saves.DoesLevelDataExist(match));
@@ -214,6 +214,8 @@ public sealed class EndingTests
         Assert.False(game.Shows("Share"));
 
         game.Victory.ShareButtonTapped();
+        game.WaitFor("Copy this message");
+        game.SnapshotInEveryShape("alerts/share");
         game.Click("Copy");
         game.Click("Done");
         Assert.Equal("Walter Hollis Crane wins by forfeit", game.Platform.Clipboard);

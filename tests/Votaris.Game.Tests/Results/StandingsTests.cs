@@ -14,7 +14,7 @@ public sealed class StandingsTests
         var summary = game.Get<MatchScene>().Add(new GameSummaryView());
         summary.SetVisibleWithFade(true, 0.3f, reverse: true);
         game.Wait(3);
-        game.Snapshot("results/game-summary");
+        game.SnapshotInEveryShape("results/game-summary");
         Assert.Equal("VICTORY", summary.title.Text);
         Assert.Equal([0, 2, 3, 4, 1], summary.cells.Select(cell => cell.player!.PlayerIndex));
         Assert.Equal([0, 40, 40, 80, 120], summary.rankShift);
@@ -41,7 +41,7 @@ public sealed class StandingsTests
         game.Wait(1);
         Assert.All(columns, column => Assert.Equal(0, column.height));
         game.Settle();
-        game.Snapshot("results/standings");
+        game.SnapshotInEveryShape("results/standings");
         Assert.Equal(players.Select(player => $"{player.votes}"), columns.Select(column => game.Texts(column)[0]));
         Assert.Equal(381.8f, columns[0].height, 0.5f);
 

@@ -22,7 +22,7 @@ public sealed class AdsTests
         game.WaitFor(Ad);
         game.Wait(0.5);
         Assert.False(game.CanClick(play));
-        game.Snapshot("account/placeholder-ad");
+        game.SnapshotInEveryShape("account/placeholder-ad");
 
         ads.LoadAndShowAd();
         game.Click(Ad);

@@ -83,7 +83,7 @@ public sealed partial class AccountMenuTests : IDisposable
         game.Click("Send reset link");
         Assert.Equal("Unable to reset your password", game.Answer("OK", "Password reset"));
         game.Fill("Email", Email);
-        game.Snapshot("account/forgot-password");
+        game.SnapshotInEveryShape("account/forgot-password");
         game.Click("Send reset link");
         Assert.Equal("Check your email for a password reset link!", game.Answer("OK", "Password reset"));
         Assert.Contains("Password changed", server.Run(host => FollowResetMail(host, NewPassword)));
@@ -108,7 +108,7 @@ public sealed partial class AccountMenuTests : IDisposable
         game.Press(Key.Enter);
         Assert.NotEmpty(game.Answer("OK", "Username error"));
         game.Fill("Username", "Annie");
-        game.Snapshot("account/set-name");
+        game.SnapshotInEveryShape("account/set-name");
         game.Click("Save name");
 
         game.WaitForMenu<GameSelectMenu>();

@@ -28,7 +28,7 @@ public sealed class NewsTests
         Assert.False(game.Get<AnnouncementView>().IsVisible);
 
         Reopen(game);
-        game.Snapshot("account/announcement");
+        game.SnapshotInEveryShape("account/announcement");
         Assert.True(game.Shows("A new season begins"));
         game.Click("Got it");
         Reopen(game);
@@ -76,7 +76,7 @@ public sealed class NewsTests
 
         game.Click("Special offers");
         game.Settle();
-        game.Snapshot("account/offer");
+        game.SnapshotInEveryShape("account/offer");
         Assert.Null(game.FindControl("chevron-left"));
         game.Click("chevron-right");
         game.Click("Shop");
@@ -127,7 +127,7 @@ public sealed class NewsTests
         Assert.Contains("Hello Ann,", game.Texts());
         game.Click("Yes, send me news and offers by email");
         game.Click("Privacy policy");
-        game.Snapshot("account/consent");
+        game.SnapshotInEveryShape("account/consent");
         game.Network.IsDown = true;
         game.Click("Subscribe");
         game.Answer("OK", "Consent error");

@@ -35,7 +35,7 @@ public sealed class AnalysisTests
         office.Game.Fill("CSV file", csv);
         office.Game.Click("Read CSV");
         Assert.True(office.Game.Shows("2 records"));
-        office.Game.Snapshot("back-office/analysis");
+        office.Game.SnapshotInEveryShape("back-office/analysis");
     }
 
     [Fact]

@@ -15,13 +15,13 @@ public sealed class BackOfficeTests
         Assert.Equal("The secret key is not valid", office.Login.ErrorText);
         Assert.True(office.Login.IsVisible);
         Assert.False(office.Dashboard.IsVisible);
-        office.Game.Snapshot("back-office/sign-in");
+        office.Game.SnapshotInEveryShape("back-office/sign-in");
 
         office.SignIn();
         Assert.True(office.Dashboard.IsVisible);
         Assert.False(office.Login.IsVisible);
         office.Game.Settle();
-        office.Game.Snapshot("back-office/dashboard");
+        office.Game.SnapshotInEveryShape("back-office/dashboard");
 
         Assert.DoesNotContain(office.Game.Logged, line => line.Message.Contains(BackOffice.Key, StringComparison.Ordinal));
         foreach (string file in Directory.EnumerateFiles(office.Game.Data.Path, "*", SearchOption.AllDirectories))
@@ -101,7 +101,7 @@ public sealed class BackOfficeTests
         Assert.Equal(
             $"Playfab Id: {ann}\nCreated: {form.loadedAccount!.Created.ToString(CultureInfo.CurrentCulture)}\nInventory: \n\tvp_credit",
             form.result);
-        office.Game.Snapshot("back-office/players");
+        office.Game.SnapshotInEveryShape("back-office/players");
 
         office.Game.Click("Profile created");
         office.Game.WaitUntil(() => form.result.StartsWith("Profile of", StringComparison.Ordinal));

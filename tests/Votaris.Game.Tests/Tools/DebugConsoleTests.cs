@@ -16,7 +16,7 @@ public sealed class DebugConsoleTests
         using var game = GameDriver.InMatch(new() { Prepare = match => match.Players[1].BaseHoursRemaining = 0 }, Development);
         var player = game.ActingPlayer;
         game.Press(DebugConsole.Opener);
-        game.Snapshot("tools/console");
+        game.SnapshotInEveryShape("tools/console");
         game.Click(nameof(DebugConsoleOptions.FillStatesForTie));
 
         Assert.False(game.Get<DebugConsole>().IsVisible);
@@ -157,7 +157,7 @@ public sealed class DebugConsoleTests
         if (shown == "-1")
         {
             game.WaitFor("You lost 1 ranking point.");
-            game.Snapshot("tools/rank-preview");
+            game.SnapshotInEveryShape("tools/rank-preview");
         }
     }
 

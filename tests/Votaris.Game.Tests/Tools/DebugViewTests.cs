@@ -17,7 +17,7 @@ public sealed class DebugViewTests
         game.Stage.Input.Touch(4);
         game.Step();
         Assert.True(view.IsVisible);
-        game.Snapshot("tools/debug-view");
+        game.SnapshotInEveryShape("tools/debug-view");
         view.CloseTapped();
         game.Stage.Input.Touch(0);
 

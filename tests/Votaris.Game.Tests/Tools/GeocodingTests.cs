@@ -18,7 +18,7 @@ public sealed class GeocodingTests
         office.Game.Click("Find");
         office.Game.WaitFor("City: Washington");
         Assert.True(office.Game.Shows("State: DC"));
-        office.Game.Snapshot("back-office/geocoding");
+        office.Game.SnapshotInEveryShape("back-office/geocoding");
 
         var asked = Assert.Single(geocoder.Asked);
         Assert.Equal($"?latlng=38.8977%2C-77.0365&key={GeocodingKey}", asked.Query);

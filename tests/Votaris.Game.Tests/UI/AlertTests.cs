@@ -16,7 +16,7 @@ public sealed class AlertTests : IDisposable
             game.Modal.ShowAlert("Error", Constants.NO_CONNECTION_ERROR, ["OK"], answers.Add);
         });
         game.Settle();
-        game.Snapshot("alerts/question");
+        game.SnapshotInEveryShape("alerts/question");
 
         var cancel = game.Modal.buttons[0];
         game.Click(cancel);
@@ -40,7 +40,7 @@ public sealed class AlertTests : IDisposable
         game.Click("Try again");
         game.Modal.ShowAlert("Report", string.Concat(Enumerable.Repeat("The count goes on. ", 70)), ["OK"]);
         game.Settle();
-        game.Snapshot("alerts/long");
+        game.SnapshotInEveryShape("alerts/long");
         game.Answer("OK");
 
         Assert.Empty(answers);

@@ -13,6 +13,7 @@ public sealed class BoardPanel<TRow> : Card where TRow : BoardRow, new()
 
     private readonly Column list = new() { Spacing = Theme.GapSmall };
     private readonly ScrollList scroller;
+    private readonly Divider ownRowDivider = new();
     private readonly string emptyText;
     private Routine? populateEntries;
 
@@ -26,7 +27,7 @@ public sealed class BoardPanel<TRow> : Card where TRow : BoardRow, new()
         playerEntry = new TRow { Name = "Own row" };
         noLeaderboardDataLabel.ShowEmpty("chart-column", "No players yet", emptyText);
         noLeaderboardDataLabel.Hide();
-        Children = [entryHeader, new Node { Flex = 1, Children = [scroller, noLeaderboardDataLabel] }, new Divider(), playerEntry];
+        Children = [entryHeader, new Node { Flex = 1, Children = [scroller, noLeaderboardDataLabel] }, ownRowDivider, playerEntry];
     }
 
     public IReadOnlyList<TRow> entryPool { get; }
@@ -86,7 +87,11 @@ public sealed class BoardPanel<TRow> : Card where TRow : BoardRow, new()
         }
 
         entryHeader.Alpha = 1;
+        playerEntry.Active = true;
         fillOwnRow?.Invoke();
+
+        // A player with nothing on this board has no row of their own below it, and the list takes its room.
+        ownRowDivider.Active = playerEntry.Active = playerEntry.IsWanted;
         scroller.ScrollTo(0);
         yield return Wait.Seconds(FirstRevealSeconds);
         for (int i = 0; i < count; i++)
@@ -96,5 +101,4 @@ public sealed class BoardPanel<TRow> : Card where TRow : BoardRow, new()
             yield return Wait.Seconds(RevealSeconds);
         }
     }
-
 }

@@ -18,13 +18,16 @@ public abstract class BoardRow : Row
 
     public bool IsShown => Scale.Y > 0;
 
+    /// <summary>Whether the row was last told to show: true while it is still growing in.</summary>
+    public bool IsWanted { get; private set; }
+
     /// <summary>The own row is drawn apart from the list, and always wears the highlight.</summary>
     public void MarkAsOwnRow() => IsOwn = true;
 
     public void SetVisibility(bool visible)
     {
         tween?.Kill();
-        tween = null;
+        (tween, IsWanted) = (null, visible);
         if (visible)
             tween = this.ScaleTo(Vector2.One, GrowSeconds).Eased(Ease.Linear);
         else

@@ -29,11 +29,11 @@ public sealed partial class OngoingGame
             Padding = Insets.Symmetric(16),
             Children = [gameTypeTitle, gameMode, spinner],
         };
+        // From the top, so that the turn stands level on every card, whether its status takes one line or two.
         var status = new Column
         {
             Height = 106,
-            Justify = Justify.Center,
-            Padding = new Insets(Left: 16, Right: 66),
+            Padding = new Insets(Left: 16, Top: Theme.GapLarge, Right: 66),
             Children = [turnText, descText],
         };
         Button = Add(new Pressable(Tapped)

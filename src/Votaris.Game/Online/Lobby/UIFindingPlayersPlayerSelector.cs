@@ -7,7 +7,8 @@ public sealed class UIFindingPlayersPlayerSelector : PlayerSelector
 {
     public UIFindingPlayersPlayerSelector(int slotIndex) : base(slotIndex, "Waiting")
     {
-        waitingRoot = Add(new Node
+        // On the card, not the slot: where the slot is taller than the card, its bottom lies below the card's.
+        waitingRoot = icon.Add(new Node
         {
             Anchor = Anchor.Bottom,
             Size = new Vector2(40),
