@@ -136,6 +136,17 @@ public sealed class BackOfficeTests
         Assert.Equal([8, 9, 1], new[] { ann, bob, cy }.Select(player => Wins(office, player)));
     }
 
+    [Fact]
+    public void A_long_list_without_a_single_entry_is_passed_over_line_by_line_without_deepening_the_stack()
+    {
+        using var office = new BackOffice();
+        office.Admin.json = string.Join('\n', Enumerable.Repeat("DisplayName,PlayerId,Email", 200_000));
+        office.Admin.UpdateStatistics();
+
+        Assert.False(office.Admin.IsRepairing);
+        Assert.Equal(new RepairProgress(200_000, 200_000, 0, 0, IsDone: true), office.Admin.Repair);
+    }
+
     private static void SetWins(BackOffice office, string player, params (int Version, int Value)[] values) =>
         office.Post("/Server/UpdatePlayerStatistics", new
         {
