@@ -29,6 +29,16 @@ public sealed class BackOfficeTests
     }
 
     [Fact]
+    public void A_server_without_a_key_is_said_to_take_no_operators()
+    {
+        using var office = new BackOffice(key: null);
+        office.SignIn();
+        Assert.Equal(AdminClient.SwitchedOff, office.Login.ErrorText);
+        office.Game.Snapshot("back-office/sign-in-no-key");
+        Assert.True(office.Login.IsVisible);
+    }
+
+    [Fact]
     public void Exporting_95_players_takes_three_pages_and_writes_96_lines_that_keep_commas_and_defuse_formulas()
     {
         using var office = new BackOffice();
