@@ -91,6 +91,25 @@ public sealed class BackOfficeTests
     }
 
     [Fact]
+    public void An_export_that_runs_past_midnight_stays_in_the_file_it_began()
+    {
+        using var office = new BackOffice();
+        office.SignIn();
+        bool dropped = false;
+        office.Game.Network.Drops = call => call.Name == "GetPlayersInSegment" && !dropped && (dropped = true);
+        office.Game.Click("Export");
+        office.Game.Click("Start export");
+        string begun = office.Admin.filename;
+        office.Game.Clock.Advance(TimeSpan.FromHours(13));
+        office.Game.WaitUntil(() => office.Admin.Export is { IsDone: true }, seconds: 20);
+
+        Assert.NotEqual(begun, office.Admin.filename);
+        Assert.Equal(begun, office.Admin.Export!.File);
+        Assert.Equal([begun], Directory.GetFiles(Path.GetDirectoryName(begun)!));
+        Assert.Contains(File.ReadAllLines(begun), line => line.Contains(office.OperatorId, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_player_is_found_with_the_items_once_each_and_the_creation_of_the_profile()
     {
         using var office = new BackOffice();
