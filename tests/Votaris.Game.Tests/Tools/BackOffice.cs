@@ -60,7 +60,7 @@ public sealed class BackOffice : IDisposable
     {
         using var http = new HttpClient { BaseAddress = host.Address };
         using var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = JsonContent.Create(body, options: Exact) };
-        request.Headers.Add(AdminClient.KeyHeader, Key);
+        request.Headers.Add(OperatorKey.Header, Key);
         using var answer = await http.SendAsync(request);
         answer.EnsureSuccessStatusCode();
         return JsonElement.Parse(await answer.Content.ReadAsStringAsync()).GetProperty("data");

@@ -13,8 +13,6 @@ public sealed class AdminException(string message, Exception? cause = null) : Ex
 /// </summary>
 public sealed class AdminClient : IDisposable
 {
-    public const string KeyHeader = OperatorKey.Header;
-
     /// <summary>A server without a secret key answers that its operators' addresses do not exist.</summary>
     public const string SwitchedOff =
         "This server has no secret key, so it takes no operators. Start the back office with --server and a server that has one.";
@@ -38,7 +36,7 @@ public sealed class AdminClient : IDisposable
         using var request = new HttpRequestMessage(HttpMethod.Post, address);
         request.Content = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(body));
         request.Content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
-        request.Headers.Add(KeyHeader, secretKey);
+        request.Headers.Add(OperatorKey.Header, secretKey);
         using var answer = await Get(() => http.SendAsync(request)).ConfigureAwait(false);
         var text = await answer.Content.ReadAsStringAsync().ConfigureAwait(false);
         var document = Parse(text);
