@@ -1,15 +1,13 @@
-using System.Text.Json;
 using Votaris.Engine.Audio;
 using Votaris.Game.Menus;
 using Votaris.Game.Online;
+using Votaris.Protocol;
 
 namespace Votaris.Game.App;
 
 /// <summary>The application object. It lives for the whole run, owns the current match and steps the state machine.</summary>
 public sealed partial class Main : Component
 {
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
-
     public enum AppStates { APP_TUTORIAL, APP_START, APP_SPLASH, APP_MENU, APP_GAME, APP_ERROR }
 
     public AppStates currentAppState { get; set; }
@@ -96,7 +94,7 @@ public sealed partial class Main : Component
 
     private void OnLinkActivated(LinkActivation link)
     {
-        Log.Info($"ON DEEP LINK ACTIVATED: {JsonSerializer.Serialize(link, Indented)}");
+        Log.Info($"ON DEEP LINK ACTIVATED: {ProtocolJson.WriteIndented(link)}");
         CustomUrlOpened(link.RawQueryString);
     }
 }

@@ -55,10 +55,13 @@ public static class Cheats
                 match.countryModel.ballotNextRound = true;
         }
 
-        /// <summary>Buys the chosen states for the acting player, and ends the turn. Returns false without a turn to end.</summary>
+        /// <summary>
+        /// Buys the chosen states for the acting player, and ends the turn. Returns false without a turn to end: a committed
+        /// turn takes no more steps, as its spending may already be on its way to the resolution.
+        /// </summary>
         public bool FillStates(Func<string, bool> chosen)
         {
-            if (self.Main.levelData is not { } match || self.ActingPlayer is not { } player
+            if (self.Main.levelData is not { } match || self.ActingPlayer is not { isCommitted: false } player
                 || self.TryGet<UIHeaderBar>() is not { } header)
             {
                 self.Stage.Log.Info("No turn is being planned, so no states were filled");

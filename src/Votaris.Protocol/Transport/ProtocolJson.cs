@@ -20,7 +20,12 @@ public static class ProtocolJson
         AllowDuplicateProperties = false,
     });
 
+    private static readonly JsonSerializerOptions Indented = Frozen(new JsonSerializerOptions(Options) { WriteIndented = true });
+
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    /// <summary>For the log, where a person reads it.</summary>
+    public static string WriteIndented<T>(T value) => JsonSerializer.Serialize(value, Indented);
 
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
 

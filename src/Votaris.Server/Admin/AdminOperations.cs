@@ -8,7 +8,6 @@ namespace Votaris.Server.Admin;
 /// <summary>What an operator reads of the title and its players.</summary>
 internal sealed class AdminOperations(Database db, AccountStore accounts, InventoryStore inventory, TitleDataStore titleData)
 {
-    public const string AllPlayers = "AllPlayers";
     public const int MaxBatchSize = 10_000;
 
     public Func<HttpRequest, Task<object>>? Find(string operation) => operation switch
@@ -29,7 +28,7 @@ internal sealed class AdminOperations(Database db, AccountStore accounts, Invent
     /// <summary>A page of players in the order of their ids. The token is the last id of the page before.</summary>
     private async Task<object> Segment(SegmentRequest request)
     {
-        if (request.SegmentId != AllPlayers)
+        if (request.SegmentId != PlayerSegments.AllPlayers)
             throw BackendException.Invalid("There is no segment of that id");
 
         int size = Math.Clamp(request.MaxBatchSize ?? MaxBatchSize, 1, MaxBatchSize);

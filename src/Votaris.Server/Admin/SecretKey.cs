@@ -11,7 +11,6 @@ namespace Votaris.Server.Admin;
 /// </summary>
 internal sealed class SecretKey(ServerOptions options, AttemptLimiter attempts)
 {
-    public const string Header = OperatorKey.Header;
     public const int WrongKeysAllowed = 10;
 
     public static readonly TimeSpan GuessWindow = TimeSpan.FromMinutes(15);
@@ -26,7 +25,7 @@ internal sealed class SecretKey(ServerOptions options, AttemptLimiter attempts)
 
         string guesser = $"admin-key:{Origin.Of(http, options.Proxy).Address}";
         await attempts.Check(guesser, WrongKeysAllowed);
-        var given = SHA256.HashData(Encoding.UTF8.GetBytes(http.Request.Headers[Header].ToString()));
+        var given = SHA256.HashData(Encoding.UTF8.GetBytes(http.Request.Headers[OperatorKey.Header].ToString()));
         var expected = SHA256.HashData(Encoding.UTF8.GetBytes(options.SecretKey!));
         if (CryptographicOperations.FixedTimeEquals(given, expected))
             return;

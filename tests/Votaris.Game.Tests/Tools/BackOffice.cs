@@ -13,8 +13,10 @@ public sealed class BackOffice : IDisposable
 
     private static readonly JsonSerializerOptions Exact = new();
 
-    public BackOffice(GameSettings? settings = null)
+    /// <param name="key">The server's operators' key; none switches their addresses off.</param>
+    public BackOffice(GameSettings? settings = null, string? key = Key)
     {
+        Server = new(options => options.SecretKey = key);
         OperatorId = Server.Run(async host => (await host.Register(Operator)).PlayerId!);
         Game = Server.Start(new()
         {
@@ -24,7 +26,7 @@ public sealed class BackOffice : IDisposable
         Game.Step();
     }
 
-    public GameServer Server { get; } = new(options => options.SecretKey = Key);
+    public GameServer Server { get; }
 
     public GameDriver Game { get; }
 
@@ -58,7 +60,7 @@ public sealed class BackOffice : IDisposable
     {
         using var http = new HttpClient { BaseAddress = host.Address };
         using var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = JsonContent.Create(body, options: Exact) };
-        request.Headers.Add(AdminClient.KeyHeader, Key);
+        request.Headers.Add(OperatorKey.Header, Key);
         using var answer = await http.SendAsync(request);
         answer.EnsureSuccessStatusCode();
         return JsonElement.Parse(await answer.Content.ReadAsStringAsync()).GetProperty("data");

@@ -29,6 +29,16 @@ public sealed class BackOfficeTests
     }
 
     [Fact]
+    public void A_server_without_a_key_is_said_to_take_no_operators()
+    {
+        using var office = new BackOffice(key: null);
+        office.SignIn();
+        Assert.Equal(AdminClient.SwitchedOff, office.Login.ErrorText);
+        office.Game.Snapshot("back-office/sign-in-no-key");
+        Assert.True(office.Login.IsVisible);
+    }
+
+    [Fact]
     public void Exporting_95_players_takes_three_pages_and_writes_96_lines_that_keep_commas_and_defuse_formulas()
     {
         using var office = new BackOffice();
@@ -78,6 +88,25 @@ public sealed class BackOfficeTests
         var lines = File.ReadAllLines(office.Admin.filename);
         Assert.Equal(2, lines.Count(line => line.StartsWith("DisplayName,PlayerId", StringComparison.Ordinal)));
         Assert.Single(lines, line => line.Contains(office.OperatorId, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_export_that_runs_past_midnight_stays_in_the_file_it_began()
+    {
+        using var office = new BackOffice();
+        office.SignIn();
+        bool dropped = false;
+        office.Game.Network.Drops = call => call.Name == "GetPlayersInSegment" && !dropped && (dropped = true);
+        office.Game.Click("Export");
+        office.Game.Click("Start export");
+        string begun = office.Admin.filename;
+        office.Game.Clock.Advance(TimeSpan.FromHours(13));
+        office.Game.WaitUntil(() => office.Admin.Export is { IsDone: true }, seconds: 20);
+
+        Assert.NotEqual(begun, office.Admin.filename);
+        Assert.Equal(begun, office.Admin.Export!.File);
+        Assert.Equal([begun], Directory.GetFiles(Path.GetDirectoryName(begun)!));
+        Assert.Contains(File.ReadAllLines(begun), line => line.Contains(office.OperatorId, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -134,6 +163,17 @@ public sealed class BackOfficeTests
 
         Assert.Equal((1, 1), (office.Admin.fixedCount, office.Admin.completedCount));
         Assert.Equal([8, 9, 1], new[] { ann, bob, cy }.Select(player => Wins(office, player)));
+    }
+
+    [Fact]
+    public void A_long_list_without_a_single_entry_is_passed_over_line_by_line_without_deepening_the_stack()
+    {
+        using var office = new BackOffice();
+        office.Admin.json = string.Join('\n', Enumerable.Repeat("DisplayName,PlayerId,Email", 200_000));
+        office.Admin.UpdateStatistics();
+
+        Assert.False(office.Admin.IsRepairing);
+        Assert.Equal(new RepairProgress(200_000, 200_000, 0, 0, IsDone: true), office.Admin.Repair);
     }
 
     private static void SetWins(BackOffice office, string player, params (int Version, int Value)[] values) =>

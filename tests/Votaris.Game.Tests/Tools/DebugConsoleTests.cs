@@ -42,6 +42,11 @@ public sealed class DebugConsoleTests
         game.Click(nameof(DebugConsoleOptions.FillRemainingStates));
         Assert.Equal(game.Board.collegeList.Count, player.campaignSpend.Count);
         game.WaitUntil(() => player.isCommitted);
+
+        // A committed turn takes no more steps.
+        int spent = player.campaignSpend.Total();
+        options.FillStatesForTie();
+        Assert.Equal(spent, player.campaignSpend.Total());
     }
 
     [Fact]

@@ -1,12 +1,10 @@
-using System.Text.Json;
+using Votaris.Protocol;
 
 namespace Votaris.Game.Tools;
 
 /// <summary>The ordered selections of distinct elements, and a test run over the numbers 1 to 50.</summary>
 public static class PremutationTest
 {
-    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
-
     /// <summary>An element equal to one already chosen is never added, so repeated values shorten the result.</summary>
     public static IEnumerable<IEnumerable<T>> GetPermutations<T>(IEnumerable<T> list, int length)
     {
@@ -24,7 +22,7 @@ public static class PremutationTest
     {
         var permutations = GetPermutations(Enumerable.Range(1, 50), 3).Select(permutation => permutation.ToArray()).ToList();
         log.Info(permutations.Count.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        log.Info(JsonSerializer.Serialize(permutations, Indented));
+        log.Info(ProtocolJson.WriteIndented(permutations));
         return permutations.Count;
     }
 }

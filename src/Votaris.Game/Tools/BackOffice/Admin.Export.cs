@@ -23,6 +23,7 @@ public sealed partial class Admin
 
     private int pages;
     private int? total;
+    private string? exportFile;
 
     public List<PlayerProfile> allProfiles { get; } = [];
 
@@ -34,13 +35,16 @@ public sealed partial class Admin
     public string filename => Path.Combine(this.Settings.DataFolder, ExportFolder, FileNames.Sanitise(
         Stage.Clock.GetUtcNow().UtcDateTime.ToString("d", CultureInfo.CurrentCulture).Replace('/', '-')) + ".csv");
 
-    /// <summary>Exports the segment page by page. A file of the same day is added to, with a header for each run.</summary>
+    /// <summary>
+    /// Exports the segment page by page into the file of the day it starts, even when it runs past midnight. A file of the
+    /// same day is added to, with a header for each run.
+    /// </summary>
     public void StartExport()
     {
         if (IsExporting)
             return;
 
-        (IsExporting, pages, total) = (true, 0, null);
+        (IsExporting, pages, total, exportFile) = (true, 0, null, filename);
         allProfiles.Clear();
         if (!TryWrite([PlayerProfile.Header]))
             return;
@@ -89,7 +93,7 @@ public sealed partial class Admin
     /// <summary>Adds the profiles to the file, quoted where needed and with formulas defused.</summary>
     public void WriteString(IEnumerable<PlayerProfile> profiles)
     {
-        using var writer = new StreamWriter(filename, append: true);
+        using var writer = new StreamWriter(exportFile ?? filename, append: true);
         using var csv = new CsvWriter(writer, Csv);
         foreach (var profile in profiles)
         {
@@ -104,7 +108,7 @@ public sealed partial class Admin
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(filename)!);
+            Directory.CreateDirectory(Path.GetDirectoryName(exportFile ?? filename)!);
             WriteString(profiles);
             return true;
         }
@@ -119,7 +123,7 @@ public sealed partial class Admin
 
     private void Report(string? failure)
     {
-        Export = new ExportProgress(pages, allProfiles.Count, total, !IsExporting && failure is null, failure, filename);
+        Export = new ExportProgress(pages, allProfiles.Count, total, !IsExporting && failure is null, failure, exportFile ?? filename);
         Changed?.Invoke();
     }
 }

@@ -43,23 +43,27 @@ public sealed partial class Admin
             OnError(error);
         });
 
+    /// <summary>Lines that are not an entry are passed over in one loop, however many follow one another.</summary>
     private void NextRepair()
     {
-        Repair = new(repairLines.Length, repairIndex, completedCount, fixedCount, !IsRepairing);
-        Changed?.Invoke();
-        if (!IsRepairing)
-            return;
-        if (repairIndex == repairLines.Length)
+        while (repairIndex < repairLines.Length)
         {
-            IsRepairing = false;
-            NextRepair();
-            return;
+            if (AnalyzeLeaderboard.ParseEntry(repairLines[repairIndex++]) is { } entry)
+            {
+                ReportRepair(done: repairIndex - 1);
+                RepairPlayer(entry.PlayerId, entry.Value);
+                return;
+            }
         }
 
-        if (AnalyzeLeaderboard.ParseEntry(repairLines[repairIndex++]) is { } entry)
-            RepairPlayer(entry.PlayerId, entry.Value);
-        else
-            NextRepair();
+        IsRepairing = false;
+        ReportRepair(done: repairLines.Length);
+    }
+
+    private void ReportRepair(int done)
+    {
+        Repair = new(repairLines.Length, done, completedCount, fixedCount, !IsRepairing);
+        Changed?.Invoke();
     }
 
     private void RepairPlayer(string playerId, int value)

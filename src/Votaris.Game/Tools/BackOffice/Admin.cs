@@ -1,3 +1,5 @@
+using Votaris.Protocol;
+
 namespace Votaris.Game.Tools;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Votaris.Game.Tools;
 /// </summary>
 public sealed partial class Admin : Component
 {
-    public string segmentId { get; set; } = ExportSegment.AllPlayers;
+    public string segmentId { get; set; } = PlayerSegments.AllPlayers;
 
     public int batchSize { get; set; } = 40;
 
@@ -17,10 +19,4 @@ public sealed partial class Admin : Component
     public event Action? Changed;
 
     private AdminTool Tool => Get<AdminTool>();
-}
-
-/// <summary>The segments that the server knows.</summary>
-public static class ExportSegment
-{
-    public const string AllPlayers = "AllPlayers";
 }

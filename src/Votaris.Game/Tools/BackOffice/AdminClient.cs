@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Http.Headers;
 using System.Text.Json;
 using Votaris.Protocol;
@@ -12,7 +13,9 @@ public sealed class AdminException(string message, Exception? cause = null) : Ex
 /// </summary>
 public sealed class AdminClient : IDisposable
 {
-    public const string KeyHeader = OperatorKey.Header;
+    /// <summary>A server without a secret key answers that its operators' addresses do not exist.</summary>
+    public const string SwitchedOff =
+        "This server has no secret key, so it takes no operators. Start the back office with --server and a server that has one.";
 
     private readonly HttpClient http;
 
@@ -33,10 +36,12 @@ public sealed class AdminClient : IDisposable
         using var request = new HttpRequestMessage(HttpMethod.Post, address);
         request.Content = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(body));
         request.Content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
-        request.Headers.Add(KeyHeader, secretKey);
+        request.Headers.Add(OperatorKey.Header, secretKey);
         using var answer = await Get(() => http.SendAsync(request)).ConfigureAwait(false);
         var text = await answer.Content.ReadAsStringAsync().ConfigureAwait(false);
         var document = Parse(text);
+        if (answer.StatusCode == HttpStatusCode.NotFound)
+            throw new AdminException(SwitchedOff);
         if (!answer.IsSuccessStatusCode)
             throw new AdminException(document is { } refusal && refusal.TryGetProperty("errorMessage", out var message)
                 ? message.GetString() ?? ""

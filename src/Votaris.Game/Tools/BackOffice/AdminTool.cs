@@ -14,22 +14,19 @@ public sealed class AdminTool : Component
     /// <summary>Typed by the operator at each sign-in. It goes only into the key header.</summary>
     public string secret { get; private set; } = "";
 
-    public bool IsAuthenticated { get; private set; }
-
     private BackendConnection Backend => Get<BackendConnection>();
 
     private AdminClient Client => client ??= new AdminClient(TryGet<HttpMessageHandler>());
 
     public void Authenticate(string email, string password, string secretKey, Action OnSuccess, Action<string> OnError)
     {
-        (secret, IsAuthenticated) = (secretKey, false);
+        secret = secretKey;
         Await(Backend.Send(Operations.LoginWithEmailAddress, new(email, password)), _ =>
         {
             Log.Info("Posting {} to /Admin/GetTitleData");
             Post("/Admin/GetTitleData", new { }, answer =>
             {
                 Log.Info($"Title data keys: {answer.GetProperty("Data").EnumerateObject().Count()}");
-                IsAuthenticated = true;
                 OnSuccess();
             }, error =>
             {

@@ -41,8 +41,6 @@ public sealed class DashboardView : UIView
         ShowTool(0);
     }
 
-    public Node Tool { get; private set; } = null!;
-
     public override void ViewWillAppear(object? optionalData = null)
     {
         base.ViewWillAppear(optionalData);
@@ -57,8 +55,6 @@ public sealed class DashboardView : UIView
             tool.Active = position == index;
             rows[position].Surface = position == index ? Surface.Chosen : Surface.Raised;
         }
-
-        Tool = tools[index];
     }
 
     private ListRow Row(string title, string detail, string icon, SKColor color, int index) =>

@@ -1,11 +1,12 @@
 using System.Globalization;
+using Votaris.Protocol;
 
 namespace Votaris.Game.Tools;
 
 /// <summary>Starts the export of a segment, and follows it page by page.</summary>
 public sealed class ExportPanel : ToolCard
 {
-    private readonly FormField segment = new("Segment", "", "users") { Text = ExportSegment.AllPlayers };
+    private readonly FormField segment = new("Segment", "", "users") { Text = PlayerSegments.AllPlayers };
     private readonly PrimaryButton start;
     private readonly ProgressBar progress = new() { Color = Theme.Teal };
     private readonly Label status = new NameText { Name = "Export status", Wrap = true };

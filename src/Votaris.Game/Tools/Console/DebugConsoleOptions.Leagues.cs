@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Votaris.Game.Competition;
 using Votaris.Protocol;
 
@@ -7,8 +6,6 @@ namespace Votaris.Game.Tools;
 public sealed partial class DebugConsoleOptions
 {
     public const string TestBadge = "testbadge";
-
-    private static readonly JsonSerializerOptions Indented = new(ProtocolJson.Options) { WriteIndented = true };
 
     public string LeagueName { get; set; } = "";
 
@@ -36,7 +33,7 @@ public sealed partial class DebugConsoleOptions
 
     private void LoadLeagues(Action<IReadOnlyList<League.LeagueInfo>> then) => Leagues.GetLeagues(leagues =>
     {
-        Log.Info($"Loaded leagues: {leagues.Count} {JsonSerializer.Serialize(leagues, Indented)} ");
+        Log.Info($"Loaded leagues: {leagues.Count} {ProtocolJson.WriteIndented(leagues)} ");
         then(leagues);
     }, Log.Error);
 }
