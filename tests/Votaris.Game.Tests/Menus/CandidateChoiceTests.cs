@@ -28,6 +28,7 @@ public sealed class CandidateChoiceTests : IDisposable
         game.ChooseRunningMate(Achebe);
         game.Settle();
         game.Snapshot("setup/card-with-running-mate");
+        AssertRowsReadableWithoutScrolling(game.Card);
 
         game = game.Restart().PassSplash();
         OpenCandidates(game);
@@ -270,6 +271,17 @@ public sealed class CandidateChoiceTests : IDisposable
         game.ChooseMode("Play now", map);
         game.ChooseParty(Parties.Democrat);
         return game.WaitForMenu<ChooseYourCandidateMenu>();
+    }
+
+    /// <summary>A long group name takes a second line, and the rows close ranks so that all of them stay in view.</summary>
+    private static void AssertRowsReadableWithoutScrolling(UICandidateCell card)
+    {
+        var rows = card.bonusesList.cells.Concat(card.penaltiesList.cells).ToList();
+        Assert.Contains(rows, row => row.label.Text == "African American Voters*");
+        Assert.All(rows, row => Assert.Equal(row.label.Style.Size, row.label.TextLayout.FontSize));
+        var scroll = card.FindAll<ScrollList>().Single();
+        float bottom = scroll.ScreenRect.Max.Y - scroll.Padding.Bottom * scroll.ScreenRect.Height / scroll.Height;
+        Assert.All(rows, row => Assert.True(row.ScreenRect.Max.Y <= bottom + 0.5f, $"{row.label.Text} is cut off"));
     }
 
     private static List<(string Label, string Value)> Rows(UICandidateCell card) =>

@@ -12,20 +12,33 @@ public sealed class UICandidateAttributeCell : ListCell<Candidate.BonusAdjustmen
     private readonly Label sign = new NumberText { FontSize = 28 };
     private readonly Label percent = new NumberText("%") { FontSize = 28 };
 
-    public UICandidateAttributeCell() => Add(new Plate
+    public UICandidateAttributeCell()
     {
-        Padding = Insets.Symmetric(16),
-        HitTarget = false,
-        Children = [new Row { Children = [icon, label, sign, bonus, percent] }],
-    });
+        Fit = Axes.Y;
+        Add(new Plate
+        {
+            Padding = Insets.Symmetric(16),
+            HitTarget = false,
+            Children = [new Row { Children = [icon, label, sign, bonus, percent] }],
+        });
+    }
 
-    public Label label { get; } = new(normalFont) { Flex = 1, Margin = Insets.Symmetric(Theme.Gap) };
+    /// <summary>A long group name takes a second line rather than a smaller size, and its row grows past this.</summary>
+    public float RowHeight { get; set => Relayout(ref field, value); }
+
+    public Label label { get; } = new(normalFont) { Flex = 1, Wrap = true, MinScale = 1, Margin = Insets.Symmetric(Theme.Gap) };
 
     public Label bonus { get; } = new NumberText { FontSize = 28 };
 
     /// <summary>Without a sign: 15 for 1.15, and 20 for 0.8.</summary>
     public static int Percent(Candidate.BonusAdjustment entry) =>
         (int)MathF.Round(MathF.Abs((float)entry.adjustment * 100 - 100));
+
+    /// <summary>The height that the row's text needs at its present width.</summary>
+    public float ContentHeight => Padding.Vertical + base.MeasureHeight(Width);
+
+    protected override float MeasureHeight(float width) =>
+        Math.Max(RowHeight, base.MeasureHeight(width));
 
     public override void Init(Candidate.BonusAdjustment data)
     {

@@ -119,12 +119,23 @@ public sealed partial class UICandidateCell
         partyName.Color = Theme.Legible(avatar.Background.Color);
     }
 
-    /// <summary>A running mate can double the rows, which then close ranks rather than scroll.</summary>
+    /// <summary>
+    /// A running mate can double the rows, which then close ranks rather than scroll. A name on two lines takes
+    /// its room from the other rows.
+    /// </summary>
     private void FitRows()
     {
-        int rows = Math.Max(1, Math.Max(bonusesList.CellsCount, penaltiesList.CellsCount));
-        float height = Math.Clamp((RoomForRows + Theme.GapSmall) / rows - Theme.GapSmall, LowestRow, TallestRow);
-        foreach (var row in bonusesList.cells.Concat(penaltiesList.cells))
-            row.Height = height;
+        var lists = new[] { bonusesList.cells, penaltiesList.cells };
+        int rows = Math.Max(1, lists.Max(list => list.Count));
+        float Share(float room) => Math.Clamp((room + Theme.GapSmall) / rows - Theme.GapSmall, LowestRow, TallestRow);
+
+        float height = Share(RoomForRows);
+        foreach (var row in lists.SelectMany(list => list))
+            row.RowHeight = 0;
+        LayoutNow();
+        float taken = lists.Max(list => list.Sum(row => Math.Max(0, row.ContentHeight - height)));
+        height = Share(RoomForRows - taken);
+        foreach (var row in lists.SelectMany(list => list))
+            row.RowHeight = height;
     }
 }
