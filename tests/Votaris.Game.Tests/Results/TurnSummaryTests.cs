@@ -29,11 +29,22 @@ public sealed class TurnSummaryTests
         Assert.Equal(map == MapIds.Primary, game.Shows("Primaries won"));
         Assert.Single(game.Sounds, SoundType.Ticker_Tally);
         game.Snapshot($"results/turn-summary-{players}");
+        AssertCardsFitTheirContent(game, summary);
 
         game.Click("Continue");
         game.WaitUntil(() => game.Board.PlayPhase != PlayPhaseEnum.PLAY_TURNSUMMARY);
         Assert.Empty(summary.cells);
         Assert.True(game.Camera.IsShowing);
+    }
+
+    /// <summary>The cards are as tall as the tallest one's rows, not as the screen, and Continue stands just below them.</summary>
+    private static void AssertCardsFitTheirContent(GameDriver game, TurnSummaryView summary)
+    {
+        float tallest = summary.cells.Max(cell => cell.PreferredHeight(cell.Width) - cell.Margin.Vertical);
+        Assert.All(summary.cells, cell => Assert.Equal(tallest, cell.Height, tolerance: 1));
+        var (cards, button) = (summary.cells[0].ScreenRect, summary.continueButton.ScreenRect);
+        float gap = Math.Max(cards.Y, button.Y) - Math.Min(cards.Max.Y, button.Max.Y);
+        Assert.InRange(gap / game.Stage.Root.ScreenRect.Height, 0, 0.05f);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public abstract partial class SummaryView
             Children = [bannerL, new Column { Children = [title, subTitle] }, bannerR],
         };
 
-        var page = new Column { Spacing = 16, Children = [heading, new Node { Flex = 1, Children = [scroll] }, continueButton] };
+        var page = new Page(scroll) { Spacing = 16, Children = [heading, scroll, continueButton] };
         Children = [new Backdrop(), new ContentArea { Padding = Insets.Symmetric(28, Theme.GapLarge), Children = [page] }];
         animController.lateFadeObjects = [continueButton];
         animController.bounceItemSFX = SoundType.BubblePop;
@@ -41,14 +41,33 @@ public abstract partial class SummaryView
     private static Picture Decal(bool mirrored) =>
         new(Sprites.Get("brand/decal")) { Size = new(DecalWidth, 56), Scale = new(mirrored ? -1 : 1, 1) };
 
+    /// <summary>
+    /// Stacks the heading, the cards and the button in the middle of the screen. The cards are as tall as their content,
+    /// and scroll once that is more than the screen has room for.
+    /// </summary>
+    private sealed class Page(ScrollList cards) : Column
+    {
+        protected override void Arrange(Rect inner)
+        {
+            var rest = Flow.Where(child => child != cards).ToList();
+            float others = rest.Sum(child => child.PreferredHeight(inner.Width)) + rest.Count * Spacing;
+            float cardsHeight = Math.Clamp(cards.PreferredHeight(inner.Width), 0, Math.Max(0, inner.Height - others));
+            float top = (inner.Height - others - cardsHeight) / 2;
+            foreach (var child in Flow)
+            {
+                float height = child == cards ? cardsHeight : child.PreferredHeight(inner.Width);
+                GiveSlot(child, inner with { Y = inner.Max.Y - top - height, Height = height });
+                top += height + Spacing;
+            }
+        }
+    }
+
     /// <summary>Gives every card the same width, and the height of the tallest.</summary>
     private sealed class CardRow : Row
     {
         private const float WidestCard = 470;
 
-        public float MinHeight { get; set => Relayout(ref field, value); }
-
-        protected override float MeasureHeight(float width) => Math.Max(MinHeight, base.MeasureHeight(Used(width)));
+        protected override float MeasureHeight(float width) => base.MeasureHeight(Used(width));
 
         protected override void Arrange(Rect inner) =>
             base.Arrange(Rect.Around(inner.Center, new(Used(inner.Width), inner.Height)));

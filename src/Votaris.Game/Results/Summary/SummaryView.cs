@@ -75,11 +75,10 @@ public abstract partial class SummaryView : UIAnimatedView
         return cell;
     }
 
-    /// <summary>Makes the cards at least as high as the screen has room for, and goes back to their top.</summary>
+    /// <summary>Fits the cards to their content, and goes back to their top.</summary>
     protected void AdjustScrollHeight()
     {
         LayoutNow();
-        FillViewport();
         scroll.ScrollTo(0);
     }
 
@@ -88,13 +87,4 @@ public abstract partial class SummaryView : UIAnimatedView
         cells.ForEach(cell => cell.Destroy());
         cells.Clear();
     }
-
-    protected override void Update(float deltaTime)
-    {
-        base.Update(deltaTime);
-        if (Visible)
-            FillViewport();
-    }
-
-    private void FillViewport() => playersRoot.MinHeight = scroll.Height - scroll.Padding.Vertical;
 }
