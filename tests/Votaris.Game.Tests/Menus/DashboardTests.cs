@@ -21,10 +21,12 @@ public sealed class DashboardTests : IDisposable
         game.WaitForMenu<ChooseGameModeMenu>();
         Assert.True(game.Shows("Hard opponent"));
         game.SnapshotInEveryShape("menus/mode");
+        AssertCardsKeepTheirShapeAt4x3(game, game.WaitForMenu<ChooseGameModeMenu>().FindAll<GameModeButton>(), 1.5f);
         game.Click("General election");
         Assert.Equal([Parties.Democrat, Parties.Republican, Parties.Independent, Parties.NoLabel], ShownParties(game));
         Assert.Contains("PLAY NOW", game.Texts());
         game.SnapshotInEveryShape("menus/party");
+        AssertCardsKeepTheirShapeAt4x3(game, game.WaitForMenu<ChooseYourPartyMenu>().FindAll<PartyButton>(), 2);
 
         game.Press(Key.Escape);
         game.WaitForMenu<ChooseGameModeMenu>();
@@ -38,6 +40,16 @@ public sealed class DashboardTests : IDisposable
         game.Press(Key.Escape);
         game.WaitForMenu<ChooseGameModeMenu>();
         Assert.False(game.Shows("Hard opponent"));
+    }
+
+    /// <summary>On a narrow screen the cards keep their shape in the middle, rather than stretch tall and half empty.</summary>
+    private static void AssertCardsKeepTheirShapeAt4x3(GameDriver game, IEnumerable<Node> cards, float tallest)
+    {
+        game.Resize(1024, 768);
+        game.Settle();
+        Assert.All(cards, card => Assert.InRange(card.ScreenRect.Height / card.ScreenRect.Width, 1, tallest + 0.01f));
+        game.Resize(1600, 900);
+        game.Settle();
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed partial class ChooseGameModeMenu
         {
             Subtitle = "Choose your race",
             Actions = [HardAIBadge],
-            Body = [new Row { Spacing = Theme.GapLarge, Children = modes }],
+            Body = [new ChoiceCards { Spacing = Theme.GapLarge, MaxAspect = 1.5f, Children = modes }],
         });
         frame.Header.Title.Attach(new TitleChanger());
         (backButton, firstSelectable) = (frame.BackButton, GeneralElectionsButton);

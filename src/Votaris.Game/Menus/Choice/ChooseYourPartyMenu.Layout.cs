@@ -14,7 +14,7 @@ public sealed partial class ChooseYourPartyMenu
             new(Parties.Independent, "Independent", onPartyClick),
             new(Parties.NoLabel, "No Label", onPartyClick),
         ];
-        contentTransform = new Row { Spacing = Theme.GapLarge, Children = partyButtons };
+        contentTransform = new ChoiceCards { Spacing = Theme.GapLarge, MaxAspect = 2, Children = partyButtons };
         var xboxInfo = new UIControllerInfo(ControllerButton.A, "Select");
 
         var frame = Add(new MenuFrame("New game", selectBackMenu)
