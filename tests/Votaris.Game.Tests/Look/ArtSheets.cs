@@ -87,6 +87,17 @@ public sealed class ArtSheets : SheetTest
 
         Assert.Equal(20, Game.Stage.Root.FindAll<UIAvatar>().DistinctBy(avatar => avatar.Background.Color).Count());
 
+        // The three seats of a primary tell apart on the map, where a state's colour is faded by the leader's lead.
+        var hues = PartyAssets.Named(Parties.Democrat)!.gradient.Take(3).Select(seat => Hue(seat.Color)).ToList();
+        Assert.All(hues.SelectMany(one => hues.Where(other => other != one), (one, other) => Math.Abs(one - other)),
+            apart => Assert.InRange(Math.Min(apart, 360 - apart), 25, 180));
+
+        static float Hue(SKColor color)
+        {
+            color.ToHsl(out float hue, out _, out _);
+            return hue;
+        }
+
         static Node Seat(PartyAssets party, int seat)
         {
             var player = new PlayerModel
