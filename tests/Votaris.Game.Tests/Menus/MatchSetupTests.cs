@@ -23,6 +23,8 @@ public sealed class MatchSetupTests : IDisposable
         Assert.Equal(field, offered.Count);
         Assert.Equal(offered.OrderBy(candidate => PartyTitles.InOrder.ToList().IndexOf(candidate.partyName)), offered);
         Assert.Equal(map == MapIds.Classic, menu.selectors[0].vpAvatar.Active);
+        var (badge, poster) = (menu.selectors[0].vpAvatar.ScreenRect, menu.selectors[0].Portrait.ScreenRect);
+        Assert.True(badge.Max.X < poster.Center.X, "The running mate's badge stands clear of the lapel star");
 
         game.Click(menu.selectors[2].closeButton);
         long now = game.Clock.GetUtcNow().ToUnixTimeSeconds();
