@@ -83,7 +83,8 @@ public partial class TextField : IKeyHandler, IDragHandler
                 break;
             case Key.Escape:
                 Deactivate();
-                break;
+                view.Refresh();
+                return !PassesEscape;
             default:
                 // These arrive as text as well, and must not act as shortcuts elsewhere.
                 return press.Key is Key.Space or Key.A or Key.C or Key.V or Key.X or Key.Backquote or Key.Enter;

@@ -42,6 +42,9 @@ public partial class TextField : Selectable
     /// <summary>When false, selecting the field by keys or code does not begin editing; Enter or a click still does.</summary>
     public bool ActivatesOnSelect { get; set; } = true;
 
+    /// <summary>When true, Escape ends the editing and goes on to what stands behind the field, as if it were not there.</summary>
+    public bool PassesEscape { get; set; }
+
     public bool IsEditing { get; private set; }
 
     /// <summary>The room between the field's edges and its text.</summary>

@@ -91,6 +91,12 @@ public sealed class TextFieldTests : StageTest
             Driver.Press(key);
         AssertHeard("ended", "Escape");
 
+        // A field that passes Escape on ends its editing and leaves the key to what stands behind it.
+        name.PassesEscape = true;
+        name.Activate();
+        Driver.Press(Key.Escape);
+        AssertHeard("ended", "Escape");
+
         name.Activate();
         Driver.Press(Key.Tab);
         Driver.Type("pw");

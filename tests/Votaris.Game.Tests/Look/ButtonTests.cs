@@ -60,18 +60,27 @@ public sealed class ButtonTests : IDisposable
         Assert.Equal(["dialog", "menu"], heard);
     }
 
-    [Fact]
-    public void Escape_leaves_a_field_before_it_leaves_the_screen()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Escape_closes_a_dialog_from_its_field_but_only_leaves_a_field_on_a_screen(bool inDialog)
     {
         var field = new FormField("Name") { Error = "Too short" };
-        game.Show(new DialogFrame("Dialog", Hear("closed")) { Body = [field] });
+        game.Show<Node>(inDialog
+            ? new DialogFrame("Dialog", Hear("left")) { Body = [field] }
+            : new Column { Children = [new BackButton(Hear("left")), field] });
         game.Fill("Name", "Ann");
         Assert.False(game.Shows("Too short"));
 
+        // On a screen, the first Escape only ends the typing, so what was typed is not lost by a slip.
         game.Press(Key.Escape);
-        Assert.Empty(heard);
-        game.Press(Key.Escape);
-        Assert.Equal(["closed"], heard);
+        if (!inDialog)
+        {
+            Assert.Empty(heard);
+            game.Press(Key.Escape);
+        }
+
+        Assert.Equal(["left"], heard);
     }
 
     [Fact]

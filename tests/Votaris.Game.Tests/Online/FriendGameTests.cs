@@ -69,7 +69,9 @@ public sealed class FriendGameTests : IDisposable
         ann.Click("Join game");
         ann.Wait(1);
         ann.Snapshot("online/join-by-code");
-        ann.Click("Close");
+        ann.Type("ABC");
+        ann.Press(Key.Escape);
+        Assert.False(ann.Get<JoinGameOverlay>().IsVisible);
 
         ann.Flags.USE_SHARE_SHEET = false;
         ann.Click("Host game");

@@ -64,6 +64,13 @@ public class DialogFrame : Node
         Card.ScaleTo(Vector2.One, Theme.Smooth).From(new Vector2(0.9f)).Eased(Ease.OutBack);
     }
 
+    protected override void OnCreate()
+    {
+        // One Escape closes a dialog, from its fields too. A controller's B first puts the system's keyboard away.
+        foreach (var field in body.FindAll<TextField>())
+            field.PassesEscape = !this.Flags.USE_CONTROLLER;
+    }
+
     protected override void Arrange(Rect inner)
     {
         float height = Math.Min(Card.PreferredHeight(inner.Width), inner.Height - 2 * Theme.GapLarge);
