@@ -128,11 +128,12 @@ public sealed class ReplayTests
     {
         CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberGroupSeparator = ".", NumberDecimalSeparator = "," } };
         using var game = Seats(2);
-        game.PlaySeats("IOWA 5, OHIO 5, TEX 2", "");
+        game.PlaySeats("IOWA 5, OHIO 5, TEX 2", "CALIF 2");
         game.WaitUntil(() => game.Get<UnifiedSummaryController>().summaryCompleted, seconds: 20);
 
+        // A lead short of the third step reads as the turn summary has it.
         int votes = game.Board.Tracks.Where(track => track.LeaderPosition == 5).Sum(track => track.TotalPosiblePopularVotes / 2);
-        Assert.Equal($"{votes:n0}", game.Get<UIFooter>().cells[0].popularVotes.Text);
+        Assert.Equal([$"{votes:n0}", "Not yet counted"], game.Get<UIFooter>().cells.Select(cell => cell.popularVotes.Text));
     }
 
     [Fact]

@@ -5,6 +5,9 @@ public sealed partial class UIFooterCell : Node
 {
     private const float CountSeconds = 1;
 
+    /// <summary>The states this player leads as far as the replay has shown them.</summary>
+    private readonly HashSet<string> ledStates = [];
+
     private Tween? counting;
 
     public PlayerModel player { get; }
@@ -37,11 +40,22 @@ public sealed partial class UIFooterCell : Node
         counting = this.Count(fromValue, to, CountSeconds, UpdatePopularVoteLabel);
     }
 
+    /// <summary>The replay has shown who leads <paramref name="track"/> after this turn's moves.</summary>
+    public void ShowLeader(DistrictPositionModel track)
+    {
+        bool changed = track.Leader == player.Id ? ledStates.Add(track.name) : ledStates.Remove(track.name);
+        if (changed && counting is not { IsPlaying: true })
+            UpdatePopularVoteLabel(finalPopularVotes);
+    }
+
     protected override void OnCreate()
     {
         electorsLabelTitle.Text = ElectorsOrDelegatesTextSetter.LabelFor(this.Match);
         UpdateValues(player.votes, player.getSpendTotal());
-        finalPopularVotes = this.Board.collegeList.Values.Select(state => state.Track).Sum(PopularVotesBeforeTurn);
+        var tracks = this.Board.collegeList.Values.Select(state => state.Track).ToList();
+        ledStates.UnionWith(tracks.Where(track => track.TopPlayerPosition is { prevPosition: > 0 } leader && leader.name == player.Id)
+            .Select(track => track.name));
+        finalPopularVotes = tracks.Sum(PopularVotesBeforeTurn);
         UpdatePopularVoteLabel(finalPopularVotes);
     }
 
@@ -50,5 +64,9 @@ public sealed partial class UIFooterCell : Node
             ? (int)MathF.Ceiling(leader.prevPosition / 10f * track.TotalPosiblePopularVotes)
             : 0;
 
-    private void UpdatePopularVoteLabel(int votes) => popularVotes.Text = $"{votes:n0}";
+    private void UpdatePopularVoteLabel(int votes)
+    {
+        (popularVotes.Text, bool uncounted) = PopularVoteText.Of(votes, ledStates.Count > 0);
+        popularVotes.Color = player.PlayerGradient.Text.WithOpacity(uncounted ? 0.75f : 1);
+    }
 }

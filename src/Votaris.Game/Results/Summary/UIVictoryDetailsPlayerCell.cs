@@ -126,12 +126,12 @@ public sealed partial class UIVictoryDetailsPlayerCell : Card
         ShowSpend(total);
     }
 
-    // During the race a state's popular votes count only from its third step, so a shallow lead has none yet.
     private void ShowPopularVotes(bool victoryView)
     {
         int votes = player!.GetPopularVotes(victoryView ? 0 : PopularVoteThreshold, this.Board, victoryView);
-        bool uncounted = votes == 0 && !victoryView && this.Board.collegeList.Values.Any(state => state.Track.Leader == player.Id);
-        (popularVotes.Text, popularVotes.Color) = uncounted ? ("Not yet counted", Theme.Muted) : ($"{votes:n0}", Theme.Text);
+        bool leads = !victoryView && this.Board.collegeList.Values.Any(state => state.Track.Leader == player.Id);
+        (popularVotes.Text, bool uncounted) = PopularVoteText.Of(votes, leads);
+        popularVotes.Color = uncounted ? Theme.Muted : Theme.Text;
     }
 
     private void ShowSpend(long dollars) => totalSpendLabel.Text = $"${dollars:n0}";
