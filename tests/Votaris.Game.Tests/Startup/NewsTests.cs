@@ -77,6 +77,9 @@ public sealed class NewsTests
         game.Click("Special offers");
         game.Settle();
         game.SnapshotInEveryShape("account/offer");
+        var card = game.Get<SpecialOffersView>().Find<UIOffer>()!;
+        Assert.Equal(0, card.Find<ScrollList>()!.Overflow);
+        Assert.InRange(card.Height, 260, 340);
         Assert.Null(game.FindControl("chevron-left"));
         game.Click("chevron-right");
         game.Click("Shop");

@@ -6,7 +6,10 @@ namespace Votaris.Game.Account;
 public sealed class SpecialOffersView : UIAnimatedView
 {
     private readonly Scrim tint = new();
-    private readonly PageDots dots = new() { Position = new(0, -220) };
+    /// <summary>Between the card's lower edge and the dots below it.</summary>
+    private const float DotsGap = 30;
+
+    private readonly PageDots dots = new();
     private readonly UIOffer offer;
     private readonly Button buttonPreviousOffer;
     private readonly Button buttonNextOffer;
@@ -103,6 +106,7 @@ public sealed class SpecialOffersView : UIAnimatedView
         buttonPreviousOffer.Active = currentOfferIndex > 0;
         buttonNextOffer.Active = currentOfferIndex < Model.GetMaxOfferIndex();
         (dots.Count, dots.Current) = (Model.Offers.Count, currentOfferIndex);
+        dots.Position = new(0, -(offer.Height / 2 + DotsGap));
         Model.MarkOfferAnnouncementAsSeen(shown.Id);
     }
 }
