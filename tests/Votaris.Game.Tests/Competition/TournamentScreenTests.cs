@@ -116,6 +116,14 @@ public sealed class TournamentScreenTests : IDisposable
         Assert.True(ann.Shows("Signed up") && !ann.Shows("FREE SIGN UP") && !ann.CanClick(menu.Card.enterButton));
         Assert.True(ann.Shows("No prizes"));
         ann.SnapshotInEveryShape("competition/tournament-signed-up");
+        foreach (var (width, height) in new[] { (1024, 768), (2560, 1080) })
+        {
+            ann.Resize(width, height);
+            ann.Settle();
+            var glory = menu.Card.FindAll<Label>().Single(label => label.Text.StartsWith("Played for", StringComparison.Ordinal));
+            Assert.Equal(1, glory.TextLayout.LineCount);
+        }
+
         Assert.DoesNotContain(ann.Network.Sent, call => call.Name == "GetTitleData" && call.Body.Contains("ABC"));
         Assert.False(ann.HasLogged("\"ABC\""));
     }

@@ -118,7 +118,7 @@ public sealed class UITournamentCard : Card
         priceList.Populate(tournament.priceList);
         (scrollRect.Active, noPrizes.Active) = (tournament.priceList.Count > 0, tournament.priceList.Count == 0);
         if (tournament.priceList.Count == 0)
-            noPrizes.ShowEmpty("gift", "No prizes", "This tournament is played for the glory of winning it.");
+            noPrizes.ShowEmpty("gift", "No prizes", "Played for the glory of winning it.");
         listContent.Height = 16 * tournament.priceList.Count + 114;
         scrollRect.ScrollTo(0);
 
