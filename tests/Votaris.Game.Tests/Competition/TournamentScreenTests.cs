@@ -20,6 +20,9 @@ public sealed class TournamentScreenTests : IDisposable
         Assert.Equal(["1st Place", "2nd, 3rd Place", "4th to 10th Places", "11th to 50th Places"],
             menu.Card.Prizes.Select(prize => prize.Standings));
         ann.SnapshotInEveryShape("competition/tournament");
+        // The prizes' card is as tall as their rows, not as the card beside it.
+        var prizes = menu.Card.Prizes[0].SelfAndAncestors().OfType<Card>().First();
+        Assert.InRange(menu.Card.Prizes.Min(prize => prize.ScreenRect.Min.Y) - prizes.ScreenRect.Min.Y, 0, 48);
 
         ann.Click("Rules");
         ann.Settle();

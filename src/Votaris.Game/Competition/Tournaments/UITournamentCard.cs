@@ -74,11 +74,9 @@ public sealed class UITournamentCard : Card
                             new Row { Spacing = Theme.Gap, Margin = new Insets(Top: Theme.GapSmall), Children = [leaderboardButton, SignUpButton, enterButton] },
                         ],
                     },
-                    new Card
+                    new TopShelf(new Card { Surface = Surface.Well, Children = [new CaptionText("Prizes"), scrollRect, noPrizes] })
                     {
                         Width = 480,
-                        Surface = Surface.Well,
-                        Children = [new CaptionText("Prizes"), scrollRect, noPrizes],
                     },
                 ],
             },
@@ -93,8 +91,6 @@ public sealed class UITournamentCard : Card
     public ThemedButton leaderboardButton { get; }
 
     public bool doesHaveEntry { get; private set; }
-
-    public Node listContent => priceList;
 
     public UIControllerScrollRect controllerScrollRect => scrollRect.Stick;
 
@@ -119,7 +115,6 @@ public sealed class UITournamentCard : Card
         (scrollRect.Active, noPrizes.Active) = (tournament.priceList.Count > 0, tournament.priceList.Count == 0);
         if (tournament.priceList.Count == 0)
             noPrizes.ShowEmpty("gift", "No prizes", "Played for the glory of winning it.");
-        listContent.Height = 16 * tournament.priceList.Count + 114;
         scrollRect.ScrollTo(0);
 
         signedUpRibbon.Active = doesHaveEntry;
@@ -166,5 +161,19 @@ public sealed class UITournamentCard : Card
     {
         this.KillTweens();
         Scale = Vector2.Zero;
+    }
+
+    /// <summary>Holds the prizes at the top, as tall as their list and no taller than the card, beyond which they scroll.</summary>
+    private sealed class TopShelf : Node
+    {
+        private readonly Node shelf;
+
+        public TopShelf(Node shelf) => this.shelf = Add(shelf);
+
+        protected override void Arrange(Rect inner)
+        {
+            float height = Math.Min(shelf.PreferredHeight(inner.Width), inner.Height);
+            GiveSlot(shelf, inner with { Y = inner.Max.Y - height, Height = height });
+        }
     }
 }
