@@ -21,7 +21,7 @@ public sealed partial class UISpendPanel
             Anchor = Anchor.TopRight,
             Margin = Theme.Gap,
             Radius = Theme.Round,
-            Surface = new(Theme.Ink.WithOpacity(0.6f)),
+            Surface = Surface.Raised with { Shadow = Theme.Shadow },
             Floating = true,
             Silent = true,
         };
