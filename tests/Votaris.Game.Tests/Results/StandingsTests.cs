@@ -19,6 +19,15 @@ public sealed class StandingsTests
         Assert.Equal([0, 2, 3, 4, 1], summary.cells.Select(cell => cell.player!.PlayerIndex));
         Assert.Equal([0, 40, 40, 80, 120], summary.rankShift);
 
+        // Whatever the shape, the cards end whole, just above Continue.
+        foreach (var (width, height) in new[] { (1024, 768), (2560, 1080), (1600, 900) })
+        {
+            game.Resize(width, height);
+            game.Settle();
+            float below = summary.cells.Min(cell => cell.ScreenRect.Min.Y) - summary.continueButton.ScreenRect.Max.Y;
+            Assert.InRange(below, 0, 40);
+        }
+
         game.Click("Continue");
         game.WaitUntil(() => game.Main.levelData is null);
     }
