@@ -97,14 +97,9 @@ public sealed partial class CountryModel
     /// <summary>Remembers where everybody stood when the turn began.</summary>
     private void UpdatePrevPositions()
     {
-        foreach (var (_, group) in nationalList)
-            UpdatePrevPositions(group);
-        foreach (var (_, state) in collegeList)
-            state.districtPositionList.ForEach(UpdatePrevPositions);
+        foreach (var entry in Tracks.SelectMany(track => track.PlayerPositionList))
+            entry.prevPosition = entry.position;
     }
-
-    private static void UpdatePrevPositions(DistrictPositionModel track) =>
-        track.PlayerPositionList.ForEach(entry => entry.prevPosition = entry.position);
 
     private void UpdatePositions(PlayerModel[] players)
     {
