@@ -14,7 +14,7 @@ internal sealed class SeenIds(StageObject owner, string key)
 
     public void Load(Action done, Action<string> error) => owner.Call(Operations.GetUserData, new([key]), result =>
     {
-        ids = Parse(result.Data.GetValueOrDefault(key)?.Value);
+        ids = ProtocolJson.TryRead<List<string>>(result.Data.GetValueOrDefault(key)?.Value ?? "[]") ?? [];
         done();
     }, failure => error(failure.ErrorMessage));
 
@@ -22,14 +22,14 @@ internal sealed class SeenIds(StageObject owner, string key)
     public void CopyTo(OrderedDictionary<string, string> userData)
     {
         if (ids.Count > 0)
-            userData[key] = JsonSerializer.Serialize(ids);
+            userData[key] = Stored;
     }
 
     /// <summary>The id counts as seen at once, and no longer if the server cannot be told.</summary>
     public void Add(string id, Action? done = null, Action<string>? error = null)
     {
         ids.Add(id);
-        var request = new UpdateUserDataRequest(new() { [key] = JsonSerializer.Serialize(ids) });
+        var request = new UpdateUserDataRequest(new() { [key] = Stored });
         owner.Call(Operations.UpdateUserData, request, _ => done?.Invoke(), failure =>
         {
             ids.Remove(id);
@@ -37,15 +37,6 @@ internal sealed class SeenIds(StageObject owner, string key)
         });
     }
 
-    private static List<string> Parse(string? json)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<List<string>>(json ?? "[]") ?? [];
-        }
-        catch (JsonException)
-        {
-            return [];
-        }
-    }
+    /// <summary>The list in the form the server keeps it.</summary>
+    private string Stored => JsonSerializer.Serialize(ids);
 }
