@@ -23,7 +23,7 @@ public sealed partial class ChooseGameModeMenu : AbstractMenu
         OnModeSelected(this.Maps.LoadMap(UIPrimaryGameModeButton.MapOf(party)).id);
     }
 
-    /// <summary>The public lobby in which games on a map are gathered.</summary>
+    /// <summary>Online, opens the public lobby of the map's mode; otherwise, the choice of party.</summary>
     public void OnModeSelected(string mapId)
     {
         if (this.MENU_STATE == MenuState.PlayOnline)
