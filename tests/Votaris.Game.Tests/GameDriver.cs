@@ -13,6 +13,9 @@ public sealed record GameOptions
     /// <summary>Without one, the server cannot be reached.</summary>
     public GameServer? Server { get; init; }
 
+    /// <summary>Why a built-in server failed to start, where there is no server; by default it cannot be reached.</summary>
+    public Exception ServerFault { get; init; } = new BackendException(BackendError.Connection);
+
     /// <summary>Without any, the social sign-ins are not available.</summary>
     public IdentityProviders Providers { get; init; } = new();
 
@@ -53,7 +56,7 @@ public sealed partial class GameDriver : StageDriver
         options.Server?.Admit(this);
         var server = options.Server is { } host
             ? Task.FromResult(host.Address)
-            : Task.FromException<Uri>(new BackendException(BackendError.Connection));
+            : Task.FromException<Uri>(options.ServerFault);
         App = new GameApp(Stage, options.Settings with { DataFolder = data.Path }, credentials, server);
         if (options.WithoutScreens)
             App.StartWithoutScreens();

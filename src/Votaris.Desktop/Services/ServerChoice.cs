@@ -48,16 +48,28 @@ internal sealed class ServerChoice : IDisposable
         VotarisServer server;
         try
         {
-            server = await Start(folder, settings.Development, LastPort(portFile));
+            try
+            {
+                server = await Start(folder, settings.Development, LastPort(portFile));
+            }
+            catch (IOException)
+            {
+                server = await Start(folder, settings.Development, port: 0);
+            }
         }
-        catch (IOException)
+        catch (Exception failure) when (failure is not (IOException or UnauthorizedAccessException))
         {
-            server = await Start(folder, settings.Development, port: 0);
+            // A database that cannot be opened is most often a folder that takes no files. When it is, the folder's own
+            // refusal, which names a full disk or a read-only folder, is what the player is told.
+            AtomicFile.Write(portFile, Port(LastPort(portFile)));
+            throw;
         }
 
-        AtomicFile.Write(portFile, server.Address.Port.ToString(CultureInfo.InvariantCulture));
+        AtomicFile.Write(portFile, Port(server.Address.Port));
         return server;
     }
+
+    private static string Port(int port) => port.ToString(CultureInfo.InvariantCulture);
 
     private const string PortFileName = "port";
 

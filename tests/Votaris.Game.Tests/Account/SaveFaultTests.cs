@@ -120,6 +120,40 @@ public sealed class SaveFaultTests
         Assert.Equal("kept", File.ReadAllText(blocked));
     }
 
+    [Fact]
+    public void A_built_in_server_that_its_folder_keeps_from_starting_says_why_once_and_lets_the_player_play_offline()
+    {
+        var readOnly = new GameOptions { ServerFault = new IOException("Read-only file system", 30) };
+        var game = new GameDriver(readOnly);
+        try
+        {
+            game.Answer("Play Offline", "Not saved");
+            game.Click("Skip");
+            game.WaitForMenu<GameSelectMenu>();
+
+            // Now the guest's own files are refused as well: the alert that offered to play offline has said why.
+            string blocked = Path.Join(game.Data.Path, "UserData");
+            game = game.Restart(same =>
+            {
+                Directory.Delete(blocked, recursive: true);
+                File.WriteAllText(blocked, "kept");
+                return same;
+            });
+            string message = game.Answer("Play Offline", "Not saved");
+            game.Click("Start");
+            game.WaitForMenu<GameSelectMenu>();
+
+            Assert.Equal("Your data could not be saved on this device: its data folder is read-only. "
+                + "You can play offline, but what you do may not be kept.", message);
+            Assert.False(game.Modal.IsActive);
+            Assert.Equal("kept", File.ReadAllText(blocked));
+        }
+        finally
+        {
+            game.Dispose();
+        }
+    }
+
     [Theory]
     [InlineData(28, "Your data could not be saved on this device: its disk is full")]
     [InlineData(unchecked((int)0x80070070), "Your data could not be saved on this device: its disk is full")]

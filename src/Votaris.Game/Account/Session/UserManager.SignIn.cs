@@ -39,7 +39,8 @@ public sealed partial class UserManager
             LoginGuestUser(customId, localProfile, OnPlayOffline, OnError);
         }
 
-        // A device that takes no files still lets the guest play, and says what it cannot keep.
+        // A device that takes no files still lets the guest play, and says what it cannot keep, unless the alert that
+        // offered to play offline has just said so.
         void HandOverGuest(Action<LocalProfile>? receiver)
         {
             if (receiver is null)
@@ -47,7 +48,12 @@ public sealed partial class UserManager
 
             var guest = LocalProfile.Guest();
             this.Saves.TryStore(() => guest = CreateGuestProfile(), text =>
-                Modal.ShowAlert("Not saved", $"{text}. You can play on, but what you do may not be kept.", ["OK"]));
+            {
+                if (this.Backend.DeviceFault is null)
+                    Modal.ShowAlert(SaveManager.NotSavedTitle, $"{text}. You can play on, but what you do may not be kept.", ["OK"]);
+                else
+                    Log.Warning(text);
+            });
             receiver(guest);
         }
 
@@ -141,7 +147,10 @@ public sealed partial class UserManager
     private void ShowReconnetionModal(BackendError error, Action OnTryAgain, Action? OnPlayOffline)
     {
         Log.Info(error.ErrorMessage);
-        Modal.ShowAlert("Connection Error", Constants.CANNOT_CONNECT_MESSAGE, [PlayOffline, TryAgain], tapped =>
+        var (title, message) = this.Backend.DeviceFault is { } fault
+            ? (SaveManager.NotSavedTitle, $"{fault}. You can play offline, but what you do may not be kept.")
+            : ("Connection Error", Constants.CANNOT_CONNECT_MESSAGE);
+        Modal.ShowAlert(title, message, [PlayOffline, TryAgain], tapped =>
         {
             choseOffline |= tapped == PlayOffline;
             (tapped == PlayOffline ? OnPlayOffline : OnTryAgain)?.Invoke();

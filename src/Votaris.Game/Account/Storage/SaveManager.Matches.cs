@@ -113,6 +113,9 @@ public sealed partial class SaveManager
         }
     }
 
+    /// <summary>The title of the alerts that say the device kept something from being stored.</summary>
+    public const string NotSavedTitle = "Not saved";
+
     /// <summary>What the player is told when the device refuses a change to its files.</summary>
     public static string WhyNotStored(Exception exception)
     {

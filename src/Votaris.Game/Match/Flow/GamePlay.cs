@@ -1,3 +1,4 @@
+using Votaris.Game.Account;
 using static Votaris.Rules.Model.CountryModel;
 
 namespace Votaris.Game.Match;
@@ -136,7 +137,7 @@ public sealed partial class GamePlay : GameStateController
             return;
 
         isToldUnsaved = true;
-        this.Modal.ShowAlert("Not saved", $"{error}. The match goes on, but may not resume where you leave it.", ["OK"]);
+        this.Modal.ShowAlert(SaveManager.NotSavedTitle, $"{error}. The match goes on, but may not resume where you leave it.", ["OK"]);
     });
 
     // A saved match resumes at the start of its turn. Saved in any other phase, its spending is the last turn's, and spent.

@@ -1,3 +1,4 @@
+using Votaris.Game.Account;
 using Votaris.Protocol;
 
 namespace Votaris.Game.Online;
@@ -44,6 +45,15 @@ public sealed class BackendConnection : Component
         lastInOrder = answer;
         return answer;
     }
+
+    /// <summary>
+    /// Why the device keeps the built-in server from starting, such as a data folder that is read-only, in the words the
+    /// player is told; null when it started, is still starting, or failed for another reason.
+    /// </summary>
+    public string? DeviceFault =>
+        Address is { IsFaulted: true, Exception.InnerException: { } cause } && SaveManager.IsFileFault(cause)
+            ? SaveManager.WhyNotStored(cause)
+            : null;
 
     /// <summary>Whether the server answers. Needs no session, and never fails.</summary>
     public async Task<bool> IsReachable()
