@@ -92,6 +92,14 @@ public sealed class CampaignTests
         match.Buy("WEST A2, EAST A1, VETS A1");
 
         Assert.Equal(atStart, Player.TotalHoursAtStartOfTurn);
+
+        // A primary round won pays its bonus into the turn's money, which the others are not shown.
+        Player.primaryRoundsWon.Add(new PrimaryRoundModel { round = 1, bonus = 40_000 });
+        TurnCloser.Close(match.Buy("WEST A3"));
+        int withBonus = Player.TotalHoursRemaining;
+        match.Buy("EAST A2");
+
+        Assert.Equal(withBonus - 40_000, Player.TotalHoursAtStartOfTurn);
     }
 
     [Fact]

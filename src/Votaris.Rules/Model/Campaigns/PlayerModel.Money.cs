@@ -10,9 +10,9 @@ public sealed partial class PlayerModel
 
     /// <summary>
     /// What the other seats of a shared screen are told this player has: the money the turn began with, saved money
-    /// included, so that it gives no spending away.
+    /// included, so that it gives no spending away. The bonuses of primary rounds won are not part of it.
     /// </summary>
-    [JsonIgnore] public int TotalHoursAtStartOfTurn => TotalHoursRemaining + getSpendTotal();
+    [JsonIgnore] public int TotalHoursAtStartOfTurn => TotalHoursRemaining + getSpendTotal() - PrimaryRoundsBonus;
 
     /// <summary>A primary round won is a lasting income: its bonus is paid again every turn.</summary>
     [JsonIgnore] public int PrimaryRoundsBonus => primaryRoundsWon.Sum(round => round.bonus);
