@@ -22,7 +22,7 @@ const compass = colour => {
 
 // Red-green colour blindness folds blue into violet and red into green, so the seats also differ in lightness and strength.
 export const parties = {
-  Democrat: { emblem: torch, seats: ['#2F7DF6', '#44BAFE', '#0E38C2', '#14567A', '#0E80A4'] },
+  Democrat: { emblem: torch, seats: ['#2F7DF6', '#06CCEF', '#6346D8', '#14567A', '#0E80A4'] },
   Republican: { emblem: eagle, seats: ['#E5484D', '#9E0820', '#FE8632', '#BC0868', '#F2AAB6'] },
   Independent: { emblem: bell, seats: ['#14A38B', '#AAE668', '#86BC26', '#32860E', '#3ED4B0'] },
   NoLabel: { emblem: compass, seats: ['#9B6CF0', '#F292FE', '#6226BC', '#860874', '#7A68AA'] },
