@@ -50,10 +50,8 @@ internal static class Program
         stage.Log.Received += new ConsoleLog(Console.Out, Console.Error, settings.Development).Write;
 
         var app = new GameApp(stage, settings with { Controller = settings.Controller || window.HasGamepad },
-            new SystemCredentialStore(settings.DataFolder, stage.Log), server.Address);
+            new SystemCredentialStore(settings.DataFolder, stage.Log), Told(server.Address), () => Told(server.StartAgain()));
         app.Start();
-        stage.Root.Await(server.Address, address => stage.Log.Info($"The server is at {address}"),
-            failure => stage.Log.Error($"The built-in server could not start: {failure.Message}"));
 
         var listening = instance.Listen(link => stage.MainThread.Post(() =>
         {
@@ -68,6 +66,13 @@ internal static class Program
 
         window.FrameDrawn += ReportFirstFrame;
         window.Run();
+
+        Task<Uri> Told(Task<Uri> address)
+        {
+            stage.Root.Await(address, at => stage.Log.Info($"The server is at {at}"),
+                failure => stage.Log.Error($"The built-in server could not start: {failure.Message}"));
+            return address;
+        }
 
         void ReportFirstFrame(TimeSpan length)
         {

@@ -13,8 +13,11 @@ public sealed record GameOptions
     /// <summary>Without one, the server cannot be reached.</summary>
     public GameServer? Server { get; init; }
 
-    /// <summary>Why a built-in server failed to start, where there is no server; by default it cannot be reached.</summary>
-    public Exception ServerFault { get; init; } = new BackendException(BackendError.Connection);
+    /// <summary>
+    /// Why a built-in server fails to start. Without a <see cref="Server"/> it fails every time, by default as one that
+    /// cannot be reached; with one, it fails only the first time.
+    /// </summary>
+    public Exception? ServerFault { get; init; }
 
     /// <summary>Without any, the social sign-ins are not available.</summary>
     public IdentityProviders Providers { get; init; } = new();
@@ -54,10 +57,11 @@ public sealed partial class GameDriver : StageDriver
         Stage.Provide<HttpMessageHandler>(Network);
         Stage.Provide(options.Providers);
         options.Server?.Admit(this);
-        var server = options.Server is { } host
-            ? Task.FromResult(host.Address)
-            : Task.FromException<Uri>(options.ServerFault);
-        App = new GameApp(Stage, options.Settings with { DataFolder = data.Path }, credentials, server);
+        Func<Task<Uri>> start = options.Server is { } host
+            ? () => Task.FromResult(host.Address)
+            : () => Task.FromException<Uri>(options.ServerFault ?? new BackendException(BackendError.Connection));
+        var server = options.ServerFault is { } fault ? Task.FromException<Uri>(fault) : start();
+        App = new GameApp(Stage, options.Settings with { DataFolder = data.Path }, credentials, server, start);
         if (options.WithoutScreens)
             App.StartWithoutScreens();
         else if (options.FromLaunch)

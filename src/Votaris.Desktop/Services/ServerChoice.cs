@@ -9,22 +9,25 @@ namespace Votaris.Desktop.Services;
 /// <summary>The server that the game talks to: the shared one of the settings, or else one of its own on loopback.</summary>
 internal sealed class ServerChoice : IDisposable
 {
-    private readonly Task<VotarisServer>? builtIn;
+    private readonly GameSettings settings;
+    private Task<VotarisServer>? builtIn;
 
     public ServerChoice(GameSettings settings)
     {
-        if (settings.Server is { } shared)
-        {
-            Address = Task.FromResult(shared);
-            return;
-        }
-
-        builtIn = Task.Run(() => Start(settings));
-        Address = Task.Run(async () => (await builtIn).Address);
+        this.settings = settings;
+        Address = settings.Server is { } shared ? Task.FromResult(shared) : StartBuiltIn();
     }
 
     /// <summary>Completes once the server answers, and fails if the built-in one cannot start.</summary>
-    public Task<Uri> Address { get; }
+    public Task<Uri> Address { get; private set; }
+
+    /// <summary>Starts the built-in server again after its start failed, and gives its address; otherwise the same one.</summary>
+    public Task<Uri> StartAgain()
+    {
+        if (builtIn is { IsFaulted: true })
+            Address = StartBuiltIn();
+        return Address;
+    }
 
     /// <summary>Lets the built-in server finish its requests and close its database, even if it is still starting.</summary>
     public void Dispose()
@@ -35,6 +38,12 @@ internal sealed class ServerChoice : IDisposable
         Task.WaitAny(builtIn);
         if (builtIn.IsCompletedSuccessfully)
             builtIn.Result.DisposeAsync().AsTask().Wait();
+    }
+
+    private Task<Uri> StartBuiltIn()
+    {
+        var starting = builtIn = Task.Run(() => Start(settings));
+        return Task.Run(async () => (await starting).Address);
     }
 
     /// <summary>

@@ -15,11 +15,15 @@ public sealed class GameApp
     private readonly Stage stage;
     private readonly GameSettings settings;
     private readonly LinkReceiver links = new();
+    private readonly Func<Task<Uri>>? startServerAgain;
 
     /// <param name="server">The server's address, which the built-in server knows only once it has started.</param>
-    public GameApp(Stage stage, GameSettings settings, ICredentialStore credentials, Task<Uri> server)
+    /// <param name="startServerAgain">Starts the built-in server again after a failed start, and gives its address.</param>
+    public GameApp(
+        Stage stage, GameSettings settings, ICredentialStore credentials, Task<Uri> server,
+        Func<Task<Uri>>? startServerAgain = null)
     {
-        (this.stage, this.settings) = (stage, settings);
+        (this.stage, this.settings, this.startServerAgain) = (stage, settings, startServerAgain);
         Server = server;
         stage.Log.Filter = Secrets.Mask;
 
@@ -51,7 +55,20 @@ public sealed class GameApp
             OpenLink(link);
     }
 
-    public Task<Uri> Server { get; }
+    public Task<Uri> Server { get; private set; }
+
+    /// <summary>
+    /// Starts the built-in server again if its start failed, as it does on a full disk that has since been cleared.
+    /// Whether it did so.
+    /// </summary>
+    public bool StartServerAgain()
+    {
+        if (!Server.IsFaulted || startServerAgain is null)
+            return false;
+
+        Server = startServerAgain();
+        return true;
+    }
 
     /// <summary>Starts the game, or the operators' tools, in place of whatever is on the stage.</summary>
     public void Start() => stage.LoadAlone(settings.BackOffice ? new Tools.BackOfficeScene() : (Node)new SplashViewView());

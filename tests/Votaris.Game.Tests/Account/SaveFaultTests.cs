@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Json;
 using Votaris.Game.Account;
 using Votaris.Game.Menus;
+using Votaris.Game.Online;
 
 namespace Votaris.Game.Tests.Account;
 
@@ -152,6 +153,18 @@ public sealed class SaveFaultTests
         {
             game.Dispose();
         }
+    }
+
+    [Fact]
+    public void Trying_again_starts_a_built_in_server_that_a_full_disk_kept_from_starting()
+    {
+        using var server = new GameServer();
+        using var game = server.Start(new() { ServerFault = new IOException("No space left on device", 28) });
+
+        Assert.StartsWith("Your data could not be saved on this device: its disk is full", game.Answer("Try again", "Not saved"));
+        game.WaitFor("Welcome to the race");
+
+        Assert.True(game.Get<BackendConnection>().HasSession);
     }
 
     [Theory]

@@ -153,6 +153,8 @@ public sealed partial class UserManager
         Modal.ShowAlert(title, message, [PlayOffline, TryAgain], tapped =>
         {
             choseOffline |= tapped == PlayOffline;
+            if (tapped == TryAgain)
+                this.Backend.Reconnect();
             (tapped == PlayOffline ? OnPlayOffline : OnTryAgain)?.Invoke();
         });
     }

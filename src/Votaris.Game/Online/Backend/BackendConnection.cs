@@ -70,6 +70,13 @@ public sealed class BackendConnection : Component
         Client?.ForgetSession();
     }
 
+    /// <summary>Connects anew to a built-in server that failed to start, which is started again for it.</summary>
+    public void Reconnect()
+    {
+        if (connecting.IsFaulted && Get<GameApp>().StartServerAgain())
+            OnCreate();
+    }
+
     protected override void OnCreate() => connecting = Connect(Address, TryGet<HttpMessageHandler>());
 
     protected override void OnDestroy() => Client?.Dispose();
