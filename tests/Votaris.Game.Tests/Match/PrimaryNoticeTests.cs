@@ -4,6 +4,8 @@ namespace Votaris.Game.Tests.Matches;
 
 public sealed class PrimaryNoticeTests
 {
+    private const string FundsPrompt = "Choose states to spend your funds";
+
     [Theory]
     [InlineData(MapIds.Primary, 5)]
     [InlineData(MapIds.PrimaryRep, 2)]
@@ -16,9 +18,13 @@ public sealed class PrimaryNoticeTests
         Assert.False(game.CanEndTurn);
         game.WaitFor(texts[0].description);
         Assert.False(game.CanClick(game.Selector.GetSelector("IOWA").canvasOverlay));
+        game.Wait(1);
+        Assert.False(game.Shows(FundsPrompt));
         game.Click("Continue");
         game.Step(2);
         Assert.Equal(GameView.Viewfocus.map, game.GameView.currentFocus);
+        game.Wait(1);
+        Assert.True(game.Shows(FundsPrompt));
         AssertLocks();
 
         game.LeaveMatch();

@@ -82,4 +82,22 @@ public sealed class AlertTests : IDisposable
         Assert.Equal(["No"], answers);
         Assert.True(below.IsSelected);
     }
+
+    [Fact]
+    public void Escape_declines_a_question_and_closes_a_notice()
+    {
+        game.Show(new PrimaryButton("Back") { Width = 200, Shortcut = ControllerButton.B, Clicked = () => answers.Add("Back") });
+        game.Modal.ShowAlert("Exit", "Are you sure you want to exit the game?", ["Cancel", "Exit"], answers.Add);
+        game.Settle();
+        game.Press(Key.Escape);
+        game.Settle();
+
+        game.Modal.ShowAlert("Oops", "Register or log in to view the leaderboards", ["OK"], answers.Add);
+        game.Settle();
+        game.Press(Key.Escape);
+        game.Settle();
+
+        Assert.Equal(["Cancel", "OK"], answers);
+        Assert.False(game.Modal.IsActive);
+    }
 }

@@ -84,7 +84,11 @@ public sealed partial class GameView : UIView
             case Viewfocus.optionsMenu:
                 optionsPanel.OnFocus();
                 return;
-            case not (Viewfocus.primaryRound or Viewfocus.debate):
+            case Viewfocus.primaryRound:
+                // The notice's heading stands where the header's title would show through its scrim.
+                titleBar.Hide();
+                break;
+            case not Viewfocus.debate:
                 return;
         }
 

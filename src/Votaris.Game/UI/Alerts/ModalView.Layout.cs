@@ -64,6 +64,10 @@ public sealed partial class ModalView
         var button = new ThemedButton(declines ? ButtonKind.Secondary : ButtonKind.Primary, caption) { Silent = true };
         button.Attach(new UIAlertButton(declines ? UIAlertButton.ButtonType.Decline : UIAlertButton.ButtonType.Accept));
         button.Clicked = () => ButtonTapped(button);
+
+        // Escape, or a controller's B, gives the answer that declines, or the only one there is.
+        if (declines || alone)
+            button.Attach(new UIControllerButton(ControllerButton.B));
         if (alone)
             button.Width = (PanelWidth - 2 * SideMargin) / 2;
         else
