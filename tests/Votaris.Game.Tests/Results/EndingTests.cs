@@ -22,7 +22,10 @@ public sealed class EndingTests
         }
 
         Assert.Equal(["AI 1", game.PlayerId], game.WaitForVictory());
+        game.Wait(8);
         Assert.True(game.Shows("Defeat"));
+        Assert.Contains(SoundType.Fanfair2, game.Sounds);
+        Assert.DoesNotContain(SoundType.Crowd_Cheer, game.Sounds);
         game.LeaveLastScreen();
         game.OpenDashboard();
     }
@@ -55,6 +58,7 @@ public sealed class EndingTests
         Assert.Equal([game.PlayerId, "AI 1"], game.WaitForVictory());
         game.Wait(3.5);
         game.SnapshotInEveryShape("results/victory");
+        Assert.Contains(SoundType.Crowd_Cheer, game.Sounds);
         Assert.Equal([MusicType.Ballot_Music, MusicType.Victory_Music], game.Music.TakeLast(2));
         Assert.True(game.Shows("Marisol Teague wins the White House"));
         Assert.False(game.Shows("Rematch"));

@@ -84,12 +84,17 @@ public sealed partial class VictoryView
         return panel.MoveYTo(0, SlideSeconds).Eased(Ease.OutQuad).Delay(delay);
     }
 
+    // A player who has lost sees the president arrive, without the cheering, the confetti and the fireworks.
     private void Celebrate()
     {
         this.PlaySound(SoundType.Fanfair2);
-        this.PlaySound(SoundType.Crowd_Cheer);
-        confetti.Show();
-        Delay(2.5f, fireworks.PlayFireWorks);
+        if (!isDefeat)
+        {
+            this.PlaySound(SoundType.Crowd_Cheer);
+            confetti.Show();
+            Delay(2.5f, fireworks.PlayFireWorks);
+        }
+
         Delay(CelebrationSeconds, () =>
         {
             confetti.StopConfetti();

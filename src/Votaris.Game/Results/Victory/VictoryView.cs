@@ -12,6 +12,9 @@ public sealed partial class VictoryView : UIView
     /// <summary>Everybody else has given up.</summary>
     public bool winByForfeit { get; set; }
 
+    /// <summary>The user took part and someone else won.</summary>
+    private bool isDefeat;
+
     /// <summary>From first place to last.</summary>
     public IReadOnlyList<PlayerModel> Standings { get; private set; } = [];
 
@@ -108,7 +111,8 @@ public sealed partial class VictoryView : UIView
     {
         var match = this.Match;
         bool tookPart = !match.isPassAndPlay && Rank(match).Exists(player => player.Id == this.UserId);
-        header.Title.Text = tookPart && president?.Id != this.UserId ? "Defeat" : "Victory";
+        isDefeat = tookPart && president?.Id != this.UserId;
+        header.Title.Text = isDefeat ? "Defeat" : "Victory";
 
         string prize = winByForfeit ? "by forfeit" : match.IsPrimary ? "the nomination" : "the White House";
         var candidate = match.Context.Content.FindCandidate(president?.characterId ?? "");
