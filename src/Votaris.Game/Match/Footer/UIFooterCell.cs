@@ -53,15 +53,18 @@ public sealed partial class UIFooterCell : Node
         electorsLabelTitle.Text = ElectorsOrDelegatesTextSetter.LabelFor(this.Match);
         UpdateValues(player.votes, player.getSpendTotal());
         var tracks = this.Board.collegeList.Values.Select(state => state.Track).ToList();
-        ledStates.UnionWith(tracks.Where(track => track.TopPlayerPosition is { prevPosition: > 0 } leader && leader.name == player.Id)
-            .Select(track => track.name));
+        ledStates.UnionWith(tracks.Where(track => OwnLeadBeforeTurn(track) is not null).Select(track => track.name));
         finalPopularVotes = tracks.Sum(PopularVotesBeforeTurn);
         UpdatePopularVoteLabel(finalPopularVotes);
     }
 
+    /// <summary>This player's entry on a track that they led when the turn began.</summary>
+    private PlayerPositionModel? OwnLeadBeforeTurn(DistrictPositionModel track) =>
+        track.TopPlayerPosition is { prevPosition: > 0 } leader && leader.name == player.Id ? leader : null;
+
     private int PopularVotesBeforeTurn(DistrictPositionModel track) =>
-        track.TopPlayerPosition is { prevPosition: >= SpecialInterestGroupModel.WIN_AMOUNT } leader && leader.name == player.Id
-            ? (int)MathF.Ceiling(leader.prevPosition / 10f * track.TotalPosiblePopularVotes)
+        OwnLeadBeforeTurn(track) is { prevPosition: >= SpecialInterestGroupModel.WIN_AMOUNT } lead
+            ? (int)MathF.Ceiling(lead.prevPosition / 10f * track.TotalPosiblePopularVotes)
             : 0;
 
     private void UpdatePopularVoteLabel(int votes)
