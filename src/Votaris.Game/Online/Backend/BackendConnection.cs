@@ -73,7 +73,7 @@ public sealed class BackendConnection : Component
     /// <summary>Connects anew to a built-in server that failed to start, which is started again for it.</summary>
     public void Reconnect()
     {
-        if (connecting.IsFaulted && Get<GameApp>().StartServerAgain())
+        if (Get<GameApp>().StartServerAgain())
             OnCreate();
     }
 
