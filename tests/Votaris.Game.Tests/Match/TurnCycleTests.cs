@@ -150,6 +150,7 @@ public sealed class TurnCycleTests
         var (boost, button) = (game.Main.Config.BoostsData[0], game.Get<BoostButton>());
         game.GameView.RefreshButtons();
         Assert.Equal(0, MoneyFromTapping());
+        game.Answer("OK", "Boost");
         Assert.Equal(2f / (boost.turnNumber - 1), button.Find<Ring>()!.Slices.Single().Share);
 
         while (game.Board.turnNumber < boost.turnNumber)

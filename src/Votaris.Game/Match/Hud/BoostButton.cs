@@ -3,7 +3,9 @@ namespace Votaris.Game.Match;
 /// <summary>A ring that fills turn by turn towards the next money boost, and pays it once it is full.</summary>
 public sealed class BoostButton() : RailButton("Boost", "hand-coins")
 {
-    private Boost? due;
+    private const string AlertTitle = "Boost";
+
+    private Boost? next, due;
     private bool isAwarding;
 
     private BoostManager Boosts => Get<BoostManager>();
@@ -19,6 +21,7 @@ public sealed class BoostButton() : RailButton("Boost", "hand-coins")
             return false;
 
         int turn = this.Board.turnNumber;
+        next = boost;
         due = turn >= boost.turnNumber && this.Board.PlayPhase != CountryModel.PlayPhaseEnum.PLAY_PENDING ? boost : null;
         float fill = due is null ? (float)(turn - since) / Math.Max(1, boost.turnNumber - since) : 1;
         Ring.Slices = [new(Math.Clamp(fill, 0, 1), Theme.Gold)];
@@ -29,11 +32,31 @@ public sealed class BoostButton() : RailButton("Boost", "hand-coins")
 
     protected override void OnTapped()
     {
-        if (due is null || isAwarding)
+        if (isAwarding)
             return;
+
+        // The ring only shows how far the charge has come: a tap before it is full says when it will be.
+        if (due is null)
+        {
+            if (next is not null)
+                this.Modal.ShowAlert(AlertTitle, WhenReady(next), ["OK"]);
+            return;
+        }
 
         isAwarding = true;
         Boosts.AwardBoost(due, OnAwarded, OnRefused);
+    }
+
+    private string WhenReady(Boost boost)
+    {
+        string amount = MoneyText.Format(boost.amount);
+        int turns = boost.turnNumber - this.Board.turnNumber;
+        return turns switch
+        {
+            <= 0 => $"Your boost of {amount} is ready once every seat of the game is taken.",
+            1 => $"Your boost of {amount} is ready next turn, turn {boost.turnNumber}.",
+            _ => $"Your boost of {amount} is ready at turn {boost.turnNumber}, in {turns} turns.",
+        };
     }
 
     private void OnAwarded()
@@ -51,6 +74,6 @@ public sealed class BoostButton() : RailButton("Boost", "hand-coins")
     {
         isAwarding = false;
         if (!IsDestroyed)
-            this.Modal.ShowAlert("Boost", error, ["OK"]);
+            this.Modal.ShowAlert(AlertTitle, error, ["OK"]);
     }
 }
