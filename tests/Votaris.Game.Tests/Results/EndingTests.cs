@@ -49,7 +49,7 @@ public sealed class EndingTests
         game.SnapshotInEveryShape("results/ballot");
         var (loser, winner) = (game.Ballot.playerBallot[0], game.Ballot.playerBallot[1]);
         Assert.Equal((226, 312), (loser.textVotes, winner.totalVotes));
-        Assert.Equal((PlayerBallot.REGULAR_LINE_END_POS, 1334 - 312 * 4.5f - 185), (loser.AnimEndPos, winner.AnimEndPos));
+        Assert.Equal((0f, 0f), (loser.AnimEndPos, winner.AnimEndPos));
         Assert.All(["Ballot for Turn 7", "312", "226", "Ann is elected"], text => Assert.True(game.Shows(text), text));
         Assert.Single(game.Sounds, SoundType.Fanfair);
 

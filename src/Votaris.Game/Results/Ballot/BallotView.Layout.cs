@@ -9,6 +9,7 @@ public sealed partial class BallotView
     private const float TrackScale = 0.94f;
     private const float CrowdedScale = 0.8f;
     private const float GoalWidth = 170;
+    private const float GoalGap = 18;
 
     private readonly RibbonHeader header = new(wordsWidth: 380);
     private readonly Node[] lanes;
@@ -86,8 +87,13 @@ public sealed partial class BallotView
 
     private Label turnText => header.Subtitle;
 
-    private void LayOutRows(int count, bool isPrimary)
+    /// <summary>
+    /// Sizes the lanes for the players shown, and draws a vote as wide as lets every bar, with its badge, fit in its lane.
+    /// The first lane leaves room for the goal above it, and on the classic map the line stands where 270 votes reach.
+    /// </summary>
+    private void LayOutRows(bool isPrimary)
     {
+        int count = players.Count;
         float scale = count == MostPlayers ? CrowdedScale : 1;
         foreach (var (index, row) in playerBallot.Index())
         {
@@ -95,9 +101,22 @@ public sealed partial class BallotView
             row.Height = count switch { <= 2 => 196, 3 => 156, _ => 126 };
         }
 
-        // Only a bar of 270 gets past the line. A nomination has no such number.
-        float line = count == MostPlayers ? 830 : 1125;
+        // In the lane's own units, which the crowded screen shrinks.
+        float goalLeft = TrackWidth - GoalWidth - Theme.Gap;
+        float Room(float right) => right / scale - PlayerBallot.BadgeRoom;
+        var limits = players
+            .Select(player => PlayerBallot.LedStates(player, this.Board).Sum(track => track.VoteValue))
+            .Select((votes, index) => Room(index == 0 ? goalLeft - Theme.Gap : TrackWidth - Theme.GapSmall) / votes)
+            .Prepend(BallotState.WidestVote(isPrimary));
+        if (!isPrimary)
+            limits = limits.Append(Room(goalLeft - GoalGap) / PlayerBallot.Majority);
+        float voteWidth = limits.Min();
+        foreach (var row in playerBallot)
+            row.VoteWidth = voteWidth;
+
+        // Only a bar of 270 gets its badge past the line. A nomination has no such number.
+        float line = scale * (PlayerBallot.Majority * voteWidth + PlayerBallot.BadgeRoom);
         (finishLine.Active, finishLine.Position) = (!isPrimary, new(line, 0));
-        goal.Position = new(isPrimary ? TrackWidth - GoalWidth - Theme.Gap : line + 18, -Theme.Gap);
+        goal.Position = new(isPrimary ? goalLeft : line + GoalGap, -Theme.Gap);
     }
 }

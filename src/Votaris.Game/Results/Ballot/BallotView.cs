@@ -52,7 +52,7 @@ public sealed partial class BallotView : UIView
         step = Step.Opening;
         players = [.. this.Match.GameManager.GetPlayers()
             .OrderBy(player => player.Id != board.eliminatedPlayerID).ThenBy(CountOf).Take(playerBallot.Length)];
-        LayOutRows(players.Count, isPrimary);
+        LayOutRows(isPrimary);
         foreach (var (row, player) in playerBallot.Zip(players))
             row.SetUser(player);
         animController.BallotViewInit(lanes, players.Count);

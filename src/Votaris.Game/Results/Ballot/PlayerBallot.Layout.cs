@@ -4,10 +4,6 @@ public sealed partial class PlayerBallot
 {
     private const float BadgeWidth = 180;
     private const float CaptionHeight = 40;
-    private const float EdgeFadeWidth = 44;
-
-    /// <summary>The lane's own colour: the ink laid over the panel.</summary>
-    private static readonly SKColor LaneColor = Theme.Panel.Mix(Theme.Ink, 0.55f);
 
     private readonly UIAvatar avatar = new(68);
     private readonly TextTicker voteTicker = new() { FontSize = 42 };
@@ -18,14 +14,6 @@ public sealed partial class PlayerBallot
     private readonly Row blocks = new() { Cached = true, Flex = 1 };
     private readonly Box popularVoteBackground, avatarBadge;
     private readonly Node barTransform;
-
-    /// <summary>A bar that runs on past the left edge fades into it, so that no state looks cut off by mistake.</summary>
-    private readonly Box edgeFade = new()
-    {
-        Anchor = Anchor.Left,
-        HitTarget = false,
-        Gradient = Gradient.Linear(LaneColor, LaneColor.WithAlpha(0), Anchor.Left),
-    };
 
     public PlayerBallot()
     {
@@ -62,7 +50,7 @@ public sealed partial class PlayerBallot
             {
                 Color = Theme.Ink.WithOpacity(0.55f),
                 Margin = new(Top: CaptionHeight, Bottom: 6),
-                Children = [barTransform, edgeFade],
+                Children = [barTransform],
             },
         ];
     }

@@ -3,10 +3,12 @@ namespace Votaris.Game.Results;
 /// <summary>One row of the ballot: the player's states slide in from the left as a bar, pushing a badge before it.</summary>
 public sealed partial class PlayerBallot : Node
 {
-    public const float WINNER_LINE_END_POS = -160;
-    public const float REGULAR_LINE_END_POS = -290;
+    /// <summary>The votes that win the White House.</summary>
+    public const int Majority = 270;
 
-    private const int Majority = 270;
+    /// <summary>How much wider a bar is than its states: the badge that it pushes before it.</summary>
+    public const float BadgeRoom = BadgeGap + BadgeWidth;
+
     private const float BadgeGap = 5;
 
     public PlayerModel? player { get; private set; }
@@ -17,13 +19,20 @@ public sealed partial class PlayerBallot : Node
     /// <summary>The votes of the states on the bar.</summary>
     public int totalVotes { get; private set; }
 
-    /// <summary>Where the bar's left end comes to rest.</summary>
+    /// <summary>Where the bar's left end comes to rest: at the lane's start, so that every state of it is seen.</summary>
     public float AnimEndPos { get; private set; }
+
+    /// <summary>The width of one vote in this showing, chosen by the screen so that the longest bar fits.</summary>
+    public float VoteWidth { get; set; } = 1;
 
     public List<BallotState> graphList { get; } = [];
 
     /// <summary>The player's votes at the end of the last turn.</summary>
     public static int CountOf(PlayerModel player) => player.turnElectoralCount.LastOrDefault();
+
+    /// <summary>The states on the player's bar: those it leads.</summary>
+    public static IEnumerable<DistrictPositionModel> LedStates(PlayerModel player, CountryModel country) =>
+        country.collegeList.Values.Select(state => state.Track).Where(track => track.Leader == player.Id);
 
     public void SetUser(PlayerModel player)
     {
@@ -60,26 +69,19 @@ public sealed partial class PlayerBallot : Node
     private void buildGraph(PlayerModel owner, CountryModel country)
     {
         Close();
-        foreach (var state in country.collegeList.Values.Where(state => state.Track.Leader == owner.Id))
+        foreach (var track in LedStates(owner, country))
         {
             var block = blocks.Add(new BallotState());
-            block.SetPlayerDistrict(owner, state.Track);
+            block.SetPlayerDistrict(owner, track, VoteWidth);
             block.SiblingIndex = 0;
             graphList.Add(block);
         }
 
         totalVotes = graphList.Sum(block => block.district!.VoteValue);
-        float length = graphList.Sum(block => block.PIP_SCALE * block.district!.VoteValue);
-        (barTransform.Width, barTransform.Position) = (length + BadgeGap + BadgeWidth, new(-length, 0));
+        float length = graphList.Sum(block => block.Width);
+        (barTransform.Width, barTransform.Position) = (length + BadgeRoom, new(-length, 0));
 
-        bool isWinner = totalVotes >= Majority;
-        AnimEndPos = Math.Max(-length, isWinner ? WINNER_LINE_END_POS : REGULAR_LINE_END_POS);
-
-        // However large the landslide, the badge stays in sight.
-        if (isWinner && BallotView.TrackWidth / Scale.X - (length + BadgeGap + BadgeWidth) is < 0 and var overshoot)
-            AnimEndPos = overshoot;
-
-        float shownLength = length + AnimEndPos;
-        (edgeFade.Active, edgeFade.Width) = (AnimEndPos < 0 && shownLength > 0, Math.Min(EdgeFadeWidth, shownLength));
+        // The bar slides in from the left edge until the whole of it is in sight.
+        AnimEndPos = 0;
     }
 }
