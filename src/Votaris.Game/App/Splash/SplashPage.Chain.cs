@@ -11,6 +11,9 @@ public sealed partial class SplashPage
     private const string PlayAsGuest = "Play as guest";
     private const string LogIn = "Log in";
 
+    /// <summary>The address of an account that a guest stands in for, which a repeated sign-in must not lose.</summary>
+    private string? standInAddress;
+
     /// <summary>Until then nobody may be signed in and no candidate known, so a link has to wait.</summary>
     public bool HasLoaded { get; private set; }
 
@@ -26,7 +29,7 @@ public sealed partial class SplashPage
         Log.Info($"Runtime platform: {GameConstants.PLATFORM_NAME}");
         if (!this.User.IsLocalPlayerLoggedIn())
         {
-            LoginAsGuest(keptAddress: this.User.loginDetails?.email ?? "");
+            LoginAsGuest(standInAddress ?? this.User.loginDetails?.email ?? "");
             return;
         }
 
@@ -53,7 +56,9 @@ public sealed partial class SplashPage
     private void StandInAsGuest(LoginDetails? remembered)
     {
         string address = remembered is { loginType: LoginDetails.LoginType.email } ? remembered.email : "";
-        if (remembered is { loginType: LoginDetails.LoginType.email, password.Length: 0 } && address.Length > 0)
+        bool isExplained = standInAddress is not null;
+        standInAddress = address;
+        if (remembered is { loginType: LoginDetails.LoginType.email, password.Length: 0 } && address.Length > 0 && !isExplained)
         {
             string reason = $"Your password is not kept on this computer, so the game could not sign in {address} again and started"
                 + " as a guest. Log in to play with your account.";
