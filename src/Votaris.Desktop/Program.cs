@@ -34,10 +34,8 @@ internal static class Program
         using var instance = new SingleInstance(line.DataFolder);
         if (instance.IsFirst)
             Play(line.ApplyTo(SettingsFile.Read(line.DataFolder)), line.Window, instance);
-        else if (instance.HandOver(line.Link))
-            Console.WriteLine("Votaris is already running. For a second game, give it a folder of its own with --data.");
-        else
-            throw new StartupException($"Another game is using {line.DataFolder} and does not answer.");
+        else if (SecondStart.HandOver(instance, line) is { } said)
+            Console.WriteLine(said);
     }
 
     private static void Play(GameSettings settings, WindowOptions options, SingleInstance instance)

@@ -1,5 +1,6 @@
 using System.Threading.Channels;
 using Votaris.Desktop.Services;
+using Votaris.Desktop.Startup;
 using Votaris.Engine;
 using Votaris.Game.App;
 
@@ -22,16 +23,27 @@ public sealed class ServiceTests : IDisposable
             using var elsewhere = new SingleInstance(folder["other"]);
             Assert.Equal((true, false, true), (running.IsFirst, later.IsFirst, elsewhere.IsFirst));
 
-            later.HandOver(new string('x', 10_000));
             foreach (string? link in new[] { "votaris://brave-otter4", null, "https://votaris.example/?game=é" })
             {
                 Assert.True(later.HandOver(link));
-                Assert.Equal(link, await heard.Reader.ReadAsync().AsTask().WaitAsync(TimeSpan.FromMinutes(1)));
+                Assert.Equal(link, await Heard());
             }
+
+            // Too long for any game, it still arrives, cut but too long, for the game to refuse it in its window.
+            string endless = "votaris://" + new string('x', 10_000);
+            Assert.True(later.HandOver(endless));
+            Assert.True(await Heard() is { Length: > 8000 and < 10_000 } cut && endless.StartsWith(cut, StringComparison.Ordinal));
+
+            // The terminal hears of a start only when it handed nothing over.
+            Assert.Null(SecondStart.HandOver(later, CommandLine.Parse(["--data", folder.Path, "votaris://brave-otter4"])));
+            Assert.Equal(SecondStart.AlreadyRunning, SecondStart.HandOver(later, CommandLine.Parse(["--data", folder.Path])));
+            Assert.Equal(("votaris://brave-otter4", null), (await Heard(), await Heard()));
         }
 
         using var next = new SingleInstance(folder.Path);
         Assert.True(next.IsFirst);
+
+        Task<string?> Heard() => heard.Reader.ReadAsync().AsTask().WaitAsync(TimeSpan.FromMinutes(1));
     }
 
     [Fact]

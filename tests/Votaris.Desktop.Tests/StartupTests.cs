@@ -63,12 +63,30 @@ public sealed class StartupTests : IDisposable
     [InlineData("{\n\"sever\": \"https://club.example\"}", "line 2, at \"sever\"")]
     [InlineData("{\"development\": \"yes\"}", "line 1, at \"development\"")]
     [InlineData("{\"server\": \"club.example\"}", "http or https")]
-    [InlineData("{", "line 1")]
-    public void A_mistake_in_the_settings_file_is_pointed_out(string content, string explanation)
+    [InlineData("{\"server\": \"https://club.example/\", \"contr", "line 1")]
+    [InlineData("{\"controller\": true}\0\0\0", "line 1")]
+    [InlineData("[\"https://club.example/\"]", "line 1")]
+    public void A_damaged_settings_file_is_left_alone_and_the_game_starts_with_the_defaults_and_says_why(
+        string content, string explanation)
     {
         File.WriteAllText(folder[SettingsFile.Name], content);
 
-        Assert.Contains(explanation, Assert.Throws<StartupException>(() => SettingsFile.Read(folder.Path)).Message);
+        var settings = Settings("--data", folder.Path, "--development");
+
+        Assert.Equal(new GameSettings { DataFolder = folder.Path, Development = true }, settings with { SettingsProblem = null });
+        Assert.Contains(folder[SettingsFile.Name], settings.SettingsProblem);
+        Assert.Contains(explanation, settings.SettingsProblem);
+        Assert.Equal(content, File.ReadAllText(folder[SettingsFile.Name]));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(" \n")]
+    public void An_empty_settings_file_is_no_settings(string content)
+    {
+        File.WriteAllText(folder[SettingsFile.Name], content);
+
+        Assert.Equal(new GameSettings { DataFolder = folder.Path }, Settings("--data", folder.Path));
     }
 
     private static GameSettings Settings(params string[] arguments)

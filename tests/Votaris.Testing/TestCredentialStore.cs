@@ -7,9 +7,20 @@ public sealed class TestCredentialStore : ICredentialStore
 {
     public Dictionary<string, string> Entries { get; } = [];
 
-    public string? Read(string key) => Entries.GetValueOrDefault(key);
+    /// <summary>Off, the store behaves as a machine without one: it keeps nothing, and the entries are out of reach.</summary>
+    public bool IsAvailable { get; set; } = true;
 
-    public void Write(string key, string secret) => Entries[key] = secret;
+    public string? Read(string key) => IsAvailable ? Entries.GetValueOrDefault(key) : null;
 
-    public void Delete(string key) => Entries.Remove(key);
+    public void Write(string key, string secret)
+    {
+        if (IsAvailable)
+            Entries[key] = secret;
+    }
+
+    public void Delete(string key)
+    {
+        if (IsAvailable)
+            Entries.Remove(key);
+    }
 }

@@ -50,14 +50,18 @@ internal sealed class SingleInstance : IDisposable
         }
     });
 
-    /// <summary>False when the running game does not answer.</summary>
+    /// <summary>
+    /// False when the running game does not answer. A link too long for any game arrives cut, still too long, so that the game
+    /// can refuse it.
+    /// </summary>
     public bool HandOver(string? link)
     {
+        byte[] bytes = Encoding.UTF8.GetBytes(link ?? "");
         try
         {
             using var pipe = new NamedPipeClientStream(".", name, PipeDirection.Out, Private);
             pipe.Connect(Patience);
-            pipe.Write(Encoding.UTF8.GetBytes(link ?? ""));
+            pipe.Write(bytes, 0, Math.Min(bytes.Length, MaxLinkBytes + 1));
             return true;
         }
         catch (Exception e) when (e is TimeoutException or IOException or SocketException or UnauthorizedAccessException)
@@ -82,8 +86,7 @@ internal sealed class SingleInstance : IDisposable
         {
             byte[] link = new byte[MaxLinkBytes + 1];
             int length = await pipe.ReadAtLeastAsync(link, link.Length, throwOnEndOfStream: false, deadline.Token);
-            if (length <= MaxLinkBytes)
-                started(length == 0 ? null : Encoding.UTF8.GetString(link, 0, length));
+            started(length == 0 ? null : Encoding.UTF8.GetString(link, 0, length));
         }
         finally
         {

@@ -9,7 +9,19 @@ internal static class SettingsFile
 {
     public const string Name = "settings.json";
 
-    /// <summary>A mistake in the file stops the start: ignoring it could sign the player in to the wrong server.</summary>
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    /// <summary>
+    /// A file with a mistake is left as it is and none of it is used, not even the part before the mistake, which could name a
+    /// server the player did not mean. The game then starts with the defaults and says what is wrong. An empty file is no
+    /// settings.
+    /// </summary>
     public static GameSettings Read(string dataFolder)
     {
         string path = Path.Combine(dataFolder, Name);
@@ -18,24 +30,28 @@ internal static class SettingsFile
 
         try
         {
-            var settings = JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), new JsonSerializerOptions
-            {
-                PropertyNameCaseInsensitive = true,
-                ReadCommentHandling = JsonCommentHandling.Skip,
-                AllowTrailingCommas = true,
-                UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-            }) ?? new GameSettings();
+            string text = File.ReadAllText(path);
+            if (string.IsNullOrWhiteSpace(text))
+                return new GameSettings();
+
+            var settings = JsonSerializer.Deserialize<GameSettings>(text, Format) ?? new GameSettings();
             var checkedServer = settings.Server is { } server ? CommandLine.ParseServer(server.OriginalString) : null;
             return settings with { Server = checkedServer };
         }
         catch (JsonException exception)
         {
             string near = exception.Path is ['$', '.', .. var key] ? $", at \"{key}\"" : "";
-            throw new StartupException($"{path} has a mistake in line {exception.LineNumber + 1}{near}.");
+            return Unused($"{path} has a mistake in line {exception.LineNumber + 1}{near}.");
+        }
+        catch (StartupException exception)
+        {
+            return Unused($"{path}: {exception.Message}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"{path} cannot be read: {exception.Message}");
+            return Unused($"{path} cannot be read: {exception.Message}");
         }
     }
+
+    private static GameSettings Unused(string problem) => new() { SettingsProblem = problem };
 }

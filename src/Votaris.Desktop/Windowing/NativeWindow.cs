@@ -50,10 +50,15 @@ internal sealed unsafe class NativeWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(Handle);
 
+    /// <summary>
+    /// Only for the player's own wish, such as a second start of the game: the system's rule against windows that push
+    /// themselves forward would otherwise leave a game in the background flashing, or leave it where it is.
+    /// </summary>
     public void Raise()
     {
         if (Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
             SDL_RestoreWindow(Handle);
+        SDL_SetHint(SDL_HINT_FORCE_RAISEWINDOW, "1");
         SDL_RaiseWindow(Handle);
     }
 

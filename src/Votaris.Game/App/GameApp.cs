@@ -51,6 +51,8 @@ public sealed class GameApp
             CurrentServerTime = () => stage.TryGet<DataSync>()?.CurrentServerTime ?? -1,
         });
 
+        if (settings.SettingsProblem is { } problem)
+            stage.Log.Warning(problem);
         if (settings.LaunchLink is { } link)
             OpenLink(link);
     }

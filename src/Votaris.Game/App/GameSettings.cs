@@ -16,6 +16,10 @@ public sealed record GameSettings
     [JsonIgnore]
     public string? LaunchLink { get; init; }
 
+    /// <summary>What is wrong with the settings file, whose settings are then not used. The player is told at the start.</summary>
+    [JsonIgnore]
+    public string? SettingsProblem { get; init; }
+
     /// <summary>A shared server. Without one the game hosts its own, whose address changes with every start.</summary>
     public Uri? Server { get; init; }
 

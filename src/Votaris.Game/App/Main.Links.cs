@@ -11,6 +11,13 @@ public sealed partial class Main
     private const string AcceptingCloses = "Accepting game invite will close the current game session, some data might be lost";
     private const string LoadingCloses = "Loading another game will close the current game session, some data might be lost";
 
+    /// <summary>Far longer than any link that the game writes, and short enough to be read in full in the log.</summary>
+    private const int MaxLinkLength = 2048;
+
+    private const string NotAGameLink = "Not a game link";
+    private const string NoGameCode =
+        "This link does not lead to a game. A game link ends in a game code: two words joined by a hyphen, such as AMBER-FALCON.";
+
     private bool HasStartedUp => TryGet<SplashPage>() is { HasLoaded: true };
 
     public void CustomUrlOpened(string rawQueryString)
@@ -26,6 +33,15 @@ public sealed partial class Main
         if (GameIdIn(rawQueryString) is not { } gameId)
         {
             Log.Info("Custom rawQueryString called with other than invite rawQueryString");
+            RefuseLink();
+            return;
+        }
+
+        // Nothing but a code goes on to the server, or into the name of a saved file.
+        if (!GameCodes.IsWellFormed(gameId))
+        {
+            Log.Warning($"A link names no game code: {gameId}");
+            RefuseLink();
             return;
         }
 
@@ -50,6 +66,15 @@ public sealed partial class Main
             AskToLeaveMatch("Load game", LoadingCloses, "Load");
         else if (!IsGameLoaded && HasStartedUp)
             this.MainMenu.OnMainMenuEnter();
+    }
+
+    /// <summary>Said at once, and never tried again: no answer of the server could make the link lead to a game.</summary>
+    private void RefuseLink()
+    {
+        if (TryGet<SplashPage>() is { HasLoaded: false } splash)
+            splash.Tell(NotAGameLink, NoGameCode, ["OK"]);
+        else
+            this.Modal.ShowAlert(NotAGameLink, NoGameCode, ["OK"]);
     }
 
     private static string LastSegment(string link) => link[(link.LastIndexOf('/') + 1)..];

@@ -94,6 +94,13 @@ public sealed partial class Main : Component
 
     private void OnLinkActivated(LinkActivation link)
     {
+        if (link.Uri.Length > MaxLinkLength)
+        {
+            Log.Warning($"A link of {link.Uri.Length} characters cannot be a game link");
+            RefuseLink();
+            return;
+        }
+
         Log.Info($"ON DEEP LINK ACTIVATED: {ProtocolJson.WriteIndented(link)}");
         CustomUrlOpened(link.RawQueryString);
     }

@@ -58,7 +58,7 @@ public sealed class LaunchRoadTests : IDisposable
 
         IsTurnedAway(started, "Game closed");
         IsTurnedAway(over, "Game completed");
-        IsTurnedAway("../../loginDetails", "Loading game error", "Cancel");
+        IsTurnedAway("../../loginDetails", "Not a game link");
 
         int loads = 0;
         ann.Network.Drops = call => call.Name == "GetGameInfo" && ++loads == 2;

@@ -13,6 +13,14 @@ public sealed partial class LoginMenu : AccountMenu
     {
         socialButtonsRoot.Active = TryGet<IdentityProviders>()?.Facebook is not null;
         base.onMenuOpen();
+
+        // The address of the remembered sign-in, or of one that a guest stood in for, is offered again.
+        if (this.User.loginDetails?.email is not { Length: > 0 } remembered)
+            return;
+
+        emailInput.Text = remembered;
+        if (!this.Flags.USE_CONTROLLER)
+            passwordInput.Input.Activate();
     }
 
     public override void onMenuBack() { }

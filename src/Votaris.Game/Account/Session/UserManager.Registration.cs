@@ -87,7 +87,8 @@ public sealed partial class UserManager
             failure => error(failure.ErrorMessage.SplitByCapitals()));
     }
 
-    public bool HasEmailRegistered() => loginDetails is { email.Length: > 0 };
+    /// <summary>A guest's record may keep the address of an account that it stands in for, which is not the guest's own.</summary>
+    public bool HasEmailRegistered() => loginDetails is { playerId: not LocalProfile.GuestId, email.Length: > 0 };
 
     /// <summary>Whether the question has been answered, be it with yes or no.</summary>
     public void HadFilledEmailMarketingConsent(Action<bool>? callback, Action<string>? onError) =>

@@ -7,6 +7,12 @@ public sealed partial class SplashPage
 {
     private const string TryAgain = "Try again";
     private const float RetryDelay = 0.2f;
+    private const string GuestTitle = "Playing as a guest";
+    private const string PlayAsGuest = "Play as guest";
+    private const string LogIn = "Log in";
+
+    /// <summary>The address of an account that a guest stands in for, which a repeated sign-in must not lose.</summary>
+    private string? standInAddress;
 
     /// <summary>Until then nobody may be signed in and no candidate known, so a link has to wait.</summary>
     public bool HasLoaded { get; private set; }
@@ -21,22 +27,55 @@ public sealed partial class SplashPage
     {
         Log.Info("LoadUserProfile");
         Log.Info($"Runtime platform: {GameConstants.PLATFORM_NAME}");
-        if (this.User.IsLocalPlayerLoggedIn())
-            this.User.LoginLastUser(CheckVersion, OnLoaded, OnRememberedLoginFailed, OnRefused: LoginAsGuest);
-        else
-            LoginAsGuest();
+        if (!this.User.IsLocalPlayerLoggedIn())
+        {
+            LoginAsGuest(standInAddress ?? this.User.loginDetails?.email ?? "");
+            return;
+        }
+
+        var remembered = this.User.loginDetails;
+        this.User.LoginLastUser(CheckVersion, OnLoaded, OnRememberedLoginFailed, OnRefused: () => StandInAsGuest(remembered));
     }
 
-    private void LoginAsGuest()
+    private void LoginAsGuest(string keptAddress = "")
     {
         this.User.LoginGuestUser(this.User.DeviceId, Adopt, Adopt,
             error => OfferRetry("Guest login error", error.ErrorMessage, LoadUserProfile, "TRY AGAIN"));
 
         void Adopt(LocalProfile guest)
         {
+            // The guest's record keeps the address, so that the login form can offer it again.
+            if (keptAddress.Length > 0)
+                this.User.loginDetails = new LoginDetails { playerId = LocalProfile.GuestId, email = keptAddress };
             this.User.CurrentUserProfile = guest;
             OnLoaded();
         }
+    }
+
+    /// <summary>The remembered account no longer opens, so a guest plays, and a password that was never kept is explained.</summary>
+    private void StandInAsGuest(LoginDetails? remembered)
+    {
+        string address = remembered is { loginType: LoginDetails.LoginType.email } ? remembered.email : "";
+        bool isExplained = standInAddress is not null;
+        standInAddress = address;
+        if (remembered is { loginType: LoginDetails.LoginType.email, password.Length: 0 } && address.Length > 0 && !isExplained)
+        {
+            string reason = $"Your password is not kept on this computer, so the game could not sign in {address} again and started"
+                + " as a guest. Log in to play with your account.";
+            Tell(GuestTitle, reason, [PlayAsGuest, LogIn], answer =>
+            {
+                if (answer != LogIn)
+                    return false;
+
+                HasLoaded = true;
+                splashLoader.StopLoader();
+                mainMenu.AskForLogin();
+                this.Audio.PlayMusicWithFade(MusicType.Menu_Music, FADETYPE.Dual, 1.5f);
+                return true;
+            });
+        }
+
+        LoginAsGuest(address);
     }
 
     private void OnRememberedLoginFailed(string error)
@@ -91,7 +130,9 @@ public sealed partial class SplashPage
         }
     }
 
-    private void OnLoadingComplete()
+    private void OnLoadingComplete() => TellWhatWaits(LeadOn);
+
+    private void LeadOn()
     {
         HasLoaded = true;
         if (this.Matchmaking.HasLaunchGameId)

@@ -70,6 +70,8 @@ public sealed partial class SplashPage : AbstractMenu
         startButtonController.Active = this.Flags.USE_CONTROLLER;
         communityLinkCanvasGroup.Active = this.Settings.CommunityAddress is not null;
         ApplyHiddenState();
+        if (this.Settings.SettingsProblem is { } problem)
+            Tell("Settings not used", $"{problem} The game started with the default settings and left the file as it is.", ["OK"]);
     }
 
     protected override void OnStart() => main.onQuitToSplashMenu();

@@ -106,8 +106,8 @@ public sealed partial class MainMenu
         });
     }
 
-    /// <summary>The launch game id stays, and the login menu takes the road up again.</summary>
-    private void AskForLogin()
+    /// <summary>Opens the login form in place of the start-up. A launch game id stays, and the login menu takes the road up again.</summary>
+    public void AskForLogin()
     {
         this.Modal.HideActivity();
         UncoverMenus();
