@@ -3,7 +3,11 @@ using System.Text.Json.Serialization;
 namespace Votaris.Protocol;
 
 /// <param name="SharedGroupId">The new game's code, or <see cref="GameAnswers.Failed"/>.</param>
-public sealed record CreateGameResult(string? SharedGroupId);
+/// <param name="saveLocation">
+/// The name under which every player keeps the game, which the server chose; no other game has it. Servers before it
+/// kept the name that the creator sent, and answered without one.
+/// </param>
+public sealed record CreateGameResult(string? SharedGroupId, string? saveLocation = null);
 
 /// <summary>The answer of "SubmitMove", "Forfeit" and "DeleteGame".</summary>
 public sealed record SubmitMoveResult(bool submitted);

@@ -7,7 +7,13 @@ namespace Votaris.Server.Games;
 
 /// <summary>"CreateGame": takes the creator's settings, and builds everything else itself.</summary>
 internal sealed class GameCreation(
-    Database db, GameStore games, Admission admission, AttemptLimiter attempts, TitleDataStore titleData, TimeProvider clock)
+    Database db,
+    GameStore games,
+    Admission admission,
+    AttemptLimiter attempts,
+    TitleDataStore titleData,
+    SaveNames saveNames,
+    TimeProvider clock)
     : IApiModule
 {
     private const int GamesPerHour = 60;
@@ -15,14 +21,19 @@ internal sealed class GameCreation(
 
     public void Map(ApiRegistry api) => api.Function<NewGameRequest>(FunctionNames.CreateGame, Create);
 
+    // The answer names the save as well, since the server chose it: also for a request that comes again.
     private async Task<object?> Create(Caller caller, NewGameRequest request)
     {
         var plan = GamePlan.Of(caller, request);
-        var gameId = await db.Write($"new-game:{caller.PlayerId}", async tx =>
-            plan.Opponent is { } opponent
+        return await db.Write($"new-game:{caller.PlayerId}", async tx =>
+        {
+            var gameId = plan.Opponent is { } opponent
                 ? await CreateRematch(tx, plan, opponent)
-                : await GameStore.CreatedBy(tx, plan.RequestHash!) ?? await Add(tx, plan));
-        return new CreateGameResult(gameId ?? GameAnswers.Failed);
+                : await GameStore.CreatedBy(tx, plan.RequestHash!) ?? await Add(tx, plan);
+            return gameId is null
+                ? new CreateGameResult(GameAnswers.Failed)
+                : new CreateGameResult(gameId, (await games.Find(tx, gameId))?.Match.saveLocation);
+        });
     }
 
     // This seats a player who is not the caller, so it takes that player's word, and gives the game that was agreed to.
@@ -58,7 +69,7 @@ internal sealed class GameCreation(
 
         for (var attempt = 0; attempt < CodeAttempts; attempt++)
         {
-            match.SharedGroupId = GameCodes.Next();
+            (match.SharedGroupId, match.saveLocation) = (GameCodes.Next(), saveNames.Next());
             if (await games.TryAdd(tx, game))
                 return game.Id;
         }
@@ -69,7 +80,6 @@ internal sealed class GameCreation(
     private CurrentLevelData NewMatch(GameSettings settings, DateTimeOffset now)
     {
         var match = CurrentLevelData.createDefault(settings.MapId, now);
-        match.saveLocation = settings.saveLocation;
         match.numberOfPlayers = settings.numberOfPlayers;
         match.turnTime = settings.turnTime;
         match.turnType = settings.turnTime == 0 ? CurrentLevelData.TurnType.UNLIMITED : CurrentLevelData.TurnType.TIMED;

@@ -51,11 +51,12 @@ public sealed class GameStore(GameResults results, TimeProvider clock)
     internal Task<List<string>> Due(Sql sql) =>
         sql.Query<string>("SELECT GameId FROM Games WHERE DueAt <= @now ORDER BY DueAt", new { now = clock.NowMs() });
 
-    /// <returns>False when the game's code is taken.</returns>
+    /// <returns>False when the game's code or its save name is taken.</returns>
     internal async Task<bool> TryAdd(Transaction tx, OnlineGame game) => await tx.Execute(
         """
-        INSERT INTO Games (GameId, UpdateTime, DueAt, Seats, OpenLobby, CreatedAt, RequestHash, Ledger, Record)
-        VALUES (@Id, @UpdateTime, @DueAt, @Seats, @OpenLobby, @Now, @RequestHash, @Ledger, @Record) ON CONFLICT DO NOTHING
+        INSERT INTO Games (GameId, UpdateTime, DueAt, Seats, OpenLobby, CreatedAt, RequestHash, Ledger, Record, SaveName)
+        VALUES (@Id, @UpdateTime, @DueAt, @Seats, @OpenLobby, @Now, @RequestHash, @Ledger, @Record, @SaveName)
+        ON CONFLICT DO NOTHING
         """,
         Columns(game)) > 0;
 
@@ -95,5 +96,6 @@ public sealed class GameStore(GameResults results, TimeProvider clock)
         game.Ledger.RequestHash,
         Ledger = ProtocolJson.Write(game.Ledger),
         Record = GameView.Publish(game),
+        SaveName = game.Match.saveLocation,
     };
 }

@@ -6,6 +6,7 @@ internal static class GamesSetup
         .AddSingleton<GameStore>()
         .AddSingleton<GameAccess>()
         .AddSingleton<Admission>()
+        .AddSingleton<SaveNames>()
         .AddModule<GameCreation>()
         .AddModule<SeatFunctions>()
         .AddModule<RecordFunctions>()

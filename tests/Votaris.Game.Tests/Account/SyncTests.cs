@@ -42,7 +42,7 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
-    public void The_newer_side_wins_and_its_matches_follow_it()
+    public void A_match_deleted_or_saved_offline_reaches_the_cloud_and_the_other_device_and_then_nothing_is_written()
     {
         var (kept, deleted) = (ann.Save("kept"), ann.Save("deleted"));
         var laptop = server.Device("Ann");

@@ -26,7 +26,8 @@ public sealed class SeatTests : GameTests
 
         Assert.Matches("^[a-z]+-[a-z]+$", table.Id);
         Assert.Equal((table.Id, Ann.PlayerId), (match.SharedGroupId, record.GameOwner));
-        Assert.Equal(request.LevelData.saveLocation, match.saveLocation);
+        Assert.True(CurrentLevelData.IsValidSaveLocation(match.saveLocation));
+        Assert.NotEqual(request.LevelData.saveLocation, match.saveLocation);
         Assert.True(match is { isOnline: true, IsTimedRound: true, turnTime: 120, gameMode: GameMode.PlayAFriend });
         Assert.False(record.IsGameStarted() || record.IsGameCompleted());
         Assert.Equal((1, null), (match.countryModel.turnNumber, match.countryModel.GetTrack(CheapState).Leader));
@@ -35,6 +36,39 @@ public sealed class SeatTests : GameTests
         claimed.SetBonusesAdjustments(GameContent.BuiltIn);
         Assert.Equal(claimed.partyCandidateBonus.BonusAdjustments, player.partyCandidateBonus!.BonusAdjustments);
         Assert.Equal(table.Id, (await Table.Create(request, Ann)).Id);
+    }
+
+    [Fact]
+    public async Task No_game_takes_the_save_name_of_another_not_even_on_another_instance_or_after_a_restart()
+    {
+        var request = Table.Request([Ann.PlayerId!, "invite1"]);
+        var copied = ProtocolJson.Read<GameData>(ProtocolJson.Write(Table.Request([Bob.PlayerId!])))!;
+        copied.LevelData.saveLocation = request.LevelData.saveLocation;
+        await using var sibling = await Server.StartSibling();
+        var onSibling = sibling.Connect(Cyd);
+
+        List<CreateGameResult> created =
+        [
+            await Create(Ann, request),
+            await Create(Ann, request),
+            await Create(Bob, copied),
+            await Create(onSibling, Table.Request([Cyd.PlayerId!])),
+        ];
+        await Server.Restart();
+        created.Add(await Create(Cyd, Table.Request([Cyd.PlayerId!, "invite1"])));
+
+        Assert.Equal(created[0], created[1]);
+        var names = created.Skip(1).Select(answer => answer.saveLocation).ToList();
+        Assert.All(names, name => Assert.True(CurrentLevelData.IsValidSaveLocation(name)));
+        Assert.Equal(names.Count, names.Distinct().Count());
+        foreach (var answer in created)
+        {
+            var record = await Cyd.Run<GameData>("GetGameInfo", new GameArguments(answer.SharedGroupId!));
+            Assert.Equal(answer.saveLocation, record.LevelData.saveLocation);
+        }
+
+        static Task<CreateGameResult> Create(BackendClient client, GameData request) =>
+            client.Run<CreateGameResult>("CreateGame", ProtocolJson.Write(request));
     }
 
     [Fact]

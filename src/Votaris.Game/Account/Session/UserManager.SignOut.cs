@@ -52,18 +52,16 @@ public sealed partial class UserManager
         }
     }
 
-    /// <summary>Sends what the cloud may lack, without removing or overwriting anything newer.</summary>
+    /// <summary>
+    /// Sends what the cloud may lack, without overwriting anything newer: the matches and the removal records, and the
+    /// profile if it is the newer. It fails when a match that cannot be read would be lost with the folder.
+    /// </summary>
     private void BackUp(Action done, Action<string> error) => this.DataSync.GetPlayerTileData(userData =>
     {
         var profile = this.Profile;
-        var copies = MatchCopies(userData);
-        var matches = this.Saves.getSavedGames(profile.playerId);
-        var unreadable = this.Saves.UnreadableGames(profile.playerId, matches);
-        var uploaded = unreadable.All(copies.ContainsKey) ? done : () => error("one of them cannot be read");
-
-        if (CloudProfile(userData, profile.playerId)?.timestamp > profile.timestamp)
-            Upload(profile: null, matches.Where(match => !copies.ContainsKey(match.saveLocation)), [], uploaded, error);
-        else
-            Upload(profile, matches, [], uploaded, error);
+        bool isDeviceNewer = !(CloudProfile(userData, profile.playerId)?.timestamp > profile.timestamp);
+        var merge = PlanMerge(profile.playerId, userData, isDeviceNewer);
+        var uploaded = merge.Stranded.Count == 0 ? done : () => error("one of them cannot be read");
+        Upload(isDeviceNewer ? profile : null, merge, uploaded, error);
     }, error);
 }

@@ -4,7 +4,8 @@ using UserData = System.Collections.Generic.IReadOnlyDictionary<string, Votaris.
 
 namespace Votaris.Game.Account;
 
-// The newer profile wins, and the saved matches follow it. What cannot be read never costs the good copy on the other side.
+// The newer profile wins, for the profile's own fields. The saved matches are merged one by one (MatchMerge): what either
+// side holds is kept, unless it was deleted on purpose. What cannot be read never costs the good copy on the other side.
 public sealed partial class UserManager
 {
     /// <summary>Merges the remembered user's profile and matches with the cloud's, and makes the profile current.</summary>
@@ -26,84 +27,94 @@ public sealed partial class UserManager
     private void Merge(string playerId, string? displayName, UserData userData, Action OnComplete, Action<string> error)
     {
         var cloud = CloudProfile(userData, playerId);
-        var copies = MatchCopies(userData);
         var local = this.Saves.GetPlayerProfile(playerId);
-        var matches = this.Saves.getSavedGames(playerId);
+        LocalProfile profile;
+        bool isStoredHere = false, isSentThere = false;
 
+        // With a profile missing nobody can tell which side is newer.
         if (local is null || (cloud is null && userData.ContainsKey(DataSync.USER_DATA_KEY)))
-            Combine();
-        else if (cloud is null || local.timestamp > cloud.timestamp)
-            TakeDevice(local);
-        else if (cloud.timestamp > local.timestamp)
-            TakeCloud(cloud, local);
-        else
-            Complete(cloud, "Local data and cloud are in sync");
-
-        // With a profile missing nobody can tell which side is newer, so both keep what they have.
-        void Combine()
         {
             if (!this.Saves.DoesLocalPlayerExist(playerId))
                 Log.Info("Local data doesnt exist, saving cloud data");
             else if (local is null)
                 Log.Warning("LocalPlayerData is null while Syncing profile");
 
-            var profile = local ?? cloud ?? LocalProfile.Registered(playerId, displayName ?? "Player");
-            var missing = copies.Where(copy => !matches.Exists(match => match.saveLocation == copy.Key));
-            if (!this.Saves.TryStore(() => Restore(profile, missing), error))
-                return;
-
-            if (cloud is null)
-                Upload(profile, matches, [], () => Complete(profile), error);
-            else
-                Complete(profile);
+            profile = local ?? cloud ?? LocalProfile.Registered(playerId, displayName ?? "Player");
+            (isStoredHere, isSentThere) = (true, cloud is null);
         }
-
-        void TakeDevice(LocalProfile profile)
+        else if (cloud is null || local.timestamp > cloud.timestamp)
         {
             Log.Info("Cloud data old, updating with local data");
-            var onDevice = this.Saves.SaveFileNames(playerId).Concat(matches.Select(match => match.saveLocation));
-            Upload(profile, matches, [.. copies.Keys.Except(onDevice)], () => Complete(profile), error);
+            (profile, isSentThere) = (local, true);
+        }
+        else if (cloud.timestamp > local.timestamp)
+        {
+            Log.Info($"Local data old, updating with cloud data: {local.timestamp:O} before {cloud.timestamp:O}");
+            (profile, isStoredHere) = (cloud, true);
+        }
+        else
+        {
+            Log.Info("Local data and cloud are in sync");
+            profile = cloud;
         }
 
-        void TakeCloud(LocalProfile profile, LocalProfile outdated)
+        var merge = PlanMerge(playerId, userData, isDeviceNewer: ReferenceEquals(profile, local));
+        bool isStored = this.Saves.TryStore(() =>
         {
-            Log.Info($"Local data old, updating with cloud data: {outdated.timestamp:O} before {profile.timestamp:O}");
-            bool isStored = this.Saves.TryStore(() =>
-            {
-                foreach (var match in matches.Where(match => !userData.ContainsKey(match.saveLocation)))
-                    this.Saves.DeleteLocalGame(playerId, match);
-                Restore(profile, copies);
-            }, error);
-            if (isStored)
-                Complete(profile);
-        }
+            if (merge.IsNewOnDevice)
+                this.Saves.SaveRemovedMatches(playerId, merge.Removed);
+            foreach (var match in merge.ToDelete)
+                this.Saves.DeleteGameFiles(playerId, match);
+            foreach (var (name, json) in merge.ToRestore)
+                this.Saves.saveRawImpl(this.Saves.PathOf(name, playerId), json);
+            if (isStoredHere)
+                this.Saves.SaveLocalProfile(profile);
+        }, error);
+        if (!isStored)
+            return;
 
-        void Complete(LocalProfile profile, string? remark = null)
+        if (isSentThere || !merge.IsCloudSettled)
+            Upload(isSentThere ? profile : null, merge, Complete, error);
+        else
+            Complete();
+
+        void Complete()
         {
-            if (remark is not null)
-                Log.Info(remark);
             CurrentUserProfile = profile;
             OnComplete();
         }
     }
 
-    // In both directions the profile goes last: its stamp vouches for the matches, also when the work is cut short.
-    private void Upload(
-        LocalProfile? profile, IEnumerable<CurrentLevelData> matches, List<string> toRemove, Action done, Action<string> error)
+    /// <summary>Compares the device's matches and removal records with the cloud's.</summary>
+    private MatchMerge PlanMerge(string playerId, UserData userData, bool isDeviceNewer)
+    {
+        var matches = this.Saves.getSavedGames(playerId);
+        Dictionary<string, StoredMatch> onDevice = [];
+        foreach (var match in matches)
+        {
+            string path = this.Saves.PathOf(match.saveLocation, playerId);
+            onDevice.TryAdd(match.saveLocation, new(match, () => this.Saves.readRawImpl(path)));
+        }
+
+        var copies = MatchCopies(userData);
+        return MatchMerge.Of(
+            new(onDevice, this.Saves.UnreadableGames(playerId, matches).ToHashSet(), this.Saves.GetRemovedMatches(playerId)),
+            new(copies, userData.Keys.Where(IsMatchKey).Except(copies.Keys).ToHashSet(), RemovedIn(userData)),
+            isDeviceNewer,
+            Log);
+    }
+
+    // The records go first and the profile last: a merge that is cut short leaves nothing that a later one would undo.
+    private void Upload(LocalProfile? profile, MatchMerge merge, Action done, Action<string> error)
     {
         OrderedDictionary<string, string> data = [];
-        foreach (var match in matches)
+        if (merge.IsNewInCloud)
+            data[RemovedMatches.USER_DATA_KEY] = merge.Removed.ToJson();
+        foreach (var match in merge.ToUpload)
             data[match.saveLocation] = LzString.CompressToBase64(match.ToJson());
         if (profile is not null)
             data[DataSync.USER_DATA_KEY] = profile.ToJson();
-        StartRoutine(UpdateUserCloudData(data, toRemove, done, error));
-    }
-
-    private void Restore(LocalProfile profile, IEnumerable<KeyValuePair<string, string>> copies)
-    {
-        foreach (var (name, json) in copies)
-            this.Saves.saveRawImpl(this.Saves.PathOf(name, profile.playerId), json);
-        this.Saves.SaveLocalProfile(profile);
+        StartRoutine(UpdateUserCloudData(data, merge.ToRemove, done, error));
     }
 
     private LocalProfile? CloudProfile(UserData userData, string playerId)
@@ -115,17 +126,24 @@ public sealed partial class UserManager
         return null;
     }
 
-    /// <summary>The readable matches by the names of their files, each as the JSON text that was uploaded.</summary>
-    private Dictionary<string, string> MatchCopies(UserData userData)
+    private RemovedMatches RemovedIn(UserData userData) =>
+        RemovedMatches.Read(userData.GetValueOrDefault(RemovedMatches.USER_DATA_KEY)?.Value, Log);
+
+    /// <summary>Every key of a match copy has "GAME" in it, and no other key has.</summary>
+    private static bool IsMatchKey(string key) => key.Contains("GAME", StringComparison.Ordinal);
+
+    /// <summary>The readable matches by the names of their copies, each with the JSON text that was uploaded.</summary>
+    private Dictionary<string, StoredMatch> MatchCopies(UserData userData)
     {
-        Dictionary<string, string> copies = [];
-        foreach (var (key, record) in userData.Where(entry => entry.Key.Contains("GAME")))
+        Dictionary<string, StoredMatch> copies = [];
+        foreach (var (key, record) in userData.Where(entry => IsMatchKey(entry.Key)))
         {
             try
             {
                 string json = LzString.DecompressFromBase64(record.Value);
-                copies[key] = CurrentLevelData.FromJson(json).saveLocation == key && FileNames.IsPlain(key)
-                    ? json
+                var match = CurrentLevelData.FromJson(json);
+                copies[key] = match.saveLocation == key && FileNames.IsPlain(key)
+                    ? new(match, () => json)
                     : throw new FormatException("it is not stored under its own name");
             }
             catch (Exception exception)

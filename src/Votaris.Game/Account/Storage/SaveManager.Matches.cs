@@ -10,7 +10,10 @@ public sealed partial class SaveManager
 
     private readonly HashSet<string> damagedTold = [];
 
-    /// <summary>Saves a match for the current user, in the cloud too if they are registered. Spectators save nothing.</summary>
+    /// <summary>
+    /// Saves a match for the current user, in the cloud too if they are registered. Spectators save nothing, and nobody
+    /// saves over another game of the same name.
+    /// </summary>
     /// <param name="ignoreSync">Keeps the save on the device.</param>
     /// <param name="forceOnlineUpdate">Stores the registry's players in an online match too.</param>
     public void SaveLevelData(CurrentLevelData data, bool ignoreSync = false, bool forceOnlineUpdate = false)
@@ -24,7 +27,10 @@ public sealed partial class SaveManager
         if ((!data.isOnline || forceOnlineUpdate) && registered.Length > 0 && !registered.SequenceEqual(data.Players))
             data.offlinePlayers = registered;
 
-        saveRawImpl(PathOf(data.saveLocation), data.ToJson());
+        string path = PathOf(data.saveLocation);
+        RequireOwnFile(path, data);
+        data.savedAt = Stage.Clock.GetUtcNow().UtcDateTime;
+        saveRawImpl(path, data.ToJson());
         SaveLocalProfile(this.Profile);
         if (!ignoreSync && this.User.HasOwnSession)
             this.DataSync.SaveLocalGameInCloud(data, () => { }, error => Log.Warning($"Sync game failed: {error}"));
@@ -74,8 +80,18 @@ public sealed partial class SaveManager
 
     public bool DoesLevelDataExist(CurrentLevelData data) => File.Exists(PathOf(data.saveLocation));
 
-    /// <summary>Deletes the match's file and that of its last round's moves.</summary>
+    /// <summary>
+    /// Deletes a match that the player no longer wants, with its last round's moves, and records the deletion for their
+    /// other devices.
+    /// </summary>
     public void DeleteLocalGame(string playerId, CurrentLevelData data)
+    {
+        RecordRemoval(playerId, data);
+        DeleteGameFiles(playerId, data);
+    }
+
+    /// <summary>Deletes the match's file and that of its last round's moves, and records nothing.</summary>
+    public void DeleteGameFiles(string playerId, CurrentLevelData data)
     {
         Delete(PathOf(data.saveLocation, playerId));
         Delete(PathOf(LastRoundMoves.GetLastRoundMoveFilePath(data.saveLocation), playerId));
@@ -122,6 +138,7 @@ public sealed partial class SaveManager
         const string NotSaved = "Your data could not be saved on this device";
         return exception switch
         {
+            SaveNameTakenException => $"{NotSaved}: another saved game has its name",
             IOException { HResult: DiskFull or WindowsDiskFull or WindowsHandleDiskFull } =>
                 $"{NotSaved}: its disk is full",
             UnauthorizedAccessException or IOException { HResult: ReadOnlyFileSystem } =>

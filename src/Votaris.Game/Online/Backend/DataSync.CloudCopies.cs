@@ -1,3 +1,4 @@
+using Votaris.Game.Account;
 using Votaris.Protocol;
 
 namespace Votaris.Game.Online;
@@ -49,7 +50,7 @@ public sealed partial class DataSync
                 error(text);
         }
 
-        // The fresh stamp makes this device win the next merge, which then removes the copy.
+        // The removal record makes the next merge remove the copy too.
         void DeleteFromDevice()
         {
             bool isDeleted = this.Saves.TryStore(() =>
@@ -89,17 +90,29 @@ public sealed partial class DataSync
         }, failure => error(failure.ErrorMessage));
     }
 
+    // The copy goes in the same request that records its removal, with the records of the cloud and of this device.
     private void RemoveCopy(CurrentLevelData levelData, Action OnSuccess, Action<string> error)
     {
-        string key = levelData.saveLocation;
-        this.AwaitAnswer(this.Backend.SendInOrder(Operations.UpdateUserData, () => new(KeysToRemove: [key])), _ =>
+        string key = levelData.saveLocation, playerId = this.Profile.playerId;
+        var records = this.Backend.SendInOrder(Operations.GetUserData, () => new([RemovedMatches.USER_DATA_KEY]));
+        this.AwaitAnswer(records, result =>
         {
-            Log.Info($"Game {key} deleted from the cloud");
-            OnSuccess();
-        }, failure =>
+            var removed = RemovedMatches.Read(result.Data.GetValueOrDefault(RemovedMatches.USER_DATA_KEY)?.Value, Log)
+                .With(this.Saves.GetRemovedMatches(playerId));
+            removed.Record(key, Stage.Clock.GetUtcNow().UtcDateTime);
+            var removal = this.Backend.SendInOrder(Operations.UpdateUserData, () => new(
+                new() { [RemovedMatches.USER_DATA_KEY] = removed.ToJson() }, KeysToRemove: [key]));
+            this.AwaitAnswer(removal, _ =>
+            {
+                Log.Info($"Game {key} deleted from the cloud");
+                OnSuccess();
+            }, Failed);
+        }, Failed);
+
+        void Failed(BackendError failure)
         {
             this.Analytics.RecordBackendError("ErrorUpdateUserData-DeleteGame", failure.ErrorMessage);
             error(failure.ErrorMessage.SplitByCapitals());
-        });
+        }
     }
 }

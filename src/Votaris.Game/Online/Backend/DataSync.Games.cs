@@ -26,13 +26,13 @@ public sealed partial class DataSync
             Log.Info($"Level data of length {levelData.ToJson().Length} compressed to {game.LevelDataEncoded?.Length}");
             DoCloudScript(
                 new(FunctionNames.CreateGame, ProtocolJson.Write(game), RevisionSelection.Live),
-                result => Read<CreateGameResult>(result, answer => OnAnswer(answer.SharedGroupId, attempt), fail),
+                result => Read<CreateGameResult>(result, answer => OnAnswer(answer, attempt), fail),
                 fail);
         }
 
-        void OnAnswer(string? gameId, int attempt)
+        void OnAnswer(CreateGameResult answer, int attempt)
         {
-            switch (gameId)
+            switch (answer.SharedGroupId)
             {
                 case null or "":
                     fail(UnreadableAnswer);
@@ -44,7 +44,10 @@ public sealed partial class DataSync
                 case GameAnswers.Failed:
                     fail(NoGameCode);
                     break;
-                default:
+                case { } gameId:
+                    // The server names the save, so that it is no other game's; one before it kept the name it was sent.
+                    if (CurrentLevelData.IsValidSaveLocation(answer.saveLocation))
+                        levelData.saveLocation = answer.saveLocation;
                     Stage.Platform.Clipboard = levelData.SharedGroupId = gameId;
                     levelData.offlinePlayers = players;
                     if (this.Saves.TryStore(() => this.Saves.SaveLevelData(levelData), errorDelegate))

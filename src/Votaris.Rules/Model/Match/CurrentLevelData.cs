@@ -80,6 +80,17 @@ public sealed partial class CurrentLevelData : IJsonOnDeserialized
     public bool IsDebateRound => GetDebate(countryModel.turnNumber) is not null;
     public PlayerModel? president { get; set; }
 
+    /// <summary>
+    /// When a device last saved the match, in UTC; it tells the newer of two copies. A match that no device has saved, such
+    /// as the server's, leaves the key out, and so does a file of the versions before it.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public DateTime? savedAt
+    {
+        get;
+        set => field = value is { Kind: DateTimeKind.Local } local ? local.ToUniversalTime() : value;
+    }
+
     /// <summary>An unstarted match for two, without players.</summary>
     public static CurrentLevelData createDefault(string mapId, DateTimeOffset now, MatchContext? context = null)
     {

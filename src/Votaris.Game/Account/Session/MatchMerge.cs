@@ -1,0 +1,98 @@
+namespace Votaris.Game.Account;
+
+/// <summary>A saved match as one side of a merge holds it; its text is read only when it is needed.</summary>
+internal sealed record StoredMatch(CurrentLevelData Match, Func<string> Text);
+
+/// <summary>
+/// What a merge does with the saved matches of the device and of the cloud. Every match that either side holds is kept,
+/// unless a removal record of either side deletes it; of the same match on both sides the newer copy is kept. What cannot
+/// be read never costs the good copy on the other side. The profile is no business of this.
+/// </summary>
+internal sealed class MatchMerge
+{
+    private MatchMerge(RemovedMatches removed) => Removed = removed;
+
+    /// <summary>The records of both sides, which both sides are to hold.</summary>
+    public RemovedMatches Removed { get; }
+
+    public bool IsNewOnDevice { get; private set; }
+
+    public bool IsNewInCloud { get; private set; }
+
+    /// <summary>Copies to write to the device, by name, as the cloud holds them.</summary>
+    public List<KeyValuePair<string, string>> ToRestore { get; } = [];
+
+    public List<CurrentLevelData> ToUpload { get; } = [];
+
+    /// <summary>Deleted matches to take off the device.</summary>
+    public List<CurrentLevelData> ToDelete { get; } = [];
+
+    /// <summary>Deleted matches to take out of the cloud.</summary>
+    public List<string> ToRemove { get; } = [];
+
+    /// <summary>Match files of the device that cannot be read, and of which the cloud has neither a copy nor a removal.</summary>
+    public List<string> Stranded { get; } = [];
+
+    /// <summary>Whether the cloud has all that the device knows of the matches.</summary>
+    public bool IsCloudSettled => ToUpload.Count == 0 && ToRemove.Count == 0 && !IsNewInCloud;
+
+    /// <param name="isDeviceNewer">
+    /// Whether the device's profile won; it decides between two different copies that no device has stamped, as the
+    /// versions before these did.
+    /// </param>
+    public static MatchMerge Of(Side device, Side cloud, bool isDeviceNewer, Log log)
+    {
+        var merge = new MatchMerge(device.Removed.With(cloud.Removed));
+        foreach (string name in device.Matches.Keys.Union(cloud.Matches.Keys))
+        {
+            var (here, there) = (device.Matches.GetValueOrDefault(name), cloud.Matches.GetValueOrDefault(name));
+            if (here is not null && there is not null && GameId(here) != GameId(there))
+            {
+                log.Warning($"{name} holds the game {GameId(here)} here and {GameId(there)} in the cloud: both stay");
+                continue;
+            }
+
+            int newer = here is null ? -1 : there is null ? 1 : Compare(here, there, isDeviceNewer);
+            if (merge.Removed.Removes((newer >= 0 ? here! : there!).Match))
+            {
+                if (here is not null)
+                    merge.ToDelete.Add(here.Match);
+                if (there is not null || cloud.Unreadable.Contains(name))
+                    merge.ToRemove.Add(name);
+            }
+            else if (newer > 0)
+            {
+                merge.ToUpload.Add(here!.Match);
+            }
+            else if (newer < 0)
+            {
+                merge.ToRestore.Add(KeyValuePair.Create(name, there!.Text()));
+            }
+        }
+
+        merge.Stranded.AddRange(device.Unreadable.Where(
+            name => !cloud.Matches.ContainsKey(name) && merge.Removed.TimeOf(name) is null));
+        merge.IsNewOnDevice = !merge.Removed.IsSameAs(device.Removed);
+        merge.IsNewInCloud = !merge.Removed.IsSameAs(cloud.Removed);
+        return merge;
+    }
+
+    /// <summary>Above 0 when the device's copy is the newer, below when the cloud's is, 0 when they are the same.</summary>
+    private static int Compare(StoredMatch here, StoredMatch there, bool isDeviceNewer) =>
+        (here.Match.savedAt, there.Match.savedAt) switch
+        {
+            ({ } device, { } cloud) => device.CompareTo(cloud),
+            (not null, null) => 1,
+            (null, not null) => -1,
+            _ when here.Text().TrimEnd() == there.Text().TrimEnd() => 0,
+            _ => isDeviceNewer ? 1 : -1,
+        };
+
+    private static string? GameId(StoredMatch stored) =>
+        string.IsNullOrEmpty(stored.Match.SharedGroupId) ? null : stored.Match.SharedGroupId;
+
+    /// <param name="Matches">The readable matches, by name.</param>
+    /// <param name="Unreadable">The names of the matches that cannot be read.</param>
+    public sealed record Side(
+        IReadOnlyDictionary<string, StoredMatch> Matches, IReadOnlySet<string> Unreadable, RemovedMatches Removed);
+}
