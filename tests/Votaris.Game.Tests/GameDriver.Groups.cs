@@ -1,3 +1,5 @@
+using Votaris.Protocol;
+
 namespace Votaris.Game.Tests;
 
 // The group panels, the options and debates, by real input.
@@ -23,7 +25,9 @@ public sealed partial class GameDriver
 
     public void PickAnswer(bool correct)
     {
-        string right = Get<DebateModel>().Debate!.CurrentQuestion!.CorrectAnswer!;
+        // Online the device holds no key: the test server's questions are those that ship with the game.
+        string reference = Get<DebateModel>().Debate!.CurrentQuestion!.Reference!;
+        string right = TitleData.Default.DebateQuestions.Single(question => question.Reference == reference).CorrectAnswer!;
         Wait(0.4);
         Click(DebateScreen.AnswersList.cells.First(cell => IsRight(cell) == correct).Button);
 

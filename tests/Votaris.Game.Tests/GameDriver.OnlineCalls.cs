@@ -23,25 +23,26 @@ public sealed partial class GameDriver
         return Create(match, addresses);
     }
 
-    /// <param name="candidate">An index into the shipped candidates.</param>
-    public GameData JoinGame(string gameId, int candidate = 8)
+    /// <param name="candidate">An index into the shipped candidates who may run on the map.</param>
+    public GameData JoinGame(string gameId, int candidate = 8, string map = MapIds.Classic)
     {
-        var game = Result<GameData>((done, error) => DataSync.JoinSharedGroup(gameId, Seat(PlayerId, candidate), done, error));
+        var seat = Seat(PlayerId, candidate, map);
+        var game = Result<GameData>((done, error) => DataSync.JoinSharedGroup(gameId, seat, done, error));
         FinishCalls();
         return game;
     }
 
-    /// <summary>A player with one of the shipped candidates.</summary>
-    public static PlayerModel Seat(string playerId, int candidate) => new()
+    /// <summary>A player with one of the shipped candidates who may run on the map, counted round.</summary>
+    public static PlayerModel Seat(string playerId, int candidate, string map = MapIds.Classic)
     {
-        player = new() { playerId = playerId },
-        characterId = GameContent.BuiltIn.Candidates[candidate].id,
-        partyName = GameContent.BuiltIn.Candidates[candidate].partyName,
-    };
+        var running = GameContent.BuiltIn.Candidates.Where(person => person.MayRunOn(map)).ToList();
+        var chosen = running[candidate % running.Count];
+        return new() { player = new() { playerId = playerId }, characterId = chosen.id, partyName = chosen.partyName };
+    }
 
     private CurrentLevelData Create(CurrentLevelData match, IEnumerable<string> invitees)
     {
-        PlayerModel[] players = [.. invitees.Prepend(PlayerId).Select(Seat)];
+        PlayerModel[] players = [.. invitees.Prepend(PlayerId).Select((id, seat) => Seat(id, seat, match.MapId))];
         Result<string>((done, error) => DataSync.CreateSharedGroup(match, players, done, error));
         FinishCalls();
         return match;

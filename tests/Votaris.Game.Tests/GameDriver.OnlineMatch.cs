@@ -12,7 +12,7 @@ public sealed partial class GameDriver
     {
         string gameId = players[0].HostGame(players.Length - 1, match => match.turnTime = turnTime, map).SharedGroupId!;
         foreach (var (seat, guest) in players.Index().Skip(1))
-            guest.JoinGame(gameId, candidate: 5 * seat);
+            guest.JoinGame(gameId, candidate: 5 * seat, map);
         players.ForEach(player => player.OpenOnlineMatch(gameId));
 
         // The host hears that the seats are full only from its first poll.

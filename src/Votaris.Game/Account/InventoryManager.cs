@@ -23,12 +23,7 @@ public sealed partial class InventoryManager : Component
 
     /// <summary>A party's candidates, without those who may not run in the map's primary.</summary>
     public List<Candidate> GetCandidatesThatCanPlay(string mapId, string partyName) =>
-        this.Library.GetCandidates(partyName).FindAll(candidate => mapId switch
-        {
-            MapIds.Primary => candidate.democraticPrimarySupport,
-            MapIds.PrimaryRep => candidate.republicanPrimarySupport,
-            _ => true,
-        });
+        this.Library.GetCandidates(partyName).FindAll(candidate => candidate.MayRunOn(mapId));
 
     public bool HasCandidatesThatCanPlay(string mapId, string partyName) => GetCandidatesThatCanPlay(mapId, partyName).Count > 0;
 

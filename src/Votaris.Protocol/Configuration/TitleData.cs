@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Votaris.Rules.Model;
 
 namespace Votaris.Protocol;
 
@@ -46,10 +47,23 @@ public sealed partial class TitleData(IEnumerable<KeyValuePair<string, string>> 
         return new TitleData(merged);
     }
 
-    /// <summary>What clients may see: everything but the tournament's sign-up code.</summary>
-    public TitleData Published()
+    /// <summary>
+    /// What clients may see: everything but the tournament's sign-up code and the key of the debates, whose questions the
+    /// server judges.
+    /// </summary>
+    /// <param name="markCorrect">For development builds: the right answers carry their marker.</param>
+    public TitleData Published(bool markCorrect = false)
     {
         var published = new OrderedDictionary<string, string>(entries);
+        if (published.ContainsKey(TitleDataKeys.DebateQuestions))
+        {
+            var sealedQuestions = Read<List<DebateQuestion?>>(TitleDataKeys.DebateQuestions)?
+                .ConvertAll(question => question?.Sealed(markCorrect));
+            if (sealedQuestions is null)
+                published.Remove(TitleDataKeys.DebateQuestions);
+            else
+                published[TitleDataKeys.DebateQuestions] = JsonSerializer.Serialize(sealedQuestions, JsonOptions);
+        }
 
         // The code cannot be taken out of a tournament that does not parse, so such a one is withheld whole.
         if (Tournament is { } tournament)

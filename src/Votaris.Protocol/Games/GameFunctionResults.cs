@@ -18,8 +18,11 @@ public sealed record SetDebateResult(string? status)
 }
 
 /// <param name="newBaseSpend">The player's base money with any reward, and without this turn's spending taken off.</param>
+/// <param name="correctAnswers">How many of the answers were right: only the server knows which are.</param>
 public sealed record SubmitDebateAnswersResult(
-    string? status, [property: JsonNumberHandling(JsonNumberHandling.AllowReadingFromString)] int? newBaseSpend)
+    string? status,
+    [property: JsonNumberHandling(JsonNumberHandling.AllowReadingFromString)] int? newBaseSpend,
+    int? correctAnswers = null)
 {
     public const string Success = "success";
 }

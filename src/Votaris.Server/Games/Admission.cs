@@ -15,6 +15,8 @@ internal sealed class Admission(AccountStore accounts, Ranking ranking, LeagueSt
     public async Task<PlayerModel> Admit(Sql sql, CurrentLevelData match, string playerId, Ticket? ticket)
     {
         var candidate = CandidateChoice.Known(ticket?.characterId);
+        if (!candidate.MayRunOn(match.MapId))
+            throw BackendException.Invalid("That candidate cannot run on this map");
         var vpId = CandidateChoice.RunningMate(candidate, ticket?.vpId);
         if (match.IsLeagueGame && !await leagues.IsMember(sql, match.LeagueName, playerId))
             throw new FunctionRefusal(GameErrors.NotInLeague);

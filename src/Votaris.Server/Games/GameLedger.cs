@@ -16,6 +16,12 @@ internal sealed class GameLedger
 
     public string? RequestHash { get; set; }
 
+    /// <summary>
+    /// The debates with their key, which the record holds without it. Null in a ledger from before the server kept the key,
+    /// whose record still holds it.
+    /// </summary>
+    public List<Debate>? Debates { get; set; }
+
     public sealed class Seat
     {
         /// <summary>The move of the open turn. It reaches the match, and takes its money, only when the turn closes.</summary>
@@ -27,5 +33,8 @@ internal sealed class GameLedger
         public bool MissedTurn { get; set; }
 
         public bool HasDeleted { get; set; }
+
+        /// <summary>How many answers were right, by the debate's turn, so that a repeated answer learns nothing new.</summary>
+        public OrderedDictionary<int, int> CorrectAnswers { get; init; } = [];
     }
 }

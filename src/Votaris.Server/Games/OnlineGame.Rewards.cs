@@ -10,6 +10,8 @@ public sealed partial class OnlineGame
 
     private Debate? CurrentDebate => Match.GetDebate(Board.turnNumber);
 
+    private List<Debate> DebateKeys => Ledger.Debates ??= [];
+
     /// <summary>What a debate adds to its turn, until the timer restarts because everyone has answered.</summary>
     private int DebateExtraSeconds => CurrentDebate switch
     {
@@ -38,7 +40,8 @@ public sealed partial class OnlineGame
         Touch();
     }
 
-    internal void ScheduleDebate(Debate asked, TitleData config)
+    /// <param name="markCorrect">For development builds: the record marks the right answers.</param>
+    internal void ScheduleDebate(Debate asked, TitleData config, bool markCorrect)
     {
         var nextTurn = Board.turnNumber + 1;
         if (asked.TurnNumber != nextTurn)
@@ -48,29 +51,35 @@ public sealed partial class OnlineGame
         if (Board.ballotNextRound || Match.Debates.Count >= config.DebatesCountAllowed)
             throw new FunctionRefusal(GameErrors.CannotScheduleDebate);
 
-        Match.Debates.Add(new Debate
+        var debate = new Debate
         {
             TurnNumber = nextTurn,
             Questions = FromPool(asked.Questions, config),
             Reward = config.DebateReward,
             Timer = config.DebateTimer,
-        });
+        };
+        DebateKeys.Add(debate);
+        Match.Debates.Add(debate.Sealed(markCorrect));
         Touch();
     }
 
     /// <param name="claimsWin">False for a player who left early, perhaps with the last answer already picked.</param>
-    internal void AnswerDebate(PlayerModel player, Debate answered, bool claimsWin)
+    /// <returns>How many of the answers were right.</returns>
+    internal int AnswerDebate(PlayerModel player, Debate answered, bool claimsWin)
     {
+        var scores = Ledger.Seats[player.Id].CorrectAnswers;
         if (player.CompletedDebate(answered))
-            return;
-        if (CurrentDebate is not { } debate || debate.TurnNumber != answered.TurnNumber)
+            return scores.GetValueOrDefault(answered.TurnNumber);
+        if (CurrentDebate is not { } debate || debate.TurnNumber != answered.TurnNumber
+            || DebateKeys.Find(keyed => keyed.TurnNumber == debate.TurnNumber) is not { } key)
             throw new FunctionRefusal(GameErrors.DebateOver);
 
-        var isWon = claimsWin && debate.Questions.TrueForAll(question =>
-            answered.Questions.Find(given => given?.Reference == question.Reference)?.SelectedAnswer == question.CorrectAnswer);
-        if (isWon)
+        var correct = key.Questions.Count(question => answered.Questions.Find(given => given?.Reference == question.Reference)
+            is { SelectedAnswer: { } picked } && DebateQuestion.Unmarked(picked) == question.CorrectAnswer);
+        if (claimsWin && correct == key.Questions.Count)
             player.BaseHoursRemaining += debate.Reward;
 
+        scores[debate.TurnNumber] = correct;
         player.Debates.Add(debate);
         Match.countOfPlayersThatCompletedDebate++;
         if (Contenders.All(contender => contender.CompletedDebate(debate)))
@@ -81,6 +90,19 @@ public sealed partial class OnlineGame
         }
 
         Touch();
+        return correct;
+    }
+
+    // A game from before the key was kept here still has it in its record: it moves to the ledger, and the record is sealed.
+    private void KeepDebateKeys()
+    {
+        if (Ledger.Debates is not null)
+            return;
+
+        Ledger.Debates = [.. Match.Debates];
+        Match.Debates = Match.Debates.ConvertAll(debate => debate.Sealed());
+        foreach (var player in Match.Players)
+            player.Debates = player.Debates.ConvertAll(debate => debate.Sealed());
     }
 
     // Only the references are the client's: it must not put its own texts before the other players.

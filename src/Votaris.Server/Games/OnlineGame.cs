@@ -13,8 +13,11 @@ public sealed partial class OnlineGame
     private readonly DateTimeOffset now;
 
     /// <param name="now">The moment at which all changes through this object happen.</param>
-    internal OnlineGame(GameData record, GameLedger ledger, DateTimeOffset now) =>
+    internal OnlineGame(GameData record, GameLedger ledger, DateTimeOffset now)
+    {
         (Record, Ledger, this.now) = (record, ledger, now);
+        KeepDebateKeys();
+    }
 
     public string Id => Match.SharedGroupId!;
 

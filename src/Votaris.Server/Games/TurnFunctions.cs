@@ -40,7 +40,7 @@ internal sealed class TurnFunctions(GameAccess access, TitleDataStore titleData,
     private Task<object?> SetDebate(Caller caller, SetDebateArguments arguments) =>
         access.AsContender(caller, arguments.GameId, (game, _) =>
         {
-            game.ScheduleDebate(arguments.DebateData, titleData.Current);
+            game.ScheduleDebate(arguments.DebateData, titleData.Current, markCorrect: options.Development);
             return new SetDebateResult(SetDebateResult.Added);
         });
 
@@ -49,8 +49,8 @@ internal sealed class TurnFunctions(GameAccess access, TitleDataStore titleData,
         caller.RequireSelf(arguments.PlayerId);
         return access.AsContender(caller, arguments.GameId, (game, player) =>
         {
-            game.AnswerDebate(player, arguments.DebateData, arguments.DidWin);
-            return new SubmitDebateAnswersResult(SubmitDebateAnswersResult.Success, player.BaseHoursRemaining);
+            int correct = game.AnswerDebate(player, arguments.DebateData, arguments.DidWin);
+            return new SubmitDebateAnswersResult(SubmitDebateAnswersResult.Success, player.BaseHoursRemaining, correct);
         });
     }
 

@@ -48,7 +48,9 @@ internal sealed class PushInvitations(
             {
                 await attempts.Count(tx, quota, PerSender, Window);
                 await attempts.Count(tx, $"{quota}:{recipient}", PerSenderAndRecipient, Window);
-                await store.Enqueue(tx, recipient, request.gameId, game is null ? LobbyLifetime : GameLifetime);
+                var lifetime = game is null ? LobbyLifetime : GameLifetime;
+                await store.Enqueue(tx, recipient, request.gameId, lifetime);
+                await store.Invited(tx, caller.PlayerId, recipient, request.gameId, lifetime);
             }
         });
         hub.Clients.Groups(recipients).Wake();

@@ -1,4 +1,5 @@
 using Votaris.Protocol;
+using Votaris.Server.Games;
 using Votaris.Server.Storage;
 
 namespace Votaris.Server.Messaging;
@@ -52,6 +53,41 @@ internal sealed class PushStore(Database db, TimeProvider clock)
         ON CONFLICT (DeviceHash, GameId) DO UPDATE SET ExpiresAt = @expiresAt
         """,
         new { playerId, gameId, expiresAt = clock.MsAfter(lifetime) });
+
+    /// <summary>Notes that the sender has invited the recipient, for the knock-down that follows.</summary>
+    public async Task Invited(Transaction tx, string senderId, string recipientId, string gameId, TimeSpan lifetime)
+    {
+        var invitation = new { senderId, recipientId, gameId, expiresAt = clock.MsAfter(lifetime), now = clock.NowMs() };
+        await tx.Execute("DELETE FROM PushInvitations WHERE SenderId = @senderId AND ExpiresAt <= @now", invitation);
+        await tx.Execute(
+            """
+            INSERT INTO PushInvitations (SenderId, RecipientId, GameId, ExpiresAt)
+            VALUES (@senderId, @recipientId, @gameId, @expiresAt)
+            ON CONFLICT (SenderId, RecipientId, GameId) DO UPDATE SET ExpiresAt = @expiresAt
+            """,
+            invitation);
+    }
+
+    /// <summary>
+    /// Uses up the sender's standing invitations of the recipient. Only one that is still unanswered counts: a lobby's, or a
+    /// game's in which the recipient has not taken a seat.
+    /// </summary>
+    /// <returns>False when the sender has no such invitation.</returns>
+    public async Task<bool> TakeUnanswered(Transaction tx, string senderId, string recipientId)
+    {
+        var pair = new { senderId, recipientId, now = clock.NowMs() };
+        var gameIds = await tx.Query<string>(
+            "SELECT GameId FROM PushInvitations WHERE SenderId = @senderId AND RecipientId = @recipientId AND ExpiresAt > @now",
+            pair);
+        await tx.Execute("DELETE FROM PushInvitations WHERE SenderId = @senderId AND RecipientId = @recipientId", pair);
+        foreach (string gameId in gameIds)
+        {
+            if (Pushes.IsLobbyAction(gameId) || await GameStore.Header(tx, gameId) is not { } game || !game.HasSeat(recipientId))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Oldest first.</summary>
     public async Task<List<PushMessage>> Waiting(PushDevice device)

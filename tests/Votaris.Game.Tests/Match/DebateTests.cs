@@ -142,7 +142,9 @@ public sealed class DebateTests
     [Fact]
     public void Scheduling_needs_a_full_pool_and_sets_one_debate_however_often_it_is_asked()
     {
-        using var game = GameDriver.InMatch();
+        using var server = new GameServer();
+        var game = server.Player("Ann", GameServer.Bare);
+        GameDriver.MeetOnline([game, server.Player("Bob", GameServer.Bare)]);
         var pool = TitleData.Default.DebateQuestions[..4];
         pool[3].Reference = "";
         var data = new GetTitleDataResult(new() { [TitleDataKeys.DebateQuestions] = RulesJson.Write(pool) });

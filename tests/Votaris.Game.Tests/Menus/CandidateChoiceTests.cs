@@ -266,6 +266,22 @@ public sealed class CandidateChoiceTests : IDisposable
         game.WaitUntil(() => !view.IsVisible);
     }
 
+    [Fact]
+    public void The_last_played_button_offers_only_a_candidate_who_may_run_on_the_map()
+    {
+        var game = server.Guest();
+        game.User.StoreLastSelectedCharacter(Achebe);
+        Assert.Equal([null, Achebe], new[] { MapIds.PrimaryRep, MapIds.Primary }.Select(map =>
+        {
+            game.ChooseMode("Play now", map);
+            game.ChooseParty(Parties.Independent);
+            var menu = game.WaitForMenu<ChooseYourCandidateMenu>();
+            string? offered = menu.LastPlayedCharacterButton.Active ? menu.LastPlayedCharacterButton.candidate?.id : null;
+            menu.selectTopMenu();
+            return offered;
+        }));
+    }
+
     private static ChooseYourCandidateMenu OpenCandidates(GameDriver game, string map = MapIds.Classic)
     {
         game.ChooseMode("Play now", map);

@@ -73,6 +73,7 @@ public sealed class ProfileTests
         var knockDown = new LongitudeArguments(chicago.PlayerId!, "Longitude");
 
         Assert.Equal(["Chicago 0", "Denver 0", "Seattle 0"], await Near(3));
+        await denver.Call(Operations.CreatePushMessage, new(Pushes.ToLobby, [chicago.PlayerId!]));
         await denver.Run("KnockDownPlayerLongitude", knockDown);
         Assert.Equal(["Boston 0", "Denver 0", "Seattle 0", "Chicago -10000"], await Near(4));
         await chicago.Run("UpdatePlayerLongitude", knockDown);

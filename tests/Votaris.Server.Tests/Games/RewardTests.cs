@@ -50,7 +50,8 @@ public sealed class RewardTests : GameTests
         forged.DebateData.Questions[0].CorrectAnswer = "mine";
         foreach (var client in table.Seats)
             Assert.Equal("added", (await client.Run<SetDebateResult>("SetDebate", forged)).status);
-        Assert.Equal(ProtocolJson.Write(new[] { Debate(2) }), ProtocolJson.Write((await table.Record()).LevelData.Debates));
+        var scheduled = (await table.Record()).LevelData.Debates;
+        Assert.Equal(ProtocolJson.Write(new[] { Debate(2).Sealed() }), ProtocolJson.Write(scheduled));
 
         for (var turn = 2; turn <= 4; turn++)
         {

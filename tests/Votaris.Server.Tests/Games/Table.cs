@@ -5,7 +5,7 @@ using Votaris.Rules.Model;
 namespace Votaris.Server.Tests.Games;
 
 /// <summary>One online game and its players' clients, in seat order.</summary>
-internal sealed record Table(string Id, BackendClient[] Seats)
+internal sealed record Table(string Id, BackendClient[] Seats, string Map = MapIds.Classic)
 {
     public const string ClientVersion = "3.7.0";
 
@@ -16,8 +16,12 @@ internal sealed record Table(string Id, BackendClient[] Seats)
     public static async Task<BackendClient[]> Register(TestServer server, int count) =>
         await Task.WhenAll(Names.Take(count).Select(server.Register));
 
-    public static PlayerModel Player(string id, int candidate = 0) =>
-        new() { player = new() { playerId = id }, characterId = GameContent.BuiltIn.Candidates[candidate].id };
+    /// <param name="candidate">Which of those who may run on the map.</param>
+    public static PlayerModel Player(string id, int candidate = 0, string map = MapIds.Classic) => new()
+    {
+        player = new() { playerId = id },
+        characterId = GameContent.BuiltIn.Candidates.Where(person => person.MayRunOn(map)).ElementAt(candidate).id,
+    };
 
     /// <summary>What a menu sends to create a game. Each request has a save name of its own.</summary>
     public static GameData Request(
@@ -25,11 +29,13 @@ internal sealed record Table(string Id, BackendClient[] Seats)
     {
         var match = CurrentLevelData.createDefault(map, DateTimeOffset.UnixEpoch.AddTicks(Random.Shared.NextInt64(1L << 50)));
         settings?.Invoke(match);
-        return GameData.ForNewGame(match, playerIds.Select(Player), ClientVersion);
+        return GameData.ForNewGame(match, playerIds.Select(id => Player(id, map: map)), ClientVersion);
     }
 
-    public static async Task<Table> Create(GameData request, params BackendClient[] seats) =>
-        new((await seats[0].Run<CreateGameResult>("CreateGame", ProtocolJson.Write(request))).SharedGroupId!, seats);
+    public static async Task<Table> Create(GameData request, params BackendClient[] seats) => new(
+        (await seats[0].Run<CreateGameResult>("CreateGame", ProtocolJson.Write(request))).SharedGroupId!,
+        seats,
+        request.LevelData.MapId);
 
     /// <summary>A friend game that the first client has hosted and the others have joined.</summary>
     public static async Task<Table> Start(
@@ -50,7 +56,7 @@ internal sealed record Table(string Id, BackendClient[] Seats)
     }
 
     public string Joining(BackendClient client, int candidate = 1) =>
-        ProtocolJson.Write(new JoinGameArguments(Id, Player(client.PlayerId!, candidate), ClientVersion));
+        ProtocolJson.Write(new JoinGameArguments(Id, Player(client.PlayerId!, candidate, Map), ClientVersion));
 
     public string IdOf(int seat) => Seats[seat].PlayerId!;
 

@@ -22,10 +22,13 @@ public sealed partial class DebateModel
     public void ScheduleDebate(Action OnComplete, Action<string> OnError) =>
         GetQuestions(() => SetDebateData(this.Match, OnComplete, OnError), () => OnError(NoQuestions));
 
-    /// <summary>Asks the server each time. Someone who plays without one gets the questions that ship with the game.</summary>
+    /// <summary>
+    /// An online match asks the server each time, and gets the questions without their key, which stays there. A match on
+    /// this device, which judges the answers itself, plays the questions that ship with the game.
+    /// </summary>
     public void GetQuestions(Action OnLoaded, Action OnQuestionsLoadError)
     {
-        if (this.User.IsOfflineMode())
+        if (!this.Match.isOnline || this.User.IsOfflineMode())
         {
             Load(TitleData.Default);
             return;

@@ -94,7 +94,7 @@ public sealed partial class DebateModel : Component
         if (this.Match.isOnline)
         {
             isSubmitting = true;
-            SubmitDebateAnswers(debate, player.Id, () => Settle(() => OnResults?.Invoke(debate, isSkipped)),
+            SubmitDebateAnswers(debate, player.Id, !isSkipped, () => Settle(() => OnResults?.Invoke(debate, isSkipped)),
                 error => Settle(() => OnResultsError?.Invoke(error)));
             return;
         }
@@ -143,10 +143,14 @@ public sealed partial class DebateModel : Component
         OnQuestionAsked?.Invoke(question);
     }
 
-    private void SubmitDebateAnswers(Debate debate, string playerId, Action OnComplete, Action<string> OnError)
+    /// <param name="hasAnsweredAll">
+    /// What the device can say of a win online: the server alone knows the right answers, and says how many were.
+    /// </param>
+    private void SubmitDebateAnswers(
+        Debate debate, string playerId, bool hasAnsweredAll, Action OnComplete, Action<string> OnError)
     {
         Log.Info(FunctionNames.SubmitDebateAnswers);
-        var answers = new SubmitDebateAnswersArguments(this.Match.SharedGroupId!, playerId, debate.IsDebateWon(), debate);
+        var answers = new SubmitDebateAnswersArguments(this.Match.SharedGroupId!, playerId, hasAnsweredAll, debate);
         this.CallFunction<SubmitDebateAnswersResult>(FunctionNames.SubmitDebateAnswers, answers, result =>
         {
             Log.Info($"Debate answers submitted with result: {result}");
@@ -155,6 +159,8 @@ public sealed partial class DebateModel : Component
                 OnError(StatusError(result.status == SubmitDebateAnswersResult.Success ? null : result.status));
                 return;
             }
+
+            debate.JudgedCorrectAnswers = result.correctAnswers;
 
             // An answer that comes after its turn has closed speaks of money that has been carried over since.
             if (IsTurnOpen && this.Board.turnNumber == debate.TurnNumber)

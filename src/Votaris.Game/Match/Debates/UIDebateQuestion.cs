@@ -84,13 +84,13 @@ public sealed partial class UIDebateQuestion : UIView
         (counter.Text, progress.Filled) = ($"Question {number} of {progress.Count}", number);
         Question.Text = debateQuestion.Question ?? "";
 
-        string marker = this.Flags.RELEASE_MODE ? "" : DebateQuestion.CorrectMarker;
+        // Online the device does not know the right answer: only a development server marks it.
+        string marker = this.Flags.RELEASE_MODE || this.Match.isOnline ? "" : DebateQuestion.CorrectMarker;
         AnswersList.Clean();
         AnswersList.Populate(debateQuestion.Answers().Select((answer, index) => answer + (index == 0 ? marker : "")).Shuffle());
 
         // A debate that starts again remembers what was picked.
-        string? picked = debateQuestion.SelectedAnswer;
-        OnAnswerSelected(picked + (debateQuestion.IsAnswerCorrect() ? marker : ""));
+        OnAnswerSelected(debateQuestion.SelectedAnswer ?? "");
 
         Selectable[] controls = [.. AnswersList.cells.Select(cell => cell.Button), NextButton];
         controls.LinkVertically();
@@ -101,7 +101,8 @@ public sealed partial class UIDebateQuestion : UIView
 
     private void OnAnswerSelected(string answer)
     {
-        AnswersList.cells.ForEach(cell => cell.SetSelection(cell.Answer == answer));
+        string picked = DebateQuestion.Unmarked(answer);
+        AnswersList.cells.ForEach(cell => cell.SetSelection(DebateQuestion.Unmarked(cell.Answer) == picked));
         NextButton.Interactable = HasAnswer;
     }
 

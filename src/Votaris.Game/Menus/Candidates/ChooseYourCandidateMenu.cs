@@ -137,9 +137,10 @@ public sealed partial class ChooseYourCandidateMenu : AbstractMenu
             cell.ShowChoice(cell == card);
     }
 
+    /// <summary>Only a candidate who may run on the map: the server seats no other.</summary>
     public string? GetLastCandidateId(string partyName, bool isPrimaryMode) => this.Profile.LastPlayedCharacters?.LastOrDefault(
         id => this.Library.GetCandidate(id) is { } played && played.partyName == partyName
-            && (!isPrimaryMode || played.IsPrimaryCharacter));
+            && (!isPrimaryMode || played.IsPrimaryCharacter) && played.MayRunOn(this.Maps.CurrentMap.id));
 
     public void SetUpLastCandidateButton()
     {

@@ -44,6 +44,14 @@ public sealed record Candidate
         _ => false,
     };
 
+    /// <summary>Who may run on which map: a primary takes only the candidates who stand in that party's primary.</summary>
+    public bool MayRunOn(string? mapId) => mapId switch
+    {
+        MapIds.Primary => democraticPrimarySupport,
+        MapIds.PrimaryRep => republicanPrimarySupport,
+        _ => true,
+    };
+
     /// <summary>The general election's map: a running mate sways its groups only.</summary>
     internal Map? ClassicMap { get; init; }
 

@@ -16,6 +16,9 @@ public sealed class Debate
     [JsonIgnore] public List<DebateQuestion> AnsweredQuestions { get; set; } = [];
     [JsonIgnore] public DebateQuestion? CurrentQuestion { get; set; }
 
+    /// <summary>How many answers the server found right, online, where only the server holds the key.</summary>
+    [JsonIgnore] public int? JudgedCorrectAnswers { get; set; }
+
     /// <summary>A copy for one player to answer.</summary>
     public Debate Unanswered() => new()
     {
@@ -25,7 +28,17 @@ public sealed class Debate
         Timer = Timer,
     };
 
-    public int CorrectAnswersCount() => AnsweredQuestions.Count(question => question.IsAnswerCorrect());
+    /// <summary>The debate without its key, see <see cref="DebateQuestion.Sealed"/>.</summary>
+    public Debate Sealed(bool markCorrect = false) => new()
+    {
+        TurnNumber = TurnNumber,
+        Questions = Questions.ConvertAll(question => question.Sealed(markCorrect)),
+        Reward = Reward,
+        Timer = Timer,
+    };
+
+    public int CorrectAnswersCount() =>
+        JudgedCorrectAnswers ?? AnsweredQuestions.Count(question => question.IsAnswerCorrect());
 
     public bool IsDebateWon() => CorrectAnswersCount() == Questions.Count;
 }

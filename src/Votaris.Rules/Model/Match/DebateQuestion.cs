@@ -24,10 +24,33 @@ public sealed class DebateQuestion
         return copy;
     }
 
+    /// <summary>
+    /// The question as a device may see it when the key stays with the server: the four answers in the order of their texts,
+    /// which says nothing of which one is right, and no pick. Where development builds are served, the right one is marked.
+    /// </summary>
+    public DebateQuestion Sealed(bool markCorrect = false)
+    {
+        var answers = Answers().Select((answer, index) => (text: answer ?? "", isCorrect: index == 0))
+            .OrderBy(answer => answer.text, StringComparer.Ordinal)
+            .Select(answer => answer.text + (markCorrect && answer.isCorrect ? CorrectMarker : ""))
+            .ToArray();
+        return new DebateQuestion
+        {
+            Reference = Reference,
+            Question = Question,
+            CorrectAnswer = answers[0],
+            IncorrectAnswer1 = answers[1],
+            IncorrectAnswer2 = answers[2],
+            IncorrectAnswer3 = answers[3],
+        };
+    }
+
+    public static string Unmarked(string answer) => answer.Replace(CorrectMarker, "", StringComparison.Ordinal);
+
     public bool IsAnswered() => !string.IsNullOrEmpty(SelectedAnswer);
 
     public bool IsAnswerCorrect() => SelectedAnswer == CorrectAnswer;
 
     public void SelectAnswer(string answer, bool developmentBuild = false) =>
-        SelectedAnswer = developmentBuild ? answer.Replace(CorrectMarker, "") : answer;
+        SelectedAnswer = developmentBuild ? Unmarked(answer) : answer;
 }

@@ -28,7 +28,7 @@ public sealed class TitleDataStore(ServerOptions options, ILogger<TitleDataStore
                 return snapshot;
 
             var data = (stamp is null ? TitleData.Default : ReadFile()).With(ProtocolJson.Write(options.TitleData));
-            return snapshot = new Snapshot(stamp, data, data.Published());
+            return snapshot = new Snapshot(stamp, data, data.Published(markCorrect: options.Development));
         }
     }
 

@@ -1,14 +1,16 @@
 using Votaris.Protocol;
+using Votaris.Server.Messaging;
 using Votaris.Server.Storage;
 
 namespace Votaris.Server.Accounts;
 
 /// <summary>
 /// Keeps the boards that line players up from east to west, from which public games invite their neighbours. An invited
-/// player is knocked down to the end until their next sign-in, so that nobody is invited again and again.
+/// player is knocked down to the end until their next sign-in, so that nobody is invited again and again; only the one who
+/// sent the invitation may do that, once for each invitation.
 /// </summary>
-internal sealed class LongitudeFunctions(Database db, AccountStore accounts, StatisticStore statistics, AttemptLimiter attempts)
-    : IApiModule
+internal sealed class LongitudeFunctions(
+    Database db, AccountStore accounts, StatisticStore statistics, PushStore pushes, AttemptLimiter attempts) : IApiModule
 {
     private const int KnockDownsPerHour = 200;
 
@@ -39,6 +41,8 @@ internal sealed class LongitudeFunctions(Database db, AccountStore accounts, Sta
         {
             if (await accounts.Find(tx, arguments.playerId) is not { IsGuest: false })
                 throw AccountStore.NotFound();
+            if (!await pushes.TakeUnanswered(tx, caller.PlayerId, arguments.playerId))
+                throw BackendException.Forbidden("Only a player whom you have invited can be knocked down");
             await statistics.Set(tx, arguments.playerId, arguments.leaderboardName, StatisticNames.KnockedDown);
         });
         return null;

@@ -1,0 +1,47 @@
+using Votaris.Protocol;
+
+namespace Votaris.Game.Tests.Matches;
+
+/// <summary>Online the server keeps the key of the debates: devices see the questions, and hear how many were right.</summary>
+public sealed class OnlineDebateTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_device_shows_the_answers_without_knowing_the_right_one_and_the_server_counts(bool developmentServer)
+    {
+        using var server = new GameServer(options => options.Development = developmentServer);
+        var development = GameServer.Bare with { Settings = new() { Development = true } };
+        var (ann, bob) = (server.Player("Ann", development), server.Player("Bob", development));
+        GameDriver.MeetOnline([ann, bob]);
+        ann.ScheduleDebate();
+        ann.EndTurn();
+        bob.EndTurn();
+        ann.PressOnUntil(() => ann.DebateScreen.IsOpen);
+        bob.PressOnUntil(() => bob.DebateScreen.IsOpen);
+
+        foreach (var game in new[] { ann, bob })
+        {
+            Assert.All(game.Match.Debates.Single().Questions, question =>
+            {
+                var answers = question.Answers().Select(answer => DebateQuestion.Unmarked(answer!)).ToList();
+                Assert.Equal(answers.Order(StringComparer.Ordinal), answers);
+            });
+            string reference = game.Get<DebateModel>().Debate!.CurrentQuestion!.Reference!;
+            var right = TitleData.Default.DebateQuestions.Single(question => question.Reference == reference).CorrectAnswer;
+            var marked = game.DebateScreen.AnswersList.cells
+                .Where(cell => cell.Answer.EndsWith(DebateQuestion.CorrectMarker, StringComparison.Ordinal));
+            Assert.Equal(developmentServer ? [right + DebateQuestion.CorrectMarker] : [], marked.Select(cell => cell.Answer));
+        }
+
+        int money = ann.ActingPlayer.BaseHoursRemaining;
+        ann.AnswerQuestions(true, true, true, true);
+        ann.Wait(1.5);
+        Assert.True(ann.Shows("YOU HAVE 4 CORRECT ANSWERS.\nYOU HAVE WON 500K FUNDING!"));
+        ann.Click("OK");
+        Assert.Equal(money + 500_000, ann.ActingPlayer.BaseHoursRemaining);
+
+        bob.AnswerQuestions(false, true, false, true);
+        Assert.StartsWith("Unfortunately only 2 answers were correct.", bob.Answer("OK", "Debate result"));
+    }
+}
