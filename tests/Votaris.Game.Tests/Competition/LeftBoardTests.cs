@@ -36,10 +36,10 @@ public sealed class LeftBoardTests : IDisposable
 
         Hold(ann, sent => sent.Name == call && sent.Body.Contains(about, StringComparison.Ordinal));
         ann.Click(screen);
-        InRealTime(ann, () => ann.Network.Calls(call).Exists(sent => sent.Body.Contains(about, StringComparison.Ordinal))
+        ann.WaitWhileHeld(() => ann.Network.Calls(call).Exists(sent => sent.Body.Contains(about, StringComparison.Ordinal))
             && ann.Get<AnimationGate>().IsIdle && ann.OpenMenu is not GameSelectMenu, $"the read of {about}");
         ann.Press(Key.Escape);
-        InRealTime(ann, () => ann.OpenMenu is GameSelectMenu && ann.Get<AnimationGate>().IsIdle, "the dashboard");
+        ann.WaitWhileHeld(() => ann.OpenMenu is GameSelectMenu && ann.Get<AnimationGate>().IsIdle, "the dashboard");
 
         FailTheHeldRead(ann);
         Assert.False(ann.Modal.IsActive);
@@ -57,9 +57,9 @@ public sealed class LeftBoardTests : IDisposable
 
         Hold(ann, sent => sent.Name == nameof(Operations.GetPlayerStatistics));
         ann.Press(Key.Escape);
-        InRealTime(ann, () => ann.OpenMenu is RankingProgressOverlay && ann.Get<AnimationGate>().IsIdle, "the announcement");
+        ann.WaitWhileHeld(() => ann.OpenMenu is RankingProgressOverlay && ann.Get<AnimationGate>().IsIdle, "the announcement");
         ann.Click("Continue");
-        InRealTime(ann, () => ann.OpenMenu is GameSelectMenu && !ann.Modal.IsActive, "the dashboard");
+        ann.WaitWhileHeld(() => ann.OpenMenu is GameSelectMenu && !ann.Modal.IsActive, "the dashboard");
 
         FailTheHeldRead(ann);
         Assert.False(ann.Modal.IsActive);
@@ -81,14 +81,4 @@ public sealed class LeftBoardTests : IDisposable
         game.Step(3);
         game.Settle();
     }
-
-    /// <summary>
-    /// The driver cannot wait for a read that is held back: each step gives the game's other answers a moment of real time
-    /// instead, so that a busy machine does not run out the game's clock first.
-    /// </summary>
-    private static void InRealTime(GameDriver game, Func<bool> condition, string what) => game.WaitUntil(() =>
-    {
-        Thread.Sleep(2);
-        return condition();
-    }, seconds: 60, what);
 }

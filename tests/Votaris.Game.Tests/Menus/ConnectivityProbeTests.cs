@@ -28,13 +28,7 @@ public sealed class ConnectivityProbeTests : IDisposable
         ann.Network.Forges = call => call.Name == "health" ? new TaskCompletionSource<object>().Task : null;
         ann.WaitsForWork = false;
         ann.App.OpenLink(link);
-        // The driver cannot wait for a request that is never answered: each step gives the game's answer a moment of real
-        // time instead, so that a busy machine does not run out the game's clock first.
-        ann.WaitUntil(() =>
-        {
-            Thread.Sleep(2);
-            return ann.Modal.IsAsking;
-        }, seconds: 30, what: "the probe to give up");
+        ann.WaitWhileHeld(() => ann.Modal.IsAsking, "the probe to give up");
         ann.WaitsForWork = true;
 
         Assert.Equal("Internet connection is required to accept game invite", ann.Answer("Cancel", "Connection error"));
