@@ -38,7 +38,8 @@ public sealed partial class RankingProgressOverlay : AbstractMenu
         switch (rankingType)
         {
             case RankingType.SinglePlayer:
-                Ranks.GetPlayerSinglePlayerRankingPoints(WhileOpen<int>(ShowProgress), FailedAs("Player single player rank error"));
+                Ranks.GetPlayerSinglePlayerRankingPoints(
+                    WhileOpen<int>(ShowProgress), FailedAs("Player single player rank error"));
                 break;
             case RankingType.Online:
                 Ranks.GetPlayerOnlineRankingPoints(WhileOpen<int>(ShowProgress), FailedAs("Player online rank error"));
