@@ -40,6 +40,9 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
     /// <summary>Gives data to answer a call with in the server's place, for answers that our own server never sends.</summary>
     public Func<SentCall, Task<object>?>? Forges { get; set; }
 
+    /// <summary>The calls whose sender gave up on them while their forged answer was still to come.</summary>
+    public ConcurrentQueue<SentCall> Abandoned { get; } = [];
+
     public List<SentCall> Calls(string name) => [.. Sent.Where(call => call.Name == name)];
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
@@ -59,8 +62,16 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
         if (Forges?.Invoke(call) is not { } forged)
             return await base.SendAsync(request, cancellation).ConfigureAwait(false);
 
-        var answer = new Envelope<object>(await forged.ConfigureAwait(false));
-        return new HttpResponseMessage { Content = JsonContent.Create(answer, options: ProtocolJson.Options) };
+        try
+        {
+            var answer = new Envelope<object>(await forged.WaitAsync(cancellation).ConfigureAwait(false));
+            return new HttpResponseMessage { Content = JsonContent.Create(answer, options: ProtocolJson.Options) };
+        }
+        catch (OperationCanceledException) when (cancellation.IsCancellationRequested)
+        {
+            Abandoned.Enqueue(call);
+            throw;
+        }
     }
 
     private async Task<HttpResponseMessage> OpenSocket(HttpRequestMessage request, CancellationToken cancellation)

@@ -28,6 +28,22 @@ public sealed class BackendClientTests
         Assert.True(client.HasSession);
     }
 
+    [Fact]
+    public async Task The_probe_says_what_went_wrong_and_a_cancelled_one_ends_its_request()
+    {
+        var held = new TaskCompletionSource<(HttpStatusCode, string)>();
+        var refusal = Task.FromResult((HttpStatusCode.ServiceUnavailable, ""));
+        var answers = new Queue<Task<(HttpStatusCode, string)>>([refusal, held.Task]);
+        using var client = new BackendClient(Somewhere, new Answering(_ => answers.Dequeue()));
+
+        Assert.Equal("The server answered with status 503", await client.WhyUnreachable());
+
+        using var limit = new CancellationTokenSource();
+        var probe = client.WhyUnreachable(limit.Token);
+        limit.Cancel();
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => probe);
+    }
+
     [Theory]
     [InlineData(HttpStatusCode.BadGateway, "<html>Bad gateway</html>")]
     [InlineData(HttpStatusCode.OK, "<html>Welcome to the hotel's network</html>")]
@@ -82,7 +98,7 @@ public sealed class BackendClientTests
         protected override async Task<HttpResponseMessage> SendAsync(
             HttpRequestMessage request, CancellationToken cancellationToken)
         {
-            var (status, body) = await answer(request);
+            var (status, body) = await answer(request).WaitAsync(cancellationToken);
             return new HttpResponseMessage(status) { Content = new StringContent(body) };
         }
     }

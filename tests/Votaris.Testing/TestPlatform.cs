@@ -10,6 +10,8 @@ public sealed class TestPlatform : IPlatform
 
     public Insets SafeAreaInsets { get; set; }
 
+    public bool KeepsScreenAwake { get; set; }
+
     public List<string> Opened { get; } = [];
 
     public bool IsTakingText { get; private set; }

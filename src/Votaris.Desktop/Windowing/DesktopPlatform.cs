@@ -14,6 +14,12 @@ internal sealed unsafe class DesktopPlatform(NativeWindow window) : IPlatform
         set => SDL_SetClipboardText(value);
     }
 
+    public bool KeepsScreenAwake
+    {
+        get => !SDL_ScreenSaverEnabled();
+        set => _ = value ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
     public Insets SafeAreaInsets
     {
         get

@@ -7,6 +7,9 @@ public interface IPlatform
 {
     string Clipboard { get; set; }
 
+    /// <summary>Whether the display is kept from sleeping or starting its screensaver.</summary>
+    bool KeepsScreenAwake { get; set; }
+
     /// <summary>The pixels along each edge of the window that a notch or a rounded corner may cover.</summary>
     Insets SafeAreaInsets { get; }
 

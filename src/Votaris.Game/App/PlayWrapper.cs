@@ -26,6 +26,20 @@ public sealed class PlayWrapper : Component
         OnLevelLoaded?.Invoke();
     }
 
+    /// <summary>
+    /// Keeps the screen awake while a match is open, where a player may wait long for the others' turns without touching
+    /// anything; the menus let it sleep.
+    /// </summary>
+    protected override void Update(float deltaTime)
+    {
+        bool isInMatch = IsGameSceneLoaded;
+        if (Stage.Platform.KeepsScreenAwake == isInMatch)
+            return;
+
+        Stage.Platform.KeepsScreenAwake = isInMatch;
+        Log.Info(isInMatch ? "The screen stays awake during the match" : "The screen may sleep again");
+    }
+
     /// <summary>The scene goes before the match does, so that its screens can still clean up after the players.</summary>
     internal void LeaveMatch()
     {

@@ -80,12 +80,32 @@ public sealed class BackendClient : IDisposable
     {
         try
         {
-            using var response = await http.GetAsync(new Uri(Address, "health"), cancellation).ConfigureAwait(false);
-            return response.IsSuccessStatusCode;
+            return await WhyUnreachable(cancellation).ConfigureAwait(false) is null;
         }
-        catch (Exception e) when (e is HttpRequestException or OperationCanceledException)
+        catch (OperationCanceledException)
         {
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Asks whether the server answers, and returns null when it does, else what went wrong. Needs no session. The request
+    /// ends when <paramref name="cancellation"/> is cancelled, and the task is then cancelled too.
+    /// </summary>
+    public async Task<string?> WhyUnreachable(CancellationToken cancellation = default)
+    {
+        try
+        {
+            using var response = await http.GetAsync(new Uri(Address, "health"), cancellation).ConfigureAwait(false);
+            return response.IsSuccessStatusCode ? null : $"The server answered with status {(int)response.StatusCode}";
+        }
+        catch (HttpRequestException e)
+        {
+            return e.Message;
+        }
+        catch (OperationCanceledException) when (!cancellation.IsCancellationRequested)
+        {
+            return $"No answer within {http.Timeout.TotalSeconds:0} s";
         }
     }
 

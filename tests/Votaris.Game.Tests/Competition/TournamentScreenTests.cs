@@ -132,6 +132,31 @@ public sealed class TournamentScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_code_sign_up_that_fails_for_another_reason_gives_the_focus_back_to_the_open_code_overlay()
+    {
+        SetTournament(tournament => tournament["signupCode"] = "ABC");
+        var ann = server.Player("Ann", new() { Settings = new() { Controller = true } });
+        var menu = OpenTournament(ann);
+        ann.Press(Key.Enter);
+        ann.Settle();
+        ann.Fill("Sign-up code", "ABC");
+
+        ann.Network.Drops = call => call.Name == "AddTournamentEntry";
+        ann.Press(Key.Enter);
+        ann.Answer("OK", "Add tournament entry error");
+        ann.Settle();
+        Assert.True(menu.CodeOverlay.IsVisible);
+        Assert.Contains(menu.CodeOverlay, ann.Stage.Input.Selected!.SelfAndAncestors());
+
+        ann.Network.Drops = null;
+        ann.Click("Sign up");
+        ann.Answer("OK", "Welcome to the tournament");
+        ann.Settle();
+        Assert.False(menu.CodeOverlay.IsVisible);
+        Assert.True(ann.Shows("Signed up"));
+    }
+
+    [Fact]
     public void With_a_controller_the_card_offers_its_one_action_and_the_leaderboard_opens_on_the_tournament()
     {
         var ann = server.Player("Ann", new() { Settings = new() { Controller = true } });

@@ -13,6 +13,8 @@ public abstract class BoardMenu<TRow> : AbstractMenu where TRow : BoardRow, new(
 
     private const string LoadingError = "Loading leaderboard error";
 
+    private readonly Visits visits = new();
+
     protected BoardMenu(Node heading, string emptyText)
     {
         leaderboardPanel = new BoardPanel<TRow>(heading, emptyText);
@@ -33,6 +35,7 @@ public abstract class BoardMenu<TRow> : AbstractMenu where TRow : BoardRow, new(
     /// <summary>The opening's common steps; the board to show first is chosen after them.</summary>
     public override void onMenuOpen()
     {
+        visits.Next();
         base.onMenuOpen();
         backButton?.isInteractable = false;
         leaderboardPanel.Scale = new Vector2(1, 0);
@@ -48,6 +51,7 @@ public abstract class BoardMenu<TRow> : AbstractMenu where TRow : BoardRow, new(
 
     public override void onMenuClosed()
     {
+        visits.Next();
         base.onMenuClosed();
         leaderboardPanel.controllerScrollRect.IsInteractable = false;
         animController.OnAppearCompleted = null;
@@ -87,13 +91,19 @@ public abstract class BoardMenu<TRow> : AbstractMenu where TRow : BoardRow, new(
     protected void ReadOwnEntry(string statistic, Action<PlayerLeaderboardEntry> keep, Action then)
     {
         var request = new GetLeaderboardAroundPlayerRequest(statistic, PlayerId, MaxResultsCount: 1, DataSync.BoardProfile);
-        this.DataSync.GetLeaderboardAroundUser(request, entries =>
+        this.DataSync.GetLeaderboardAroundUser(request, WhileOpen<List<PlayerLeaderboardEntry>>(entries =>
         {
             if (entries is [var own, ..])
                 keep(own);
             then();
-        }, LeaveWithAlert);
+        }), WhileOpen<string>(LeaveWithAlert));
     }
+
+    /// <summary>
+    /// Drops an answer that comes after the player has left, even for a later opening: a board that failed to load then
+    /// says nothing on the screen the player went on to.
+    /// </summary>
+    protected Action<T> WhileOpen<T>(Action<T> step) => visits.WhileOpen(step);
 
     /// <summary>For the reads of whole boards: the player leaves when the alert is answered.</summary>
     protected void AlertThenLeave(string error) => this.Modal.ShowAlert(LoadingError, error, ["OK"], _ => LeaveForTopMenu());

@@ -91,17 +91,18 @@ public sealed partial class LeaderboardMenu : BoardMenu<LeaderboardEntry>
         }
 
         StartReading();
-        this.DataSync.GetLeaderboard(Page(board.LeaderboardName), entries => ReadOwnEntry(board.LeaderboardName, own =>
-        {
-            board.playerLeaderboardData = own;
-            if (IsStillChosen(LeaderboardType.global, board))
-                FillOwnRow(own, isTournament: false);
-        }, () =>
-        {
-            board.globalLeaderboardData = [.. entries];
-            if (IsStillChosen(LeaderboardType.global, board))
-                ShowBoard(board.globalLeaderboardData, board.playerLeaderboardData, isTournament: false);
-        }), AlertThenLeave);
+        this.DataSync.GetLeaderboard(Page(board.LeaderboardName), WhileOpen<List<PlayerLeaderboardEntry>>(entries =>
+            ReadOwnEntry(board.LeaderboardName, own =>
+            {
+                board.playerLeaderboardData = own;
+                if (IsStillChosen(LeaderboardType.global, board))
+                    FillOwnRow(own, isTournament: false);
+            }, () =>
+            {
+                board.globalLeaderboardData = [.. entries];
+                if (IsStillChosen(LeaderboardType.global, board))
+                    ShowBoard(board.globalLeaderboardData, board.playerLeaderboardData, isTournament: false);
+            })), WhileOpen<string>(AlertThenLeave));
     }
 
     public void LocalPlayersButtonClicked()
@@ -117,13 +118,13 @@ public sealed partial class LeaderboardMenu : BoardMenu<LeaderboardEntry>
 
         StartReading();
         var request = new GetLeaderboardAroundPlayerRequest(board.LeaderboardName, PlayerId, maxResults, DataSync.BoardProfile);
-        this.DataSync.GetLeaderboardAroundUser(request, entries =>
+        this.DataSync.GetLeaderboardAroundUser(request, WhileOpen<List<PlayerLeaderboardEntry>>(entries =>
         {
             Log.Info(ProtocolJson.Write(entries));
             board.localLeaderboardData = [.. entries];
             if (IsStillChosen(LeaderboardType.local, board))
                 ShowBoard(board.localLeaderboardData, board.playerLeaderboardData, isTournament: false);
-        }, LeaveWithAlert);
+        }), WhileOpen<string>(LeaveWithAlert));
     }
 
     public void TournamentButtonClicked()
@@ -138,7 +139,9 @@ public sealed partial class LeaderboardMenu : BoardMenu<LeaderboardEntry>
 
         StartReading();
         Log.Info("RetrieveTournamentLeaderboardData");
-        Get<TournamentManager>().GetCurrentTournament(tournament =>
+        var reportFailure = WhileOpen<string>(error =>
+            this.Modal.ShowAlert("Loading tournament error", error, ["OK"], _ => LeaveForTopMenu()));
+        Get<TournamentManager>().GetCurrentTournament(WhileOpen<Tournament?>(tournament =>
         {
             currentTournament = tournament;
             if (tournament is null)
@@ -150,22 +153,23 @@ public sealed partial class LeaderboardMenu : BoardMenu<LeaderboardEntry>
             }
 
             string statistic = TournamentStatistic;
-            this.DataSync.GetLeaderboard(Page(statistic), entries => ReadOwnEntry(statistic, own =>
-            {
-                playerTournamentLeaderboardData = own;
-                if (IsStillChosen(LeaderboardType.tournament))
-                    FillOwnRow(own, isTournament: true);
-            }, () =>
-            {
-                Log.Info(ProtocolJson.Write(entries));
-                tournamentLeaderboardData = [.. entries];
-                if (IsStillChosen(LeaderboardType.tournament))
-                    ShowBoard(tournamentLeaderboardData, playerTournamentLeaderboardData, isTournament: true);
-            }), AlertThenLeave);
-        }, failure =>
+            this.DataSync.GetLeaderboard(Page(statistic), WhileOpen<List<PlayerLeaderboardEntry>>(entries =>
+                ReadOwnEntry(statistic, own =>
+                {
+                    playerTournamentLeaderboardData = own;
+                    if (IsStillChosen(LeaderboardType.tournament))
+                        FillOwnRow(own, isTournament: true);
+                }, () =>
+                {
+                    Log.Info(ProtocolJson.Write(entries));
+                    tournamentLeaderboardData = [.. entries];
+                    if (IsStillChosen(LeaderboardType.tournament))
+                        ShowBoard(tournamentLeaderboardData, playerTournamentLeaderboardData, isTournament: true);
+                })), WhileOpen<string>(AlertThenLeave));
+        }), failure =>
         {
             Log.Error(failure.ErrorMessage);
-            this.Modal.ShowAlert("Loading tournament error", failure.ErrorMessage, ["OK"], _ => LeaveForTopMenu());
+            reportFailure(failure.ErrorMessage);
         });
     }
 

@@ -47,7 +47,8 @@ public sealed partial class RankingMenu : BoardMenu<RankedLeaderboardEntry>
     public void ReadLocalLeaderboard(LeaderboardData board)
     {
         var request = new GetLeaderboardAroundPlayerRequest(board.LeaderboardName, PlayerId, maxResults, DataSync.BoardProfile);
-        this.DataSync.GetLeaderboardAroundUser(request, entries => board.localLeaderboardData = [.. entries], LeaveWithAlert);
+        this.DataSync.GetLeaderboardAroundUser(
+            request, entries => board.localLeaderboardData = [.. entries], WhileOpen<string>(LeaveWithAlert));
     }
 
     private void Choose(LeaderboardData board)
@@ -63,17 +64,18 @@ public sealed partial class RankingMenu : BoardMenu<RankedLeaderboardEntry>
 
         StartReading();
         var page = new GetLeaderboardRequest(board.LeaderboardName, StartPosition: 0, maxResults, DataSync.BoardProfile);
-        this.DataSync.GetLeaderboard(page, entries => ReadOwnEntry(board.LeaderboardName, own =>
-        {
-            board.playerLeaderboardData = own;
-            if (IsStillShown(board))
-                playerEntry.CreateEntry(own.StatValue, own.DisplayName ?? "");
-        }, () =>
-        {
-            board.globalLeaderboardData = [.. entries];
-            if (IsStillShown(board))
-                ShowBoard(board.globalLeaderboardData, board.playerLeaderboardData);
-        }), AlertThenLeave);
+        this.DataSync.GetLeaderboard(page, WhileOpen<List<PlayerLeaderboardEntry>>(entries =>
+            ReadOwnEntry(board.LeaderboardName, own =>
+            {
+                board.playerLeaderboardData = own;
+                if (IsStillShown(board))
+                    playerEntry.CreateEntry(own.StatValue, own.DisplayName ?? "");
+            }, () =>
+            {
+                board.globalLeaderboardData = [.. entries];
+                if (IsStillShown(board))
+                    ShowBoard(board.globalLeaderboardData, board.playerLeaderboardData);
+            })), WhileOpen<string>(AlertThenLeave));
     }
 
     /// <summary>A late answer is kept in its holder, but shown only while its board is still the one chosen.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Votaris.Game.Online;
 using Votaris.Protocol;
 
 namespace Votaris.Game.Competition;
@@ -6,6 +7,9 @@ namespace Votaris.Game.Competition;
 /// <summary>After a ranked result: the change of points, the new total, and the ladder of ranks with the one reached.</summary>
 public sealed partial class RankingProgressOverlay : AbstractMenu
 {
+    /// <summary>An answer for an opening that has ended is dropped, so that it says nothing on the next screen.</summary>
+    private readonly Visits visits = new();
+
     public int pointsDelta { get; private set; }
 
     public RankingType rankingType { get; private set; }
@@ -16,6 +20,7 @@ public sealed partial class RankingProgressOverlay : AbstractMenu
 
     public override void onMenuOpen()
     {
+        visits.Next();
         base.onMenuOpen();
         Title.Text = rankingType switch
         {
@@ -33,12 +38,19 @@ public sealed partial class RankingProgressOverlay : AbstractMenu
         switch (rankingType)
         {
             case RankingType.SinglePlayer:
-                Ranks.GetPlayerSinglePlayerRankingPoints(ShowProgress, FailedAs("Player single player rank error"));
+                Ranks.GetPlayerSinglePlayerRankingPoints(
+                    WhileOpen<int>(ShowProgress), FailedAs("Player single player rank error"));
                 break;
             case RankingType.Online:
-                Ranks.GetPlayerOnlineRankingPoints(ShowProgress, FailedAs("Player online rank error"));
+                Ranks.GetPlayerOnlineRankingPoints(WhileOpen<int>(ShowProgress), FailedAs("Player online rank error"));
                 break;
         }
+    }
+
+    public override void onMenuClosed()
+    {
+        visits.Next();
+        base.onMenuClosed();
     }
 
     public void ButtonCloseTapped()
@@ -66,13 +78,12 @@ public sealed partial class RankingProgressOverlay : AbstractMenu
 
     private void ShowProgress(int total)
     {
-        if (!IsOpen)
-            return;
-
         var current = Ranks.GetRank(total);
         ranksList.Populate(Ranks.Ranks.Select(rank => new UIRankCell.RankCellData(rank, rank == current, total)));
         ProgressInfo.Text = ProgressText(pointsDelta, total, current);
     }
 
-    private Action<string> FailedAs(string title) => error => this.Modal.ShowAlert(title, error, ["OK"]);
+    private Action<string> FailedAs(string title) => WhileOpen<string>(error => this.Modal.ShowAlert(title, error, ["OK"]));
+
+    private Action<T> WhileOpen<T>(Action<T> step) => visits.WhileOpen(step);
 }

@@ -124,8 +124,17 @@ public sealed partial class TournamentMenu : AbstractMenu
             if (error == CompetitionErrors.IncorrectSignupCode && codeOverlay.IsVisible)
                 this.Modal.ShowAlert("Incorrect code", error, ["OK"], _ => codeOverlay.OnFocus());
             else
-                this.Modal.ShowAlert("Add tournament entry error", error, ["OK"], _ => OnFocus());
+                this.Modal.ShowAlert("Add tournament entry error", error, ["OK"], _ => FocusFrontmost());
         }, signupCode);
+    }
+
+    /// <summary>The code overlay keeps the focus while it is open: the screen behind it lies under its backdrop.</summary>
+    private void FocusFrontmost()
+    {
+        if (codeOverlay.IsVisible)
+            codeOverlay.OnFocus();
+        else
+            OnFocus();
     }
 
     public static string WelcomeText(Tournament tournament) =>

@@ -183,7 +183,9 @@ public sealed partial class UIHeaderBar : Layer
 
         var left = match.turnTimeLeft;
         var phase = match.countryModel.PlayPhase;
-        currentTimer.UpdateTimer(phase == PlayPhaseEnum.PLAY_PENDING ? TimeSpan.FromSeconds(match.turnTime) : left);
+        // Before the offset to the server's clock is known, the time left would seem longer than the turn.
+        var whole = TimeSpan.FromSeconds(match.turnTime);
+        currentTimer.UpdateTimer(phase == PlayPhaseEnum.PLAY_PENDING || left > whole ? whole : left);
 
         if (left > TimeSpan.Zero || phase != PlayPhaseEnum.PLAY_WAITING)
             isShowingDebateExtraTime = false;

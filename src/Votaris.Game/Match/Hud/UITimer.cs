@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Votaris.Game.Match;
 
-/// <summary>A clock of two-digit minutes and seconds, and of hours if asked. Whole days are not shown.</summary>
+/// <summary>
+/// A clock of two-digit minutes and seconds, and of hours if asked. Its first pair holds all of the time above the pairs
+/// after it, so that an hour left reads 60:00 without hours, and a day 24:00:00 with them.
+/// </summary>
 public sealed class UITimer : Row
 {
     private static readonly TimeSpan Urgent = TimeSpan.FromSeconds(10);
@@ -22,8 +25,8 @@ public sealed class UITimer : Row
 
     public void UpdateTimer(TimeSpan time)
     {
-        hours?.Text = TwoDigits(time.Hours);
-        minutes.Text = TwoDigits(time.Minutes);
+        hours?.Text = TwoDigits((int)time.TotalHours);
+        minutes.Text = TwoDigits(hours is null ? (int)time.TotalMinutes : time.Minutes);
         seconds.Text = TwoDigits(time.Seconds);
         foreach (var label in Children.OfType<Label>())
             label.Color = time <= Urgent ? Theme.Negative : Theme.Text;

@@ -55,11 +55,17 @@ public sealed class BackendConnection : Component
             ? SaveManager.WhyNotStored(cause)
             : null;
 
-    /// <summary>Whether the server answers. Needs no session, and never fails.</summary>
-    public async Task<bool> IsReachable()
+    /// <summary>
+    /// Returns null when the server answers, else what went wrong. Needs no session, and fails only by being cancelled,
+    /// which also ends the request.
+    /// </summary>
+    public async Task<string?> WhyUnreachable(CancellationToken cancellation)
     {
-        await ((Task)connecting).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-        return Client is { } client && await client.IsReachable().ConfigureAwait(false);
+        await ((Task)connecting).WaitAsync(cancellation).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        cancellation.ThrowIfCancellationRequested();
+        return Client is { } client
+            ? await client.WhyUnreachable(cancellation).ConfigureAwait(false)
+            : connecting.Exception?.GetBaseException().Message ?? BackendError.ConnectionErrorMessage;
     }
 
     /// <summary>Forgets the session at once, and asks the server to revoke it.</summary>

@@ -1,5 +1,3 @@
-using Votaris.Protocol;
-
 namespace Votaris.Game.Online;
 
 /// <summary>Finds out whether the server can be reached.</summary>
@@ -20,17 +18,21 @@ public sealed class NetMode : Component
 
         long start = Stage.Clock.GetTimestamp();
         Log.Info($"Testing the connection to {TestAddress}");
-        Await(this.Backend.IsReachable().WaitAsync(timeoutTime, Stage.Clock), reachable =>
+        // The limit ends the request too, rather than leave it running on after the answer has been given.
+        var limit = new CancellationTokenSource(timeoutTime, Stage.Clock);
+        Await(this.Backend.WhyUnreachable(limit.Token), error =>
         {
+            limit.Dispose();
             var elapsed = Stage.Clock.GetElapsedTime(start);
-            if (reachable)
+            if (error is null)
                 Log.Info("Connection test done in ".Colored(Colors.cyan) + $"{elapsed.TotalMilliseconds:0}ms");
             else
-                Log.Error($"Connection test error: {BackendError.ConnectionErrorMessage}");
-            result(reachable);
-        }, _ =>
+                Log.Error($"Connection test error: {error}");
+            result(error is null);
+        }, failure =>
         {
-            Log.Error("Timeout");
+            limit.Dispose();
+            Log.Error(failure is OperationCanceledException ? "Timeout" : $"Connection test error: {failure.Message}");
             result(false);
         });
     }
