@@ -23,6 +23,12 @@ internal static class ApiErrors
                 http.RequestServices.GetRequiredService<ILogger<VotarisServer>>().LogError(e, "{Path} failed", http.Request.Path);
             await http.Response.WriteJson(error);
         }
+        catch (Exception e) when (http.RequestAborted.IsCancellationRequested && e is IOException or OperationCanceledException)
+        {
+            // The client hung up, mid-body or before its answer: nobody is left to tell, and nothing is wrong here.
+            http.RequestServices.GetRequiredService<ILogger<VotarisServer>>()
+                .LogInformation("{Path}: aborted request", http.Request.Path);
+        }
     }
 
     private static BackendError Describe(Exception exception) => exception switch
