@@ -22,6 +22,11 @@ internal sealed class SqliteDatabase : Database
 
     public SqliteDatabase(string path)
     {
+        // SQLite gives its journal and its shared memory the mode of the database file, and these hold every account.
+        PrivateFolder.PrepareFile(path);
+        PrivateFolder.RestrictFile(path + "-wal");
+        PrivateFolder.RestrictFile(path + "-shm");
+
         // The provider's pool is shared by the whole process, and would keep the file open after this server has stopped.
         connectionString =
             new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString();
