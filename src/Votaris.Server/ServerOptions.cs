@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Votaris.Server;
 
 /// <summary>How one server is set up. The defaults suit a server hosted inside the desktop program.</summary>
@@ -15,8 +17,11 @@ public sealed class ServerOptions
     /// <summary>A PostgreSQL connection string. Without one, SQLite is used.</summary>
     public string? ConnectionString { get; set; }
 
-    /// <summary>Turns on the functions that exist for testing.</summary>
+    /// <summary>Turns on the functions that exist for testing, which hand out money, points and ballots.</summary>
     public bool Development { get; set; }
+
+    /// <summary>Lets a development server listen beyond loopback, where anyone who reaches it can use those functions.</summary>
+    public bool DevelopmentOnNetwork { get; set; }
 
     /// <summary>The key of the operators' /Admin and /Server addresses. Without one they are switched off.</summary>
     public string? SecretKey { get; set; }
@@ -78,12 +83,39 @@ public sealed class ProviderOptions
     public Uri? TwitterVerifyAddress { get; set; }
 }
 
-/// <summary>Headers that a reverse proxy sets. Name one only when every request passes a proxy that overwrites it.</summary>
+/// <summary>Headers that a reverse proxy sets. They are believed only from the proxies named in <see cref="Addresses"/>.</summary>
 public sealed class ProxyOptions
 {
+    private Trusted? trusted;
+
+    /// <summary>The proxies' own addresses or ranges (such as 10.0.0.0/8), separated by semicolons.</summary>
+    public string? Addresses { get; set; }
+
     public string? AddressHeader { get; set; }
 
     public string? LatitudeHeader { get; set; }
 
     public string? LongitudeHeader { get; set; }
+
+    public bool NamesHeaders => AddressHeader is not null || LatitudeHeader is not null || LongitudeHeader is not null;
+
+    /// <exception cref="FormatException">An entry of <see cref="Addresses"/> is neither an address nor a range.</exception>
+    public bool Trusts(IPAddress? peer)
+    {
+        if (peer is null)
+            return false;
+        var known = trusted is { } parsed && parsed.Text == Addresses ? parsed : trusted = new(Addresses, Parse(Addresses));
+        var address = peer.IsIPv4MappedToIPv6 ? peer.MapToIPv4() : peer;
+        return known.Networks.Any(network => network.Contains(address));
+    }
+
+    private static IPNetwork[] Parse(string? addresses) =>
+    [
+        .. (addresses ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(entry =>
+            IPNetwork.TryParse(entry, out var network) ? network
+            : IPAddress.TryParse(entry, out var address) ? new IPNetwork(address, address.GetAddressBytes().Length * 8)
+            : throw new FormatException($"Proxy:Addresses holds \"{entry}\", which is neither an address nor a range.")),
+    ];
+
+    private sealed record Trusted(string? Text, IPNetwork[] Networks);
 }
