@@ -27,10 +27,16 @@ internal static class PrivateFolder
         if (OperatingSystem.IsWindows())
             return;
 
-        if (!File.Exists(path))
-            CreateFile(path).Dispose();
-        else
-            File.SetUnixFileMode(path, OwnerOnly);
+        // Other instances may be starting on the same folder.
+        var access = new FileStreamOptions
+        {
+            Mode = FileMode.OpenOrCreate,
+            Access = FileAccess.Write,
+            Share = FileShare.ReadWrite,
+            UnixCreateMode = OwnerOnly,
+        };
+        new FileStream(path, access).Dispose();
+        File.SetUnixFileMode(path, OwnerOnly);
     }
 
     /// <summary>Takes from others a file that may exist, such as a database's journal.</summary>
