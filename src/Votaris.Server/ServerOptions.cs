@@ -44,8 +44,11 @@ public sealed class LimitOptions
 {
     public int MaxBodyBytes { get; set; } = 2 << 20;
 
-    /// <summary>Calls without a session (sign-ins, registration, recovery) that one network address may make.</summary>
-    public int AnonymousCallsPerMinute { get; set; } = 120;
+    /// <summary>
+    /// Calls without a session (sign-ins, registration, recovery) that one network address may make. One address can be a
+    /// school, whose devices all start at the bell, and each start costs two. Guesses are held by the limits below.
+    /// </summary>
+    public int AnonymousCallsPerMinute { get; set; } = 600;
 
     public int PlayerCallsPerMinute { get; set; } = 1200;
 
@@ -53,6 +56,17 @@ public sealed class LimitOptions
     public int SignInAttempts { get; set; } = 10;
 
     public TimeSpan SignInWindow { get; set; } = TimeSpan.FromMinutes(15);
+
+    /// <summary>Wrong passwords and unknown e-mail addresses that one network address may try within <see cref="SignInWindow"/>.</summary>
+    public int FailedSignInsPerAddress { get; set; } = 100;
+
+    /// <summary>Accounts that one network address may create within <see cref="NewAccountWindow"/>: a guest for each device, and the registrations.</summary>
+    public int NewAccountsPerAddress { get; set; } = 200;
+
+    /// <summary>Characters of data that the accounts that one address created may store while they are younger than <see cref="NewAccountWindow"/>.</summary>
+    public long NewAccountDataPerAddress { get; set; } = 20 << 20;
+
+    public TimeSpan NewAccountWindow { get; set; } = TimeSpan.FromDays(1);
 
     public TimeSpan SessionLifetime { get; set; } = TimeSpan.FromDays(30);
 

@@ -4,7 +4,8 @@ using Votaris.Server.Storage;
 namespace Votaris.Server.Accounts;
 
 /// <summary>Stores the events that clients report (errors, alerts, calls), for an operator who is tracing a fault.</summary>
-internal sealed class PlayerEvents(Database db, AttemptLimiter attempts, TimeProvider clock) : IApiModule
+internal sealed class PlayerEvents(Database db, AttemptLimiter attempts, NewAccounts newAccounts, TimeProvider clock)
+    : IApiModule
 {
     private const int MaxNameLength = 100, MaxBodyLength = 32 << 10, EventsPerDay = 5000;
 
@@ -23,6 +24,7 @@ internal sealed class PlayerEvents(Database db, AttemptLimiter attempts, TimePro
         return db.Write(key, async tx =>
         {
             await attempts.Count(tx, key, EventsPerDay, TimeSpan.FromDays(1));
+            await newAccounts.Store(tx, caller, request.EventName.Length + body.Length);
             await tx.Execute(
                 "INSERT INTO PlayerEvents (PlayerId, Name, Body, CreatedAt) VALUES (@PlayerId, @EventName, @body, @now)",
                 new { caller.PlayerId, request.EventName, body, now = clock.NowMs() });

@@ -23,11 +23,19 @@ public sealed class SessionStore(Database db, TimeProvider clock, ServerOptions 
         var hash = Secrets.Hash(ticket);
         var row = await db.Read(sql => sql.First<Row>(
             """
-            SELECT a.PlayerId, a.IsGuest, a.DisplayName FROM Sessions s JOIN Accounts a ON a.PlayerId = s.PlayerId
+            SELECT a.PlayerId, a.IsGuest, a.DisplayName, a.CreatedAt, a.CreatedFrom
+            FROM Sessions s JOIN Accounts a ON a.PlayerId = s.PlayerId
             WHERE s.TicketHash = @hash AND s.ExpiresAt > @now
             """,
             new { hash, now = clock.NowMs() }));
-        return row is null ? null : new Caller(row.PlayerId, row.IsGuest != 0, row.DisplayName) { TicketHash = hash };
+        return row is null
+            ? null
+            : new Caller(row.PlayerId, row.IsGuest != 0, row.DisplayName)
+            {
+                TicketHash = hash,
+                CreatedAt = row.CreatedAt,
+                CreatedFrom = row.CreatedFrom,
+            };
     }
 
     public Task Revoke(Transaction tx, Caller caller) =>
@@ -36,5 +44,5 @@ public sealed class SessionStore(Database db, TimeProvider clock, ServerOptions 
     public Task RevokeAll(Transaction tx, string playerId) =>
         tx.Execute("DELETE FROM Sessions WHERE PlayerId = @playerId", new { playerId });
 
-    private sealed record Row(string PlayerId, long IsGuest, string? DisplayName);
+    private sealed record Row(string PlayerId, long IsGuest, string? DisplayName, long CreatedAt, string? CreatedFrom);
 }
