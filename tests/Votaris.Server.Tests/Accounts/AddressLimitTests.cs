@@ -1,4 +1,5 @@
 using Votaris.Protocol;
+using Votaris.Server.Accounts;
 using Votaris.Server.Storage;
 
 namespace Votaris.Server.Tests.Accounts;
@@ -117,6 +118,26 @@ public sealed class AddressLimitTests
         await players[0].Call(Operations.GetAccountInfo, new(Email: "nobody@example.com")).Fails(ErrorCode.TooManyRequests);
         server.Clock.Advance(TimeSpan.FromHours(1));
         await players[0].Call(Operations.GetAccountInfo, new(Email: "nobody@example.com")).Fails(ErrorCode.AccountNotFound);
+    }
+
+    [Fact]
+    public async Task Signing_in_again_and_again_keeps_only_the_latest_sessions()
+    {
+        await using var server = await TestServer.Start();
+        var first = server.Connect();
+        await first.Call(Operations.LoginWithCustomID, new("device", CreateAccount: true));
+        var later = new List<BackendClient>();
+        for (var start = 0; start < SessionStore.MaxPerPlayer; start++)
+        {
+            server.Clock.Advance(TimeSpan.FromSeconds(1));
+            later.Add(server.Connect());
+            await later[^1].Call(Operations.LoginWithCustomID, new("device", CreateAccount: true));
+        }
+
+        await first.Call(Operations.GetTime, new()).Fails(ErrorCode.NotAuthenticated);
+        await Task.WhenAll(later.Select(client => client.Call(Operations.GetTime, new())));
+        var stored = await server.Get<Database>().Read(sql => sql.First<long>("SELECT COUNT(*) FROM Sessions"));
+        Assert.Equal(SessionStore.MaxPerPlayer, stored);
     }
 
     [Fact]

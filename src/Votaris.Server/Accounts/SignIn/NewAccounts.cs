@@ -15,12 +15,30 @@ public sealed class NewAccounts(AttemptLimiter attempts, ServerOptions options, 
     /// <summary>The form in which an account remembers where it was created.</summary>
     public static string OriginOf(Origin origin) => Secrets.Hash($"address:{origin.Address}");
 
+    /// <summary>Refuses, before any slow work, an address that has made its share of accounts.</summary>
+    public async Task Check(Origin origin)
+    {
+        try
+        {
+            await attempts.Check(KeyOf(origin), Limits.NewAccountsPerAddress);
+        }
+        catch (BackendException)
+        {
+            throw TooMany();
+        }
+    }
+
     /// <summary>Counts a new account, and refuses it when its address has made its share of them.</summary>
     public async Task Count(Transaction tx, Origin origin)
     {
-        if (await attempts.Add(tx, $"new-accounts:{OriginOf(origin)}", 1, Limits.NewAccountWindow) > Limits.NewAccountsPerAddress)
-            throw new BackendException(ErrorCode.TooManyRequests, "Too many new accounts from this network, please try again later");
+        if (await attempts.Add(tx, KeyOf(origin), 1, Limits.NewAccountWindow) > Limits.NewAccountsPerAddress)
+            throw TooMany();
     }
+
+    private static string KeyOf(Origin origin) => $"new-accounts:{OriginOf(origin)}";
+
+    private static BackendException TooMany() =>
+        new(ErrorCode.TooManyRequests, "Too many new accounts from this network, please try again later");
 
     /// <summary>Counts what a young account adds to the disk against its address, and refuses it beyond that address's share.</summary>
     public async Task Store(Transaction tx, Caller caller, long characters)

@@ -5,12 +5,23 @@ namespace Votaris.Server.Accounts;
 /// <summary>Session tickets. Each request looks its ticket up, so a revoked one ends at once on every instance.</summary>
 public sealed class SessionStore(Database db, TimeProvider clock, ServerOptions options)
 {
+    /// <summary>More than any player has devices. Each sign-in opens a session, and they would otherwise pile up for a month.</summary>
+    public const int MaxPerPlayer = 50;
+
+    /// <summary>Opens a session, and ends the player's oldest beyond <see cref="MaxPerPlayer"/>.</summary>
     public async Task<string> Open(Transaction tx, string playerId)
     {
         var ticket = Secrets.NewToken();
         await tx.Execute(
             "INSERT INTO Sessions (TicketHash, PlayerId, ExpiresAt) VALUES (@hash, @playerId, @expiresAt)",
             new { hash = Secrets.Hash(ticket), playerId, expiresAt = clock.MsAfter(options.Limits.SessionLifetime) });
+        await tx.Execute(
+            """
+            DELETE FROM Sessions WHERE PlayerId = @playerId AND TicketHash IN (
+                SELECT TicketHash FROM Sessions WHERE PlayerId = @playerId AND TicketHash <> @hash
+                ORDER BY ExpiresAt DESC, TicketHash LIMIT 1000000 OFFSET @keep)
+            """,
+            new { playerId, hash = Secrets.Hash(ticket), keep = MaxPerPlayer - 1 });
         return ticket;
     }
 

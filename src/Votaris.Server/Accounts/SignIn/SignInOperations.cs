@@ -80,12 +80,13 @@ internal sealed class SignInOperations(
         }
     }
 
-    private Task<LoginResult> Register(Origin origin, RegisterPlayFabUserRequest request)
+    private async Task<LoginResult> Register(Origin origin, RegisterPlayFabUserRequest request)
     {
         var login = Logins.Email(request.Email);
         var name = request.DisplayName is null ? null : DisplayNames.Clean(request.DisplayName);
+        await newAccounts.Check(origin);
         var passwordHash = passwords.Hash(request.Password);
-        return db.Write(login, async tx =>
+        return await db.Write(login, async tx =>
         {
             if (await accounts.FindByLogin(tx, login) is not null)
                 throw new BackendException(ErrorCode.EmailAddressNotAvailable, "Email address not available");
