@@ -35,19 +35,20 @@ public sealed class NewAccounts(AttemptLimiter attempts, ServerOptions options, 
             throw TooMany();
     }
 
-    private static string KeyOf(Origin origin) => $"new-accounts:{OriginOf(origin)}";
-
-    private static BackendException TooMany() =>
-        new(ErrorCode.TooManyRequests, "Too many new accounts from this network, please try again later");
-
     /// <summary>Counts what a young account adds to the disk against its address, and refuses it beyond that address's share.</summary>
     public async Task Store(Transaction tx, Caller caller, long characters)
     {
-        if (characters <= 0 || caller.CreatedFrom is null || clock.NowMs() >= caller.CreatedAt + Limits.NewAccountWindow.TotalMilliseconds)
+        var isYoung = clock.NowMs() < caller.CreatedAt + Limits.NewAccountWindow.TotalMilliseconds;
+        if (characters <= 0 || caller.CreatedFrom is null || !isYoung)
             return;
 
         var stored = await attempts.Add(tx, $"new-account-data:{caller.CreatedFrom}", characters, Limits.NewAccountWindow);
         if (stored > Limits.NewAccountDataPerAddress)
             throw new BackendException(ErrorCode.DataLimitExceeded, "There is no room for more data in this account");
     }
+
+    private static string KeyOf(Origin origin) => $"new-accounts:{OriginOf(origin)}";
+
+    private static BackendException TooMany() =>
+        new(ErrorCode.TooManyRequests, "Too many new accounts from this network, please try again later");
 }

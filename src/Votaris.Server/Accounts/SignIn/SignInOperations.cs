@@ -91,9 +91,7 @@ internal sealed class SignInOperations(
             if (await accounts.FindByLogin(tx, login) is not null)
                 throw new BackendException(ErrorCode.EmailAddressNotAvailable, "Email address not available");
 
-            await newAccounts.Count(tx, origin);
-            var account = await accounts.Create(
-                tx, new NewAccount(login, PasswordHash: passwordHash, CreatedFrom: NewAccounts.OriginOf(origin)));
+            var account = await Create(tx, new NewAccount(login, PasswordHash: passwordHash), origin);
             if (name is not null)
                 await accounts.Rename(tx, account.PlayerId, name);
             return await Open(tx, account, isNew: true, origin, wanted: null);
