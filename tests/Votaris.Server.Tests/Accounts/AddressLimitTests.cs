@@ -85,6 +85,35 @@ public sealed class AddressLimitTests
     }
 
     [Fact]
+    public async Task A_players_events_of_a_day_take_a_few_megabytes_at_most()
+    {
+        await using var server = await TestServer.Start();
+        var ann = await server.Register("Ann");
+        var large = new WritePlayerEventRequest("filler", new() { ["x"] = new string('x', 32_000) });
+
+        var written = 0;
+        while (written < 1000 && await Stored(ann.Call(Operations.WritePlayerEvent, large)))
+            written++;
+
+        Assert.InRange(written, 200, 300);
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        await ann.Call(Operations.WritePlayerEvent, large);
+
+        static async Task<bool> Stored(Task call)
+        {
+            try
+            {
+                await call;
+                return true;
+            }
+            catch (BackendException e) when (e.Error.Code == ErrorCode.DataLimitExceeded)
+            {
+                return false;
+            }
+        }
+    }
+
+    [Fact]
     public async Task One_address_creates_only_so_many_accounts_and_looks_up_only_so_many_addresses()
     {
         await using var server = await TestServer.Start(options =>
