@@ -10,7 +10,9 @@ public static class ServerCommandLine
           --data               the folder for the SQLite file, title-data.json and the mail outbox (default ./data)
           --connection-string  use this PostgreSQL database in place of SQLite
           --public-address     the address that players reach the server by, for links in mail
-          --development        turn on the functions that exist for testing
+          --development        turn on the functions that exist for testing, on loopback only
+          --development-on-network
+                               let a development server listen beyond loopback too
 
         Every setting can also stand in DIR/settings.json, or in the environment as VOTARIS_Section__Key.
         """;
@@ -41,7 +43,7 @@ public static class ServerCommandLine
             var parts = argument.Split('=', 2);
             var key = KeyOf(parts[0]);
             settings[key] = parts is [_, var value] ? value
-                : key == nameof(ServerOptions.Development) ? bool.TrueString
+                : key is nameof(ServerOptions.Development) or nameof(ServerOptions.DevelopmentOnNetwork) ? bool.TrueString
                 : rest.TryDequeue(out var next) ? next
                 : throw new FormatException($"{argument} needs a value; see --help.");
         }
@@ -56,6 +58,7 @@ public static class ServerCommandLine
         "--connection-string" => nameof(ServerOptions.ConnectionString),
         "--public-address" => nameof(ServerOptions.PublicAddress),
         "--development" => nameof(ServerOptions.Development),
+        "--development-on-network" => nameof(ServerOptions.DevelopmentOnNetwork),
         ['-', '-', .. var key] when key.Contains(':') => key,
         _ => throw new FormatException($"{name} is not an option; see --help."),
     };

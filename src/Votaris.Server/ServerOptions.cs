@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Votaris.Server;
 
 /// <summary>How one server is set up. The defaults suit a server hosted inside the desktop program.</summary>
@@ -15,8 +17,11 @@ public sealed class ServerOptions
     /// <summary>A PostgreSQL connection string. Without one, SQLite is used.</summary>
     public string? ConnectionString { get; set; }
 
-    /// <summary>Turns on the functions that exist for testing.</summary>
+    /// <summary>Turns on the functions that exist for testing, which hand out money, points and ballots.</summary>
     public bool Development { get; set; }
+
+    /// <summary>Lets a development server listen beyond loopback, where anyone who reaches it can use those functions.</summary>
+    public bool DevelopmentOnNetwork { get; set; }
 
     /// <summary>The key of the operators' /Admin and /Server addresses. Without one they are switched off.</summary>
     public string? SecretKey { get; set; }
@@ -39,8 +44,11 @@ public sealed class LimitOptions
 {
     public int MaxBodyBytes { get; set; } = 2 << 20;
 
-    /// <summary>Calls without a session (sign-ins, registration, recovery) that one network address may make.</summary>
-    public int AnonymousCallsPerMinute { get; set; } = 120;
+    /// <summary>
+    /// Calls without a session (sign-ins, registration, recovery) that one network address may make. One address can be a
+    /// school, whose devices all start at the bell, and each start costs two. Guesses are held by the limits below.
+    /// </summary>
+    public int AnonymousCallsPerMinute { get; set; } = 600;
 
     public int PlayerCallsPerMinute { get; set; } = 1200;
 
@@ -48,6 +56,17 @@ public sealed class LimitOptions
     public int SignInAttempts { get; set; } = 10;
 
     public TimeSpan SignInWindow { get; set; } = TimeSpan.FromMinutes(15);
+
+    /// <summary>Wrong passwords and unknown e-mail addresses that one network address may try within <see cref="SignInWindow"/>.</summary>
+    public int FailedSignInsPerAddress { get; set; } = 100;
+
+    /// <summary>Accounts that one network address may create within <see cref="NewAccountWindow"/>: a guest for each device, and the registrations.</summary>
+    public int NewAccountsPerAddress { get; set; } = 200;
+
+    /// <summary>Characters of data that the accounts that one address created may store while they are younger than <see cref="NewAccountWindow"/>.</summary>
+    public long NewAccountDataPerAddress { get; set; } = 20 << 20;
+
+    public TimeSpan NewAccountWindow { get; set; } = TimeSpan.FromDays(1);
 
     public TimeSpan SessionLifetime { get; set; } = TimeSpan.FromDays(30);
 
@@ -78,12 +97,39 @@ public sealed class ProviderOptions
     public Uri? TwitterVerifyAddress { get; set; }
 }
 
-/// <summary>Headers that a reverse proxy sets. Name one only when every request passes a proxy that overwrites it.</summary>
+/// <summary>Headers that a reverse proxy sets. They are believed only from the proxies named in <see cref="Addresses"/>.</summary>
 public sealed class ProxyOptions
 {
+    private Trusted? trusted;
+
+    /// <summary>The proxies' own addresses or ranges (such as 10.0.0.0/8), separated by semicolons.</summary>
+    public string? Addresses { get; set; }
+
     public string? AddressHeader { get; set; }
 
     public string? LatitudeHeader { get; set; }
 
     public string? LongitudeHeader { get; set; }
+
+    public bool NamesHeaders => AddressHeader is not null || LatitudeHeader is not null || LongitudeHeader is not null;
+
+    /// <exception cref="FormatException">An entry of <see cref="Addresses"/> is neither an address nor a range.</exception>
+    public bool Trusts(IPAddress? peer)
+    {
+        if (peer is null)
+            return false;
+        var known = trusted is { } parsed && parsed.Text == Addresses ? parsed : trusted = new(Addresses, Parse(Addresses));
+        var address = peer.IsIPv4MappedToIPv6 ? peer.MapToIPv4() : peer;
+        return known.Networks.Any(network => network.Contains(address));
+    }
+
+    private static IPNetwork[] Parse(string? addresses) =>
+    [
+        .. (addresses ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(entry =>
+            IPNetwork.TryParse(entry, out var network) ? network
+            : IPAddress.TryParse(entry, out var address) ? new IPNetwork(address, address.GetAddressBytes().Length * 8)
+            : throw new FormatException($"Proxy:Addresses holds \"{entry}\", which is neither an address nor a range.")),
+    ];
+
+    private sealed record Trusted(string? Text, IPNetwork[] Networks);
 }

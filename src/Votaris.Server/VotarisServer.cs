@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Hosting.Server;
 using Votaris.Server.Accounts;
 using Votaris.Server.Admin;
 using Votaris.Server.Competition;
@@ -24,6 +25,7 @@ public sealed class VotarisServer : IAsyncDisposable
     /// <param name="configure">Lets the hosting program add logging, or replace a service.</param>
     public static async Task<VotarisServer> Start(ServerOptions options, Action<WebApplicationBuilder>? configure = null)
     {
+        Exposure.CheckSettings(options);
         PrivateFolder.Create(options.DataDirectory);
 
         // The empty builder reads no environment and watches no files, which keeps a hosted server private and quick.
@@ -51,6 +53,8 @@ public sealed class VotarisServer : IAsyncDisposable
             app.MapApi();
             await migration.ConfigureAwait(false);
             await app.StartAsync().ConfigureAwait(false);
+            Exposure.CheckListening(options, app.Services.GetRequiredService<IServer>());
+            Exposure.Tell(options, app.Services.GetRequiredService<ILogger<VotarisServer>>());
             return new VotarisServer(app);
         }
         catch

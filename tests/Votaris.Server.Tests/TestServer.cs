@@ -100,6 +100,9 @@ public sealed class TestServer : IAsyncDisposable
                 SessionLifetime = TimeSpan.FromDays(3650),
                 AnonymousCallsPerMinute = int.MaxValue,
                 PlayerCallsPerMinute = int.MaxValue,
+                FailedSignInsPerAddress = int.MaxValue,
+                NewAccountsPerAddress = int.MaxValue,
+                NewAccountDataPerAddress = long.MaxValue,
             },
         };
         configure?.Invoke(options);

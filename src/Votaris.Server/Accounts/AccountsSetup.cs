@@ -7,6 +7,7 @@ internal static class AccountsSetup
         .AddSingleton<SessionStore>()
         .AddSingleton<Passwords>()
         .AddSingleton<AttemptLimiter>()
+        .AddSingleton<NewAccounts>()
         .AddSingleton<TokenVerifier>()
         .AddSingleton<UserDataStore>()
         .AddSingleton<InventoryStore>()

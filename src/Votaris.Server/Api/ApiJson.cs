@@ -15,8 +15,12 @@ public static class ApiJson
             var read = await request.BodyReader.ReadAsync(request.HttpContext.RequestAborted);
             var body = read.IsCompleted ? read.Buffer.ToArray() : null;
             request.BodyReader.AdvanceTo(read.IsCompleted ? read.Buffer.End : read.Buffer.Start, read.Buffer.End);
-            if (body is not null)
-                return Parse<T>(body);
+            if (body is null)
+                continue;
+
+            // A named function's argument is its handler's to judge, and its refusal is an answer the client reads.
+            var value = Parse<T>(body);
+            return NullEntries.AnyIn(value) ? throw BackendException.Invalid("The request holds an empty entry") : value;
         }
     }
 
@@ -28,6 +32,8 @@ public static class ApiJson
         {
             if (!HoldsOnlyStorableText(json))
                 throw BackendException.Invalid("The request holds characters that cannot be used");
+            if (HoldsDuplicateKey(json))
+                throw BackendException.Invalid("The request names a member twice");
             return JsonSerializer.Deserialize<T>(json, ProtocolJson.Strict)
                 ?? throw BackendException.Invalid("The request is empty");
         }
@@ -46,6 +52,34 @@ public static class ApiJson
         response.ContentType = "application/json; charset=utf-8";
         response.ContentLength = body.Length;
         return response.Body.WriteAsync(body).AsTask();
+    }
+
+    /// <summary>
+    /// The reader refuses a declared member twice, but passes over the rest, and a handler or a stored document may read
+    /// those later.
+    /// </summary>
+    private static bool HoldsDuplicateKey(ReadOnlySpan<byte> json)
+    {
+        var open = new Stack<HashSet<string>?>();
+        for (var reader = new Utf8JsonReader(json); reader.Read();)
+        {
+            switch (reader.TokenType)
+            {
+                case JsonTokenType.StartObject:
+                    open.Push([]);
+                    break;
+                case JsonTokenType.StartArray:
+                    open.Push(null);
+                    break;
+                case JsonTokenType.EndObject or JsonTokenType.EndArray:
+                    open.Pop();
+                    break;
+                case JsonTokenType.PropertyName when !open.Peek()!.Add(reader.GetString()!):
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>JSON can spell a NUL, which PostgreSQL refuses, and half a surrogate pair, which is no text at all.</summary>

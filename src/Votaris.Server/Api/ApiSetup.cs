@@ -26,7 +26,8 @@ public static class ApiSetup
             module.Map(api);
 
         app.Use(ApiErrors.Answer);
-        app.MapGet("/health", http => http.Response.WriteData(new Empty()));
+        var health = app.Services.GetRequiredService<ServerOptions>().Development ? new { Development = true } : (object)new Empty();
+        app.MapGet("/health", http => http.Response.WriteData(health));
         app.MapPost("/Client/{operation}", app.Services.GetRequiredService<ClientEndpoint>().Handle);
         foreach (var module in app.Services.GetServices<IRouteModule>())
             module.Map(app);

@@ -11,6 +11,11 @@ public sealed record Caller(string PlayerId, bool IsGuest, string? DisplayName)
     /// <summary>Names the session in the database; it cannot be used to sign in.</summary>
     internal string TicketHash { get; init; } = "";
 
+    /// <summary>When the account was created, and from where (<see cref="Accounts.NewAccounts.OriginOf"/>).</summary>
+    internal long CreatedAt { get; init; }
+
+    internal string? CreatedFrom { get; init; }
+
     public bool Is(string? claimedId) => claimedId == PlayerId || (IsGuest && claimedId == GuestId);
 
     /// <summary>Refuses an argument that names another player. One that names nobody means the caller.</summary>

@@ -53,8 +53,9 @@ public sealed class MailSender(ServerOptions options, TimeProvider clock, ILogge
         var folder = PrivateFolder.Create(Path.Combine(options.DataDirectory, OutboxFolder));
         var path = Path.Combine(folder, $"{message.Date.ToUnixTimeSeconds()}-{Guid.NewGuid():N}");
 
-        // Whatever collects the folder's mail never sees half a file.
-        await message.WriteToAsync(path + ".tmp");
+        // Whatever collects the folder's mail never sees half a file, and nobody else reads the links that it holds.
+        await using (var file = PrivateFolder.CreateFile(path + ".tmp"))
+            await message.WriteToAsync(file);
         File.Move(path + ".tmp", path + ".eml");
     }
 }

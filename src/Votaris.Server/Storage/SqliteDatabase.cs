@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using System.Threading.Channels;
 using Dapper;
 using DbUp;
@@ -22,6 +23,11 @@ internal sealed class SqliteDatabase : Database
 
     public SqliteDatabase(string path)
     {
+        // SQLite gives its journal and its shared memory the mode of the database file, and these hold every account.
+        PrivateFolder.PrepareFile(path);
+        PrivateFolder.RestrictFile(path + "-wal");
+        PrivateFolder.RestrictFile(path + "-shm");
+
         // The provider's pool is shared by the whole process, and would keep the file open after this server has stopped.
         connectionString =
             new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString();
@@ -115,7 +121,7 @@ internal sealed class SqliteDatabase : Database
             }
             catch (Exception e)
             {
-                shared.Rollback(Savepoint);
+                RollBack(shared, Savepoint, e);
                 outcomes.Add(() => write.Done.SetException(e));
             }
 
@@ -126,6 +132,22 @@ internal sealed class SqliteDatabase : Database
         shared.Commit();
         foreach (var report in outcomes)
             report();
+    }
+
+    /// <summary>
+    /// Undoes one write. Some failures, such as a full disk, make SQLite undo the whole transaction by itself: then every
+    /// write of the batch is lost, and each fails for the cause.
+    /// </summary>
+    private static void RollBack(SqliteTransaction shared, string savepoint, Exception cause)
+    {
+        try
+        {
+            shared.Rollback(savepoint);
+        }
+        catch (InvalidOperationException)
+        {
+            ExceptionDispatchInfo.Throw(cause);
+        }
     }
 
     private sealed record PendingWrite(Func<Transaction, Task> Work)

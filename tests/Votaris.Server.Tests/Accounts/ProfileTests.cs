@@ -96,7 +96,8 @@ public sealed class ProfileTests
 
     private static Task<TestServer> StartBehindProxy() =>
         TestServer.Start(
-            options => (options.Proxy.LatitudeHeader, options.Proxy.LongitudeHeader) = ("X-Latitude", "X-Longitude"));
+            options => (options.Proxy.LatitudeHeader, options.Proxy.LongitudeHeader, options.Proxy.Addresses) =
+                ("X-Latitude", "X-Longitude", "127.0.0.1; ::1"));
 
     private static async Task<BackendClient> RegisterAt(TestServer server, string name, string longitude)
     {

@@ -91,7 +91,7 @@ public sealed class HostileInputTests : IDisposable
         await using var server = await TestServer.Start(options =>
         {
             (options.Limits.PlayerCallsPerMinute, options.Limits.AnonymousCallsPerMinute) = (3, 2);
-            options.Proxy.AddressHeader = "X-Forwarded-For";
+            (options.Proxy.AddressHeader, options.Proxy.Addresses) = ("X-Forwarded-For", "127.0.0.1; ::1");
         });
         var (flooder, other) = (await server.Guest(), await server.Guest());
 

@@ -4,9 +4,13 @@ using Votaris.Server.Storage;
 namespace Votaris.Server.Accounts;
 
 /// <summary>Stores the events that clients report (errors, alerts, calls), for an operator who is tracing a fault.</summary>
-internal sealed class PlayerEvents(Database db, AttemptLimiter attempts, TimeProvider clock) : IApiModule
+internal sealed class PlayerEvents(Database db, AttemptLimiter attempts, NewAccounts newAccounts, TimeProvider clock)
+    : IApiModule
 {
     private const int MaxNameLength = 100, MaxBodyLength = 32 << 10, EventsPerDay = 5000;
+
+    /// <summary>Far more than a client's errors and calls of a day, and far less than the largest events at the most a day.</summary>
+    private const long CharactersPerDay = 8 << 20;
 
     public void Map(ApiRegistry api) => api.Operation(Operations.WritePlayerEvent, Write);
 
@@ -23,6 +27,10 @@ internal sealed class PlayerEvents(Database db, AttemptLimiter attempts, TimePro
         return db.Write(key, async tx =>
         {
             await attempts.Count(tx, key, EventsPerDay, TimeSpan.FromDays(1));
+            var size = request.EventName.Length + body.Length;
+            if (await attempts.Add(tx, $"{key}:characters", size, TimeSpan.FromDays(1)) > CharactersPerDay)
+                throw new BackendException(ErrorCode.DataLimitExceeded, "There is no room for more events today");
+            await newAccounts.Store(tx, caller, size);
             await tx.Execute(
                 "INSERT INTO PlayerEvents (PlayerId, Name, Body, CreatedAt) VALUES (@PlayerId, @EventName, @body, @now)",
                 new { caller.PlayerId, request.EventName, body, now = clock.NowMs() });

@@ -4,7 +4,7 @@ using Votaris.Server.Storage;
 namespace Votaris.Server.Accounts;
 
 /// <summary>A player's access to their own user data.</summary>
-internal sealed class UserDataOperations(Database db, UserDataStore store) : IApiModule
+internal sealed class UserDataOperations(Database db, UserDataStore store, NewAccounts newAccounts) : IApiModule
 {
     private const int MaxKeyLength = 100, MaxKeys = 100, MaxCharacters = 8 << 20;
 
@@ -43,6 +43,7 @@ internal sealed class UserDataOperations(Database db, UserDataStore store) : IAp
             var after = await store.Measure(tx, caller.PlayerId);
             if (after.Keys > Math.Max(MaxKeys, before.Keys) || after.Characters > Math.Max(MaxCharacters, before.Characters))
                 throw new BackendException(ErrorCode.DataLimitExceeded, "There is no room for more data in this account");
+            await newAccounts.Store(tx, caller, after.Characters - before.Characters);
             return new Empty();
         });
     }

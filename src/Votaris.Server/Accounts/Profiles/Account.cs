@@ -28,6 +28,9 @@ public sealed record Account
 
     public long LastLoginAt { get; init; }
 
+    /// <summary>Where the account was created, as <see cref="NewAccounts.OriginOf"/> gives it; null for older accounts.</summary>
+    public string? CreatedFrom { get; init; }
+
     /// <summary>The address that the account signs in with, when it does so by e-mail.</summary>
     public string? Email =>
         Login.StartsWith(Logins.EmailPrefix, StringComparison.Ordinal) ? Login[Logins.EmailPrefix.Length..] : null;
@@ -56,4 +59,5 @@ public sealed record Account
     public override string ToString() => PlayerId;
 }
 
-public sealed record NewAccount(string Login, bool IsGuest = false, string? PasswordHash = null, string? Username = null);
+public sealed record NewAccount(
+    string Login, bool IsGuest = false, string? PasswordHash = null, string? Username = null, string? CreatedFrom = null);

@@ -30,10 +30,19 @@ public sealed class AccountStore(TimeProvider clock)
         var isGuest = account.IsGuest ? 1 : 0;
         await tx.Execute(
             """
-            INSERT INTO Accounts (PlayerId, IsGuest, Login, PasswordHash, Username, CreatedAt, LastLoginAt)
-            VALUES (@playerId, @isGuest, @Login, @PasswordHash, @Username, @now, @now)
+            INSERT INTO Accounts (PlayerId, IsGuest, Login, PasswordHash, Username, CreatedAt, LastLoginAt, CreatedFrom)
+            VALUES (@playerId, @isGuest, @Login, @PasswordHash, @Username, @now, @now, @CreatedFrom)
             """,
-            new { playerId, isGuest, account.Login, account.PasswordHash, account.Username, now = clock.NowMs() });
+            new
+            {
+                playerId,
+                isGuest,
+                account.Login,
+                account.PasswordHash,
+                account.Username,
+                account.CreatedFrom,
+                now = clock.NowMs(),
+            });
         return (await Find(tx, playerId))!;
     }
 

@@ -7,14 +7,14 @@ namespace Votaris.Server.Accounts;
 internal sealed class ProfileOperations(Database db, AccountStore accounts, StatisticStore statistics, AttemptLimiter attempts)
     : IApiModule
 {
-    private const int MaxTags = 16, MaxTagLength = 64, EmailLookUpsPerHour = 100;
+    private const int MaxTags = 16, MaxTagLength = 64, EmailLookUpsPerHour = 100, EmailLookUpsPerAddressAndHour = 300;
 
     public void Map(ApiRegistry api)
     {
         api.Operation(Operations.UpdateUserTitleDisplayName, Rename);
         api.Operation(Operations.AddOrUpdateContactEmail, SetContactEmail);
         api.Operation(Operations.GetPlayerProfile, GetProfile);
-        api.Operation(Operations.GetAccountInfo, GetAccountInfo);
+        api.OperationWithOrigin(Operations.GetAccountInfo, GetAccountInfo);
         api.Function<PlayerTagArguments>(FunctionNames.AddPlayerTag, AddTag);
     }
 
@@ -48,13 +48,14 @@ internal sealed class ProfileOperations(Database db, AccountStore accounts, Stat
         });
     });
 
-    private async Task<GetAccountInfoResult> GetAccountInfo(Caller caller, GetAccountInfoRequest request)
+    private async Task<GetAccountInfoResult> GetAccountInfo(Caller caller, Origin origin, GetAccountInfoRequest request)
     {
         if (!string.IsNullOrEmpty(request.Email))
         {
-            // Inviting a friend needs this look-up; going through a list of addresses does not.
+            // Inviting a friend needs this look-up; going through a list of addresses does not, with one account or many.
             caller.RequireRegistered();
             await attempts.Count($"look-up:{caller.PlayerId}", EmailLookUpsPerHour, TimeSpan.FromHours(1));
+            await attempts.Count($"look-up-from:{origin.Address}", EmailLookUpsPerAddressAndHour, TimeSpan.FromHours(1));
         }
 
         var matches = await db.Read(sql => Matches(sql, caller, request));

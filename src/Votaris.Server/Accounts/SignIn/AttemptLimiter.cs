@@ -13,18 +13,21 @@ public sealed class AttemptLimiter(Database db, TimeProvider clock)
     /// <summary>Counts only if the transaction succeeds: for a quota, and not for guesses.</summary>
     public async Task Count(Transaction tx, string key, int limit, TimeSpan window)
     {
-        var tries = await tx.First<long>(
+        if (await Add(tx, key, 1, window) > limit)
+            throw TooMany();
+    }
+
+    /// <summary>Adds an amount to what the key has used in its window, and gives the sum. Counts only if the transaction succeeds.</summary>
+    public Task<long> Add(Transaction tx, string key, long amount, TimeSpan window) =>
+        tx.First<long>(
             """
-            INSERT INTO Attempts (KeyHash, Tries, ExpiresAt) VALUES (@hash, 1, @expiresAt)
+            INSERT INTO Attempts (KeyHash, Tries, ExpiresAt) VALUES (@hash, @amount, @expiresAt)
             ON CONFLICT (KeyHash) DO UPDATE SET
-                Tries = CASE WHEN Attempts.ExpiresAt > @now THEN Attempts.Tries + 1 ELSE 1 END,
+                Tries = CASE WHEN Attempts.ExpiresAt > @now THEN Attempts.Tries + @amount ELSE @amount END,
                 ExpiresAt = CASE WHEN Attempts.ExpiresAt > @now THEN Attempts.ExpiresAt ELSE @expiresAt END
             RETURNING Tries
             """,
-            new { hash = Secrets.Hash(key), now = clock.NowMs(), expiresAt = clock.MsAfter(window) });
-        if (tries > limit)
-            throw TooMany();
-    }
+            new { hash = Secrets.Hash(key), amount, now = clock.NowMs(), expiresAt = clock.MsAfter(window) });
 
     /// <summary>Refuses a key that has had its attempts, without counting one: for keys that count only wrong guesses.</summary>
     public async Task Check(string key, int limit)

@@ -11,6 +11,7 @@ internal sealed class SignInOperations(
     Passwords passwords,
     AttemptLimiter attempts,
     TokenVerifier verifier,
+    NewAccounts newAccounts,
     ServerOptions options) : IApiModule
 {
     private const int MaxCustomIdLength = 200;
@@ -53,10 +54,12 @@ internal sealed class SignInOperations(
     private async Task<LoginResult> WithEmail(Origin origin, LoginWithEmailAddressRequest request)
     {
         var login = Logins.Email(request.Email);
+        var guesser = $"sign-in-failures:{origin.Address}";
+        await attempts.Check(guesser, options.Limits.FailedSignInsPerAddress);
         await attempts.Count(login, options.Limits.SignInAttempts, options.Limits.SignInWindow);
-        var account = await db.Read(sql => accounts.FindByLogin(sql, login)) ?? throw AccountStore.NotFound();
+        var account = await db.Read(sql => accounts.FindByLogin(sql, login)) ?? throw await Failed(AccountStore.NotFound());
         if (!passwords.Matches(account.PasswordHash!, request.Password))
-            throw WrongPassword();
+            throw await Failed(WrongPassword());
 
         return await db.Write(login, async tx =>
         {
@@ -68,19 +71,27 @@ internal sealed class SignInOperations(
         });
 
         static BackendException WrongPassword() => new(ErrorCode.InvalidPassword, "The password is incorrect");
+
+        // One address that tries many accounts is guessing, whatever each account's own count says.
+        async Task<BackendException> Failed(BackendException refusal)
+        {
+            await attempts.Count(guesser, int.MaxValue, options.Limits.SignInWindow);
+            return refusal;
+        }
     }
 
-    private Task<LoginResult> Register(Origin origin, RegisterPlayFabUserRequest request)
+    private async Task<LoginResult> Register(Origin origin, RegisterPlayFabUserRequest request)
     {
         var login = Logins.Email(request.Email);
         var name = request.DisplayName is null ? null : DisplayNames.Clean(request.DisplayName);
+        await newAccounts.Check(origin);
         var passwordHash = passwords.Hash(request.Password);
-        return db.Write(login, async tx =>
+        return await db.Write(login, async tx =>
         {
             if (await accounts.FindByLogin(tx, login) is not null)
                 throw new BackendException(ErrorCode.EmailAddressNotAvailable, "Email address not available");
 
-            var account = await accounts.Create(tx, new NewAccount(login, PasswordHash: passwordHash));
+            var account = await Create(tx, new NewAccount(login, PasswordHash: passwordHash), origin);
             if (name is not null)
                 await accounts.Rename(tx, account.PlayerId, name);
             return await Open(tx, account, isNew: true, origin, wanted: null);
@@ -97,9 +108,15 @@ internal sealed class SignInOperations(
         db.Write(template.Login, async tx =>
         {
             var known = await accounts.FindByLogin(tx, template.Login);
-            var account = known ?? (mayCreate ? await accounts.Create(tx, template) : throw AccountStore.NotFound());
+            var account = known ?? (mayCreate ? await Create(tx, template, origin) : throw AccountStore.NotFound());
             return await Open(tx, account with { Username = template.Username }, isNew: known is null, origin, wanted);
         });
+
+    private async Task<Account> Create(Transaction tx, NewAccount template, Origin origin)
+    {
+        await newAccounts.Count(tx, origin);
+        return await accounts.Create(tx, template with { CreatedFrom = NewAccounts.OriginOf(origin) });
+    }
 
     private async Task<LoginResult> Open(
         Transaction tx, Account account, bool isNew, Origin origin, InfoRequestParameters? wanted)
