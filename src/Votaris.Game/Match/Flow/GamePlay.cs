@@ -13,6 +13,7 @@ public sealed partial class GamePlay : GameStateController
 
     private double lastRecordedPlayTime;
     private bool entersWhenReady;
+    private bool isResumed;
     private bool isToldUnsaved;
 
     /// <summary>Raised each time a turn opens for planning.</summary>
@@ -62,14 +63,16 @@ public sealed partial class GamePlay : GameStateController
 
         // The menus register the server's players over a saved list; from here on both hold the same objects.
         match.offlinePlayers = Players;
+        var endedTurns = EndedTurns();
         foreach (var player in Players)
         {
-            RestartTurn(player);
+            RestartTurn(player, endedTurns);
             if (player.isAI)
                 SeatComputer(player);
         }
 
         this.Dispatch(NamedEvent.StateSelectors_Update, NamedEvent.PrimaryRound_Update);
+        isResumed = this.Saves.DoesLevelDataExist(match);
         if (!match.isOnline)
         {
             Phase = PlayPhaseEnum.PLAY_WAITING;
@@ -141,16 +144,36 @@ public sealed partial class GamePlay : GameStateController
     });
 
     // A saved match resumes at the start of its turn. Saved in any other phase, its spending is the last turn's, and spent.
-    private void RestartTurn(PlayerModel player)
+    // At a shared screen the seats that have ended the turn keep it, as the file of the turn's moves holds it.
+    private void RestartTurn(PlayerModel player, LastRoundMoves? endedTurns)
     {
         player.updateHoursAvailable(this.Board, endOfTurn: true);
-        if (!this.Match.isOnline && Phase == PlayPhaseEnum.PLAY_WAITING)
-        {
+        bool isPlanning = !this.Match.isOnline && Phase == PlayPhaseEnum.PLAY_WAITING;
+        if (isPlanning)
             player.RefundCampaign();
-            player.isForfeited &= this.Board.EliminatedPlayers.ContainsKey(player.Id);
-        }
 
         player.resetCampaign();
+        if (isPlanning && endedTurns?.moves.GetValueOrDefault(player.Id) is { } move)
+        {
+            foreach (var (district, sources) in move)
+                player.recordMove(district, sources);
+            player.isCommitted = true;
+        }
+        else if (isPlanning)
+        {
+            player.isForfeited &= this.Board.EliminatedPlayers.ContainsKey(player.Id);
+        }
+    }
+
+    /// <summary>The turns that seats of a shared screen ended before the match was left, when it is left while planning.</summary>
+    private LastRoundMoves? EndedTurns()
+    {
+        var match = this.Match;
+        if (match is not { isPassAndPlay: true, isOnline: false } || Phase != PlayPhaseEnum.PLAY_WAITING)
+            return null;
+
+        var record = this.Saves.ReadThisRoundMoves(match);
+        return record?.turnNumber == match.countryModel.turnNumber ? record : null;
     }
 
     private void ReturnToMap(bool evenFromPrimaryRound)
