@@ -144,36 +144,42 @@ public sealed partial class GamePlay : GameStateController
     });
 
     // A saved match resumes at the start of its turn. Saved in any other phase, its spending is the last turn's, and spent.
-    // At a shared screen the seats that have ended the turn keep it, as the file of the turn's moves holds it.
+    // A turn that was ended is kept, as the file of the turn's moves holds it: at a shared screen every seat's, and online the
+    // user's own, provided that the server has it. Online, the money of a move is the server's to take when the turn closes.
     private void RestartTurn(PlayerModel player, LastRoundMoves? endedTurns)
     {
         player.updateHoursAvailable(this.Board, endOfTurn: true);
-        bool isPlanning = !this.Match.isOnline && Phase == PlayPhaseEnum.PLAY_WAITING;
-        if (isPlanning)
+        bool isOffline = !this.Match.isOnline;
+        bool isPlanning = Phase == PlayPhaseEnum.PLAY_WAITING;
+        if (isOffline && isPlanning)
             player.RefundCampaign();
 
         player.resetCampaign();
-        if (isPlanning && endedTurns?.moves.GetValueOrDefault(player.Id) is { } move)
+        if (endedTurns?.moves.GetValueOrDefault(player.Id) is { } move && (isOffline || player.isCommitted))
         {
             foreach (var (district, sources) in move)
                 player.recordMove(district, sources);
             player.isCommitted = true;
         }
-        else if (isPlanning)
+        else if (isOffline && isPlanning)
         {
             player.isForfeited &= this.Board.EliminatedPlayers.ContainsKey(player.Id);
         }
     }
 
-    /// <summary>The turns that seats of a shared screen ended before the match was left, when it is left while planning.</summary>
+    /// <summary>The turns ended before the match was left, when it is left while they are planned.</summary>
     private LastRoundMoves? EndedTurns()
     {
         var match = this.Match;
-        if (match is not { isPassAndPlay: true, isOnline: false } || Phase != PlayPhaseEnum.PLAY_WAITING)
+        if (Phase != PlayPhaseEnum.PLAY_WAITING || match.IsSpectating || !(match.isOnline || match.isPassAndPlay))
             return null;
 
-        var record = this.Saves.ReadThisRoundMoves(match);
-        return record?.turnNumber == match.countryModel.turnNumber ? record : null;
+        if (this.Saves.ReadThisRoundMoves(match) is not { } record || record.turnNumber != match.countryModel.turnNumber)
+            return null;
+
+        if (match.isOnline)
+            record.moves = new(record.moves.Where(move => move.Key == this.UserId));
+        return record;
     }
 
     private void ReturnToMap(bool evenFromPrimaryRound)
