@@ -50,6 +50,33 @@ public sealed class SharedScreenTests
         Assert.Equal((2, "Player 1"), (game.Board.turnNumber, game.ActingPlayer.Id));
     }
 
+    // Each screen of the count, which every seat is to see, waits for its own press as well.
+    [Fact]
+    public void The_count_that_follows_a_round_is_not_hurried_through_either()
+    {
+        var setup = new MatchSetup { Players = 3, PassAndPlay = true, Prepare = Results.LateBoard.Of(40, 250) };
+        using var game = GameDriver.InMatch(setup, new() { Controller = true });
+        game.ReachPlanning();
+        for (int seat = 0; seat < 3; seat++)
+        {
+            game.EndTurn();
+            if (seat < 2)
+                game.TakeOver();
+        }
+
+        game.PressOnUntil(() => game.Ballot.IsPresenting);
+        Hurry(game, seconds: 5);
+        Assert.True(game.Shows("The polls have closed"));
+
+        game.Wait(1);
+        game.Press(Key.Enter);
+        Hurry(game, seconds: 10);
+        Assert.True(game.Ballot.HasResult);
+        game.Wait(1);
+        game.Press(Key.Enter);
+        game.WaitUntil(() => !game.Ballot.IsPresenting);
+    }
+
     [Fact]
     public void Every_ended_turn_of_the_round_is_kept_when_the_match_is_left_and_reopened_on_the_next_hand_over()
     {
