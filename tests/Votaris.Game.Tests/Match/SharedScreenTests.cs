@@ -113,6 +113,25 @@ public sealed class SharedScreenTests
             new[] { "Player 1 OHIO", "Player 2 KAN", "Player 3 OHIO" }.Select(key => Positions(game)[key]));
     }
 
+    [Fact]
+    public void A_round_left_as_its_last_seat_ends_it_is_resolved_when_the_match_is_reopened()
+    {
+        using var game = GameDriver.InMatch(new() { Players = 2, PassAndPlay = true, Turns = 2 });
+        var positions = Positions(game);
+        game.SpendOn("OHIO");
+        game.EndTurn();
+        game.TakeOver();
+        game.SpendOn("KAN");
+        game.EndTurn();
+        game.LeaveMatch();
+
+        game.ResumeMatch();
+        game.PressOnUntil(() => game.GameView.uiNextPlayer._IsShowing && game.Board.turnNumber == 4);
+        Assert.Equal(
+            [positions["Player 1 OHIO"] + 1, positions["Player 2 KAN"] + 1],
+            new[] { "Player 1 OHIO", "Player 2 KAN" }.Select(key => Positions(game)[key]));
+    }
+
     private static void Reopen(GameDriver game, CurrentLevelData saved, string whoseTurn)
     {
         game.Click(game.OpenOngoingGames().Single(tile => tile.data.saveLocation == saved.saveLocation).Button);
