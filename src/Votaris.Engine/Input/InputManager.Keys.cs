@@ -6,6 +6,7 @@ namespace Votaris.Engine.Input;
 public sealed partial class InputManager
 {
     private readonly HashSet<Key> heldKeys = [];
+    private readonly Dictionary<Key, double> pressedAt = [];
 
     /// <summary>A key that neither a handler nor navigation had a use for: Escape, a controller's other buttons.</summary>
     public event Action<KeyPress>? UnhandledKey;
@@ -30,16 +31,32 @@ public sealed partial class InputManager
     /// <summary>Whether keys or a controller were used more recently than the pointer. Only then is the selection marked.</summary>
     public bool IsNavigating { get; set; }
 
+    /// <summary>The key press whose handlers are running, so that a click can tell that a key made it.</summary>
+    public KeyPress? Delivering { get; private set; }
+
     public bool IsHeld(Key key) => heldKeys.Contains(key);
+
+    /// <summary>The seconds of real time since the key last went down, repeats aside; infinite when it never has.</summary>
+    public double SincePressed(Key key) =>
+        pressedAt.TryGetValue(key, out double time) ? stage.UnscaledTime - time : double.PositiveInfinity;
 
     public void PressKey(KeyPress press) => events.Enqueue(() =>
     {
         heldKeys.Add(press.Key);
-
-        // A control that an alert or a menu has covered keeps its selection, but hears nothing.
-        var control = Selected is { IsReachable: true } ? Selected : null;
-        if (control.Bubble<IKeyHandler>(handler => handler.OnKey(press)) is null && !Navigate(control, press))
-            UnhandledKey?.Invoke(press);
+        Delivering = press;
+        try
+        {
+            // A control that an alert or a menu has covered keeps its selection, but hears nothing.
+            var control = Selected is { IsReachable: true } ? Selected : null;
+            if (control.Bubble<IKeyHandler>(handler => handler.OnKey(press)) is null && !Navigate(control, press))
+                UnhandledKey?.Invoke(press);
+        }
+        finally
+        {
+            Delivering = null;
+            if (!press.IsRepeat)
+                pressedAt[press.Key] = stage.UnscaledTime;
+        }
     });
 
     public void ReleaseKey(Key key) => events.Enqueue(() => heldKeys.Remove(key));
@@ -50,9 +67,17 @@ public sealed partial class InputManager
             Selected.Tell<IKeyHandler>(handler => handler.OnText(text));
     });
 
-    /// <summary>Clicks a control without the pointer, as Enter does.</summary>
-    public static void Submit(Selectable control) =>
-        Click(control, new PointerEvent(control.ScreenPosition, Vector2.Zero, control.ScreenPosition));
+    /// <summary>Clicks a control without the pointer, as Enter does, unless the key that is down may not click it yet.</summary>
+    public static void Submit(Selectable control)
+    {
+        if (TakesKeyClick(control))
+            Click(control, new PointerEvent(control.ScreenPosition, Vector2.Zero, control.ScreenPosition));
+    }
+
+    /// <summary>Whether the key press being delivered, if any, has followed a rest as long as the control asks.</summary>
+    public static bool TakesKeyClick(Selectable control) =>
+        control is not { KeyRestSeconds: > 0, Stage.Input: { Delivering: { } press } input }
+        || input.SincePressed(press.Key) >= control.KeyRestSeconds;
 
     private bool Navigate(Selectable? control, KeyPress press)
     {

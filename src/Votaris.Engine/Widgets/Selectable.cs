@@ -29,6 +29,12 @@ public class Selectable : Node, IPointerHandler, IHoverHandler, ISelectionHandle
 
     public ControlState State { get; private set; }
 
+    /// <summary>
+    /// The seconds that a key must have rested before a press of it clicks the control, so that a burst of presses or a
+    /// press meant for the screen before cannot. The pointer is not affected. 0: any press.
+    /// </summary>
+    public double KeyRestSeconds { get; set; }
+
     public bool IsSelected => IsOnStage && Stage.Input.Selected == this;
 
     /// <summary>Whether a player could use the control now: enabled, and not covered. Being scrolled away does not count.</summary>

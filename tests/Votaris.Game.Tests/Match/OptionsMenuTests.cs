@@ -99,7 +99,7 @@ public sealed class OptionsMenuTests
     }
 
     [Fact]
-    public void At_a_shared_screen_a_forfeit_ends_one_seats_turn_and_leaving_restarts_the_round()
+    public void At_a_shared_screen_a_forfeit_ends_one_seats_turn_and_is_kept_when_the_match_is_left()
     {
         using var game = GameDriver.InMatch(new() { Players = 3, PassAndPlay = true });
         game.ReachPlanning();
@@ -113,7 +113,9 @@ public sealed class OptionsMenuTests
         game.Click("Exit");
         Assert.EndsWith(" Progress in this turn might be lost.", game.Answer("Exit"));
         game.ResumeMatch();
-        Assert.True(game.ActingPlayer is { Id: "Player 1", isForfeited: false, BaseHoursRemaining: PlayerModel.DEFAULT_HOURS });
+        Assert.Equal([true, false, false], game.Match.Players.Select(player => player.isForfeited));
+        Assert.True(game.GameView.uiNextPlayer._IsShowing);
+        Assert.Equal("Player 2", game.ActingPlayer.Id);
     }
 
     [Fact]

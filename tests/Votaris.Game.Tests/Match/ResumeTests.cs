@@ -26,14 +26,15 @@ public sealed class ResumeTests
     }
 
     [Fact]
-    public void A_turn_saved_halfway_starts_again_with_its_money_back_in_every_source()
+    public void A_turn_left_halfway_keeps_the_seats_that_ended_it_and_gives_the_others_their_money_back_in_every_source()
     {
         using var game = GameDriver.InMatch(new() { Players = 3, PassAndPlay = true, Turns = 4, Prepare = FundAGroup });
         var standing = Standing.Of(game.Match);
-        game.Spend("OHIO", steps: 2);
-        Assert.Equal(2, game.ActingPlayer.campaignSpend["OHIO"].Count);
         game.EndTurn();
         Assert.Equal(["Player 1"], game.Saves.ReadThisRoundMoves(game.Match)!.moves.Keys);
+        game.TakeOver();
+        game.Spend("OHIO", steps: 2);
+        Assert.Equal(2, game.ActingPlayer.campaignSpend["OHIO"].Count);
 
         // Twice, since opening a match saves it again.
         for (int visit = 0; visit < 2; visit++)
@@ -41,14 +42,16 @@ public sealed class ResumeTests
             game.LeaveMatch();
             game.ResumeMatch();
             Assert.Equal(standing, Standing.Of(game.Match));
-            Assert.Equal("Player 1", game.ActingPlayer.Id);
+            Assert.True(game.GameView.uiNextPlayer._IsShowing);
+            Assert.Equal([true, false, false], game.Match.Players.Select(player => player.isCommitted));
+            Assert.Equal("Player 2", game.ActingPlayer.Id);
         }
 
         static void FundAGroup(CurrentLevelData match)
         {
             var group = match.countryModel.sigList.Values.First(sig => sig.Covers("OHIO"));
-            (group.hasLeader, group.leaderName) = (true, "Player 1");
-            match.Players[0].sigBonusesCarryOver = new() { [group.name] = 5000 };
+            (group.hasLeader, group.leaderName) = (true, "Player 2");
+            match.Players[1].sigBonusesCarryOver = new() { [group.name] = 5000 };
         }
     }
 

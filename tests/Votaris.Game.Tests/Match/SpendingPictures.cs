@@ -14,6 +14,7 @@ public sealed class SpendingPictures
         game.LeaveMatch();
         game.Resize(width, height);
         game.ResumeMatch();
+        game.TakeOver();
         game.Click(game.GameView.characterBar.cells[0]);
         game.Wait(0.6);
         game.Snapshot($"match/cards-{players}-players");

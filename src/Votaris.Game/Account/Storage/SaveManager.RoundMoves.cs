@@ -4,13 +4,10 @@ namespace Votaris.Game.Account;
 
 public sealed partial class SaveManager
 {
-    /// <summary>The moves stored for the turn that the match is in. Null without any, and always on turn 1.</summary>
+    /// <summary>The moves stored for the turn that the match is in. Null without any.</summary>
     public LastRoundMoves? ReadThisRoundMoves(CurrentLevelData match)
     {
         int turn = match.countryModel.turnNumber;
-        if (turn == 1)
-            return null;
-
         if (ReadRoundMoves(match) is { } record && record.turnNumber >= turn)
             return record;
 

@@ -12,6 +12,8 @@ public sealed partial class GamePlay
             this.Match.currentState = nameof(CurrentLevelData.DisplayGameState.STATE_STARTED);
             StartPlanning();
             OnGameLoadedBallotPhase();
+            if (this.Match.isPassAndPlay && isResumed && Phase == PlayPhaseEnum.PLAY_WAITING && !isElecting)
+                ResumeSharedScreen();
             return;
         }
 
@@ -90,6 +92,15 @@ public sealed partial class GamePlay
         Phase = PlayPhaseEnum.PLAY_WAITING;
         if (Players is [var lastStanding])
             Elect(lastStanding.Id, waitSecs: 1);
+    }
+
+    // Whoever holds the screen now need not be the one whose turn it is, so the hand-over comes first.
+    private void ResumeSharedScreen()
+    {
+        if (this.Match.IsRoundComplete)
+            EndOfRound();
+        else if (this.GameView.uiNextPlayer is { _IsShowing: false } handOver)
+            handOver.Show();
     }
 
     private void ResumeBallot()

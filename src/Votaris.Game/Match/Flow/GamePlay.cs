@@ -13,6 +13,7 @@ public sealed partial class GamePlay : GameStateController
 
     private double lastRecordedPlayTime;
     private bool entersWhenReady;
+    private bool isResumed;
     private bool isToldUnsaved;
 
     /// <summary>Raised each time a turn opens for planning.</summary>
@@ -62,14 +63,16 @@ public sealed partial class GamePlay : GameStateController
 
         // The menus register the server's players over a saved list; from here on both hold the same objects.
         match.offlinePlayers = Players;
+        var endedTurns = EndedTurns();
         foreach (var player in Players)
         {
-            RestartTurn(player);
+            RestartTurn(player, endedTurns);
             if (player.isAI)
                 SeatComputer(player);
         }
 
         this.Dispatch(NamedEvent.StateSelectors_Update, NamedEvent.PrimaryRound_Update);
+        isResumed = this.Saves.DoesLevelDataExist(match);
         if (!match.isOnline)
         {
             Phase = PlayPhaseEnum.PLAY_WAITING;
@@ -141,16 +144,42 @@ public sealed partial class GamePlay : GameStateController
     });
 
     // A saved match resumes at the start of its turn. Saved in any other phase, its spending is the last turn's, and spent.
-    private void RestartTurn(PlayerModel player)
+    // A turn that was ended is kept, as the file of the turn's moves holds it: at a shared screen every seat's, and online the
+    // user's own, provided that the server has it. Online, the money of a move is the server's to take when the turn closes.
+    private void RestartTurn(PlayerModel player, LastRoundMoves? endedTurns)
     {
         player.updateHoursAvailable(this.Board, endOfTurn: true);
-        if (!this.Match.isOnline && Phase == PlayPhaseEnum.PLAY_WAITING)
-        {
+        bool isOffline = !this.Match.isOnline;
+        bool isPlanning = Phase == PlayPhaseEnum.PLAY_WAITING;
+        if (isOffline && isPlanning)
             player.RefundCampaign();
-            player.isForfeited &= this.Board.EliminatedPlayers.ContainsKey(player.Id);
-        }
 
         player.resetCampaign();
+        if (endedTurns?.moves.GetValueOrDefault(player.Id) is { } move && (isOffline || player.isCommitted))
+        {
+            foreach (var (district, sources) in move)
+                player.recordMove(district, sources);
+            player.isCommitted = true;
+        }
+        else if (isOffline && isPlanning)
+        {
+            player.isForfeited &= this.Board.EliminatedPlayers.ContainsKey(player.Id);
+        }
+    }
+
+    /// <summary>The turns ended before the match was left, when it is left while they are planned.</summary>
+    private LastRoundMoves? EndedTurns()
+    {
+        var match = this.Match;
+        if (Phase != PlayPhaseEnum.PLAY_WAITING || match.IsSpectating || !(match.isOnline || match.isPassAndPlay))
+            return null;
+
+        if (this.Saves.ReadThisRoundMoves(match) is not { } record || record.turnNumber != match.countryModel.turnNumber)
+            return null;
+
+        if (match.isOnline)
+            record.moves = new(record.moves.Where(move => move.Key == this.UserId));
+        return record;
     }
 
     private void ReturnToMap(bool evenFromPrimaryRound)

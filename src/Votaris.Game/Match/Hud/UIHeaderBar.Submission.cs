@@ -18,6 +18,9 @@ public sealed partial class UIHeaderBar
         int turn = Turn;
         player.isCommitted = true;
         setWaitingTitleProps();
+
+        // Until the turn closes, only this device can show the player what was sent.
+        this.GamePlay.SaveThisRoundMoves(player, this.Match);
         Log.Info("submit my move to the server");
         this.DataSync.SubmitMove(this.Match.SharedGroupId ?? "", player.CloneCampaignSpend(), turn, OnAnswer, OnError);
 

@@ -12,7 +12,12 @@ public sealed partial class UINextPlayer
     public UINextPlayer()
     {
         (SortOrder, Visible) = (MatchLayout.Order.HandOver, false);
-        contunueButton = new PrimaryButton("Continue", ContinueButtonTapped) { Icon = "play", Shortcut = ControllerButton.A };
+        contunueButton = new PrimaryButton("Continue", ContinueButtonTapped)
+        {
+            Icon = "play",
+            Shortcut = ControllerButton.A,
+            KeyRestSeconds = Theme.DeliberateKeyRest,
+        };
         var request = new IconLabel(new SmallText("Pass the screen on. Plans stay secret until the turn is over."), "eye-off");
         var words = new Column
         {

@@ -12,7 +12,12 @@ public sealed class BallotNextView : UIAnimatedView
                                  + "before the votes are counted: 270 win the White House.")
         { Align = TextAlign.Center };
         var card = new Card { Width = 680, Padding = new(32, 20, 32, 26), Children = [map, words] };
-        firstSelectable = new PrimaryButton("Continue", Close) { Width = 280, Shortcut = ControllerButton.B };
+        firstSelectable = new PrimaryButton("Continue", Close)
+        {
+            Width = 280,
+            Shortcut = ControllerButton.B,
+            KeyRestSeconds = Theme.DeliberateKeyRest,
+        };
         Children =
         [
             new Scrim { Color = Theme.Ink.WithOpacity(0.93f) },

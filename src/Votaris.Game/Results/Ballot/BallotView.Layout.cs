@@ -30,7 +30,12 @@ public sealed partial class BallotView
     {
         playerBallot = [.. Enumerable.Range(0, MostPlayers).Select(_ => new PlayerBallot())];
         lanes = [.. playerBallot.Select(row => new Node { Flex = 1, Children = [row] })];
-        buttonContinue = new PrimaryButton("Continue", ContinueButtonTapped) { Width = 260, Shortcut = ControllerButton.B };
+        buttonContinue = new PrimaryButton("Continue", ContinueButtonTapped)
+        {
+            Width = 260,
+            Shortcut = ControllerButton.B,
+            KeyRestSeconds = Theme.DeliberateKeyRest,
+        };
         buttonSpectate = new SecondaryButton("Spectate", SpectateButtonTapped) { Width = 220, Icon = "eye" };
         goal = new Plate { Width = GoalWidth, Fit = Axes.Y, Padding = Theme.GapSmall, Anchor = Anchor.TopLeft };
         goal.Add(evText);
@@ -55,7 +60,11 @@ public sealed partial class BallotView
             Children = [verdict, buttonSpectate, buttonContinue],
         };
 
-        popUpButton = new PrimaryButton("Continue", OnPopupContinueTapped) { Shortcut = ControllerButton.B };
+        popUpButton = new PrimaryButton("Continue", OnPopupContinueTapped)
+        {
+            Shortcut = ControllerButton.B,
+            KeyRestSeconds = Theme.DeliberateKeyRest,
+        };
         var popUp = new DialogFrame("The polls have closed") { Icon = "vote", Body = [popUpText], Buttons = [popUpButton] };
         ballotPopUp = popUp;
         popUpAnimController = popUp.Attach(new MenuAnimationController

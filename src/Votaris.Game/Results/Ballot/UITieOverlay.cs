@@ -19,7 +19,12 @@ public sealed class UITieOverlay : Node
 
     public UITieOverlay()
     {
-        button = new PrimaryButton("Continue", ButtonContinueTapped) { Width = 280, Shortcut = ControllerButton.B };
+        button = new PrimaryButton("Continue", ButtonContinueTapped)
+        {
+            Width = 280,
+            Shortcut = ControllerButton.B,
+            KeyRestSeconds = Theme.DeliberateKeyRest,
+        };
         var score = new Column
         {
             Width = 190,

@@ -54,7 +54,11 @@ public sealed partial class EliminatedAvatar
             Children = [Framed(maskTrans), circleTrans, Framed(maskGrey), textSuspended, ribbon],
         };
 
-        buttonContinue = new PrimaryButton("Continue", Hide) { Shortcut = ControllerButton.B };
+        buttonContinue = new PrimaryButton("Continue", Hide)
+        {
+            Shortcut = ControllerButton.B,
+            KeyRestSeconds = Theme.DeliberateKeyRest,
+        };
         butCont = new Node { Size = new(280, Theme.ControlHeight), Position = new(0, -250), Children = [buttonContinue] };
         rectTransform = new Node { Size = Vector2.Zero, Children = [badge, butCont] };
         Children = [maskCanvas, rectTransform];

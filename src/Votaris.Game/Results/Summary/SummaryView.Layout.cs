@@ -12,7 +12,12 @@ public abstract partial class SummaryView
         restingDepth = depth;
         scroll = new ScrollList(playersRoot);
         controllerScrollRect.IsInteractable = false;
-        continueButton = new PrimaryButton("Continue", NextButtonTapped) { Width = 280, Shortcut = ControllerButton.B };
+        continueButton = new PrimaryButton("Continue", NextButtonTapped)
+        {
+            Width = 280,
+            Shortcut = ControllerButton.B,
+            KeyRestSeconds = Theme.DeliberateKeyRest,
+        };
 
         var subTitle = new SmallText(subtitle) { Wrap = false, Align = TextAlign.Center };
         var (bannerL, bannerR) = (Decal(mirrored: false), Decal(mirrored: true));

@@ -27,6 +27,9 @@ public static class Theme
     /// <summary>Seconds that something takes to slide or fill.</summary>
     public const float Smooth = 0.25f;
 
+    /// <summary>Seconds that a key must rest before it may press a button that a press meant for an earlier screen must not.</summary>
+    public const double DeliberateKeyRest = 0.5;
+
     public static readonly SKColor Ink = new(0xFF0B1426);
     public static readonly SKColor Panel = new(0xFF14213D);
     public static readonly SKColor Raised = new(0xFF1E2F55);

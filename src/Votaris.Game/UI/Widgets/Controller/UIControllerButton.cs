@@ -27,6 +27,9 @@ public class UIControllerButton(ControllerButton buttonType = ControllerButton.U
     /// <summary>Clicks the button, with its bounce and its sound.</summary>
     public void Press()
     {
+        if (!InputManager.TakesKeyClick(button))
+            return;
+
         Node.Own<ButtonTween>()?.OnPointerDown(default);
         InputManager.Submit(button);
     }
