@@ -46,7 +46,7 @@ public sealed partial class PlayOnlineMenu : OnlineSetupMenu
 
     public override void onMenuOpen()
     {
-        (startGameIssued, leaveByChoice) = (false, false);
+        (startGameIssued, leaveByChoice, newGameId) = (false, false, "");
         backButton!.isInteractable = true;
         timerSlider.ResetTimeSlider();
         ShowPlayers([]);

@@ -1,0 +1,62 @@
+using Votaris.Game.Menus;
+using Votaris.Game.Online;
+using static Votaris.Game.Online.PlayOnlineMenu.MatchmakeState;
+
+namespace Votaris.Game.Tests.Online;
+
+/// <summary>Searches for one opponent that meet, overtake or lose each other on the way into a game.</summary>
+public sealed class SearchRaceTests : IDisposable
+{
+    private readonly GameServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void Two_searchers_who_race_for_one_waiting_game_end_in_one_match_each_and_leave_no_game_pending()
+    {
+        var (ann, bob, cat, dan) = (server.Player("Ann"), server.Player("Bob"), server.Player("Cat"), server.Player("Dan"));
+        string waiting = LeaveWaiting(ann);
+        bob.FindOpponent("june-nakashima", search: false);
+        cat.FindOpponent("desmond-achebe", search: false);
+
+        GameDriver.ClickTogether("Find opponent", bob, cat);
+        GameDriver[] racers = [bob, cat];
+        bob.WaitUntil(() => racers.Any(IsPlaying), seconds: 60, "the winner to enter the game");
+        var (winner, loser) = IsPlaying(bob) ? (bob, cat) : (cat, bob);
+        var search = loser.Get<PlayOnlineMenu>();
+        loser.WaitUntil(() => search.currentState == waitingForPlayers, seconds: 60, "the loser to wait in a game of its own");
+        loser.Wait(10);
+
+        Assert.Equal(2, loser.Network.Calls("Matchmake").Count);
+        Assert.Equal(waiting, winner.Match.SharedGroupId);
+        Assert.False(IsPlaying(loser));
+        Assert.NotEqual(waiting, search.newGameId);
+        Assert.Equal(search.newGameId, loser.RoomClient.CurrentRoom?.Name);
+        Assert.Equal([search.newGameId], loser.Saves.getSavedGames(loser.PlayerId).Select(match => match.SharedGroupId));
+        Assert.Equal([search.newGameId], server.PendingGames());
+
+        dan.FindOpponent("marisol-teague");
+        foreach (var game in new[] { loser, dan })
+        {
+            game.WaitForRoomGame();
+            Assert.Equal(search.newGameId, game.Match.SharedGroupId);
+            Assert.False(game.Match.IsSpectating);
+        }
+
+        Assert.Empty(server.PendingGames());
+        Assert.Equal([ann.PlayerId, winner.PlayerId], ann.ReadRecord(waiting).PlayerData.Keys);
+    }
+
+    private static bool IsPlaying(GameDriver game) => game.Stage.TryGet<GamePlay>() is { OnInit: false };
+
+    /// <summary>Opens a public game, and leaves it to wait for an opponent.</summary>
+    private static string LeaveWaiting(GameDriver game)
+    {
+        var menu = game.FindOpponent("marisol-teague");
+        game.WaitUntil(() => menu.currentState == waitingForPlayers, seconds: 20);
+        game.Click("Back");
+        game.Answer("OK", "Back to menu?");
+        game.WaitForMenu<GameSelectMenu>();
+        return menu.newGameId;
+    }
+}
