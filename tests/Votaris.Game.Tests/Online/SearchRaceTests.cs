@@ -47,6 +47,34 @@ public sealed class SearchRaceTests : IDisposable
         Assert.Equal([ann.PlayerId, winner.PlayerId], ann.ReadRecord(waiting).PlayerData.Keys);
     }
 
+    [Fact]
+    public void A_join_whose_room_is_lost_meanwhile_starts_the_game_for_the_opponent_and_tells_of_the_lost_connection()
+    {
+        var (ann, bob) = (server.Player("Ann"), server.Player("Bob"));
+        var waiting = ann.FindOpponent("marisol-teague");
+        ann.WaitUntil(() => waiting.currentState == waitingForPlayers, seconds: 20);
+        bob.FindOpponent("june-nakashima", search: false);
+        var answer = new TaskCompletionSource();
+        bob.Network.Holds = call => call.Name == "JoinGame" ? answer.Task : null;
+        bob.WaitsForWork = false;
+
+        bob.Click("Find opponent");
+        bob.WaitUntil(() => bob.Network.Calls("JoinGame").Count == 1, seconds: 20);
+        bob.Network.IsDown = true;
+        bob.Network.IsDown = false;
+        bob.WaitUntil(() => bob.RoomClient.State == ClientState.Disconnected);
+        answer.SetResult();
+        bob.WaitsForWork = true;
+
+        bob.Wait(1);
+        Assert.Equal("We can't seem to connect you to the game. Please check your connection and try again.",
+            bob.Answer("OK", "Connection Error"));
+        bob.WaitForMenu<GameSelectMenu>();
+        Assert.Equal(waiting.newGameId, ann.WaitForRoomGame().SharedGroupId);
+        Assert.Empty(server.PendingGames());
+        Assert.Contains(bob.Saves.getSavedGames(bob.PlayerId), match => match.SharedGroupId == waiting.newGameId);
+    }
+
     private static bool IsPlaying(GameDriver game) => game.Stage.TryGet<GamePlay>() is { OnInit: false };
 
     /// <summary>Opens a public game, and leaves it to wait for an opponent.</summary>
