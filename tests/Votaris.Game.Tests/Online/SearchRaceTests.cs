@@ -75,6 +75,23 @@ public sealed class SearchRaceTests : IDisposable
         Assert.Contains(bob.Saves.getSavedGames(bob.PlayerId), match => match.SharedGroupId == waiting.newGameId);
     }
 
+    [Theory]
+    [InlineData("DoesPublicLobbyExist", "Creating game data error", "OK")]
+    [InlineData("AddPublicLobby", "Adding lobby error", "Cancel")]
+    public void A_new_game_given_up_before_strangers_could_find_it_is_deleted(string failing, string title, string answer)
+    {
+        var ann = server.Player("Ann");
+        ann.Network.Drops = call => call.Name == failing;
+        ann.FindOpponent("marisol-teague");
+        ann.Answer(answer, title);
+        ann.Network.Drops = null;
+        ann.WaitForMenu<GameSelectMenu>();
+
+        ann.WaitUntil(() => ann.Saves.getSavedGames(ann.PlayerId).Count == 0, what: "the game to be deleted");
+        Assert.Empty(server.PendingGames());
+        Assert.Single(ann.Network.Calls("CreateGame"));
+    }
+
     private static bool IsPlaying(GameDriver game) => game.Stage.TryGet<GamePlay>() is { OnInit: false };
 
     /// <summary>Opens a public game, and leaves it to wait for an opponent.</summary>
