@@ -75,6 +75,24 @@ public sealed class SearchRaceTests : IDisposable
         Assert.Contains(bob.Saves.getSavedGames(bob.PlayerId), match => match.SharedGroupId == waiting.newGameId);
     }
 
+    [Fact]
+    public void A_creator_whose_room_strangers_hold_for_a_moment_waits_in_it_after_all_and_opens_no_second_game()
+    {
+        var ann = server.Player("Ann");
+        var (bob, cat) = (Stranger("Bob"), Stranger("Cat"));
+        var menu = ann.FindOpponent("marisol-teague");
+        ann.WaitUntil(() => ann.Network.Calls("AddPublicLobby").Count == 1, seconds: 20);
+        foreach (var stranger in new[] { bob, cat })
+            stranger.RoomClient.CreateOrJoinMatchRoom(menu.newGameId, 2);
+        ann.WaitUntil(() => ann.HasLogged("Joining room failed, retrying"), seconds: 20);
+
+        cat.Realtime.Disconnect();
+        ann.WaitUntil(() => menu.currentState == waitingForPlayers, seconds: 20);
+        Assert.Equal(menu.newGameId, ann.RoomClient.CurrentRoom?.Name);
+        Assert.Equal([menu.newGameId], ann.Saves.getSavedGames(ann.PlayerId).Select(match => match.SharedGroupId));
+        Assert.Equal([menu.newGameId], server.PendingGames());
+    }
+
     [Theory]
     [InlineData("DoesPublicLobbyExist", "Creating game data error", "OK")]
     [InlineData("AddPublicLobby", "Adding lobby error", "Cancel")]
@@ -91,6 +109,8 @@ public sealed class SearchRaceTests : IDisposable
         Assert.Empty(server.PendingGames());
         Assert.Single(ann.Network.Calls("CreateGame"));
     }
+
+    private GameDriver Stranger(string name) => server.Player(name, GameServer.Bare).ConnectToRooms();
 
     private static bool IsPlaying(GameDriver game) => game.Stage.TryGet<GamePlay>() is { OnInit: false };
 
