@@ -85,6 +85,7 @@ public sealed class SearchRaceTests : IDisposable
         foreach (var stranger in new[] { bob, cat })
             stranger.RoomClient.CreateOrJoinMatchRoom(menu.newGameId, 2);
         ann.WaitUntil(() => ann.HasLogged("Joining room failed, retrying"), seconds: 20);
+        Assert.True(ann.CanClick(menu.Find<BackButton>()!));
 
         cat.Realtime.Disconnect();
         ann.WaitUntil(() => menu.currentState == waitingForPlayers, seconds: 20);

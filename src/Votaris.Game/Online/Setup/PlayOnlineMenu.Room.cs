@@ -166,6 +166,8 @@ public sealed partial class PlayOnlineMenu
         }
 
         // The player's own game, whose room strangers who raced for it hold for a moment: a new search would leave it behind.
+        // The player may leave it to wait meanwhile, as from its room.
+        backButton!.isInteractable = true;
         After(verificationFrequency, () => Client.CreateOrJoinMatchRoom(newGameId, Seats));
     }
 
