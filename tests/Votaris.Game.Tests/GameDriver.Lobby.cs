@@ -52,7 +52,8 @@ public sealed partial class GameDriver
     /// From the party menu of the online road to the search for one opponent. No button of the dashboard leads there: the
     /// mode menu of that road opens the lobby, so the test sets the road's state as the candidate menu finds it.
     /// </summary>
-    public PlayOnlineMenu FindOpponent(string candidateId, int turnTimeStep = 2)
+    /// <param name="search">False stops short of the button that starts the search.</param>
+    public PlayOnlineMenu FindOpponent(string candidateId, int turnTimeStep = 2, bool search = true)
     {
         OpenDashboard();
         Main.MainMenu.MENU_STATE = MenuState.PlayOnline;
@@ -61,7 +62,8 @@ public sealed partial class GameDriver
         ChooseCandidate(candidateId);
         var menu = WaitForMenu<PlayOnlineMenu>();
         Slide(menu.timerSlider, turnTimeStep);
-        Click("Find opponent");
+        if (search)
+            Click("Find opponent");
         return menu;
     }
 

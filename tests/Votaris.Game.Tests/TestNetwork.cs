@@ -37,6 +37,9 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
     /// <summary>Picks the calls that never reach the server.</summary>
     public Func<SentCall, bool>? Drops { get; set; }
 
+    /// <summary>Holds a call back until the task ends. The game must not wait for its work meanwhile.</summary>
+    public Func<SentCall, Task?>? Holds { get; set; }
+
     /// <summary>Gives data to answer a call with in the server's place, for answers that our own server never sends.</summary>
     public Func<SentCall, Task<object>?>? Forges { get; set; }
 
@@ -59,6 +62,8 @@ public sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { U
         Sent.Enqueue(call);
         if (IsDown || Drops?.Invoke(call) == true)
             throw new HttpRequestException("The test has cut the wire.");
+        if (Holds?.Invoke(call) is { } hold)
+            await hold.ConfigureAwait(false);
         if (Forges?.Invoke(call) is not { } forged)
             return await base.SendAsync(request, cancellation).ConfigureAwait(false);
 

@@ -65,6 +65,39 @@ public sealed class OnlineEndingTests : IDisposable
         Assert.Single(ann.Network.Calls("CreateGame"));
     }
 
+    [Theory]
+    [InlineData("leaves", "Rematch rejected", "Your opponent has rejected the rematch.")]
+    [InlineData("closes the game", "Rematch not ready", "Your opponent did not start the rematch game. Please try again later.")]
+    public void Waiting_for_a_rematch_that_the_president_does_not_create_ends_in_an_alert_and_the_dashboard(
+        string president, string title, string message)
+    {
+        PlayToVictory();
+        ann.Network.Drops = call => call.Name == "CreateGame";
+        ann.Click("Rematch");
+        bob.Click("Main menu");
+        bob.Answer("Rematch", "Rematch?");
+        ann.Answer("OK", "Connection Error");
+        if (president == "leaves")
+        {
+            ann.Click("Main menu");
+            ann.Answer("Quit", "Rematch?");
+        }
+        else
+        {
+            ann.Dispose();
+        }
+
+        Assert.Equal(message, bob.WaitForAlert(title, seconds: 40));
+        Assert.False(bob.Modal.IsSpinning);
+        bob.Answer("Quit", title);
+        bob.WaitUntil(() => bob.Main.levelData is null, what: "the match to close");
+        bob.WaitForMenu<Votaris.Game.Menus.GameSelectMenu>();
+        int polls = bob.Network.Calls("GetRematchGame").Count;
+        bob.Wait(5);
+        Assert.Equal(polls, bob.Network.Calls("GetRematchGame").Count);
+        Assert.Contains("\"wantRematch\":false", bob.Network.Calls("SetRematchTag")[^1].Body, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Leaving_ends_the_polling_and_is_possible_without_a_connection()
     {

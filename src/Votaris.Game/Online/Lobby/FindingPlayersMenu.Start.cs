@@ -128,18 +128,27 @@ public sealed partial class FindingPlayersMenu
         yield return Wait.Seconds(ActorDelay);
 
         Log.Info($"Actor number: {Client.LocalPlayer.ActorNumber}");
-        this.DataSync.LoadSharedGroup(loadGameId, WhileOpen<GameData>(game => Loading.ShowLoadingScreen(() =>
+        this.DataSync.LoadSharedGroup(loadGameId, WhileOpen<GameData>(game =>
         {
-            main.levelData = game.LevelData;
-            listeners.Detach();
-            onMenuClosed();
-            leaveByChoice = true;
-            Photon.Disconnect();
-            mainMenu.EnterMatch();
-        })), WhileOpen<string>(error =>
+            // Whoever sent the event, a game that does not seat this player is no place to be led into.
+            if (game.PlayerData.ContainsKey(this.Profile.playerId))
+                Loading.ShowLoadingScreen(() => Enter(game));
+            else
+                ShowGameAlreadyStarted();
+        }), WhileOpen<string>(error =>
         {
             backButton.isInteractable = true;
             OfferRetry("Entering game error", error, () => StartRoutine(EnterGameDelayed()));
         }));
+    }
+
+    private void Enter(GameData game)
+    {
+        main.levelData = game.LevelData;
+        listeners.Detach();
+        onMenuClosed();
+        leaveByChoice = true;
+        Photon.Disconnect();
+        mainMenu.EnterMatch();
     }
 }

@@ -173,10 +173,14 @@ public sealed partial class FindingPlayersMenu : OnlineSetupMenu
     /// <summary>A room that was full takes players again, and its members may leave it again.</summary>
     private void OnPlayerLeave(int actorNumber)
     {
+        // The game can no longer fill. This menu's own disconnect is no lost line: the player hears only why, and leaves.
         if (currentState == MatchmakeState.joining)
         {
+            StartOver();
+            listeners.Detach();
             Photon.Disconnect();
-            this.Modal.ShowAlert("Opponent lost connection", "One of your opponent lost connection, please try again", ["OK"]);
+            this.Modal.ShowAlert("Opponent lost connection", "One of your opponent lost connection, please try again", ["OK"],
+                _ => LeaveToDashboard());
             return;
         }
 
@@ -198,6 +202,8 @@ public sealed partial class FindingPlayersMenu : OnlineSetupMenu
             return;
         }
 
+        // Nothing still due on the way into the game may cover this alert with one of its own.
+        StartOver();
         this.Modal.ShowAlert("Connection error", "You have lost connection with the game server. Please try again", ["OK"],
             _ => LeaveToDashboard());
     }

@@ -71,7 +71,7 @@ public abstract partial class RealtimeClient
     {
         if (message is OperationResponse response)
             OnOperationResponse(response);
-        else
+        else if (State != ClientState.Leaving)
             OnEvent((RoomEvent)message);
     }));
 }

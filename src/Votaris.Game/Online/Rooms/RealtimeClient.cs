@@ -77,6 +77,7 @@ public abstract partial class RealtimeClient(StageObject owner)
             Enter(ClientState.JoiningLobby);
     }
 
+    /// <summary>From here on nothing more is heard of the room. Ends in the state connected to the master server.</summary>
     public void LeaveRoom()
     {
         if (Request(State == ClientState.Joined, new(RoomOperation.Leave)))

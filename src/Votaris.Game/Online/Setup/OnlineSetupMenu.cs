@@ -51,6 +51,9 @@ public abstract class OnlineSetupMenu : GameSettingsMenu
     /// <inheritdoc cref="Visits.WhileOpen{T}"/>
     protected Action WhileOpen(Action step) => visits.WhileOpen(step);
 
+    /// <summary>Drops every answer and wait still due, as closing does, for a menu that starts over while it is open.</summary>
+    protected void StartOver() => visits.Next();
+
     protected void After(float seconds, Action step) => Delay(seconds, WhileOpen(step));
 
     /// <summary>Makes the current match an online one with this length of turn, in seconds; 0 is untimed.</summary>

@@ -55,7 +55,7 @@ public sealed partial class PlayOnlineMenu
         this.DataSync.CreateSharedGroup(match, [thisPlayer], WhileOpen<string>(id =>
         {
             status.Text = "Creating new game...";
-            newGameId = id;
+            (newGameId, unlistedGame) = (id, match);
             lastVerificationTime = DateTimeOffset.MinValue;
             currentState = MatchmakeState.gameCreated;
         }), WhileOpen<string>(_ =>
@@ -76,6 +76,7 @@ public sealed partial class PlayOnlineMenu
             lastVerificationTime = Stage.Clock.GetUtcNow();
             if (exists)
             {
+                unlistedGame = null;
                 Client.CreateOrJoinMatchRoom(id, Seats);
                 currentState = MatchmakeState.gameVerified;
                 invitations = StartRoutine(Get<PushNotificationManager>().SendMatchmakingNotifications(
@@ -83,7 +84,11 @@ public sealed partial class PlayOnlineMenu
                 return;
             }
 
-            this.DataSync.AddPublicLobby(id, turnTime, suffix, WhileOpen(() => currentState = MatchmakeState.gameCreated),
+            this.DataSync.AddPublicLobby(id, turnTime, suffix, WhileOpen(() =>
+                {
+                    unlistedGame = null;
+                    currentState = MatchmakeState.gameCreated;
+                }),
                 WhileOpen<string>(_ => this.Modal.ShowAlert("Adding lobby error", "Please try again", ["Cancel", "Try again"], answer =>
                 {
                     if (answer == "Try again")

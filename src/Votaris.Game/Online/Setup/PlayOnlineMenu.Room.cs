@@ -16,22 +16,36 @@ public sealed partial class PlayOnlineMenu
             return;
         }
 
-        this.DataSync.JoinSharedGroup(room.Name, thisPlayer, WhileOpen<GameData>(OnJoined), WhileOpen<string>(error =>
-        {
-            backButton!.isInteractable = true;
-            if (error == GameErrors.AlreadyStarted)
+        string roomName = room.Name;
+        this.DataSync.JoinSharedGroup(roomName, thisPlayer, WhileOpen<GameData>(game => OnJoined(roomName, game)),
+            WhileOpen<string>(error =>
             {
-                status.Text = "Game already full..";
-                Matchmake();
-            }
-            else
-            {
-                GiveUp("Joining game error", "Unable to join game, please try again");
-            }
-        }));
+                backButton!.isInteractable = true;
+                if (error == GameErrors.AlreadyStarted)
+                    SearchAgain();
+                else
+                    GiveUp("Joining game error", "Unable to join game, please try again");
+            }));
     }
 
-    private void OnJoined(GameData game)
+    /// <summary>
+    /// The game filled up on the way in. Its room is left first, so that nothing of the game that others play reaches the
+    /// new search, and no answer or wait meant for it either.
+    /// </summary>
+    private void SearchAgain()
+    {
+        status.Text = "Game already full..";
+        StartOver();
+        refresh?.Stop();
+        startGameIssued = false;
+        if (Client.State == ClientState.Joined)
+            Client.LeaveRoom();
+        else if (Client.State == ClientState.ConnectedToMaster)
+            Matchmake();
+    }
+
+    /// <param name="roomName">The game's id, which stays known when the line to its room is lost.</param>
+    private void OnJoined(string roomName, GameData game)
     {
         ShowRecord(game);
         Client.SendPlayerJoinedSharedGroup();
@@ -43,14 +57,18 @@ public sealed partial class PlayOnlineMenu
             return;
         }
 
+        // Started even without its room: the opponent goes in, and this player finds it among the ongoing games.
         status.Text = "Starting game";
-        string roomName = Client.CurrentRoom!.Name;
         this.DataSync.StartGame(roomName, WhileOpen<string>(_ =>
         {
             long began = long.TryParse(game.LevelData.StartDateTime, CultureInfo.InvariantCulture, out long seconds) ? seconds : 0;
             float waited = Stage.Clock.GetUtcNow().ToUnixTimeSeconds() - began;
-            IssueStartGameEvent();
-            this.Analytics.LogMatchmaking(Seats, waited, Client.CurrentRoom?.PlayerCount == Seats);
+            bool isInRoom = Client.CurrentRoom?.Name == roomName;
+            if (isInRoom)
+                IssueStartGameEvent();
+            else
+                Log.Info("The line to the game's room is lost; its own alert tells the player");
+            this.Analytics.LogMatchmaking(Seats, waited, isInRoom && Client.CurrentRoom?.PlayerCount == Seats);
         }), WhileOpen<string>(_ => GiveUp("Starting game error", "Unable to start game")));
     }
 
@@ -62,6 +80,10 @@ public sealed partial class PlayOnlineMenu
 
         this.DataSync.LoadSharedGroup(room.Name, WhileOpen<GameData>(game =>
         {
+            // Until this player's own join answers, the game is someone else's, to show or to start.
+            if (!IsSeatedIn(game))
+                return;
+
             ShowRecord(game);
             if (gameId is not null)
                 (waitingMessage.Text, divider.Active) = (WaitingForPlayer, true);
@@ -90,28 +112,43 @@ public sealed partial class PlayOnlineMenu
         Client.SendGameStartedEvent();
     }
 
-    /// <summary>Each event starts this, and only the first load that completes leads into the match.</summary>
+    /// <summary>
+    /// Each event starts this, and only the first load that completes leads into the match: that of the game of the room in
+    /// which the event was heard, and only if it seats this player.
+    /// </summary>
     private void OnGameStart(string? ignored)
     {
+        if (Client.CurrentRoom is not { Name: var roomName })
+            return;
+
         status.Text = "Entering game...";
         backButton!.isInteractable = false;
         After(SecondsBeforeEntering, () =>
         {
-            if (Client.CurrentRoom is not { } room)
+            if (Client.CurrentRoom?.Name != roomName)
                 return;
 
-            this.DataSync.LoadSharedGroup(room.Name, WhileOpen<GameData>(game => Loading.ShowLoadingScreen(() =>
+            this.DataSync.LoadSharedGroup(roomName, WhileOpen<GameData>(game =>
             {
-                if (!IsOpen)
+                if (!IsSeatedIn(game))
+                {
+                    Log.Warning($"The game {roomName} has started without this player, who stays out of it");
                     return;
+                }
 
-                leaveByChoice = true;
-                onMenuClosed();
-                main.levelData = game.LevelData;
-                var player = game.PlayerData.GetValueOrDefault(this.Profile.playerId);
-                this.Analytics.SendVPCandidateSelection(player?.vpId, MenuState.PlayOnline);
-                mainMenu.EnterMatch();
-            })), WhileOpen<string>(error =>
+                Loading.ShowLoadingScreen(() =>
+                {
+                    if (!IsOpen)
+                        return;
+
+                    leaveByChoice = true;
+                    onMenuClosed();
+                    main.levelData = game.LevelData;
+                    var player = game.PlayerData.GetValueOrDefault(this.Profile.playerId);
+                    this.Analytics.SendVPCandidateSelection(player?.vpId, MenuState.PlayOnline);
+                    mainMenu.EnterMatch();
+                });
+            }), WhileOpen<string>(error =>
             {
                 GiveUp("Starting game error", error);
                 backButton.isInteractable = true;
@@ -122,7 +159,16 @@ public sealed partial class PlayOnlineMenu
     private void OnRoomJoiningFailed()
     {
         Log.Info("Joining room failed, retrying");
-        ConnectedToMaster();
+        if (gameId is not null || newGameId.Length == 0)
+        {
+            ConnectedToMaster();
+            return;
+        }
+
+        // The player's own game, whose room strangers who raced for it hold for a moment: a new search would leave it behind.
+        // The player may leave it to wait meanwhile, as from its room.
+        backButton!.isInteractable = true;
+        After(verificationFrequency, () => Client.CreateOrJoinMatchRoom(newGameId, Seats));
     }
 
     private void OnDisconnected()
@@ -139,6 +185,8 @@ public sealed partial class PlayOnlineMenu
                 Photon.Disconnect();
             selectTopMenu();
         });
+
+    private bool IsSeatedIn(GameData game) => game.PlayerData.ContainsKey(this.Profile.playerId);
 
     /// <summary>The player first, then the opponent if there is one.</summary>
     private void ShowRecord(GameData game)

@@ -18,6 +18,9 @@ public sealed partial class PlayOnlineMenu : OnlineSetupMenu
     private Routine? invitations;
     private Routine? refresh;
 
+    /// <summary>The game that this menu created and that no lobby lists yet: no stranger could ever join it.</summary>
+    private CurrentLevelData? unlistedGame;
+
     /// <summary>The player's own public game to reopen; null for a new search.</summary>
     public string? gameId { get; set; }
 
@@ -46,7 +49,7 @@ public sealed partial class PlayOnlineMenu : OnlineSetupMenu
 
     public override void onMenuOpen()
     {
-        (startGameIssued, leaveByChoice) = (false, false);
+        (startGameIssued, leaveByChoice, newGameId) = (false, false, "");
         backButton!.isInteractable = true;
         timerSlider.ResetTimeSlider();
         ShowPlayers([]);
@@ -88,9 +91,21 @@ public sealed partial class PlayOnlineMenu : OnlineSetupMenu
         invitations?.Stop();
         refresh?.Stop();
         (invitations, refresh) = (null, null);
+        DeleteUnlistedGame();
     }
 
     public override PlayerModel[] GetPlayers() => [thisPlayer];
+
+    /// <summary>A game left before it was listed would wait for ever, on the server and among the player's games.</summary>
+    private void DeleteUnlistedGame()
+    {
+        if (unlistedGame is not { } abandoned)
+            return;
+
+        unlistedGame = null;
+        this.Saves.DeleteOngoingGame(abandoned, () => Log.Info($"Deleted the unlisted game {abandoned.SharedGroupId}"),
+            error => Log.Warning($"The unlisted game {abandoned.SharedGroupId} stays: {error}"));
+    }
 
     public void FindOpponentTapped()
     {

@@ -1,3 +1,4 @@
+using Votaris.Game.Online;
 using Votaris.Protocol;
 
 namespace Votaris.Game.Results;
@@ -6,6 +7,11 @@ namespace Votaris.Game.Results;
 public sealed partial class VictoryView
 {
     private const string TryAgain = "Try again";
+
+    /// <summary>How long this device waits for the game that the president's device creates.</summary>
+    private const float RematchWaitSeconds = 30;
+
+    private DateTimeOffset rematchDeadline;
 
     /// <summary>Kept, so that asking again after a failure does not create a second game.</summary>
     private string? createdGameId;
@@ -58,17 +64,48 @@ public sealed partial class VictoryView
         }), Failing("Rematch game id error"));
     }
 
+    /// <summary>The president's device creates the game; this one waits for its code, for a while.</summary>
+    private void WaitForRematchGame()
+    {
+        rematchDeadline = Stage.Clock.GetUtcNow().AddSeconds(RematchWaitSeconds);
+        GetRematchGameId();
+    }
+
     private void GetRematchGameId() => Rematches.GetRematchGame(sourceGameId, Still<string>(gameId =>
     {
         if (gameId.Length == 0)
-            Poll(GetRematchGameId);
+            CheckPresidentStillWaits();
         else
             LoadNewGameAndEnter(gameId);
-    }), Still<string>(error => Ask("Rematch game id error", error, ["Quit", TryAgain], TryAgain, () =>
+    }), Still<string>(error => GiveUpWaiting("Rematch game id error", error)));
+
+    /// <summary>The president may have left instead, or the president's device may have gone quiet.</summary>
+    private void CheckPresidentStillWaits() => Rematches.GetRematchResponse(sourceGameId, Still<RematchResponse>(response =>
     {
-        this.Modal.ShowActivity();
-        GetRematchGameId();
-    })));
+        if (response == RematchResponse.SomeRejected)
+            TellRejected();
+        else
+            PollUntilDeadline();
+    }), Still<string>(_ => PollUntilDeadline()));
+
+    private void PollUntilDeadline()
+    {
+        if (Stage.Clock.GetUtcNow() < rematchDeadline)
+            Poll(GetRematchGameId);
+        else
+            GiveUpWaiting("Rematch not ready", "Your opponent did not start the rematch game. Please try again later.");
+    }
+
+    /// <summary>"Try again" waits once more, and every other answer leaves.</summary>
+    private void GiveUpWaiting(string title, string message)
+    {
+        this.Modal.HideActivity();
+        Ask(title, message, ["Quit", TryAgain], TryAgain, () =>
+        {
+            this.Modal.ShowActivity();
+            WaitForRematchGame();
+        });
+    }
 
     private void LoadNewGameAndEnter(string sharedGroupId) =>
         this.DataSync.LoadSharedGroup(sharedGroupId, Still<GameData>(InitializeAndLoadGame), Still<string>(ReportGameError));

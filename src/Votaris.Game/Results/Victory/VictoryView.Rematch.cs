@@ -86,19 +86,24 @@ public sealed partial class VictoryView
                 Poll(GetRematchResponse);
                 break;
             case RematchResponse.SomeRejected:
-                rematchSpinner.Active = false;
-                this.Modal.ShowAlert("Rematch rejected", "Your opponent has rejected the rematch.", ["Quit"],
-                    Still<string>(_ => Quit()));
+                TellRejected();
                 break;
             case RematchResponse.AllAccepted:
                 this.Modal.ShowActivity();
                 if (this.Match.president?.Id == this.UserId)
                     CreateNewGame();
                 else
-                    GetRematchGameId();
+                    WaitForRematchGame();
                 break;
         }
     }), Still<string>(_ => Poll(GetRematchResponse)));
+
+    private void TellRejected()
+    {
+        rematchSpinner.Active = false;
+        this.Modal.HideActivity();
+        this.Modal.ShowAlert("Rematch rejected", "Your opponent has rejected the rematch.", ["Quit"], Still<string>(_ => Quit()));
+    }
 
     private void StopAsking()
     {
