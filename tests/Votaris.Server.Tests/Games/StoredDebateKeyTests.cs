@@ -35,8 +35,10 @@ public sealed class StoredDebateKeyTests : GameTests
                     await viewer.Run<GameData>("QueryGameInfo", table.Game),
                     await viewer.Run<GameData>("PollForChanges", new PollForChangesArguments(Table.ClientVersion, table.Id, 0)),
                 ];
+                var debates = views.SelectMany(view =>
+                    view.PlayerData.Values.SelectMany(player => player.Debates).Concat(view.LevelData.Debates));
                 Assert.All(
-                    views.SelectMany(view => view.PlayerData.Values.SelectMany(player => player.Debates).Concat(view.LevelData.Debates)),
+                    debates,
                     debate => Assert.Equal(ProtocolJson.Write(Keyed.Sealed()), ProtocolJson.Write(debate)));
             }
         }
