@@ -16,6 +16,7 @@ public sealed class Housekeeping(Database db, TimeProvider clock, ServerOptions 
         DELETE FROM RoomTokens WHERE ExpiresAt <= @now;
         DELETE FROM PushDevices WHERE NOT EXISTS (SELECT 1 FROM Sessions s WHERE s.TicketHash = PushDevices.TicketHash);
         DELETE FROM PushMessages WHERE ExpiresAt <= @now;
+        DELETE FROM PushInvitations WHERE ExpiresAt <= @now;
         DELETE FROM Attempts WHERE ExpiresAt <= @now;
         DELETE FROM PlayerEvents WHERE CreatedAt <= @oldestEvent;
         """,

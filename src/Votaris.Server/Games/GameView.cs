@@ -22,16 +22,22 @@ internal static class GameView
     public static RawJson For(Caller viewer, StoredGame stored)
     {
         var ledger = stored.ReadLedger();
+        var published = ledger.Debates is null ? Sealed(stored.Record, ledger) : stored.Record;
         if (!ledger.Invitees.Any(IsAddress))
-            return new(stored.Record);
+            return new(published);
 
-        var record = JsonNode.Parse(stored.Record)!;
+        var record = JsonNode.Parse(published)!;
         if ((string?)record[nameof(GameData.GameOwner)] != viewer.PlayerId)
-            return new(stored.Record);
+            return new(published);
 
         record[nameof(GameData.InviteData)] = new JsonArray([.. ledger.Invitees.Select(invitee => JsonValue.Create(invitee))]);
         return new(record.ToJsonString(ProtocolJson.Options));
     }
+
+    // A game stored before the key of its debates was kept in the ledger holds it in its record until it next changes, which
+    // a finished game never does: it is shown as it will be stored then.
+    private static string Sealed(string record, GameLedger ledger) =>
+        Publish(new OnlineGame(ProtocolJson.Read<GameData>(record)!, ledger, DateTimeOffset.UnixEpoch));
 
     private static bool IsAddress(string invitee) => invitee.Contains('@');
 }

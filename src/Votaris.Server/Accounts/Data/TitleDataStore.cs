@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Votaris.Protocol;
+using Votaris.Rules.Model;
 
 namespace Votaris.Server.Accounts;
 
@@ -28,8 +29,29 @@ public sealed class TitleDataStore(ServerOptions options, ILogger<TitleDataStore
                 return snapshot;
 
             var data = (stamp is null ? TitleData.Default : ReadFile()).With(ProtocolJson.Write(options.TitleData));
+            WarnOfShippedQuestions(data);
             return snapshot = new Snapshot(stamp, data, data.Published(markCorrect: options.Development));
         }
+    }
+
+    // The server keeps the right answers from players, but those of the questions that ship with the game are in every copy
+    // of it, where matches on the device judge them. A server that only its own machine reaches has no one to keep them from.
+    private void WarnOfShippedQuestions(TitleData data)
+    {
+        if (options.Development || !options.IsReachableBeyondLoopback)
+            return;
+
+        var shipped = TitleData.Default.DebateQuestions.Select(Keyed).ToHashSet();
+        int known = data.DebateQuestions.Count(question => shipped.Contains(Keyed(question)));
+        if (known > 0)
+        {
+            log.LogWarning(
+                "{Known} of the {Count} debate questions ship with the game, and every copy of it holds their right answers: " +
+                "give {Key} questions of your own in {File}",
+                known, data.DebateQuestions.Count, TitleDataKeys.DebateQuestions, FileName);
+        }
+
+        static (string?, string?) Keyed(DebateQuestion question) => (question.Question, question.CorrectAnswer);
     }
 
     private TitleData ReadFile()
