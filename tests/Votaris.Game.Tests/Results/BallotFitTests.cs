@@ -25,14 +25,48 @@ public sealed class BallotFitTests
         game.EndTurn();
         game.CountBallot();
 
-        var rows = game.Ballot.playerBallot.Take(game.Ballot.players.Count).ToList();
-        Assert.Equal(game.Board.collegeList.Count, rows.Sum(row => row.graphList.Count));
+        Assert.Equal(game.Board.collegeList.Count, Rows(game).Sum(row => row.graphList.Count));
+        AssertFitsInEveryShape(game, $"{map}-{players}-{string.Join('-', votes)}");
+    }
+
+    /// <summary>
+    /// A seat that forfeits in the deciding turn is listed first, however many votes it holds, so that its bar may reach
+    /// past the line: the goal must not cover it.
+    /// </summary>
+    [Fact]
+    public void A_leader_who_forfeits_is_listed_first_and_the_goal_stays_clear_of_its_bar()
+    {
+        using var game = GameDriver.InMatch(new() { Players = 3, PassAndPlay = true, Prepare = LateBoard.Of(330, 100) });
+        for (int seat = 1; seat <= 3; seat++)
+        {
+            game.ReachPlanning();
+            if (seat == 1)
+            {
+                game.Click(game.Get<UIHeaderBar>().Find("settings")!);
+                game.Click("Forfeit");
+                game.Answer("Confirm");
+            }
+            else
+            {
+                game.EndTurn();
+            }
+        }
+
+        game.CountBallot();
+        Assert.Equal(("Player 1", 330), (game.Ballot.players[0].Id, game.Ballot.playerBallot[0].totalVotes));
+        AssertFitsInEveryShape(game, "forfeit");
+    }
+
+    private static List<PlayerBallot> Rows(GameDriver game) => [.. game.Ballot.playerBallot.Take(game.Ballot.players.Count)];
+
+    private static void AssertFitsInEveryShape(GameDriver game, string name)
+    {
         foreach (var (shape, width, height) in new[] { ("4x3", 1024, 768), ("21x9", 2560, 1080), ("16x9", 1600, 900) })
         {
             game.Resize(width, height);
             game.Settle();
-            game.Snapshot($"results/ballot-fit-{map}-{players}-{string.Join('-', votes)}-{shape}");
-            rows.ForEach(row => AssertFits(game, row));
+            game.Snapshot($"results/ballot-fit-{name}-{shape}");
+            Rows(game).ForEach(row => AssertFits(game, row));
         }
     }
 
@@ -54,6 +88,7 @@ public sealed class BallotFitTests
         {
             string what = $"{block.district!.name} of {row.player!.Id}";
             Assert.True(Within(block.ScreenRect, lane), $"{what} runs out of its lane");
+            Assert.False(block.ScreenRect.Overlaps(goal), $"{what} runs under the goal");
             var words = block.FindAll<Label>().Where(label => label.IsShowing).ToList();
             Assert.All(words, label => Assert.True(
                 label.ScreenRect.X >= block.ScreenRect.X - 0.5f && label.ScreenRect.Max.X <= block.ScreenRect.Max.X + 0.5f,

@@ -113,19 +113,24 @@ public sealed partial class BallotView
         // In the lane's own units, which the crowded screen shrinks.
         float goalLeft = TrackWidth - GoalWidth - Theme.Gap;
         float Room(float right) => right / scale - PlayerBallot.BadgeRoom;
-        var limits = players
-            .Select(player => PlayerBallot.LedStates(player, this.Board).Sum(track => track.VoteValue))
-            .Select((votes, index) => Room(index == 0 ? goalLeft - Theme.Gap : TrackWidth - Theme.GapSmall) / votes)
+        var votes = players.Select(player => PlayerBallot.LedStates(player, this.Board).Sum(track => track.VoteValue)).ToList();
+        var limits = votes
+            .Select((count, index) => Room(index == 0 ? goalLeft - Theme.Gap : TrackWidth - Theme.GapSmall) / count)
             .Prepend(BallotState.WidestVote(isPrimary));
         if (!isPrimary)
             limits = limits.Append(Room(goalLeft - GoalGap) / PlayerBallot.Majority);
         float voteWidth = limits.Min();
         foreach (var row in playerBallot)
             row.VoteWidth = voteWidth;
+        float End(int count) => scale * (count * voteWidth + PlayerBallot.BadgeRoom);
 
         // Only a bar of 270 gets its badge past the line. A nomination has no such number.
-        float line = scale * (PlayerBallot.Majority * voteWidth + PlayerBallot.BadgeRoom);
+        float line = End(PlayerBallot.Majority);
         (finishLine.Active, finishLine.Position) = (!isPrimary, new(line, 0));
-        goal.Position = new(isPrimary ? goalLeft : line + GoalGap, -Theme.Gap);
+
+        // The goal stands beside the line, over the first lane. A seat that forfeits is listed first whatever its votes, and
+        // when its bar runs on past the line the goal moves out of its way, to the end of the track.
+        bool besideLine = !isPrimary && End(votes.FirstOrDefault()) + Theme.Gap <= line + GoalGap;
+        goal.Position = new(besideLine ? line + GoalGap : goalLeft, -Theme.Gap);
     }
 }
