@@ -68,13 +68,24 @@ public sealed partial class Main
             this.MainMenu.OnMainMenuEnter();
     }
 
-    /// <summary>Said at once, and never tried again: no answer of the server could make the link lead to a game.</summary>
+    /// <summary>
+    /// Said at once, and never tried again: no answer of the server could make the link lead to a game. A question on screen is
+    /// answered first, since the refusal would replace it and its answer would never come.
+    /// </summary>
     private void RefuseLink()
     {
         if (TryGet<SplashPage>() is { HasLoaded: false } splash)
             splash.Tell(NotAGameLink, NoGameCode, ["OK"]);
+        else if (this.Modal.IsShowingAlert)
+            StartRoutine(RefusalAfterTheAlert());
         else
             this.Modal.ShowAlert(NotAGameLink, NoGameCode, ["OK"]);
+    }
+
+    private IEnumerable<Wait> RefusalAfterTheAlert()
+    {
+        yield return Wait.Until(() => !this.Modal.IsShowingAlert);
+        RefuseLink();
     }
 
     private static string LastSegment(string link) => link[(link.LastIndexOf('/') + 1)..];

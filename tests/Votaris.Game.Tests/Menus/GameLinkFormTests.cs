@@ -2,7 +2,7 @@ using Votaris.Game.Menus;
 
 namespace Votaris.Game.Tests.Menus;
 
-/// <summary>Every form in which a game's link reaches a player still opens that game.</summary>
+/// <summary>Every form in which a game's link reaches a player still opens that game, and a bad one takes nothing away.</summary>
 public sealed class GameLinkFormTests : IDisposable
 {
     private readonly GameServer server = new();
@@ -37,5 +37,22 @@ public sealed class GameLinkFormTests : IDisposable
         ann.WaitForMenu<ChooseYourPartyMenu>();
         Assert.Equal(id, ann.Main.Matchmaking.LaunchGameId);
         Assert.All(ann.Network.Calls("GetGameInfo"), call => Assert.Contains($"\"{id}\"", call.Body));
+    }
+
+    [Fact]
+    public void A_bad_link_waits_for_the_question_on_screen_to_be_answered()
+    {
+        using var game = GameDriver.InMatch();
+        game.App.OpenLink("votaris://amber-falcon");
+        game.WaitForAlert("Accept invite");
+
+        game.App.OpenLink("votaris://%00../../x");
+        game.Wait(1);
+        game.Answer("Cancel", "Accept invite");
+        game.Answer("OK", "Not a game link");
+
+        Assert.Null(game.Main.Matchmaking.LaunchGameId);
+        Assert.True(game.Main.IsGameLoaded);
+        Assert.False(game.Modal.IsActive);
     }
 }

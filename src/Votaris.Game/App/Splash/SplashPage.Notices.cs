@@ -22,7 +22,7 @@ public sealed partial class SplashPage
     {
         // A step of the start may have put up an alert of its own, such as a folder that takes no files: a new alert would
         // replace it unread, so it is answered first.
-        if (this.Modal.IsAsking)
+        if (this.Modal.IsShowingAlert)
         {
             StartRoutine(AfterTheAlert(() => TellWhatWaits(then)));
             return;
@@ -43,7 +43,7 @@ public sealed partial class SplashPage
 
     private IEnumerable<Wait> AfterTheAlert(Action next)
     {
-        yield return Wait.Until(() => !this.Modal.IsAsking);
+        yield return Wait.Until(() => !this.Modal.IsShowingAlert);
         next();
     }
 
