@@ -79,6 +79,26 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(content, File.ReadAllText(folder[SettingsFile.Name]));
     }
 
+    [Fact]
+    public void A_folder_in_place_of_the_settings_file_is_said_and_the_game_starts_with_the_defaults()
+    {
+        Directory.CreateDirectory(folder[SettingsFile.Name]);
+
+        var settings = Settings("--data", folder.Path);
+
+        Assert.Equal(new GameSettings { DataFolder = folder.Path }, settings with { SettingsProblem = null });
+        Assert.Contains("is a folder", settings.SettingsProblem);
+        Assert.True(Directory.Exists(folder[SettingsFile.Name]));
+    }
+
+    [Theory]
+    [InlineData("votaris:amber-falcon")]
+    [InlineData("VOTARIS:%00../../x")]
+    [InlineData("votaris:/amber-falcon")]
+    [InlineData("votaris://amber-falcon")]
+    public void Every_link_of_the_game_s_scheme_reaches_the_game_which_judges_it_in_its_window(string link) =>
+        Assert.Equal(link, Settings(link).LaunchLink);
+
     [Theory]
     [InlineData("")]
     [InlineData(" \n")]

@@ -2,6 +2,7 @@ using System.Globalization;
 using Votaris.Desktop.Windowing;
 using Votaris.Engine.Platform;
 using Votaris.Game.App;
+using Votaris.Protocol;
 
 namespace Votaris.Desktop.Startup;
 
@@ -89,8 +90,13 @@ internal sealed record CommandLine
         Controller = Controller || settings.Controller,
     };
 
+    /// <summary>
+    /// Any link of the game's own scheme is the game's to judge, in its window, however it goes on: the system hands such
+    /// links over as they were sent.
+    /// </summary>
     private static bool IsLink(string argument) =>
-        argument.Split("://", 2) is [var scheme, _] && scheme.ToLowerInvariant() is "votaris" or "http" or "https";
+        argument.Split("://", 2) is [var scheme, _] && scheme.ToLowerInvariant() is "http" or "https"
+        || argument.StartsWith(GameLinks.Scheme[..^2], StringComparison.OrdinalIgnoreCase);
 
     private static (int Width, int Height) ParseSize(string text)
     {

@@ -25,6 +25,8 @@ internal static class SettingsFile
     public static GameSettings Read(string dataFolder)
     {
         string path = Path.Combine(dataFolder, Name);
+        if (Directory.Exists(path))
+            return Unused($"{path} is a folder, not a file of settings.");
         if (!File.Exists(path))
             return new GameSettings();
 

@@ -68,13 +68,24 @@ public sealed partial class Main
             this.MainMenu.OnMainMenuEnter();
     }
 
-    /// <summary>Said at once, and never tried again: no answer of the server could make the link lead to a game.</summary>
+    /// <summary>
+    /// Said at once, and never tried again: no answer of the server could make the link lead to a game. A question on screen is
+    /// answered first, since the refusal would replace it and its answer would never come.
+    /// </summary>
     private void RefuseLink()
     {
         if (TryGet<SplashPage>() is { HasLoaded: false } splash)
             splash.Tell(NotAGameLink, NoGameCode, ["OK"]);
+        else if (this.Modal.IsShowingAlert)
+            StartRoutine(RefusalAfterTheAlert());
         else
             this.Modal.ShowAlert(NotAGameLink, NoGameCode, ["OK"]);
+    }
+
+    private IEnumerable<Wait> RefusalAfterTheAlert()
+    {
+        yield return Wait.Until(() => !this.Modal.IsShowingAlert);
+        RefuseLink();
     }
 
     private static string LastSegment(string link) => link[(link.LastIndexOf('/') + 1)..];
@@ -84,19 +95,21 @@ public sealed partial class Main
         if (link.Contains(GameParameter))
         {
             Log.Info($"CustomUrlOpened() Received rawQueryString: {link}");
-            return link.Replace(GameParameter, "").Split('&')[0];
+            return AsCode(link.Replace(GameParameter, "").Split('&')[0]);
         }
 
-        // Browsers and mail programs may change the case of such a link, or close it with a slash.
         if (link.StartsWith(GameLinks.Scheme, StringComparison.OrdinalIgnoreCase))
-            return OnGoingGamesMenu.NormalizeInputForGameId(link[GameLinks.Scheme.Length..].TrimEnd('/'));
+            return AsCode(link[GameLinks.Scheme.Length..]);
 
         if (this.Settings.WebSiteAddress is not { Length: > 0 } site || !link.Contains($"{site.TrimEnd('/')}/"))
             return null;
 
         Log.Info($"CustomUrlOpened() Received URL open with: {link}");
-        return LastSegment(link);
+        return AsCode(LastSegment(link.TrimEnd('/')));
     }
+
+    /// <summary>Browsers and mail programs may change the case of a link, or close it with a slash; a code is lower case.</summary>
+    private static string AsCode(string text) => OnGoingGamesMenu.NormalizeInputForGameId(text.TrimEnd('/'))!;
 
     private void AskToLeaveMatch(string title, string message, string confirm) =>
         this.Modal.ShowAlert(title, message, ["Cancel", confirm], answer =>

@@ -44,9 +44,15 @@ public sealed partial class SplashPage
 
         void Adopt(LocalProfile guest)
         {
-            // The guest's record keeps the address, so that the login form can offer it again.
+            // The guest's record keeps the address, so that the login form can offer it again. A folder that takes no files
+            // has been told of by the guest's sign-in, and the address then lasts for the run.
             if (keptAddress.Length > 0)
-                this.User.loginDetails = new LoginDetails { playerId = LocalProfile.GuestId, email = keptAddress };
+            {
+                this.Saves.TryStore(
+                    () => this.User.loginDetails = new LoginDetails { playerId = LocalProfile.GuestId, email = keptAddress },
+                    Log.Warning);
+            }
+
             this.User.CurrentUserProfile = guest;
             OnLoaded();
         }

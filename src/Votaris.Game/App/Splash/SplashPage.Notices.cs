@@ -20,6 +20,14 @@ public sealed partial class SplashPage
 
     private void TellWhatWaits(Action then)
     {
+        // A step of the start may have put up an alert of its own, such as a folder that takes no files: a new alert would
+        // replace it unread, so it is answered first.
+        if (this.Modal.IsShowingAlert)
+        {
+            StartRoutine(AfterTheAlert(() => TellWhatWaits(then)));
+            return;
+        }
+
         if (!notices.TryDequeue(out var notice))
         {
             then();
@@ -31,6 +39,12 @@ public sealed partial class SplashPage
             bool away = notice.LeadsAway?.Invoke(answer) ?? false;
             TellWhatWaits(away ? () => { } : then);
         });
+    }
+
+    private IEnumerable<Wait> AfterTheAlert(Action next)
+    {
+        yield return Wait.Until(() => !this.Modal.IsShowingAlert);
+        next();
     }
 
     private sealed record Notice(string Title, string Message, string[] Buttons, Func<string, bool>? LeadsAway);

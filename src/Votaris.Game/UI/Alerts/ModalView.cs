@@ -18,6 +18,9 @@ public sealed partial class ModalView : UIView
 
     public bool IsSpinning => IsVisible && SpinnerRoot.Active;
 
+    /// <summary>Whether an alert is up or still closing: a new one now would replace it, and its answer would never come.</summary>
+    public bool IsShowingAlert => IsVisible && alertRect.Alpha > 0;
+
     /// <summary>The last alert's title, message and buttons.</summary>
     public (string Title, string Message) Alert => (title.Text, message.Text);
 
