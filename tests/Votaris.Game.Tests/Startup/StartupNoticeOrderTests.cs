@@ -57,6 +57,7 @@ public sealed class StartupNoticeOrderTests : IDisposable
     }
 
     [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void A_stand_in_guest_on_a_data_folder_that_has_become_read_only_plays_and_is_told_both_things()
     {
         var game = server.Player("Ann", GameServer.Bare);
@@ -64,8 +65,7 @@ public sealed class StartupNoticeOrderTests : IDisposable
         game.Main.Preferences.SetInt(OnboardingModel.ONBOARDING_SHOWN_KEY, 1);
         string folder = Path.GetDirectoryName(Directory.GetFiles(game.Data.Path, "loginDetails", SearchOption.AllDirectories)[0])!;
         using var readOnly = new ReadOnlyFolder(folder);
-        if (!readOnly.Holds)
-            return;
+        Assert.True(readOnly.Holds, "The folder still takes files: this machine gives the test no way to refuse them");
 
         game = game.Restart(same => same with { WithoutScreens = false });
         game.WaitForAlert("Not saved");
@@ -123,6 +123,7 @@ public sealed class StartupNoticeOrderTests : IDisposable
         game.Stage.Root.FindAll<TextBox>().Single(box => box.Name == "Email" && box.IsReachable).Text;
 
     /// <summary>A folder that refuses new files while it lives, even to an administrator where the file system allows.</summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     private sealed class ReadOnlyFolder : IDisposable
     {
         private readonly string path;
@@ -130,9 +131,6 @@ public sealed class StartupNoticeOrderTests : IDisposable
         public ReadOnlyFolder(string path)
         {
             this.path = path;
-            if (OperatingSystem.IsWindows())
-                return;
-
             File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
             Run("chattr", "+i");
             try
@@ -146,14 +144,11 @@ public sealed class StartupNoticeOrderTests : IDisposable
             }
         }
 
-        /// <summary>False where this machine gives no way to refuse the files, and a test has nothing to show.</summary>
+        /// <summary>False where this machine gives no way to refuse the files.</summary>
         public bool Holds { get; }
 
         public void Dispose()
         {
-            if (OperatingSystem.IsWindows())
-                return;
-
             Run("chattr", "-i");
             File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         }
