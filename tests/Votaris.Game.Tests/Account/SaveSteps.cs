@@ -46,9 +46,9 @@ internal static class SaveSteps
     }
 
     /// <summary>A further installation, on which the player has just signed in.</summary>
-    public static GameDriver Device(this GameServer server, string playerName)
+    public static GameDriver Device(this GameServer server, string playerName, TimeSpan clockError = default)
     {
-        var game = server.Start(GameServer.Bare);
+        var game = server.Start(GameServer.Bare with { ClockError = clockError });
         game.LogIn(playerName);
         return game;
     }

@@ -31,6 +31,29 @@ public sealed class SavedMatchEdgeTests : IDisposable
     }
 
     [Fact]
+    public void Devices_whose_clocks_are_set_wrong_still_keep_the_match_played_last()
+    {
+        var match = ann.Save("first");
+        var (fast, slow) = (server.Device("Ann", TimeSpan.FromHours(1)), server.Device("Ann", -TimeSpan.FromHours(1)));
+        var (onFast, onSlow) = (fast.Saves.getSavedGames(fast.PlayerId).Single(), slow.Saves.getSavedGames(slow.PlayerId).Single());
+
+        Play(fast, onFast, "earlier on the fast clock");
+        server.Clock.Advance(TimeSpan.FromMinutes(10));
+        Play(ann, match, "later on Ann");
+        fast.Sync();
+        Assert.Equal(["later on Ann"], ann.InCloud());
+
+        // A deletion, and then a turn on a device whose clock is behind.
+        ann.Finish((done, error) => ann.Saves.DeleteOngoingGame(match, done, error));
+        server.Clock.Advance(TimeSpan.FromMinutes(10));
+        slow.Network.IsDown = true;
+        Play(slow, onSlow, "played after the deletion");
+        slow.Network.IsDown = false;
+        slow.Sync();
+        Assert.Equal(["played after the deletion"], ann.InCloud());
+    }
+
+    [Fact]
     public void One_damaged_removal_record_costs_none_of_the_others()
     {
         var deleted = ann.Save("deleted");
@@ -43,5 +66,13 @@ public sealed class SavedMatchEdgeTests : IDisposable
 
         Assert.Empty(laptop.OnDevice());
         Assert.Empty(ann.InCloud());
+    }
+
+    private static void Play(GameDriver device, CurrentLevelData match, string opponent)
+    {
+        device.Step();
+        match.Players[1].player.playerId = opponent;
+        device.Saves.SaveLevelData(match);
+        device.FinishCalls();
     }
 }

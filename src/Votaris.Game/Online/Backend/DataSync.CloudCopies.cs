@@ -99,7 +99,7 @@ public sealed partial class DataSync
         {
             var removed = RemovedMatches.Read(result.Data.GetValueOrDefault(RemovedMatches.USER_DATA_KEY)?.Value, Log)
                 .With(this.Saves.GetRemovedMatches(playerId));
-            removed.Record(key, Stage.Clock.GetUtcNow().UtcDateTime);
+            removed.Record(key, ServerUtcNow);
             var removal = this.Backend.SendInOrder(Operations.UpdateUserData, () => new(
                 new() { [RemovedMatches.USER_DATA_KEY] = removed.ToJson() }, KeysToRemove: [key]));
             this.AwaitAnswer(removal, _ =>
