@@ -54,6 +54,25 @@ public sealed class SavedMatchEdgeTests : IDisposable
     }
 
     [Fact]
+    public void A_game_whose_seat_was_given_up_goes_at_the_next_sync_though_its_copy_could_not_be_removed()
+    {
+        var bob = server.Player("Bob", GameServer.Bare);
+        var game = ann.HostGame();
+        bob.JoinGame(game.SharedGroupId!);
+        var laptop = server.Device("Ann");
+
+        ann.Network.Drops = call => call.Name == "UpdateUserData";
+        string refusal = ann.Failure((done, error) => ann.Saves.DeleteOngoingGame(game, done, error));
+        ann.Network.Drops = null;
+        Assert.Equal(Constants.NO_CONNECTION_ERROR, refusal);
+        Assert.Single(ann.Network.Calls("DeleteGame"));
+
+        ann.Sync();
+        laptop.Sync();
+        Assert.Equal((0, 0, 0), (ann.User.SavedGamesCount, laptop.User.SavedGamesCount, ann.InCloud().Length));
+    }
+
+    [Fact]
     public void One_damaged_removal_record_costs_none_of_the_others()
     {
         var deleted = ann.Save("deleted");

@@ -31,7 +31,12 @@ public sealed partial class DataSync
         void Delete()
         {
             if (levelData.isOnline)
-                ReleaseSeat(levelData, () => RemoveCopy(levelData, OnSuccess, error), error);
+                ReleaseSeat(levelData, () =>
+                {
+                    // The game is gone once the seat is: a removal of the copy that fails is finished by the next merge.
+                    this.Saves.TryStore(() => this.Saves.RecordRemoval(this.Profile.playerId, levelData), Log.Warning);
+                    RemoveCopy(levelData, OnSuccess, error);
+                }, error);
             else
                 RemoveCopy(levelData, OnSuccess, OnRemovalFailed);
 
