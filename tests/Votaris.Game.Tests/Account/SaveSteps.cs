@@ -24,6 +24,15 @@ internal static class SaveSteps
             return match;
         }
 
+        /// <summary>Saves a turn of the match, which tells the copies apart by the opponent's name.</summary>
+        public void Play(CurrentLevelData match, string opponent)
+        {
+            game.Step();
+            match.Players[1].player.playerId = opponent;
+            game.Saves.SaveLevelData(match);
+            game.FinishCalls();
+        }
+
         public string[] OnDevice() => [.. game.Saves.getSavedGames(game.PlayerId).Select(match => match.Players[1].Id)];
 
         public string[] InCloud() =>

@@ -37,9 +37,9 @@ public sealed class SavedMatchEdgeTests : IDisposable
         var (fast, slow) = (server.Device("Ann", TimeSpan.FromHours(1)), server.Device("Ann", -TimeSpan.FromHours(1)));
         var (onFast, onSlow) = (fast.Saves.getSavedGames(fast.PlayerId).Single(), slow.Saves.getSavedGames(slow.PlayerId).Single());
 
-        Play(fast, onFast, "earlier on the fast clock");
+        fast.Play(onFast, "earlier on the fast clock");
         server.Clock.Advance(TimeSpan.FromMinutes(10));
-        Play(ann, match, "later on Ann");
+        ann.Play(match, "later on Ann");
         fast.Sync();
         Assert.Equal(["later on Ann"], ann.InCloud());
 
@@ -47,7 +47,7 @@ public sealed class SavedMatchEdgeTests : IDisposable
         ann.Finish((done, error) => ann.Saves.DeleteOngoingGame(match, done, error));
         server.Clock.Advance(TimeSpan.FromMinutes(10));
         slow.Network.IsDown = true;
-        Play(slow, onSlow, "played after the deletion");
+        slow.Play(onSlow, "played after the deletion");
         slow.Network.IsDown = false;
         slow.Sync();
         Assert.Equal(["played after the deletion"], ann.InCloud());
@@ -85,13 +85,5 @@ public sealed class SavedMatchEdgeTests : IDisposable
 
         Assert.Empty(laptop.OnDevice());
         Assert.Empty(ann.InCloud());
-    }
-
-    private static void Play(GameDriver device, CurrentLevelData match, string opponent)
-    {
-        device.Step();
-        match.Players[1].player.playerId = opponent;
-        device.Saves.SaveLevelData(match);
-        device.FinishCalls();
     }
 }
