@@ -25,6 +25,9 @@ public sealed record GameOptions
     /// <summary>A clock to share with other games. A server's own comes first.</summary>
     public FakeTimeProvider? Clock { get; init; }
 
+    /// <summary>How far this installation's clock is off the true time, which the server and the other games keep.</summary>
+    public TimeSpan ClockError { get; init; }
+
     /// <summary>Starts only the managers and the alerts, for a test that shows a screen of its own.</summary>
     public bool WithoutScreens { get; init; }
 
@@ -43,7 +46,7 @@ public sealed partial class GameDriver : StageDriver
     }
 
     private GameDriver(GameOptions options, TemporaryFolder data, TestCredentialStore credentials)
-        : base(options.Server?.Clock ?? options.Clock)
+        : base(options.Server?.Clock ?? options.Clock, options.ClockError)
     {
         (this.options, Data, Credentials) = (options, data, credentials);
         Stage.Mixer.ClipStarted += clip =>

@@ -19,10 +19,12 @@ public partial class StageDriver : IDisposable
 
     private readonly Queue<Exception> failures = [];
 
-    public StageDriver(FakeTimeProvider? clock = null)
+    /// <param name="clockError">How far the stage's clock is off the true time, which <see cref="Clock"/> keeps.</param>
+    public StageDriver(FakeTimeProvider? clock = null, TimeSpan clockError = default)
     {
         Clock = clock ?? new FakeTimeProvider(new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero));
-        Stage = new Stage(Clock, Platform) { ScreenSize = new Vector2(1600, 900) };
+        TimeProvider own = clockError == TimeSpan.Zero ? Clock : new WrongClock(Clock, clockError);
+        Stage = new Stage(own, Platform) { ScreenSize = new Vector2(1600, 900) };
         Stage.Log.Received += entry =>
         {
             Logged.Add(entry);

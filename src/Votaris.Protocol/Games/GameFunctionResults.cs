@@ -4,8 +4,8 @@ namespace Votaris.Protocol;
 
 /// <param name="SharedGroupId">The new game's code, or <see cref="GameAnswers.Failed"/>.</param>
 /// <param name="saveLocation">
-/// The name under which every player keeps the game, which the server chose; no other game has it. Servers before it
-/// kept the name that the creator sent, and answered without one.
+/// The name under which every player keeps the game: the creator's own while no other game had it, else one that the
+/// server chose. Servers before it kept the name that the creator sent, and answered without one.
 /// </param>
 public sealed record CreateGameResult(string? SharedGroupId, string? saveLocation = null);
 

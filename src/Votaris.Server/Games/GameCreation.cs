@@ -69,7 +69,8 @@ internal sealed class GameCreation(
 
         for (var attempt = 0; attempt < CodeAttempts; attempt++)
         {
-            (match.SharedGroupId, match.saveLocation) = (GameCodes.Next(), saveNames.Next());
+            string saveName = attempt == 0 ? saveNames.OwnOrNext(plan.Settings.saveLocation) : saveNames.Next();
+            (match.SharedGroupId, match.saveLocation) = (GameCodes.Next(), saveName);
             if (await games.TryAdd(tx, game))
                 return game.Id;
         }

@@ -8,7 +8,7 @@ namespace Votaris.Server.Games;
 internal sealed record NewGameRequest(
     GameSettings LevelData, OrderedDictionary<string, Ticket?> PlayerData, string minimumClientVersion = "1.0");
 
-/// <param name="saveLocation">The creator's own name for the save. It is checked, and the server gives the game another.</param>
+/// <param name="saveLocation">The creator's own name for the save, kept while no other game has it (<see cref="SaveNames"/>).</param>
 /// <param name="turnTime">In seconds; 0 for turns without a timer.</param>
 internal sealed record GameSettings(
     string MapId,

@@ -24,6 +24,15 @@ internal static class SaveSteps
             return match;
         }
 
+        /// <summary>Saves a turn of the match, which tells the copies apart by the opponent's name.</summary>
+        public void Play(CurrentLevelData match, string opponent)
+        {
+            game.Step();
+            match.Players[1].player.playerId = opponent;
+            game.Saves.SaveLevelData(match);
+            game.FinishCalls();
+        }
+
         public string[] OnDevice() => [.. game.Saves.getSavedGames(game.PlayerId).Select(match => match.Players[1].Id)];
 
         public string[] InCloud() =>
@@ -46,9 +55,9 @@ internal static class SaveSteps
     }
 
     /// <summary>A further installation, on which the player has just signed in.</summary>
-    public static GameDriver Device(this GameServer server, string playerName)
+    public static GameDriver Device(this GameServer server, string playerName, TimeSpan clockError = default)
     {
-        var game = server.Start(GameServer.Bare);
+        var game = server.Start(GameServer.Bare with { ClockError = clockError });
         game.LogIn(playerName);
         return game;
     }

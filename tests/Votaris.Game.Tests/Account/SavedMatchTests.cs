@@ -135,8 +135,8 @@ public sealed class SavedMatchTests : IDisposable
         var onLaptop = laptop.Saves.getSavedGames(laptop.PlayerId).Single();
 
         ann.Network.IsDown = true;
-        Play(ann, match, "older on Ann");
-        Play(laptop, onLaptop, "newer on the laptop");
+        ann.Play(match, "older on Ann");
+        laptop.Play(onLaptop, "newer on the laptop");
         ann.Save("made offline");
         ann.Network.IsDown = false;
         ann.Sync();
@@ -144,7 +144,7 @@ public sealed class SavedMatchTests : IDisposable
         Assert.Equal(["newer on the laptop", "made offline"], ann.InCloud());
 
         ann.Network.IsDown = true;
-        Play(ann, ann.Saves.getSavedGames(ann.PlayerId)[0], "newer on Ann");
+        ann.Play(ann.Saves.getSavedGames(ann.PlayerId)[0], "newer on Ann");
         ann.Network.IsDown = false;
         laptop.Save("made on the laptop");
         ann.Sync();
@@ -163,7 +163,7 @@ public sealed class SavedMatchTests : IDisposable
         ann.Finish((done, error) => ann.Saves.DeleteOngoingGame(match, done, error));
 
         laptop.Network.IsDown = true;
-        Play(laptop, onLaptop, "played after the deletion");
+        laptop.Play(onLaptop, "played after the deletion");
         laptop.Network.IsDown = false;
         laptop.Sync();
         ann.Sync();
@@ -222,14 +222,6 @@ public sealed class SavedMatchTests : IDisposable
         Assert.Equal(["file of before", "copy of before"], laptop.OnDevice());
         Assert.Null(ann.Saves.getSavedGames(ann.PlayerId)[1].savedAt);
         Assert.DoesNotContain(RemovedMatches.USER_DATA_KEY, ann.UserData().Keys);
-    }
-
-    private static void Play(GameDriver device, CurrentLevelData match, string opponent)
-    {
-        device.Step();
-        match.Players[1].player.playerId = opponent;
-        device.Saves.SaveLevelData(match);
-        device.FinishCalls();
     }
 
     private static string LastKeySent(GameDriver device) => device.Network.Calls("UpdateUserData")

@@ -72,6 +72,26 @@ public sealed class SeatTests : GameTests
     }
 
     [Fact]
+    public async Task A_creator_keeps_a_save_name_of_its_own_that_is_free_as_clients_of_the_version_before_expect()
+    {
+        // Those clients keep the game under the name they sent, and save the record under the record's name.
+        string Name(TimeSpan ago) => $"GAME-{Server.Clock.GetUtcNow().Subtract(ago).ToFileTime()}.json";
+        var (own, old) = (Name(TimeSpan.FromMinutes(5)), Name(TimeSpan.FromDays(30)));
+
+        var kept = await Create(Ann, own);
+        var taken = await Create(Bob, own);
+        var stale = await Create(Cyd, old);
+
+        Assert.Equal(own, kept.saveLocation);
+        Assert.Equal(own, (await Cyd.Run<GameData>("GetGameInfo", new GameArguments(kept.SharedGroupId!))).LevelData.saveLocation);
+        Assert.All([taken, stale], answer => Assert.NotEqual(own, answer.saveLocation));
+        Assert.NotEqual(old, stale.saveLocation);
+
+        static Task<CreateGameResult> Create(BackendClient client, string saveLocation) => client.Run<CreateGameResult>(
+            "CreateGame", ProtocolJson.Write(Table.Request([client.PlayerId!, "invite1"], match => match.saveLocation = saveLocation)));
+    }
+
+    [Fact]
     public async Task A_game_that_cannot_be_played_is_not_created()
     {
         Action<GameData>[] faults =

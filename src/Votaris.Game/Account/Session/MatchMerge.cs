@@ -30,7 +30,10 @@ internal sealed class MatchMerge
     /// <summary>Deleted matches to take out of the cloud.</summary>
     public List<string> ToRemove { get; } = [];
 
-    /// <summary>Match files of the device that cannot be read, and of which the cloud has neither a copy nor a removal.</summary>
+    /// <summary>
+    /// Match files of the device that the cloud cannot keep: those that cannot be read, of which it has neither a copy nor a
+    /// removal, and those whose name its copy of another game has.
+    /// </summary>
     public List<string> Stranded { get; } = [];
 
     /// <summary>Whether the cloud has all that the device knows of the matches.</summary>
@@ -49,6 +52,7 @@ internal sealed class MatchMerge
             if (here is not null && there is not null && GameId(here) != GameId(there))
             {
                 log.Warning($"{name} holds the game {GameId(here)} here and {GameId(there)} in the cloud: both stay");
+                merge.Stranded.Add(name);
                 continue;
             }
 

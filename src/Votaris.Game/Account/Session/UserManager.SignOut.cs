@@ -54,14 +54,14 @@ public sealed partial class UserManager
 
     /// <summary>
     /// Sends what the cloud may lack, without overwriting anything newer: the matches and the removal records, and the
-    /// profile if it is the newer. It fails when a match that cannot be read would be lost with the folder.
+    /// profile if it is the newer. It fails when a match that the cloud cannot keep would be lost with the folder.
     /// </summary>
     private void BackUp(Action done, Action<string> error) => this.DataSync.GetPlayerTileData(userData =>
     {
         var profile = this.Profile;
         bool isDeviceNewer = !(CloudProfile(userData, profile.playerId)?.timestamp > profile.timestamp);
         var merge = PlanMerge(profile.playerId, userData, isDeviceNewer);
-        var uploaded = merge.Stranded.Count == 0 ? done : () => error("one of them cannot be read");
+        var uploaded = merge.Stranded.Count == 0 ? done : () => error("the cloud cannot keep one of them");
         Upload(isDeviceNewer ? profile : null, merge, uploaded, error);
     }, error);
 }

@@ -22,7 +22,10 @@ public sealed class RemovedMatches
 
     public int Count => times.Count;
 
-    /// <summary>The records in a stored form; a damaged one counts as none, and a record that names no match is left out.</summary>
+    /// <summary>
+    /// The records in a stored form. Damaged records count as none, and so does a record that names no match or has no time;
+    /// each costs only itself.
+    /// </summary>
     public static RemovedMatches Read(string? json, Log log)
     {
         var removed = new RemovedMatches();
@@ -31,8 +34,21 @@ public sealed class RemovedMatches
 
         try
         {
-            foreach (var (name, at) in JsonSerializer.Deserialize<Dictionary<string, DateTime>>(json) ?? [])
-                removed.Record(name, at);
+            using var document = JsonDocument.Parse(json);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException($"they are a {document.RootElement.ValueKind}");
+
+            int damaged = 0;
+            foreach (var record in document.RootElement.EnumerateObject())
+            {
+                if (record.Value.ValueKind == JsonValueKind.String && record.Value.TryGetDateTime(out var at))
+                    removed.Record(record.Name, at);
+                else
+                    damaged++;
+            }
+
+            if (damaged > 0)
+                log.Warning($"{damaged} of the removal records cannot be read");
         }
         catch (JsonException exception)
         {

@@ -29,7 +29,7 @@ public sealed partial class SaveManager
 
         string path = PathOf(data.saveLocation);
         RequireOwnFile(path, data);
-        data.savedAt = Stage.Clock.GetUtcNow().UtcDateTime;
+        data.savedAt = this.DataSync.ServerUtcNow;
         saveRawImpl(path, data.ToJson());
         SaveLocalProfile(this.Profile);
         if (!ignoreSync && this.User.HasOwnSession)

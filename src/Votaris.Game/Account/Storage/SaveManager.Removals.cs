@@ -25,7 +25,7 @@ public sealed partial class SaveManager
             return;
 
         var removed = GetRemovedMatches(playerId);
-        removed.Record(data.saveLocation, Stage.Clock.GetUtcNow().UtcDateTime);
+        removed.Record(data.saveLocation, this.DataSync.ServerUtcNow);
         SaveRemovedMatches(playerId, removed);
     }
 

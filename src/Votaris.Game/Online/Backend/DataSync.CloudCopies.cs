@@ -31,7 +31,12 @@ public sealed partial class DataSync
         void Delete()
         {
             if (levelData.isOnline)
-                ReleaseSeat(levelData, () => RemoveCopy(levelData, OnSuccess, error), error);
+                ReleaseSeat(levelData, () =>
+                {
+                    // The game is gone once the seat is: a removal of the copy that fails is finished by the next merge.
+                    this.Saves.TryStore(() => this.Saves.RecordRemoval(this.Profile.playerId, levelData), Log.Warning);
+                    RemoveCopy(levelData, OnSuccess, error);
+                }, error);
             else
                 RemoveCopy(levelData, OnSuccess, OnRemovalFailed);
 
@@ -99,7 +104,7 @@ public sealed partial class DataSync
         {
             var removed = RemovedMatches.Read(result.Data.GetValueOrDefault(RemovedMatches.USER_DATA_KEY)?.Value, Log)
                 .With(this.Saves.GetRemovedMatches(playerId));
-            removed.Record(key, Stage.Clock.GetUtcNow().UtcDateTime);
+            removed.Record(key, ServerUtcNow);
             var removal = this.Backend.SendInOrder(Operations.UpdateUserData, () => new(
                 new() { [RemovedMatches.USER_DATA_KEY] = removed.ToJson() }, KeysToRemove: [key]));
             this.AwaitAnswer(removal, _ =>

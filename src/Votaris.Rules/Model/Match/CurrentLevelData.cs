@@ -81,8 +81,9 @@ public sealed partial class CurrentLevelData : IJsonOnDeserialized
     public PlayerModel? president { get; set; }
 
     /// <summary>
-    /// When a device last saved the match, in UTC; it tells the newer of two copies. A match that no device has saved, such
-    /// as the server's, leaves the key out, and so does a file of the versions before it.
+    /// When a device last saved the match, in UTC and by the server's clock where the device knew it; it tells the newer of
+    /// two copies. A match that no device has saved, such as the server's, leaves the key out, and so does a file of the
+    /// versions before it.
     /// </summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public DateTime? savedAt
