@@ -50,7 +50,8 @@ internal static class Exposure
         }
     }
 
-    private static bool IsLoopback(string url)
+    /// <summary>Whether a listening address lets only this machine in. Kestrel's wildcard hosts, "*" and "+", do not.</summary>
+    internal static bool IsLoopback(string url)
     {
         var rest = url.Contains("://", StringComparison.Ordinal) ? url[(url.IndexOf("://", StringComparison.Ordinal) + 3)..] : url;
         var host = rest.StartsWith('[') && rest.IndexOf(']') is > 0 and var end ? rest[1..end] : rest.Split(':', '/')[0];

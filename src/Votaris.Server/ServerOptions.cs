@@ -40,10 +40,9 @@ public sealed class ServerOptions
     public ProxyOptions Proxy { get; } = new();
 
     /// <summary>Whether players on other machines can reach the server, as they reach a shared one.</summary>
-    /// <remarks>Kestrel's wildcard hosts, "*" and "+", are no host of a web address, and count as reachable.</remarks>
     public bool IsReachableBeyondLoopback => Urls
         .Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
-        .Any(url => !Uri.TryCreate(url, UriKind.Absolute, out var address) || !address.IsLoopback);
+        .Any(url => !Exposure.IsLoopback(url));
 }
 
 public sealed class LimitOptions

@@ -26,7 +26,7 @@ public sealed class ShippedQuestionsTests
     {
         await using var server = await TestServer.Start(options =>
         {
-            (options.Urls, options.Development) = (urls, development);
+            (options.Urls, options.Development, options.DevelopmentOnNetwork) = (urls, development, development);
             if (ownQuestions)
                 options.TitleData[TitleDataKeys.DebateQuestions] = OwnQuestions;
         });
