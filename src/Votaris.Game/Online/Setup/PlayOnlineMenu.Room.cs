@@ -116,7 +116,7 @@ public sealed partial class PlayOnlineMenu
     /// Each event starts this, and only the first load that completes leads into the match: that of the game of the room in
     /// which the event was heard, and only if it seats this player.
     /// </summary>
-    private void OnGameStart(string? ignored)
+    private void OnGameStart(string? ignored, int sender)
     {
         if (Client.CurrentRoom is not { Name: var roomName })
             return;
