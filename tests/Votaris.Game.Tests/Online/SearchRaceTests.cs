@@ -47,8 +47,11 @@ public sealed class SearchRaceTests : IDisposable
         Assert.Equal([ann.PlayerId, winner.PlayerId], ann.ReadRecord(waiting).PlayerData.Keys);
     }
 
-    [Fact]
-    public void A_join_whose_room_is_lost_meanwhile_starts_the_game_for_the_opponent_and_tells_of_the_lost_connection()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_join_whose_room_is_lost_meanwhile_starts_the_game_for_the_opponent_and_tells_of_the_lost_connection(
+        bool answeredFirst)
     {
         var (ann, bob) = (server.Player("Ann"), server.Player("Bob"));
         var waiting = ann.FindOpponent("marisol-teague");
@@ -63,13 +66,21 @@ public sealed class SearchRaceTests : IDisposable
         bob.Network.IsDown = true;
         bob.Network.IsDown = false;
         bob.WaitUntil(() => bob.RoomClient.State == ClientState.Disconnected);
+        const string Lost = "We can't seem to connect you to the game. Please check your connection and try again.";
+        if (answeredFirst)
+        {
+            // The player has left the search before the join answers, with the seat in the game taken.
+            Assert.Equal(Lost, bob.Answer("OK", "Connection Error"));
+            bob.WaitForMenu<GameSelectMenu>();
+        }
+
         answer.SetResult();
         bob.WaitsForWork = true;
-
         bob.Wait(1);
-        Assert.Equal("We can't seem to connect you to the game. Please check your connection and try again.",
-            bob.Answer("OK", "Connection Error"));
+        if (!answeredFirst)
+            Assert.Equal(Lost, bob.Answer("OK", "Connection Error"));
         bob.WaitForMenu<GameSelectMenu>();
+        Assert.False(bob.Modal.IsAsking);
         Assert.Equal(waiting.newGameId, ann.WaitForRoomGame().SharedGroupId);
         Assert.Empty(server.PendingGames());
         Assert.Contains(bob.Saves.getSavedGames(bob.PlayerId), match => match.SharedGroupId == waiting.newGameId);
@@ -109,6 +120,31 @@ public sealed class SearchRaceTests : IDisposable
         ann.WaitUntil(() => ann.Saves.getSavedGames(ann.PlayerId).Count == 0, what: "the game to be deleted");
         Assert.Empty(server.PendingGames());
         Assert.Single(ann.Network.Calls("CreateGame"));
+    }
+
+    [Fact]
+    public void A_new_game_whose_creation_answers_after_the_player_has_left_is_deleted()
+    {
+        var ann = server.Player("Ann");
+        ann.FindOpponent("marisol-teague", search: false);
+        var answer = new TaskCompletionSource();
+        ann.Network.Holds = call => call.Name == "CreateGame" ? answer.Task : null;
+        ann.WaitsForWork = false;
+
+        ann.Click("Find opponent");
+        ann.WaitUntil(() => ann.Network.Calls("CreateGame").Count == 1, seconds: 20);
+        ann.Network.IsDown = true;
+        ann.Network.IsDown = false;
+        ann.Answer("OK", "Connection Error");
+        ann.WaitForMenu<GameSelectMenu>();
+        answer.SetResult();
+        ann.WaitsForWork = true;
+
+        ann.WaitUntil(() => ann.Network.Calls("DeleteGame").Count == 1, seconds: 20, "the late game to be deleted");
+        ann.Wait(1);
+        Assert.Empty(ann.Saves.getSavedGames(ann.PlayerId));
+        Assert.Empty(server.PendingGames());
+        Assert.False(ann.Modal.IsAsking);
     }
 
     private GameDriver Stranger(string name) => server.Player(name, GameServer.Bare).ConnectToRooms();

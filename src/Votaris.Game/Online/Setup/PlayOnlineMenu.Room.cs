@@ -17,7 +17,8 @@ public sealed partial class PlayOnlineMenu
         }
 
         string roomName = room.Name;
-        this.DataSync.JoinSharedGroup(roomName, thisPlayer, WhileOpen<GameData>(game => OnJoined(roomName, game)),
+        this.DataSync.JoinSharedGroup(roomName, thisPlayer, WhileOpen<GameData>(game => OnJoined(roomName, game),
+                late: game => StartLeftGame(roomName, game)),
             WhileOpen<string>(error =>
             {
                 backButton!.isInteractable = true;
@@ -70,6 +71,16 @@ public sealed partial class PlayOnlineMenu
                 Log.Info("The line to the game's room is lost; its own alert tells the player");
             this.Analytics.LogMatchmaking(Seats, waited, isInRoom && Client.CurrentRoom?.PlayerCount == Seats);
         }), WhileOpen<string>(_ => GiveUp("Starting game error", "Unable to start game")));
+    }
+
+    /// <summary>
+    /// The player has left the search, but holds the second seat now: the game starts all the same, so that the opponent who
+    /// waits for it goes in, and the player finds it among the ongoing games.
+    /// </summary>
+    private void StartLeftGame(string gameId, GameData game)
+    {
+        if (game.PlayerData.Count >= Seats)
+            this.DataSync.StartGame(gameId, _ => Log.Info($"Started the game {gameId} that the player has left"), Log.Warning);
     }
 
     /// <summary>Runs again every 5 seconds until the game holds both players.</summary>

@@ -103,9 +103,13 @@ public sealed partial class PlayOnlineMenu : OnlineSetupMenu
             return;
 
         unlistedGame = null;
+        DeleteUnlisted(abandoned);
+    }
+
+    /// <remarks>Also for a game whose creation answered only after the player had left the search.</remarks>
+    private void DeleteUnlisted(CurrentLevelData abandoned) =>
         this.Saves.DeleteOngoingGame(abandoned, () => Log.Info($"Deleted the unlisted game {abandoned.SharedGroupId}"),
             error => Log.Warning($"The unlisted game {abandoned.SharedGroupId} stays: {error}"));
-    }
 
     public void FindOpponentTapped()
     {
