@@ -87,6 +87,30 @@ public sealed class SearchRaceTests : IDisposable
     }
 
     [Fact]
+    public void A_full_game_that_the_joiner_could_not_start_is_started_by_the_opponent_and_entered_only_there()
+    {
+        var (ann, bob) = (server.Player("Ann"), server.Player("Bob"));
+        var waiting = ann.FindOpponent("marisol-teague");
+        ann.WaitUntil(() => waiting.currentState == waitingForPlayers, seconds: 20);
+        bob.FindOpponent("june-nakashima", search: false);
+        bob.Network.Drops = call => call.Name == "StartGame";
+        bob.Click("Find opponent");
+
+        bob.WaitForAlert("Starting game error", seconds: 30);
+        bob.Network.Drops = null;
+        var match = ann.WaitForRoomGame();
+        bob.Wait(10);
+        Assert.Equal(waiting.newGameId, match.SharedGroupId);
+        Assert.NotEqual(CountryModel.PlayPhaseEnum.PLAY_PENDING, ann.ReadRecord(match.SharedGroupId!).LevelData.countryModel.PlayPhase);
+        Assert.Empty(server.PendingGames());
+        Assert.Null(bob.Stage.TryGet<GamePlay>());
+
+        Assert.Equal("Unable to start game", bob.Answer("OK", "Starting game error"));
+        bob.WaitForMenu<GameSelectMenu>();
+        Assert.Contains(bob.Saves.getSavedGames(bob.PlayerId), saved => saved.SharedGroupId == match.SharedGroupId);
+    }
+
+    [Fact]
     public void A_creator_whose_room_strangers_hold_for_a_moment_waits_in_it_after_all_and_opens_no_second_game()
     {
         var ann = server.Player("Ann");

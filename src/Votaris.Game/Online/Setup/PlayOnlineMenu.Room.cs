@@ -70,7 +70,13 @@ public sealed partial class PlayOnlineMenu
             else
                 Log.Info("The line to the game's room is lost; its own alert tells the player");
             this.Analytics.LogMatchmaking(Seats, waited, isInRoom && Client.CurrentRoom?.PlayerCount == Seats);
-        }), WhileOpen<string>(_ => GiveUp("Starting game error", "Unable to start game")));
+        }), WhileOpen<string>(_ =>
+        {
+            // The opponent starts the game instead; the player, who holds a seat in it, finds it among the ongoing games.
+            StartOver();
+            listeners.Detach();
+            GiveUp("Starting game error", "Unable to start game");
+        }));
     }
 
     /// <summary>
@@ -102,7 +108,7 @@ public sealed partial class PlayOnlineMenu
             refresh?.Stop();
             if (game.PlayerData.Count >= Seats)
             {
-                IssueStartGameEvent();
+                StartFullGame(room.Name, game);
                 waitingSpinner.Hide();
             }
             else
@@ -113,6 +119,19 @@ public sealed partial class PlayOnlineMenu
     }
 
     private void OnPlayerJoined(RoomPlayer member) => RefreshPlayersList();
+
+    /// <summary>The opponent's device starts the game, but may fail to: a game that has not begun is no game to enter.</summary>
+    private void StartFullGame(string gameId, GameData game)
+    {
+        if (game.LevelData.countryModel.PlayPhase != CountryModel.PlayPhaseEnum.PLAY_PENDING)
+        {
+            IssueStartGameEvent();
+            return;
+        }
+
+        this.DataSync.StartGame(gameId, WhileOpen<string>(_ => IssueStartGameEvent()),
+            WhileOpen<string>(_ => GiveUp("Starting game error", "Unable to start game")));
+    }
 
     private void IssueStartGameEvent()
     {
