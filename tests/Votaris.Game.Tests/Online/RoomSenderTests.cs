@@ -40,6 +40,29 @@ public sealed class RoomSenderTests : IDisposable
         Assert.False(ann.Modal.IsAsking);
     }
 
+    [Fact]
+    public void A_stranger_in_the_room_of_a_game_for_two_calls_nobody_into_it_before_the_opponent_has_joined()
+    {
+        var (ann, bob) = (server.Player("Ann"), server.Player("Bob"));
+        var stranger = server.Player("Stranger", GameServer.Bare).ConnectToRooms();
+        var waiting = ann.FindOpponent("marisol-teague");
+        ann.WaitUntil(() => waiting.currentState == PlayOnlineMenu.MatchmakeState.waitingForPlayers, seconds: 20);
+        stranger.RoomClient.CreateOrJoinMatchRoom(waiting.newGameId, 2);
+        stranger.WaitUntil(() => stranger.RoomClient.State == ClientState.Joined);
+
+        Call(stranger, RoomEventCode.GameStarted, waiting.newGameId);
+        ann.Wait(10);
+        Assert.Null(ann.Stage.TryGet<GamePlay>());
+        Assert.IsType<PlayOnlineMenu>(ann.OpenMenu);
+        Assert.Equal("Waiting for players...", waiting.status.Text);
+        Assert.True(ann.CanClick(waiting.Find<BackButton>()!));
+
+        stranger.Realtime.Disconnect();
+        bob.FindOpponent("june-nakashima");
+        Assert.Equal(waiting.newGameId, bob.WaitForRoomGame().SharedGroupId);
+        Assert.Equal(waiting.newGameId, ann.WaitForRoomGame().SharedGroupId);
+    }
+
     private static void Call(GameDriver member, RoomEventCode code, string gameId)
     {
         if (code == RoomEventCode.GameStarted)

@@ -53,7 +53,7 @@ public sealed partial class PlayOnlineMenu
         if (game.PlayerData.Count < Seats)
         {
             backButton!.isInteractable = true;
-            status.Text = "Waiting for players...";
+            status.Text = WaitingForPlayers;
             currentState = MatchmakeState.waitingForPlayers;
             return;
         }
@@ -163,6 +163,14 @@ public sealed partial class PlayOnlineMenu
                 if (!IsSeatedIn(game))
                 {
                     Log.Warning($"The game {roomName} has started without this player, who stays out of it");
+                    return;
+                }
+
+                // Anyone in the room may send the event, but only both players in the game make it true.
+                if (game.PlayerData.Count < Seats)
+                {
+                    Log.Warning($"The game {roomName} was called to begin before it holds both players");
+                    (status.Text, backButton.isInteractable) = (WaitingForPlayers, true);
                     return;
                 }
 

@@ -13,6 +13,7 @@ public sealed partial class PlayOnlineMenu : OnlineSetupMenu
     private const int Seats = 2;
     private const float SecondsBeforeEntering = 4;
     private const string WaitingForPlayer = "WAITING FOR\nPLAYER";
+    private const string WaitingForPlayers = "Waiting for players...";
 
     private readonly RoomListeners listeners;
     private Routine? invitations;
