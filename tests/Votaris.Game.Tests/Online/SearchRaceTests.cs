@@ -57,14 +57,7 @@ public sealed class SearchRaceTests : IDisposable
         var waiting = ann.FindOpponent("marisol-teague");
         ann.WaitUntil(() => waiting.currentState == waitingForPlayers, seconds: 20);
         bob.FindOpponent("june-nakashima", search: false);
-        var answer = new TaskCompletionSource();
-        bob.Network.Holds = call => call.Name == "JoinGame" ? answer.Task : null;
-        bob.WaitsForWork = false;
-
-        bob.Click("Find opponent");
-        bob.WaitUntil(() => bob.Network.Calls("JoinGame").Count == 1, seconds: 20);
-        bob.Network.IsDown = true;
-        bob.Network.IsDown = false;
+        var answer = SearchAndCutTheLineDuring(bob, "JoinGame");
         bob.WaitUntil(() => bob.RoomClient.State == ClientState.Disconnected);
         const string Lost = "We can't seem to connect you to the game. Please check your connection and try again.";
         if (answeredFirst)
@@ -151,14 +144,7 @@ public sealed class SearchRaceTests : IDisposable
     {
         var ann = server.Player("Ann");
         ann.FindOpponent("marisol-teague", search: false);
-        var answer = new TaskCompletionSource();
-        ann.Network.Holds = call => call.Name == "CreateGame" ? answer.Task : null;
-        ann.WaitsForWork = false;
-
-        ann.Click("Find opponent");
-        ann.WaitUntil(() => ann.Network.Calls("CreateGame").Count == 1, seconds: 20);
-        ann.Network.IsDown = true;
-        ann.Network.IsDown = false;
+        var answer = SearchAndCutTheLineDuring(ann, "CreateGame");
         ann.Answer("OK", "Connection Error");
         ann.WaitForMenu<GameSelectMenu>();
         answer.SetResult();
@@ -169,6 +155,19 @@ public sealed class SearchRaceTests : IDisposable
         Assert.Empty(ann.Saves.getSavedGames(ann.PlayerId));
         Assert.Empty(server.PendingGames());
         Assert.False(ann.Modal.IsAsking);
+    }
+
+    /// <summary>Starts the search, holds the call back when it comes, and cuts the line meanwhile. The task lets it answer.</summary>
+    private static TaskCompletionSource SearchAndCutTheLineDuring(GameDriver game, string held)
+    {
+        var answer = new TaskCompletionSource();
+        game.Network.Holds = call => call.Name == held ? answer.Task : null;
+        game.WaitsForWork = false;
+        game.Click("Find opponent");
+        game.WaitUntil(() => game.Network.Calls(held).Count == 1, seconds: 20, $"the call {held}");
+        game.Network.IsDown = true;
+        game.Network.IsDown = false;
+        return answer;
     }
 
     private GameDriver Stranger(string name) => server.Player(name, GameServer.Bare).ConnectToRooms();
