@@ -219,8 +219,8 @@ public sealed class RoomTests : IDisposable
         game.RoomClient.OnPlayerJoined += member => heard.Add($"joined {member.ActorNumber}");
         game.RoomClient.OnPlayerLeave += number => heard.Add($"left {number}");
         game.RoomClient.OnPlayerReadyToPlay += member => heard.Add($"ready {member.ActorNumber}");
-        game.RoomClient.OnGameStart += id => heard.Add($"start {id}");
-        game.RoomClient.OnEnterGame += id => heard.Add($"enter {id}");
+        game.RoomClient.OnGameStart += (id, _) => heard.Add($"start {id}");
+        game.RoomClient.OnEnterGame += (id, _) => heard.Add($"enter {id}");
         return heard;
     }
 }

@@ -47,32 +47,60 @@ public sealed class SearchRaceTests : IDisposable
         Assert.Equal([ann.PlayerId, winner.PlayerId], ann.ReadRecord(waiting).PlayerData.Keys);
     }
 
-    [Fact]
-    public void A_join_whose_room_is_lost_meanwhile_starts_the_game_for_the_opponent_and_tells_of_the_lost_connection()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_join_whose_room_is_lost_meanwhile_starts_the_game_for_the_opponent_and_tells_of_the_lost_connection(
+        bool answeredFirst)
     {
         var (ann, bob) = (server.Player("Ann"), server.Player("Bob"));
         var waiting = ann.FindOpponent("marisol-teague");
         ann.WaitUntil(() => waiting.currentState == waitingForPlayers, seconds: 20);
         bob.FindOpponent("june-nakashima", search: false);
-        var answer = new TaskCompletionSource();
-        bob.Network.Holds = call => call.Name == "JoinGame" ? answer.Task : null;
-        bob.WaitsForWork = false;
-
-        bob.Click("Find opponent");
-        bob.WaitUntil(() => bob.Network.Calls("JoinGame").Count == 1, seconds: 20);
-        bob.Network.IsDown = true;
-        bob.Network.IsDown = false;
+        var answer = SearchAndCutTheLineDuring(bob, "JoinGame");
         bob.WaitUntil(() => bob.RoomClient.State == ClientState.Disconnected);
+        const string Lost = "We can't seem to connect you to the game. Please check your connection and try again.";
+        if (answeredFirst)
+        {
+            // The player has left the search before the join answers, with the seat in the game taken.
+            Assert.Equal(Lost, bob.Answer("OK", "Connection Error"));
+            bob.WaitForMenu<GameSelectMenu>();
+        }
+
         answer.SetResult();
         bob.WaitsForWork = true;
-
         bob.Wait(1);
-        Assert.Equal("We can't seem to connect you to the game. Please check your connection and try again.",
-            bob.Answer("OK", "Connection Error"));
+        if (!answeredFirst)
+            Assert.Equal(Lost, bob.Answer("OK", "Connection Error"));
         bob.WaitForMenu<GameSelectMenu>();
+        Assert.False(bob.Modal.IsAsking);
         Assert.Equal(waiting.newGameId, ann.WaitForRoomGame().SharedGroupId);
         Assert.Empty(server.PendingGames());
         Assert.Contains(bob.Saves.getSavedGames(bob.PlayerId), match => match.SharedGroupId == waiting.newGameId);
+    }
+
+    [Fact]
+    public void A_full_game_that_the_joiner_could_not_start_is_started_by_the_opponent_and_entered_only_there()
+    {
+        var (ann, bob) = (server.Player("Ann"), server.Player("Bob"));
+        var waiting = ann.FindOpponent("marisol-teague");
+        ann.WaitUntil(() => waiting.currentState == waitingForPlayers, seconds: 20);
+        bob.FindOpponent("june-nakashima", search: false);
+        bob.Network.Drops = call => call.Name == "StartGame";
+        bob.Click("Find opponent");
+
+        bob.WaitForAlert("Starting game error", seconds: 30);
+        bob.Network.Drops = null;
+        var match = ann.WaitForRoomGame();
+        bob.Wait(10);
+        Assert.Equal(waiting.newGameId, match.SharedGroupId);
+        Assert.NotEqual(CountryModel.PlayPhaseEnum.PLAY_PENDING, ann.ReadRecord(match.SharedGroupId!).LevelData.countryModel.PlayPhase);
+        Assert.Empty(server.PendingGames());
+        Assert.Null(bob.Stage.TryGet<GamePlay>());
+
+        Assert.Equal("Unable to start game", bob.Answer("OK", "Starting game error"));
+        bob.WaitForMenu<GameSelectMenu>();
+        Assert.Contains(bob.Saves.getSavedGames(bob.PlayerId), saved => saved.SharedGroupId == match.SharedGroupId);
     }
 
     [Fact]
@@ -109,6 +137,37 @@ public sealed class SearchRaceTests : IDisposable
         ann.WaitUntil(() => ann.Saves.getSavedGames(ann.PlayerId).Count == 0, what: "the game to be deleted");
         Assert.Empty(server.PendingGames());
         Assert.Single(ann.Network.Calls("CreateGame"));
+    }
+
+    [Fact]
+    public void A_new_game_whose_creation_answers_after_the_player_has_left_is_deleted()
+    {
+        var ann = server.Player("Ann");
+        ann.FindOpponent("marisol-teague", search: false);
+        var answer = SearchAndCutTheLineDuring(ann, "CreateGame");
+        ann.Answer("OK", "Connection Error");
+        ann.WaitForMenu<GameSelectMenu>();
+        answer.SetResult();
+        ann.WaitsForWork = true;
+
+        ann.WaitUntil(() => ann.Network.Calls("DeleteGame").Count == 1, seconds: 20, "the late game to be deleted");
+        ann.Wait(1);
+        Assert.Empty(ann.Saves.getSavedGames(ann.PlayerId));
+        Assert.Empty(server.PendingGames());
+        Assert.False(ann.Modal.IsAsking);
+    }
+
+    /// <summary>Starts the search, holds the call back when it comes, and cuts the line meanwhile. The task lets it answer.</summary>
+    private static TaskCompletionSource SearchAndCutTheLineDuring(GameDriver game, string held)
+    {
+        var answer = new TaskCompletionSource();
+        game.Network.Holds = call => call.Name == held ? answer.Task : null;
+        game.WaitsForWork = false;
+        game.Click("Find opponent");
+        game.WaitUntil(() => game.Network.Calls(held).Count == 1, seconds: 20, $"the call {held}");
+        game.Network.IsDown = true;
+        game.Network.IsDown = false;
+        return answer;
     }
 
     private GameDriver Stranger(string name) => server.Player(name, GameServer.Bare).ConnectToRooms();

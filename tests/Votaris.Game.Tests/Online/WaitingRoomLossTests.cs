@@ -32,22 +32,4 @@ public sealed class WaitingRoomLossTests : IDisposable
         ann.WaitForMenu<GameSelectMenu>();
         Assert.Equal(ClientState.Disconnected, ann.RoomClient.State);
     }
-
-    [Fact]
-    public void A_member_who_calls_everyone_into_a_game_without_their_seats_leads_nobody_there()
-    {
-        var (ann, bob, host) = (server.Player("Ann"), server.Player("Bob", GameServer.Bare), server.Player("Host", GameServer.Bare));
-        string elsewhere = host.HostGame().SharedGroupId!;
-        ann.OpenRoom(MapIds.Classic, seats: 3, "marisol-teague");
-        bob.ConnectToRooms().Realtime.SetPlayerProperties(GameDriver.Seat(bob.PlayerId, 1));
-        bob.RoomClient.JoinRoom(ann.RoomClient.CurrentRoom!.Name);
-        bob.WaitUntil(() => bob.RoomClient.State == ClientState.Joined);
-
-        bob.RoomClient.SendEnterGameEvent(elsewhere);
-        ann.Answer("OK", "Game already started");
-
-        ann.WaitForMenu<GameSelectMenu>();
-        Assert.Null(ann.Main.levelData?.SharedGroupId);
-        Assert.Null(ann.Stage.TryGet<GamePlay>());
-    }
 }

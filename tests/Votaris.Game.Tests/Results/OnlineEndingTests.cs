@@ -52,6 +52,26 @@ public sealed class OnlineEndingTests : IDisposable
     }
 
     [Fact]
+    public void Two_players_who_ask_for_a_rematch_at_once_enter_one_new_game()
+    {
+        PlayToVictory();
+        ann.WaitFor("Rematch");
+        bob.WaitFor("Rematch");
+        GameDriver.ClickTogether("Rematch", ann, bob);
+
+        foreach (var game in new[] { ann, bob })
+        {
+            game.WaitUntil(() => game.Main.levelData is { } match && match.SharedGroupId != gameId, seconds: 20);
+            game.WaitForMatch();
+            Assert.False(game.Modal.IsAsking);
+        }
+
+        Assert.Equal(ann.Match.SharedGroupId, bob.Match.SharedGroupId);
+        // The finished game, and one rematch.
+        Assert.Equal(2, ann.Network.Calls("CreateGame").Count + bob.Network.Calls("CreateGame").Count);
+    }
+
+    [Fact]
     public void A_player_who_asks_for_a_rematch_hears_that_the_other_has_left()
     {
         PlayToVictory();

@@ -41,9 +41,16 @@ public sealed partial class FindingPlayersMenu
         }));
     }
 
-    private void OnGameStart(string? gameId)
+    /// <summary>Heard only from the member whose join filled the room, which is the member who creates the game.</summary>
+    private void OnGameStart(string? gameId, int sender)
     {
         Log.Info("On game start");
+        if (Client.CurrentRoom?.FilledBy != sender)
+        {
+            Log.Warning($"Member {sender}, whose join did not fill the room, called it into a game: ignored");
+            return;
+        }
+
         newGameId = gameId ?? "";
         JoinGame(newGameId);
     }
@@ -92,7 +99,7 @@ public sealed partial class FindingPlayersMenu
             return;
         }
 
-        if (Client.LocalPlayer.ActorNumber != room.Players.Keys.Max())
+        if (!IsStarter(room, Client.LocalPlayer.ActorNumber))
         {
             Log.Info("Not highest actor number");
             return;
@@ -112,8 +119,19 @@ public sealed partial class FindingPlayersMenu
             this.Modal.ShowAlert("Starting game error", "Unable to start game", ["OK"], _ => ButtonLeaveTapped())));
     }
 
-    private void EnterGame(string? gameId)
+    /// <summary>The member with the highest number, once every member has joined the game.</summary>
+    private static bool IsStarter(Room room, int actorNumber) =>
+        actorNumber == room.Players.Keys.Max() && room.Players.Values.Count(player => player.HasJoinedGame) >= room.MaxPlayers;
+
+    /// <summary>Heard only from the member who starts the game, and only once every member has joined it.</summary>
+    private void EnterGame(string? gameId, int sender)
     {
+        if (Client.CurrentRoom is not { } room || !IsStarter(room, sender))
+        {
+            Log.Warning($"Member {sender}, who does not start the game, called the room into it: ignored");
+            return;
+        }
+
         loadGameId = gameId ?? "";
         StartRoutine(EnterGameDelayed());
     }

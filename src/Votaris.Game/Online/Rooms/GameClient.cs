@@ -23,9 +23,11 @@ public sealed class GameClient(StageObject owner) : RealtimeClient(owner)
 
     public event Action? onAuthorisationFailed;
 
-    public event Action<string?>? OnGameStart;
+    /// <summary>Carries the game's id, if the event names one, and the actor number of the member who sent it.</summary>
+    public event Action<string?, int>? OnGameStart;
 
-    public event Action<string?>? OnEnterGame;
+    /// <inheritdoc cref="OnGameStart"/>
+    public event Action<string?, int>? OnEnterGame;
 
     public event Action? OnGamesListUpdated;
 
@@ -102,7 +104,7 @@ public sealed class GameClient(StageObject owner) : RealtimeClient(owner)
         {
             case RoomEventCode.GameStarted:
                 Log.Info("GameStarted");
-                OnGameStart?.Invoke(message.Content?.Text(RoomKeys.GameId));
+                OnGameStart?.Invoke(message.Content?.Text(RoomKeys.GameId), message.Sender);
                 break;
             case RoomEventCode.PlayerJoinedSharedGroup when sender is not null:
                 Log.Info("PlayerJoinedSharedGroup");
@@ -110,7 +112,7 @@ public sealed class GameClient(StageObject owner) : RealtimeClient(owner)
                 break;
             case RoomEventCode.EnterGame:
                 Log.Info("Enter game event arrived");
-                OnEnterGame?.Invoke(message.Content?.Text(RoomKeys.GameId));
+                OnEnterGame?.Invoke(message.Content?.Text(RoomKeys.GameId), message.Sender);
                 break;
             case RoomEventCode.GameList or RoomEventCode.GameListUpdate:
                 OnGamesListUpdated?.Invoke();

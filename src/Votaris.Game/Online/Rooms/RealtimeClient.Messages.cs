@@ -27,6 +27,7 @@ public abstract partial class RealtimeClient
             case RoomOperation.JoinRoom or RoomOperation.CreateRoom when isOk:
                 (CurrentRoom, isInLobby) = (new Room(response.Room!, response.Players!), false);
                 LocalPlayer = CurrentRoom.Players[response.ActorNumber] with { CustomProperties = LocalPlayer.CustomProperties };
+                CurrentRoom.Admit(LocalPlayer);
                 roomList.Clear();
                 Enter(ClientState.Joined);
                 break;
@@ -57,7 +58,10 @@ public abstract partial class RealtimeClient
                 foreach (var room in message.Rooms ?? [])
                     roomList[room.Name] = room;
                 break;
-            case RoomEventCode.Join or RoomEventCode.PropertiesChanged when message.Sender != LocalPlayer.ActorNumber:
+            case RoomEventCode.Join when message.Sender != LocalPlayer.ActorNumber:
+                CurrentRoom?.Admit(message.Player!);
+                break;
+            case RoomEventCode.PropertiesChanged when message.Sender != LocalPlayer.ActorNumber:
                 CurrentRoom?.Members[message.Sender] = message.Player!;
                 CurrentRoom?.Change(message.Content, message.IsVisible);
                 break;

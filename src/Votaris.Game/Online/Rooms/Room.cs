@@ -20,7 +20,17 @@ public sealed class Room(RoomInfo info, IEnumerable<RoomPlayer> players)
 
     public bool IsVisible { get; private set; } = info.IsVisible;
 
+    /// <summary>The member whose join last filled the room; it stays when that member or another leaves.</summary>
+    public int? FilledBy { get; private set; }
+
     internal SortedDictionary<int, RoomPlayer> Members { get; } = new(players.ToDictionary(player => player.ActorNumber));
+
+    internal void Admit(RoomPlayer member)
+    {
+        Members[member.ActorNumber] = member;
+        if (IsFull)
+            FilledBy = member.ActorNumber;
+    }
 
     internal void Change(RoomProperties? changes, bool? isVisible) =>
         (CustomProperties, IsVisible) = (CustomProperties.With(changes), isVisible ?? IsVisible);

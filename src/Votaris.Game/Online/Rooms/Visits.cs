@@ -9,17 +9,16 @@ public sealed class Visits
     public void Next() => visit++;
 
     /// <summary>Drops the step if the menu has been closed by the time that it is due, even if it is open again.</summary>
-    public Action<T> WhileOpen<T>(Action<T> step)
+    public Action<T> WhileOpen<T>(Action<T> step) => WhileOpen(step, late: _ => { });
+
+    /// <summary>Takes the step while the menu is still open, and otherwise what an answer that came too late needs.</summary>
+    public Action<T> WhileOpen<T>(Action<T> step, Action<T> late)
     {
         int asked = visit;
-        return answer =>
-        {
-            if (visit == asked)
-                step(answer);
-        };
+        return answer => (visit == asked ? step : late)(answer);
     }
 
-    /// <inheritdoc cref="WhileOpen{T}"/>
+    /// <inheritdoc cref="WhileOpen{T}(Action{T})"/>
     public Action WhileOpen(Action step)
     {
         var guarded = WhileOpen<bool>(_ => step());

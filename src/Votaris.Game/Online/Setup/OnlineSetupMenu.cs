@@ -45,10 +45,13 @@ public abstract class OnlineSetupMenu : GameSettingsMenu
         return frame;
     }
 
-    /// <inheritdoc cref="Visits.WhileOpen{T}"/>
+    /// <inheritdoc cref="Visits.WhileOpen{T}(Action{T})"/>
     protected Action<T> WhileOpen<T>(Action<T> step) => visits.WhileOpen(step);
 
-    /// <inheritdoc cref="Visits.WhileOpen{T}"/>
+    /// <inheritdoc cref="Visits.WhileOpen{T}(Action{T}, Action{T})"/>
+    protected Action<T> WhileOpen<T>(Action<T> step, Action<T> late) => visits.WhileOpen(step, late);
+
+    /// <inheritdoc cref="Visits.WhileOpen{T}(Action{T})"/>
     protected Action WhileOpen(Action step) => visits.WhileOpen(step);
 
     /// <summary>Drops every answer and wait still due, as closing does, for a menu that starts over while it is open.</summary>

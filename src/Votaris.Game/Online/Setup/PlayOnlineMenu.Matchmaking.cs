@@ -58,7 +58,7 @@ public sealed partial class PlayOnlineMenu
             (newGameId, unlistedGame) = (id, match);
             lastVerificationTime = DateTimeOffset.MinValue;
             currentState = MatchmakeState.gameCreated;
-        }), WhileOpen<string>(_ =>
+        }, late: _ => DeleteUnlisted(match)), WhileOpen<string>(_ =>
         {
             GiveUp("Creating game data error", "Unable to create game");
             backButton!.isInteractable = true;

@@ -17,7 +17,8 @@ public sealed partial class PlayOnlineMenu
         }
 
         string roomName = room.Name;
-        this.DataSync.JoinSharedGroup(roomName, thisPlayer, WhileOpen<GameData>(game => OnJoined(roomName, game)),
+        this.DataSync.JoinSharedGroup(roomName, thisPlayer, WhileOpen<GameData>(game => OnJoined(roomName, game),
+                late: game => StartLeftGame(roomName, game)),
             WhileOpen<string>(error =>
             {
                 backButton!.isInteractable = true;
@@ -52,7 +53,7 @@ public sealed partial class PlayOnlineMenu
         if (game.PlayerData.Count < Seats)
         {
             backButton!.isInteractable = true;
-            status.Text = "Waiting for players...";
+            status.Text = WaitingForPlayers;
             currentState = MatchmakeState.waitingForPlayers;
             return;
         }
@@ -69,7 +70,23 @@ public sealed partial class PlayOnlineMenu
             else
                 Log.Info("The line to the game's room is lost; its own alert tells the player");
             this.Analytics.LogMatchmaking(Seats, waited, isInRoom && Client.CurrentRoom?.PlayerCount == Seats);
-        }), WhileOpen<string>(_ => GiveUp("Starting game error", "Unable to start game")));
+        }), WhileOpen<string>(_ =>
+        {
+            // The opponent starts the game instead; the player, who holds a seat in it, finds it among the ongoing games.
+            StartOver();
+            listeners.Detach();
+            GiveUp("Starting game error", "Unable to start game");
+        }));
+    }
+
+    /// <summary>
+    /// The player has left the search, but holds the second seat now: the game starts all the same, so that the opponent who
+    /// waits for it goes in, and the player finds it among the ongoing games.
+    /// </summary>
+    private void StartLeftGame(string gameId, GameData game)
+    {
+        if (game.PlayerData.Count >= Seats)
+            this.DataSync.StartGame(gameId, _ => Log.Info($"Started the game {gameId} that the player has left"), Log.Warning);
     }
 
     /// <summary>Runs again every 5 seconds until the game holds both players.</summary>
@@ -91,7 +108,7 @@ public sealed partial class PlayOnlineMenu
             refresh?.Stop();
             if (game.PlayerData.Count >= Seats)
             {
-                IssueStartGameEvent();
+                StartFullGame(room.Name, game);
                 waitingSpinner.Hide();
             }
             else
@@ -102,6 +119,19 @@ public sealed partial class PlayOnlineMenu
     }
 
     private void OnPlayerJoined(RoomPlayer member) => RefreshPlayersList();
+
+    /// <summary>The opponent's device starts the game, but may fail to: a game that has not begun is no game to enter.</summary>
+    private void StartFullGame(string gameId, GameData game)
+    {
+        if (game.LevelData.countryModel.PlayPhase != CountryModel.PlayPhaseEnum.PLAY_PENDING)
+        {
+            IssueStartGameEvent();
+            return;
+        }
+
+        this.DataSync.StartGame(gameId, WhileOpen<string>(_ => IssueStartGameEvent()),
+            WhileOpen<string>(_ => GiveUp("Starting game error", "Unable to start game")));
+    }
 
     private void IssueStartGameEvent()
     {
@@ -116,7 +146,7 @@ public sealed partial class PlayOnlineMenu
     /// Each event starts this, and only the first load that completes leads into the match: that of the game of the room in
     /// which the event was heard, and only if it seats this player.
     /// </summary>
-    private void OnGameStart(string? ignored)
+    private void OnGameStart(string? ignored, int sender)
     {
         if (Client.CurrentRoom is not { Name: var roomName })
             return;
@@ -133,6 +163,14 @@ public sealed partial class PlayOnlineMenu
                 if (!IsSeatedIn(game))
                 {
                     Log.Warning($"The game {roomName} has started without this player, who stays out of it");
+                    return;
+                }
+
+                // Anyone in the room may send the event, but only both players in the game make it true.
+                if (game.PlayerData.Count < Seats)
+                {
+                    Log.Warning($"The game {roomName} was called to begin before it holds both players");
+                    (status.Text, backButton.isInteractable) = (WaitingForPlayers, true);
                     return;
                 }
 

@@ -13,6 +13,7 @@ public sealed partial class PlayOnlineMenu : OnlineSetupMenu
     private const int Seats = 2;
     private const float SecondsBeforeEntering = 4;
     private const string WaitingForPlayer = "WAITING FOR\nPLAYER";
+    private const string WaitingForPlayers = "Waiting for players...";
 
     private readonly RoomListeners listeners;
     private Routine? invitations;
@@ -103,9 +104,13 @@ public sealed partial class PlayOnlineMenu : OnlineSetupMenu
             return;
 
         unlistedGame = null;
+        DeleteUnlisted(abandoned);
+    }
+
+    /// <remarks>Also for a game whose creation answered only after the player had left the search.</remarks>
+    private void DeleteUnlisted(CurrentLevelData abandoned) =>
         this.Saves.DeleteOngoingGame(abandoned, () => Log.Info($"Deleted the unlisted game {abandoned.SharedGroupId}"),
             error => Log.Warning($"The unlisted game {abandoned.SharedGroupId} stays: {error}"));
-    }
 
     public void FindOpponentTapped()
     {
