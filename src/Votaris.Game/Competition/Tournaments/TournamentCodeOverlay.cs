@@ -55,15 +55,11 @@ public sealed class TournamentCodeOverlay : DialogOverlay
         OnCorrectCode?.Invoke(codeField.Text);
     }
 
-    /// <summary>
-    /// Also after a failed sign-up, at a keyboard the field takes the typing again: Enter ended its editing, and a player
-    /// who retypes the code must not have to click it first.
-    /// </summary>
+    /// <summary>The focus comes back after each failed sign-up, when the code is typed again.</summary>
     public override void OnFocus()
     {
         base.OnFocus();
-        if (!this.Flags.USE_CONTROLLER)
-            codeField.Activate();
+        TypeAgain();
     }
 
     public void ButtonCloseTapped()
