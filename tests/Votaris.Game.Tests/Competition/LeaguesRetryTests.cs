@@ -8,7 +8,6 @@ namespace Votaris.Game.Tests.Competition;
 public sealed class LeaguesRetryTests : IDisposable
 {
     private readonly GameServer server = new();
-    private readonly TaskCompletionSource<object> late = new();
 
     public void Dispose() => server.Dispose();
 
@@ -22,17 +21,12 @@ public sealed class LeaguesRetryTests : IDisposable
         ann.WaitForMenu<LeaguesMenu>();
         ann.Answer("OK", "Loading leagues error");
 
-        ann.Network.Forges = call => IsSignIn(call) ? late.Task : null;
-        ann.WaitsForWork = false;
+        var late = ann.HoldBack(IsSignIn);
         ann.Click("Try again");
         ann.WaitWhileHeld(() => ann.Network.Sent.Any(IsSignIn), "the sign-in");
         ann.Press(Key.Escape);
         ann.WaitWhileHeld(() => ann.OpenMenu is GameSelectMenu && ann.Get<AnimationGate>().IsIdle, "the dashboard");
-        late.SetException(new HttpRequestException("The line dropped."));
-        ann.WaitsForWork = true;
-        ann.FinishCalls();
-        ann.Step(3);
-        ann.Settle();
+        ann.LetThrough(late);
         Assert.False(ann.Modal.IsActive);
         Assert.IsType<GameSelectMenu>(ann.OpenMenu);
 

@@ -18,9 +18,7 @@ public sealed class FindGameProbeTests : IDisposable
         ann.OpenDashboard();
         ann.Main.MainMenu.MENU_STATE = MenuState.PlayOnline;
         ann.Main.MainMenu.selectMenu<ChooseYourPartyMenu>();
-        var late = new TaskCompletionSource<object>();
-        ann.Network.Forges = call => call.Name == "health" ? late.Task : null;
-        ann.WaitsForWork = false;
+        var late = ann.HoldBack(call => call.Name == "health");
         ann.ChooseCandidate();
         ann.WaitWhileHeld(() => ann.Network.Calls("health").Count > 0, "the probe");
 
@@ -29,14 +27,7 @@ public sealed class FindGameProbeTests : IDisposable
         ann.ChooseParty("Democrat");
         ann.WaitWhileHeld(() => ann.OpenMenu is ChooseYourCandidateMenu && ann.Get<AnimationGate>().IsIdle, "the candidates");
 
-        if (reachable)
-            late.SetResult(new object());
-        else
-            late.SetException(new HttpRequestException("The line dropped."));
-        ann.WaitsForWork = true;
-        ann.FinishCalls();
-        ann.Step(3);
-        ann.Settle();
+        ann.LetThrough(late, answered: reachable);
         Assert.True(ann.HasLogged(reachable ? "Connection test done in " : "Connection test error: "));
         Assert.IsType<ChooseYourCandidateMenu>(ann.OpenMenu);
         Assert.False(ann.Modal.IsActive);
