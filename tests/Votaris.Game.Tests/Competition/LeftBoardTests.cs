@@ -8,7 +8,6 @@ namespace Votaris.Game.Tests.Competition;
 public sealed class LeftBoardTests : IDisposable
 {
     private readonly GameServer server = new();
-    private readonly TaskCompletionSource<object> late = new();
 
     public void Dispose() => server.Dispose();
 
@@ -34,14 +33,14 @@ public sealed class LeftBoardTests : IDisposable
             screen = "Leaderboards";
         }
 
-        Hold(ann, sent => sent.Name == call && sent.Body.Contains(about, StringComparison.Ordinal));
+        var late = ann.HoldBack(sent => sent.Name == call && sent.Body.Contains(about, StringComparison.Ordinal));
         ann.Click(screen);
         ann.WaitWhileHeld(() => ann.Network.Calls(call).Exists(sent => sent.Body.Contains(about, StringComparison.Ordinal))
             && ann.Get<AnimationGate>().IsIdle && ann.OpenMenu is not GameSelectMenu, $"the read of {about}");
         ann.Press(Key.Escape);
         ann.WaitWhileHeld(() => ann.OpenMenu is GameSelectMenu && ann.Get<AnimationGate>().IsIdle, "the dashboard");
 
-        FailTheHeldRead(ann);
+        ann.LetThrough(late);
         Assert.False(ann.Modal.IsActive);
         Assert.IsType<GameSelectMenu>(ann.OpenMenu);
     }
@@ -55,30 +54,14 @@ public sealed class LeftBoardTests : IDisposable
         ann.Click("Leagues");
         ann.WaitForMenu<LeaguesMenu>();
 
-        Hold(ann, sent => sent.Name == nameof(Operations.GetPlayerStatistics));
+        var late = ann.HoldBack(sent => sent.Name == nameof(Operations.GetPlayerStatistics));
         ann.Press(Key.Escape);
         ann.WaitWhileHeld(() => ann.OpenMenu is RankingProgressOverlay && ann.Get<AnimationGate>().IsIdle, "the announcement");
         ann.Click("Continue");
         ann.WaitWhileHeld(() => ann.OpenMenu is GameSelectMenu && !ann.Modal.IsActive, "the dashboard");
 
-        FailTheHeldRead(ann);
+        ann.LetThrough(late);
         Assert.False(ann.Modal.IsActive);
         Assert.IsType<GameSelectMenu>(ann.OpenMenu);
-    }
-
-    private void Hold(GameDriver game, Func<SentCall, bool> held)
-    {
-        game.Network.Forges = sent => held(sent) ? late.Task : null;
-        game.WaitsForWork = false;
-    }
-
-    /// <summary>The line drops under the held read, and the game hears of it.</summary>
-    private void FailTheHeldRead(GameDriver game)
-    {
-        late.SetException(new HttpRequestException("The line dropped."));
-        game.WaitsForWork = true;
-        game.FinishCalls();
-        game.Step(3);
-        game.Settle();
     }
 }

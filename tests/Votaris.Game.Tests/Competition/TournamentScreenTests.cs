@@ -157,6 +157,36 @@ public sealed class TournamentScreenTests : IDisposable
     }
 
     [Fact]
+    public void At_the_keyboard_the_code_field_takes_the_typing_again_after_each_failed_sign_up()
+    {
+        SetTournament(tournament => tournament["signupCode"] = "ABC");
+        var ann = server.Player("Ann");
+        var menu = OpenTournament(ann);
+        ann.Click("FREE SIGN UP");
+        ann.Settle();
+        ann.Type("AB");
+        ann.Press(Key.Enter);
+        ann.WaitForAlert("Incorrect code");
+        ann.Press(Key.Escape);
+        ann.Settle();
+
+        ann.Type("ABC");
+        ann.Network.Drops = call => call.Name == "AddTournamentEntry";
+        ann.Press(Key.Enter);
+        ann.WaitForAlert("Add tournament entry error");
+        ann.Press(Key.Escape);
+        ann.Settle();
+
+        ann.Network.Drops = null;
+        ann.Type("ABC");
+        ann.Press(Key.Enter);
+        ann.Answer("OK", "Welcome to the tournament");
+        ann.Settle();
+        Assert.False(menu.CodeOverlay.IsVisible);
+        Assert.True(ann.Shows("Signed up"));
+    }
+
+    [Fact]
     public void With_a_controller_the_card_offers_its_one_action_and_the_leaderboard_opens_on_the_tournament()
     {
         var ann = server.Player("Ann", new() { Settings = new() { Controller = true } });

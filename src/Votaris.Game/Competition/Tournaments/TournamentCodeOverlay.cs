@@ -55,6 +55,13 @@ public sealed class TournamentCodeOverlay : DialogOverlay
         OnCorrectCode?.Invoke(codeField.Text);
     }
 
+    /// <summary>The focus comes back after each failed sign-up, when the code is typed again.</summary>
+    public override void OnFocus()
+    {
+        base.OnFocus();
+        TypeAgain();
+    }
+
     public void ButtonCloseTapped()
     {
         Close();

@@ -45,8 +45,16 @@ public sealed partial class TournamentMenu : AbstractMenu
                 OnFocus();
                 card.PopulateTournament(current, hasEntry);
                 card.Present();
-            }, failure => Report("Tournament entry", failure.ErrorMessage));
-        }, failure => Report("Tournament error", failure.ErrorMessage.SplitByCapitals()));
+            }, failure =>
+            {
+                if (IsAwaited())
+                    Report("Tournament entry", failure.ErrorMessage);
+            });
+        }, failure =>
+        {
+            if (IsAwaited())
+                Report("Tournament error", failure.ErrorMessage.SplitByCapitals());
+        });
 
         bool IsAwaited() => IsOpen && opening == openings;
     }
@@ -195,9 +203,6 @@ public sealed partial class TournamentMenu : AbstractMenu
 
     private void Report(string title, string error)
     {
-        if (!IsOpen)
-            return;
-
         spinner.ShowError("The tournament could not be loaded.");
         this.Modal.ShowAlert(title, error, ["OK"], _ => OnFocus());
     }

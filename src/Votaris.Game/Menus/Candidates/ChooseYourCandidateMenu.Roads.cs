@@ -19,11 +19,8 @@ public sealed partial class ChooseYourCandidateMenu
             selectMenu<PlayAFriendMenu>();
     }
 
-    public void ProceedToLobby() => Get<NetMode>().IsOnline(isOnline =>
+    public void ProceedToLobby() => Get<NetMode>().IsOnline(visits.WhileOpen<bool>(isOnline =>
     {
-        if (!IsOpen)
-            return;
-
         if (isOnline)
         {
             Log.Info("Proceed to lobby");
@@ -42,7 +39,7 @@ public sealed partial class ChooseYourCandidateMenu
             this.Modal.HideActivity();
             selectTopMenu();
         });
-    });
+    }));
 
     public void doJoinGame()
     {

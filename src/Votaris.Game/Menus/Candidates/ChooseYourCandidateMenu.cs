@@ -1,10 +1,14 @@
 using Votaris.Game.Account;
+using Votaris.Game.Online;
 
 namespace Votaris.Game.Menus;
 
 /// <summary>The step of every set-up road at which the player picks one of the chosen party's candidates.</summary>
 public sealed partial class ChooseYourCandidateMenu : AbstractMenu
 {
+    /// <summary>The answer to a probe is dropped once the player has left, even if they have come back since.</summary>
+    private readonly Visits visits = new();
+
     private bool hasChosen;
 
     public ThemedButton buttonCurrentActionButton => this.Flags.USE_CONTROLLER ? controllerActionButton : actionButton;
@@ -15,6 +19,7 @@ public sealed partial class ChooseYourCandidateMenu : AbstractMenu
 
     public override void onMenuOpen()
     {
+        visits.Next();
         actionButton.Active = !this.Flags.USE_CONTROLLER;
         controllerActionButton.Binding.isInteractable = this.Flags.USE_CONTROLLER;
         frame.Header.Back.Interactable = true;
@@ -33,6 +38,7 @@ public sealed partial class ChooseYourCandidateMenu : AbstractMenu
 
     public override void onMenuClosed()
     {
+        visits.Next();
         base.onMenuClosed();
         Get<CandidateDetailsView>().Dismiss();
         Leave();

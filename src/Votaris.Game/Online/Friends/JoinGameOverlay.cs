@@ -84,7 +84,7 @@ public sealed partial class JoinGameOverlay : AbstractMenu
     {
         if (MissingWords() is { } request)
         {
-            this.Modal.ShowAlert("Enter code", request, ["OK"]);
+            this.Modal.ShowAlert("Enter code", request, ["OK"], _ => TypeAgain(firstWord.Text.Length == 0 ? firstWord : secondWord));
             return;
         }
 
@@ -177,8 +177,18 @@ public sealed partial class JoinGameOverlay : AbstractMenu
     {
         const string Incorrect = "We’re sorry, but it seems that Game Code is incorrect. Please check and try again";
         if (error == Constants.NO_CONNECTION_ERROR)
-            this.Modal.ShowNoConnectionAlert(["OK"]);
+            this.Modal.ShowNoConnectionAlert(["OK"], _ => TypeAgain(firstWord));
         else
-            this.Modal.ShowAlert("Joining game error", Incorrect, ["OK"]);
+            this.Modal.ShowAlert("Joining game error", Incorrect, ["OK"], _ => TypeAgain(firstWord));
+    }
+
+    /// <summary>
+    /// At a keyboard, the overlay that stays open after an alert takes the typing again: Enter ended the editing, and a
+    /// player who corrects the code must not have to click a field first.
+    /// </summary>
+    private void TypeAgain(TextBox field)
+    {
+        if (IsVisible && !this.Flags.USE_CONTROLLER)
+            field.Activate();
     }
 }

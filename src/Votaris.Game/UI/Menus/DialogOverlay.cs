@@ -45,6 +45,16 @@ public abstract class DialogOverlay() : AbstractMenu(animated: false)
         CloseButton.Interactable = false;
     }
 
+    /// <summary>
+    /// At a keyboard, a dialog that stays open after an alert takes the typing again in its first field: Enter ended the
+    /// editing, and a player who corrects what was typed must not have to click the field first.
+    /// </summary>
+    protected void TypeAgain()
+    {
+        if (IsVisible && !this.Flags.USE_CONTROLLER && firstSelectable is TextField field)
+            field.Activate();
+    }
+
     protected void Present(Action? closed)
     {
         (OnClosed, Active) = (closed, true);

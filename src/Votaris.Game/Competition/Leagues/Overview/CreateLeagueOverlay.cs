@@ -41,7 +41,7 @@ public sealed partial class CreateLeagueOverlay : DialogOverlay
         {
             Hide();
             OnLeagueCreated?.Invoke(leagueName);
-        }, error => this.Modal.ShowAlert("League creating error", error, ["OK"]));
+        }, error => this.Modal.ShowAlert("League creating error", error, ["OK"], _ => TypeAgain()));
     }
 
     private void BuildNavigation()

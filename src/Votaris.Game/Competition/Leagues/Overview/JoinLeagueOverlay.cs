@@ -59,7 +59,7 @@ public sealed class JoinLeagueOverlay : DialogOverlay
         {
             isJoining = false;
             if (IsVisible)
-                this.Modal.ShowAlert("Joining league error", error, ["OK"]);
+                this.Modal.ShowAlert("Joining league error", error, ["OK"], _ => TypeAgain());
         });
     }
 }

@@ -43,21 +43,19 @@ public sealed partial class LeaguesMenu : AbstractMenu
         ShowLoading();
         Model.GetLeagues(leagues =>
         {
-            if (!IsAwaited())
+            if (!IsAwaited(refresh))
                 return;
 
             Populate(leagues);
             OnComplete?.Invoke();
         }, error =>
         {
-            if (!IsAwaited())
+            if (!IsAwaited(refresh))
                 return;
 
             ShowFailure();
             ReportLoadingError(error);
         });
-
-        bool IsAwaited() => IsOpen && refresh == refreshes;
     }
 
     public void ResetScroll() => ScrollRect.ScrollTo(0);
@@ -126,8 +124,25 @@ public sealed partial class LeaguesMenu : AbstractMenu
             JoinedOverlay.Show(leagueName, () => LeagueTapped(leagueName));
     }
 
-    /// <summary>The list is read on the present session, which a player who started without a connection lacks.</summary>
-    private void TryAgain() => this.DataSync.WithSession(() => RefreshLeagues(), ReportLoadingError);
+    /// <summary>
+    /// The list is read on the present session, which a player who started without a connection lacks. Signing in again
+    /// takes a while, and a player who has left meanwhile hears nothing of it.
+    /// </summary>
+    private void TryAgain()
+    {
+        int refresh = refreshes;
+        this.DataSync.WithSession(() =>
+        {
+            if (IsAwaited(refresh))
+                RefreshLeagues();
+        }, error =>
+        {
+            if (IsAwaited(refresh))
+                ReportLoadingError(error);
+        });
+    }
+
+    private bool IsAwaited(int refresh) => IsOpen && refresh == refreshes;
 
     private void ReportLoadingError(string error) => this.Modal.ShowAlert("Loading leagues error", error, ["OK"]);
 }
