@@ -36,7 +36,7 @@ internal static class Exposure
                 + "ballots to anyone who calls them. Never let players reach this server.");
         }
 
-        if (options.Proxy.NamesHeaders && string.IsNullOrWhiteSpace(options.Proxy.Addresses))
+        if (options.Proxy.NamesHeaders && !options.Proxy.NamesProxies)
         {
             log.LogWarning(
                 "Proxy headers are set, but Proxy:Addresses names no proxy, so the headers are ignored and every player "

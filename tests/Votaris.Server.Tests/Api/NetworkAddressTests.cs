@@ -32,4 +32,30 @@ public sealed class NetworkAddressTests
             await client.Call(Operations.LoginWithCustomID, new("device", CreateAccount: true));
         }
     }
+
+    [Theory]
+    [InlineData(" ; ;", false)]
+    [InlineData("::ffff:127.0.0.0/104", true)]
+    [InlineData("::ffff:127.0.0.1; ::1", true)]
+    public async Task Proxies_named_in_any_form_are_believed_and_a_list_that_names_none_is_told(string proxies, bool isBelieved)
+    {
+        await using var server = await TestServer.Start(options =>
+        {
+            options.Limits.AnonymousCallsPerMinute = 1;
+            (options.Proxy.AddressHeader, options.Proxy.Addresses) = ("X-Forwarded-For", proxies);
+        });
+
+        using (var first = new Proxy(("X-Forwarded-For", "192.0.2.1")))
+        using (var client = new BackendClient(server.Address, first))
+            await client.Call(Operations.LoginWithCustomID, new("device", CreateAccount: true));
+        using var second = new Proxy(("X-Forwarded-For", "192.0.2.2"));
+        using var other = new BackendClient(server.Address, second);
+        var call = other.Call(Operations.LoginWithCustomID, new("device", CreateAccount: true));
+        if (isBelieved)
+            await call;
+        else
+            await call.Fails(ErrorCode.TooManyRequests);
+
+        Assert.Equal(!isBelieved, server.Log.Lines.Any(line => line.Contains("Proxy:Addresses names no proxy")));
+    }
 }
