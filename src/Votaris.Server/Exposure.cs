@@ -16,7 +16,14 @@ internal static class Exposure
         RequireLoopback(options, options.Urls.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries));
     }
 
-    /// <summary>Also catches the addresses that the Kestrel settings add, which bypass <see cref="ServerOptions.Urls"/>.</summary>
+    /// <summary>
+    /// Checks, before anything listens, the endpoints that the Kestrel section of the hosting program's settings adds in
+    /// place of <see cref="ServerOptions.Urls"/>.
+    /// </summary>
+    public static void CheckSettings(ServerOptions options, IConfiguration settings) =>
+        RequireLoopback(options, settings.GetSection("Kestrel:Endpoints").GetChildren().Select(endpoint => endpoint["Url"] ?? ""));
+
+    /// <summary>Also catches the addresses that Kestrel's options add in code, which bypass <see cref="ServerOptions.Urls"/>.</summary>
     public static void CheckListening(ServerOptions options, IServer server) =>
         RequireLoopback(options, server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses);
 
@@ -29,7 +36,7 @@ internal static class Exposure
                 + "ballots to anyone who calls them. Never let players reach this server.");
         }
 
-        if (options.Proxy.NamesHeaders && string.IsNullOrWhiteSpace(options.Proxy.Addresses))
+        if (options.Proxy.NamesHeaders && !options.Proxy.NamesProxies)
         {
             log.LogWarning(
                 "Proxy headers are set, but Proxy:Addresses names no proxy, so the headers are ignored and every player "

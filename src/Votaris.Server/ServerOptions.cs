@@ -68,7 +68,7 @@ public sealed class LimitOptions
     /// <summary>Accounts that one network address may create within <see cref="NewAccountWindow"/>: a guest for each device, and the registrations.</summary>
     public int NewAccountsPerAddress { get; set; } = 200;
 
-    /// <summary>Characters of data that the accounts that one address created may store while they are younger than <see cref="NewAccountWindow"/>.</summary>
+    /// <summary>Characters of user data, player events and push tags that the accounts that one address created may store while they are younger than <see cref="NewAccountWindow"/>.</summary>
     public long NewAccountDataPerAddress { get; set; } = 20 << 20;
 
     public TimeSpan NewAccountWindow { get; set; } = TimeSpan.FromDays(1);
@@ -118,23 +118,35 @@ public sealed class ProxyOptions
 
     public bool NamesHeaders => AddressHeader is not null || LatitudeHeader is not null || LongitudeHeader is not null;
 
+    /// <summary>Whether <see cref="Addresses"/> names any proxy at all.</summary>
+    /// <exception cref="FormatException">An entry of <see cref="Addresses"/> is neither an address nor a range.</exception>
+    public bool NamesProxies => Networks.Length > 0;
+
+    private IPNetwork[] Networks =>
+        (trusted is { } parsed && parsed.Text == Addresses ? parsed : trusted = new(Addresses, Parse(Addresses))).Networks;
+
     /// <exception cref="FormatException">An entry of <see cref="Addresses"/> is neither an address nor a range.</exception>
     public bool Trusts(IPAddress? peer)
     {
         if (peer is null)
             return false;
-        var known = trusted is { } parsed && parsed.Text == Addresses ? parsed : trusted = new(Addresses, Parse(Addresses));
         var address = peer.IsIPv4MappedToIPv6 ? peer.MapToIPv4() : peer;
-        return known.Networks.Any(network => network.Contains(address));
+        return Networks.Any(network => network.Contains(address));
     }
 
     private static IPNetwork[] Parse(string? addresses) =>
     [
         .. (addresses ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(entry =>
-            IPNetwork.TryParse(entry, out var network) ? network
-            : IPAddress.TryParse(entry, out var address) ? new IPNetwork(address, address.GetAddressBytes().Length * 8)
+            IPNetwork.TryParse(entry, out var network) ? AsIPv4(network)
+            : IPAddress.TryParse(entry, out var address) ? AsIPv4(new IPNetwork(address, address.GetAddressBytes().Length * 8))
             : throw new FormatException($"Proxy:Addresses holds \"{entry}\", which is neither an address nor a range.")),
     ];
+
+    // Peers are compared in their IPv4 form, so a proxy named as ::ffff:a.b.c.d is one too.
+    private static IPNetwork AsIPv4(IPNetwork network) =>
+        network.BaseAddress.IsIPv4MappedToIPv6 && network.PrefixLength >= 96
+            ? new IPNetwork(network.BaseAddress.MapToIPv4(), network.PrefixLength - 96)
+            : network;
 
     private sealed record Trusted(string? Text, IPNetwork[] Networks);
 }

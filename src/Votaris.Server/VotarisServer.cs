@@ -45,6 +45,7 @@ public sealed class VotarisServer : IAsyncDisposable
             .AddApi();
         AddFeatures(builder.Services);
         configure?.Invoke(builder);
+        Exposure.CheckSettings(options, builder.Configuration);
 
         var app = builder.Build();
         try

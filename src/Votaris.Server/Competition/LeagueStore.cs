@@ -12,6 +12,8 @@ internal sealed record StoredLeague(string LeagueId, string Name, string JoinCod
 /// </summary>
 public sealed class LeagueStore(UserDataStore userData)
 {
+    public const int MaxLeaguesPerPlayer = 100;
+
     public async Task<bool> IsMember(Sql sql, string leagueName, string playerId) => await sql.First<long>(
         "SELECT COUNT(*) FROM Leagues JOIN LeagueMembers USING (LeagueId) WHERE NameKey = @key AND PlayerId = @playerId",
         new { key = KeyOf(leagueName), playerId }) > 0;
@@ -46,8 +48,20 @@ public sealed class LeagueStore(UserDataStore userData)
     }
 
     /// <summary>A player who is a member already keeps their counts.</summary>
+    /// <exception cref="FunctionRefusal">The player is in <see cref="MaxLeaguesPerPlayer"/> other leagues.</exception>
     internal async Task Add(Transaction tx, StoredLeague league, string playerId)
     {
+        // Each league is a record of its own, and its members' lists are written whole: without a bound, one account
+        // could create leagues until the disk is full.
+        var (isMember, count) = await tx.First<(long, long)>(
+            """
+            SELECT COALESCE(SUM(CASE WHEN LeagueId = @LeagueId THEN 1 ELSE 0 END), 0), COUNT(*)
+            FROM LeagueMembers WHERE PlayerId = @playerId
+            """,
+            new { league.LeagueId, playerId });
+        if (isMember == 0 && count >= MaxLeaguesPerPlayer)
+            throw new FunctionRefusal(CompetitionErrors.TooManyLeagues);
+
         await tx.Execute(
             "INSERT INTO LeagueMembers (LeagueId, PlayerId) VALUES (@LeagueId, @playerId) ON CONFLICT DO NOTHING",
             new { league.LeagueId, playerId });

@@ -30,7 +30,16 @@ internal sealed class PushHub(PushStore store, SessionStore sessions, CallLimite
         if (!Admit() || !IsText(name) || !IsText(value))
             return false;
         if (name != Pushes.UserTag)
-            return await store.SetTag(Device!, name, value);
+        {
+            try
+            {
+                return await store.SetTag(Device!, Player!, name, value);
+            }
+            catch (BackendException e) when (e.Error.Code == ErrorCode.DataLimitExceeded)
+            {
+                return false;
+            }
+        }
 
         // Only a session makes a device somebody's.
         if (value.Length == 0)

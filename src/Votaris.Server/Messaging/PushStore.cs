@@ -1,4 +1,5 @@
 using Votaris.Protocol;
+using Votaris.Server.Accounts;
 using Votaris.Server.Games;
 using Votaris.Server.Storage;
 
@@ -11,7 +12,7 @@ internal sealed record PushDevice(string DeviceHash, string PlayerId, string Tic
 }
 
 /// <summary>Which devices are whose, their tags, and the pushes that wait for them.</summary>
-internal sealed class PushStore(Database db, TimeProvider clock)
+internal sealed class PushStore(Database db, NewAccounts newAccounts, TimeProvider clock)
 {
     private const int MaxTags = 32;
 
@@ -34,16 +35,25 @@ internal sealed class PushStore(Database db, TimeProvider clock)
         tx.Execute("DELETE FROM PushDevices WHERE DeviceHash = @DeviceHash AND TicketHash = @TicketHash", device));
 
     /// <returns>False when the device has too many tags, or is no longer linked.</returns>
-    public Task<bool> SetTag(PushDevice device, string name, string value) => db.Write(device.Lock, async tx =>
+    /// <exception cref="BackendException">The tag would take the player's address beyond the share of its new accounts.</exception>
+    public Task<bool> SetTag(PushDevice device, Caller player, string name, string value) => db.Write(device.Lock, async tx =>
     {
         var tag = new { device.DeviceHash, device.TicketHash, name, value, MaxTags };
         await tx.Execute($"DELETE FROM PushTags WHERE DeviceHash = @DeviceHash AND Name = @name AND {IsLinked}", tag);
-        return value.Length == 0 || await tx.Execute(
+        if (value.Length == 0)
+            return true;
+
+        var isStored = await tx.Execute(
             $"""
             INSERT INTO PushTags (DeviceHash, Name, Value) SELECT @DeviceHash, @name, @value
             WHERE {IsLinked} AND (SELECT COUNT(*) FROM PushTags WHERE DeviceHash = @DeviceHash) < @MaxTags
             """,
             tag) > 0;
+
+        // Every session of an account is a device with tags of its own, so fresh accounts could fill the disk with them.
+        if (isStored)
+            await newAccounts.Store(tx, player, name.Length + value.Length);
+        return isStored;
     });
 
     public Task Enqueue(Transaction tx, string playerId, string gameId, TimeSpan lifetime) => tx.Execute(

@@ -26,7 +26,8 @@ public sealed class AddressLimitTests
                 await device.Call(Operations.LoginWithEmailAddress, new(email, TestServer.Password));
         });
 
-        // Someone at the same address who tries a few passwords on each of many accounts is stopped.
+        // Someone at the same address who tries a few passwords on each of many accounts is stopped, and the pupils who
+        // have signed in there before go on starting.
         var signIn = server.Connect();
         var limits = new LimitOptions();
         for (var guess = 0; guess < limits.FailedSignInsPerAddress; guess++)
@@ -35,10 +36,10 @@ public sealed class AddressLimitTests
                 .Fails(ErrorCode.InvalidPassword);
         }
 
-        await signIn.Call(Operations.LoginWithEmailAddress, new(emails[30], TestServer.Password)).Fails(ErrorCode.TooManyRequests);
         await signIn.Call(Operations.LoginWithEmailAddress, new("nobody@example.com", "x")).Fails(ErrorCode.TooManyRequests);
-        server.Clock.Advance(limits.SignInWindow);
         await signIn.Call(Operations.LoginWithEmailAddress, new(emails[30], TestServer.Password));
+        server.Clock.Advance(limits.SignInWindow);
+        await signIn.Call(Operations.LoginWithEmailAddress, new("nobody@example.com", "x")).Fails(ErrorCode.AccountNotFound);
     }
 
     [Fact]

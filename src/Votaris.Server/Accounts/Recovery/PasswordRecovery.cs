@@ -15,7 +15,7 @@ internal sealed class PasswordRecovery(
     PublicLinks links,
     TimeProvider clock) : IApiModule
 {
-    private const int MailsPerLifetime = 3;
+    private const int MailsPerLifetime = 3, MailsPerAddressAndLifetime = 100;
     private static readonly TimeSpan Lifetime = TimeSpan.FromHours(1);
 
     public void Map(ApiRegistry api) => api.AnonymousOperation(Operations.SendAccountRecoveryEmail, SendLink);
@@ -44,6 +44,9 @@ internal sealed class PasswordRecovery(
 
     private async Task<Empty> SendLink(Origin origin, SendAccountRecoveryEmailRequest request)
     {
+        // Each mail lands in the outbox, and each answer says whether an address has an account: one network may ask
+        // for a school's forgotten passwords, not go through a list of addresses or of its own accounts.
+        await attempts.Count($"recovery-from:{origin.Address}", MailsPerAddressAndLifetime, Lifetime);
         var login = Logins.Email(request.Email);
         var account = await db.Read(sql => accounts.FindByLogin(sql, login)) ?? throw AccountStore.NotFound();
         await attempts.Count($"recovery:{account.PlayerId}", MailsPerLifetime, Lifetime);

@@ -32,12 +32,25 @@ public sealed class AttemptLimiter(Database db, TimeProvider clock)
     /// <summary>Refuses a key that has had its attempts, without counting one: for keys that count only wrong guesses.</summary>
     public async Task Check(string key, int limit)
     {
-        var tries = await db.Read(sql => sql.First<long>(
-            "SELECT Tries FROM Attempts WHERE KeyHash = @hash AND ExpiresAt > @now",
-            new { hash = Secrets.Hash(key), now = clock.NowMs() }));
-        if (tries >= limit)
+        if (await Used(key) >= limit)
             throw TooMany();
     }
+
+    /// <summary>Notes a key for a time from now, however long it has been noted before.</summary>
+    public Task Remember(Transaction tx, string key, TimeSpan time) =>
+        tx.Execute(
+            """
+            INSERT INTO Attempts (KeyHash, Tries, ExpiresAt) VALUES (@hash, 1, @expiresAt)
+            ON CONFLICT (KeyHash) DO UPDATE SET Tries = 1, ExpiresAt = @expiresAt
+            """,
+            new { hash = Secrets.Hash(key), expiresAt = clock.MsAfter(time) });
+
+    /// <summary>Whether <see cref="Remember"/> noted the key, or anything counted it, in a time that has not run out.</summary>
+    public async Task<bool> Knows(string key) => await Used(key) > 0;
+
+    private Task<long> Used(string key) => db.Read(sql => sql.First<long>(
+        "SELECT Tries FROM Attempts WHERE KeyHash = @hash AND ExpiresAt > @now",
+        new { hash = Secrets.Hash(key), now = clock.NowMs() }));
 
     public Task Forget(string key) => db.Write($"attempts:{key}", tx => Forget(tx, key));
 

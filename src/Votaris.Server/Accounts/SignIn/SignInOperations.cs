@@ -55,7 +55,11 @@ internal sealed class SignInOperations(
     {
         var login = Logins.Email(request.Email);
         var guesser = $"sign-in-failures:{origin.Address}";
-        await attempts.Check(guesser, options.Limits.FailedSignInsPerAddress);
+
+        // Someone who fails again and again at a school must not shut out every pupil there: a player who has signed in
+        // from this network before is no guess of it, and meets only the limit of their own account.
+        if (!await attempts.Knows(KnownAt(origin, login)))
+            await attempts.Check(guesser, options.Limits.FailedSignInsPerAddress);
         await attempts.Count(login, options.Limits.SignInAttempts, options.Limits.SignInWindow);
         var account = await db.Read(sql => accounts.FindByLogin(sql, login)) ?? throw await Failed(AccountStore.NotFound());
         if (!passwords.Matches(account.PasswordHash!, request.Password))
@@ -67,6 +71,7 @@ internal sealed class SignInOperations(
             if ((await accounts.FindByLogin(tx, login))?.PasswordHash != account.PasswordHash)
                 throw WrongPassword();
             await attempts.Forget(tx, login);
+            await attempts.Remember(tx, KnownAt(origin, login), options.Limits.SessionLifetime);
             return await Open(tx, account, isNew: false, origin, request.InfoRequestParameters);
         });
 
@@ -92,11 +97,14 @@ internal sealed class SignInOperations(
                 throw new BackendException(ErrorCode.EmailAddressNotAvailable, "Email address not available");
 
             var account = await Create(tx, new NewAccount(login, PasswordHash: passwordHash), origin);
+            await attempts.Remember(tx, KnownAt(origin, login), options.Limits.SessionLifetime);
             if (name is not null)
                 await accounts.Rename(tx, account.PlayerId, name);
             return await Open(tx, account, isNew: true, origin, wanted: null);
         });
     }
+
+    private static string KnownAt(Origin origin, string login) => $"signed-in-from:{origin.Address}:{login}";
 
     private async Task<LogoutResult> Logout(Caller caller, Empty request)
     {
