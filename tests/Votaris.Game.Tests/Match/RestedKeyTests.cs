@@ -15,7 +15,7 @@ public sealed class RestedKeyTests
         game.PressOnUntil(() => game.CanClick(game.Get<TurnSummaryView>().continueButton));
 
         game.Wait(1);
-        PressAgainAndAgain(game, seconds: 5);
+        game.PressEnterAgainAndAgain(seconds: 5);
         Assert.True(game.Get<PrimaryRoundView>().Visible);
         Assert.False(game.CanClick(game.GameView.uiNextPlayer.contunueButton));
     }
@@ -32,18 +32,7 @@ public sealed class RestedKeyTests
         game.PressOnUntil(() => game.Ballot.HasResult);
 
         game.Wait(1);
-        PressAgainAndAgain(game, seconds: 5);
+        game.PressEnterAgainAndAgain(seconds: 5);
         Assert.True(game.Main.IsGameLoaded && game.Get<VictoryView>().Visible);
-    }
-
-    private static void PressAgainAndAgain(GameDriver game, double seconds)
-    {
-        for (double time = 0; time < seconds; time += 0.1)
-        {
-            game.Stage.Input.PressKey(new KeyPress(Key.Enter));
-            game.Step(3);
-            game.Stage.Input.ReleaseKey(Key.Enter);
-            game.Step(3);
-        }
     }
 }
