@@ -20,6 +20,18 @@ public sealed partial class GameDriver
         WaitUntil(Drawer.IsVisible);
     }
 
+    /// <summary>Presses Enter ten times a second, as a player in a hurry does.</summary>
+    public void PressEnterAgainAndAgain(double seconds)
+    {
+        for (double time = 0; time < seconds; time += 0.1)
+        {
+            Stage.Input.PressKey(new KeyPress(Key.Enter));
+            Step(3);
+            Stage.Input.ReleaseKey(Key.Enter);
+            Step(3);
+        }
+    }
+
     /// <summary>Skips the replay of a turn that has ended, and waits until the summary has come in.</summary>
     public TurnSummaryView SkipToSummary()
     {

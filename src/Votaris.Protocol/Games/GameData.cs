@@ -28,8 +28,14 @@ public sealed class GameData : IJsonOnDeserialized
     public LastRoundMoves? LastRoundMoves { get; set; }
     public string minimumClientVersion { get; set; } = "1.0";
 
-    /// <summary>Always null: nobody is shown a move before its turn closes.</summary>
+    /// <summary>The move of the open turn that the reader has sent, shown to that reader alone. Nobody sees another's.</summary>
     public JsonElement? currentPlayerPendingMoves { get; set; }
+
+    /// <summary>The reader's own move of the open turn, which the server has taken; null before it has one.</summary>
+    [JsonIgnore]
+    public TurnSpending? SentMove => currentPlayerPendingMoves is { ValueKind: JsonValueKind.Object } move
+        ? move.Deserialize<TurnSpending>(ProtocolJson.Options)
+        : null;
 
     /// <summary>Whether the moves, if there are any, are those of the turn before the match's.</summary>
     [JsonIgnore]

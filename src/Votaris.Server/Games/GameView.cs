@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Votaris.Protocol;
 
@@ -5,7 +6,8 @@ namespace Votaris.Server.Games;
 
 /// <summary>
 /// Decides what a player may see of a game. The record is the same for players and spectators, and is written once for each
-/// change; of the ledger, only the addresses that the owner typed are shown, to the owner.
+/// change; of the ledger, only the addresses that the owner typed are shown, to the owner, and the move of the open turn that a
+/// player has sent, to that player.
 /// </summary>
 internal static class GameView
 {
@@ -23,14 +25,21 @@ internal static class GameView
     {
         var ledger = stored.ReadLedger();
         var published = ledger.Debates is null ? Sealed(stored.Record, ledger) : stored.Record;
-        if (!ledger.Invitees.Any(IsAddress))
+
+        // Another device of the player's knows nothing of the move until the turn closes, unless it is told here.
+        var sent = ledger.Seats.GetValueOrDefault(viewer.PlayerId)?.Move;
+        if (!ledger.Invitees.Any(IsAddress) && sent is null)
             return new(published);
 
         var record = JsonNode.Parse(published)!;
-        if ((string?)record[nameof(GameData.GameOwner)] != viewer.PlayerId)
+        bool isOwner = (string?)record[nameof(GameData.GameOwner)] == viewer.PlayerId;
+        if (!isOwner && sent is null)
             return new(published);
 
-        record[nameof(GameData.InviteData)] = new JsonArray([.. ledger.Invitees.Select(invitee => JsonValue.Create(invitee))]);
+        if (isOwner)
+            record[nameof(GameData.InviteData)] = new JsonArray([.. ledger.Invitees.Select(invitee => JsonValue.Create(invitee))]);
+        if (sent is not null)
+            record[nameof(GameData.currentPlayerPendingMoves)] = JsonSerializer.SerializeToNode(sent, ProtocolJson.Options);
         return new(record.ToJsonString(ProtocolJson.Options));
     }
 

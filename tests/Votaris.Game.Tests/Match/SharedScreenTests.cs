@@ -18,7 +18,7 @@ public sealed class SharedScreenTests
         // Enter pressed again and again from the replay on. Only a controller's Enter reaches the summary.
         if (controller)
         {
-            Hurry(game, seconds: 15);
+            game.PressEnterAgainAndAgain(seconds: 15);
             Assert.Equal(PlayPhaseEnum.PLAY_TURNSUMMARY, game.Board.PlayPhase);
             Assert.True(game.CanClick(summary.continueButton));
             game.Wait(1);
@@ -30,7 +30,7 @@ public sealed class SharedScreenTests
         }
 
         game.WaitUntil(() => handOver._IsShowing);
-        Hurry(game, seconds: 5);
+        game.PressEnterAgainAndAgain(seconds: 5);
         game.Stage.Input.PressKey(new KeyPress(Key.Enter));
         for (int repeat = 0; repeat < 30; repeat++)
         {
@@ -65,12 +65,12 @@ public sealed class SharedScreenTests
         }
 
         game.PressOnUntil(() => game.Ballot.IsPresenting);
-        Hurry(game, seconds: 5);
+        game.PressEnterAgainAndAgain(seconds: 5);
         Assert.True(game.Shows("The polls have closed"));
 
         game.Wait(1);
         game.Press(Key.Enter);
-        Hurry(game, seconds: 10);
+        game.PressEnterAgainAndAgain(seconds: 10);
         Assert.True(game.Ballot.HasResult);
         game.Wait(1);
         game.Press(Key.Enter);
@@ -149,15 +149,4 @@ public sealed class SharedScreenTests
     private static Dictionary<string, int> Positions(GameDriver game) => game.Board.Tracks
         .SelectMany(track => game.Match.Players.Select(player => (key: $"{player.Id} {track.name}", track.PositionOf(player.Id))))
         .ToDictionary(entry => entry.key, entry => entry.Item2);
-
-    private static void Hurry(GameDriver game, double seconds)
-    {
-        for (double time = 0; time < seconds; time += 0.1)
-        {
-            game.Stage.Input.PressKey(new KeyPress(Key.Enter));
-            game.Step(3);
-            game.Stage.Input.ReleaseKey(Key.Enter);
-            game.Step(3);
-        }
-    }
 }

@@ -7,19 +7,26 @@ namespace Votaris.Server.Tests.Games;
 public sealed class TurnTests : GameTests
 {
     [Fact]
-    public async Task An_open_turn_shows_who_has_moved_and_nothing_of_the_move()
+    public async Task An_open_turn_shows_who_has_moved_and_nothing_of_the_move_but_to_its_sender()
     {
         var table = await Table.Start([Ann, Bob]);
         var expected = await table.Record();
         var poll = new PollForChangesArguments(Table.ClientVersion, table.Id, expected.UpdateTime);
         Assert.Equal(GameAnswers.DataDidntChange, await Bob.Run<string>("PollForChanges", poll));
 
-        await table.Submit(seat: 0, turn: 1, Table.Steps(CheapState, 2));
+        var move = Table.Steps(CheapState, 2);
+        await table.Submit(seat: 0, turn: 1, move);
 
         expected.PlayerData[Ann.PlayerId!].isCommitted = true;
         expected.UpdateTime++;
-        foreach (var viewer in new[] { Ann, Bob, Cyd })
+        foreach (var viewer in new[] { Bob, Cyd })
             Assert.Equal(ProtocolJson.Write(expected), await viewer.Run<string>("PollForChanges", poll));
+
+        // The sender's other devices know of the move only from here.
+        var own = ProtocolJson.Read<GameData>(await Ann.Run<string>("PollForChanges", poll))!;
+        Assert.Equal(ProtocolJson.Write(move), ProtocolJson.Write(own.SentMove));
+        own.currentPlayerPendingMoves = null;
+        Assert.Equal(ProtocolJson.Write(expected), ProtocolJson.Write(own));
         var money = ProtocolJson.Write(new GetPlayerMoneyArguments(table.Id, Ann.PlayerId!));
         Assert.Equal(PlayerModel.DEFAULT_HOURS, await Bob.Run<int>("GetPlayerMoney", money));
     }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Votaris.Protocol;
 
 namespace Votaris.Game.Account;
 
@@ -13,6 +14,21 @@ public sealed partial class SaveManager
 
         Log.Info($"No submitted moves found for turn: {turn}");
         return null;
+    }
+
+    /// <summary>
+    /// Adds the move that the server has taken from the player in the open turn, which another device may have sent, to the
+    /// file of the turn's moves, so that the match shows it.
+    /// </summary>
+    public void KeepSentMove(GameData record, CurrentLevelData match, string playerId)
+    {
+        int turn = match.countryModel.turnNumber;
+        if (record.SentMove is not { } move || record.LevelData.countryModel.turnNumber != turn)
+            return;
+
+        var moves = ReadThisRoundMoves(match) is { } stored && stored.turnNumber == turn ? stored : new() { turnNumber = turn };
+        moves.EnterLastRoundMoves(playerId, move);
+        TryStore(() => WriteRoundMoves(match, moves), error => Log.Warning($"The sent move is not kept: {error}"));
     }
 
     public void WriteRoundMoves(CurrentLevelData match, LastRoundMoves record) =>

@@ -22,6 +22,15 @@ public sealed partial class GamePlay
     {
         Phase = PlayPhaseEnum.PLAY_WAITING;
         currentPresentationState = PresentationState.STATE_MAP_CONTROL;
+
+        // A shared screen left once every seat had ended the turn shows the notice of its count again first, and then
+        // has nobody left to hand over to: the round is over.
+        if (this.Match is { isOnline: false, isPassAndPlay: true, IsRoundComplete: true })
+        {
+            EndOfRound();
+            return;
+        }
+
         if (this.Match.isPassAndPlay && this.GameView.uiNextPlayer is { _IsShowing: false } handOver)
             handOver.Show();
 

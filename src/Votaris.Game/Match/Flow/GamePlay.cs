@@ -154,8 +154,10 @@ public sealed partial class GamePlay : GameStateController
         if (isOffline && isPlanning)
             player.RefundCampaign();
 
+        // A move that this board would not take, from a damaged file, leaves the turn to be played again.
         player.resetCampaign();
-        if (endedTurns?.moves.GetValueOrDefault(player.Id) is { } move && (isOffline || player.isCommitted))
+        if (endedTurns?.moves.GetValueOrDefault(player.Id) is { } move && (isOffline || player.isCommitted)
+            && MoveRules.IsLegal(move, player, this.Board))
         {
             foreach (var (district, sources) in move)
                 player.recordMove(district, sources);

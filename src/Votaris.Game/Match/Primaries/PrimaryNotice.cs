@@ -11,7 +11,12 @@ public abstract class PrimaryNotice : UIAnimatedView
     private protected PrimaryNotice() : base(MatchLayout.Order.PrimaryNotices)
     {
         var card = new Card { Width = 680, Padding = new Insets(32, 20, 32, 26), Children = [calendar, Description] };
-        ContinueButton = new PrimaryButton("Continue", Close) { Width = 280, Shortcut = ControllerButton.B };
+        ContinueButton = new PrimaryButton("Continue", Close)
+        {
+            Width = 280,
+            Shortcut = ControllerButton.B,
+            KeyRestSeconds = Theme.DeliberateKeyRest,
+        };
 
         Children =
         [

@@ -12,7 +12,11 @@ public sealed class UIPrimaryModalView : Layer
     public UIPrimaryModalView()
     {
         (SortOrder, Active) = (MatchLayout.Order.PrimaryNotices + 1, false);
-        actionButton = new PrimaryButton("", ActionClickEvent) { Shortcut = ControllerButton.B };
+        actionButton = new PrimaryButton("", ActionClickEvent)
+        {
+            Shortcut = ControllerButton.B,
+            KeyRestSeconds = Theme.DeliberateKeyRest,
+        };
         frame = Add(new DialogFrame("") { Icon = "lock", Body = [calendar, txtDescription], Buttons = [actionButton] });
     }
 

@@ -81,7 +81,11 @@ public sealed partial class MainMenu
             return null;
 
         var copy = this.Saves.getSavedGames(playerId).Find(saved => saved.SharedGroupId == game.LevelData.SharedGroupId);
-        copy?.GameManager.InitializePlayers(game.PlayerData.Values);
+        if (copy is null)
+            return null;
+
+        copy.GameManager.InitializePlayers(game.PlayerData.Values);
+        this.Saves.KeepSentMove(game, copy, playerId);
         return copy;
     }
 }

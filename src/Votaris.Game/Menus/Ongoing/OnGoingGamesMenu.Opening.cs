@@ -112,6 +112,7 @@ public sealed partial class OnGoingGamesMenu
         // A player who has no copy on this device starts from the record, as a spectator does.
         var match = (game.IsCurrentPlayerInPlay() ? DeviceCopyOf(game.LevelData) : null) ?? game.LevelData;
         match.GameManager.InitializePlayers(game.PlayerData.Values);
+        this.Saves.KeepSentMove(game, match, this.Profile.playerId);
         Start(match);
     }
 

@@ -17,6 +17,7 @@ public sealed partial class EndGameScreen
             Width = 280,
             Icon = "house",
             Shortcut = ControllerButton.B,
+            KeyRestSeconds = Theme.DeliberateKeyRest,
             Interactable = false,
         };
 
