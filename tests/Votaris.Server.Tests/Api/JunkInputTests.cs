@@ -52,10 +52,18 @@ public sealed class JunkInputTests : IDisposable
         using (var socket = new TcpClient())
         {
             await socket.ConnectAsync(server.Address.Host, server.Address.Port);
+            var stream = socket.GetStream();
             var head = $"POST /Client/LoginWithCustomID HTTP/1.1\r\nHost: {server.Address.Authority}\r\n"
-                + "Content-Type: application/json\r\nContent-Length: 1000\r\n\r\n{\"CustomId\":";
-            await socket.GetStream().WriteAsync(Encoding.ASCII.GetBytes(head));
-            await socket.GetStream().FlushAsync();
+                + "Content-Type: application/json\r\nContent-Length: 1000\r\nExpect: 100-continue\r\n\r\n";
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+            await stream.FlushAsync();
+
+            // The server asks for the body only once the call has begun to read it: only then does the hang-up fall within it.
+            var answer = new byte[64];
+            int read = await stream.ReadAsync(answer);
+            Assert.StartsWith("HTTP/1.1 100", Encoding.ASCII.GetString(answer, 0, read));
+            await stream.WriteAsync(Encoding.ASCII.GetBytes("{\"CustomId\":"));
+            await stream.FlushAsync();
         }
 
         Assert.True(SpinWait.SpinUntil(() => server.Log.Lines.Any(line => line.Contains("aborted request")), TimeSpan.FromSeconds(30)));
