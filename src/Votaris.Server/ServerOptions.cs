@@ -68,7 +68,7 @@ public sealed class LimitOptions
     /// <summary>Accounts that one network address may create within <see cref="NewAccountWindow"/>: a guest for each device, and the registrations.</summary>
     public int NewAccountsPerAddress { get; set; } = 200;
 
-    /// <summary>Characters of user data, player events and push tags that the accounts that one address created may store while they are younger than <see cref="NewAccountWindow"/>.</summary>
+    /// <summary>Characters of user data, player events, push tags and created games that the accounts that one address created may store while they are younger than <see cref="NewAccountWindow"/>.</summary>
     public long NewAccountDataPerAddress { get; set; } = 20 << 20;
 
     public TimeSpan NewAccountWindow { get; set; } = TimeSpan.FromDays(1);
