@@ -72,10 +72,19 @@ public sealed class LimitOptions
     /// </summary>
     public int NewAccountsPerAddress { get; set; } = 2000;
 
-    /// <summary>Characters of user data, player events, push tags and created games that the accounts that one address created may store while they are younger than <see cref="NewAccountWindow"/>.</summary>
+    /// <summary>
+    /// Characters of user data, player events, push tags and created games that the accounts that one address created may
+    /// store while they are younger than <see cref="NewAccountWindow"/>.
+    /// </summary>
     public long NewAccountDataPerAddress { get; set; } = 20 << 20;
 
     public TimeSpan NewAccountWindow { get; set; } = TimeSpan.FromDays(1);
+
+    /// <summary>
+    /// Characters of new games that the players at one network address may create in a day, however old their accounts:
+    /// about 3,900 games, where a school's day takes a few hundred. Unlike the share above, it holds for older accounts too.
+    /// </summary>
+    public long GameDataPerAddress { get; set; } = 64 << 20;
 
     public TimeSpan SessionLifetime { get; set; } = TimeSpan.FromDays(30);
 

@@ -14,6 +14,7 @@ internal sealed class GameCreation(
     NewAccounts newAccounts,
     TitleDataStore titleData,
     SaveNames saveNames,
+    ServerOptions options,
     TimeProvider clock)
     : IApiModule
 {
@@ -54,7 +55,7 @@ internal sealed class GameCreation(
         return rematchId;
     }
 
-    /// <summary>Stores a new game, which a young account pays for from its address's share of the disk.</summary>
+    /// <summary>Stores a new game, paid for from the disk shares of its creator's network and a new account's address.</summary>
     /// <returns>The new game's code; null when no free one was found.</returns>
     private async Task<string?> Add(Transaction tx, Caller creator, GamePlan plan)
     {
@@ -75,12 +76,25 @@ internal sealed class GameCreation(
             (match.SharedGroupId, match.saveLocation) = (GameCodes.Next(), saveName);
             if (await games.TryAdd(tx, game))
             {
-                await newAccounts.Store(tx, creator, games.SizeOf(game));
+                await PayFor(tx, creator, games.SizeOf(game));
                 return game.Id;
             }
         }
 
         return null;
+    }
+
+    // Games are kept until every player deletes them, and older accounts may create them too: so an address's accounts,
+    // however many and however old, create only so much a day.
+    private async Task PayFor(Transaction tx, Caller creator, long characters)
+    {
+        await newAccounts.Store(tx, creator, characters);
+        if (creator.CalledFrom is not { } origin)
+            return;
+
+        var key = $"game-data:{NewAccounts.OriginOf(origin)}";
+        if (await attempts.Add(tx, key, characters, TimeSpan.FromDays(1)) > options.Limits.GameDataPerAddress)
+            throw new BackendException(ErrorCode.DataLimitExceeded, "There is no room for more games from this network today");
     }
 
     private CurrentLevelData NewMatch(GameSettings settings, DateTimeOffset now)

@@ -198,6 +198,7 @@ public sealed class AddressLimitTests
         options.Limits.FailedSignInsPerAddress = real.FailedSignInsPerAddress;
         options.Limits.NewAccountsPerAddress = real.NewAccountsPerAddress;
         options.Limits.NewAccountDataPerAddress = real.NewAccountDataPerAddress;
+        options.Limits.GameDataPerAddress = real.GameDataPerAddress;
     }
 
     private static async Task InBatches<T>(List<T> items, Func<T, Task> work)
