@@ -65,13 +65,26 @@ public sealed class LimitOptions
     /// <summary>Wrong passwords and unknown e-mail addresses that one network address may try within <see cref="SignInWindow"/>.</summary>
     public int FailedSignInsPerAddress { get; set; } = 100;
 
-    /// <summary>Accounts that one network address may create within <see cref="NewAccountWindow"/>: a guest for each device, and the registrations.</summary>
-    public int NewAccountsPerAddress { get; set; } = 200;
+    /// <summary>
+    /// Accounts that one network address may create within <see cref="NewAccountWindow"/>: a guest for each device, and the
+    /// registrations. A school's computer room of 40 devices, set up afresh for each of 8 lessons, makes up to 640 a day, and
+    /// a school may have several rooms. It is the data share below, not this count, that keeps the disk.
+    /// </summary>
+    public int NewAccountsPerAddress { get; set; } = 2000;
 
-    /// <summary>Characters of user data, player events and push tags that the accounts that one address created may store while they are younger than <see cref="NewAccountWindow"/>.</summary>
+    /// <summary>
+    /// Characters of user data, player events, push tags and created games that the accounts that one address created may
+    /// store while they are younger than <see cref="NewAccountWindow"/>.
+    /// </summary>
     public long NewAccountDataPerAddress { get; set; } = 20 << 20;
 
     public TimeSpan NewAccountWindow { get; set; } = TimeSpan.FromDays(1);
+
+    /// <summary>
+    /// Characters of new games that the players at one network address may create in a day, however old their accounts:
+    /// about 3,900 games, where a school's day takes a few hundred. Unlike the share above, it holds for older accounts too.
+    /// </summary>
+    public long GameDataPerAddress { get; set; } = 64 << 20;
 
     public TimeSpan SessionLifetime { get; set; } = TimeSpan.FromDays(30);
 

@@ -103,6 +103,7 @@ public sealed class TestServer : IAsyncDisposable
                 FailedSignInsPerAddress = int.MaxValue,
                 NewAccountsPerAddress = int.MaxValue,
                 NewAccountDataPerAddress = long.MaxValue,
+                GameDataPerAddress = long.MaxValue,
             },
         };
         configure?.Invoke(options);

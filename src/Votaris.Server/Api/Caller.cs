@@ -16,6 +16,9 @@ public sealed record Caller(string PlayerId, bool IsGuest, string? DisplayName)
 
     internal string? CreatedFrom { get; init; }
 
+    /// <summary>Where the named function that is running was called from; null for other operations.</summary>
+    internal Origin? CalledFrom { get; init; }
+
     public bool Is(string? claimedId) => claimedId == PlayerId || (IsGuest && claimedId == GuestId);
 
     /// <summary>Refuses an argument that names another player. One that names nobody means the caller.</summary>

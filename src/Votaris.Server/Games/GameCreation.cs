@@ -11,8 +11,10 @@ internal sealed class GameCreation(
     GameStore games,
     Admission admission,
     AttemptLimiter attempts,
+    NewAccounts newAccounts,
     TitleDataStore titleData,
     SaveNames saveNames,
+    ServerOptions options,
     TimeProvider clock)
     : IApiModule
 {
@@ -28,8 +30,8 @@ internal sealed class GameCreation(
         return await db.Write($"new-game:{caller.PlayerId}", async tx =>
         {
             var gameId = plan.Opponent is { } opponent
-                ? await CreateRematch(tx, plan, opponent)
-                : await GameStore.CreatedBy(tx, plan.RequestHash!) ?? await Add(tx, plan);
+                ? await CreateRematch(tx, caller, plan, opponent)
+                : await GameStore.CreatedBy(tx, plan.RequestHash!) ?? await Add(tx, caller, plan);
             return gameId is null
                 ? new CreateGameResult(GameAnswers.Failed)
                 : new CreateGameResult(gameId, (await games.Find(tx, gameId))?.Match.saveLocation);
@@ -37,7 +39,7 @@ internal sealed class GameCreation(
     }
 
     // This seats a player who is not the caller, so it takes that player's word, and gives the game that was agreed to.
-    private async Task<string?> CreateRematch(Transaction tx, GamePlan plan, string opponent)
+    private async Task<string?> CreateRematch(Transaction tx, Caller caller, GamePlan plan, string opponent)
     {
         var refusal = new FunctionRefusal(GameErrors.NoRematchAgreed);
         var finishedId = await RematchStore.LastAgreed(tx, plan.OwnerId, opponent, clock) ?? throw refusal;
@@ -47,14 +49,15 @@ internal sealed class GameCreation(
         if (await games.Find(tx, finishedId) is not { IsFinished: true, Ledger.Seats.Count: 2 } finished)
             throw refusal;
 
-        var rematchId = await Add(tx, plan.AsRematchOf(finished.Match));
+        var rematchId = await Add(tx, caller, plan.AsRematchOf(finished.Match));
         if (rematchId is not null)
             await RematchStore.SetLink(tx, finishedId, rematchId);
         return rematchId;
     }
 
+    /// <summary>Stores a new game, paid for from the disk shares of its creator's network and a new account's address.</summary>
     /// <returns>The new game's code; null when no free one was found.</returns>
-    private async Task<string?> Add(Transaction tx, GamePlan plan)
+    private async Task<string?> Add(Transaction tx, Caller creator, GamePlan plan)
     {
         await attempts.Count(tx, $"new-game:{plan.OwnerId}", GamesPerHour, TimeSpan.FromHours(1));
 
@@ -72,10 +75,26 @@ internal sealed class GameCreation(
             string saveName = attempt == 0 ? saveNames.OwnOrNext(plan.Settings.saveLocation) : saveNames.Next();
             (match.SharedGroupId, match.saveLocation) = (GameCodes.Next(), saveName);
             if (await games.TryAdd(tx, game))
+            {
+                await PayFor(tx, creator, games.SizeOf(game));
                 return game.Id;
+            }
         }
 
         return null;
+    }
+
+    // Games are kept until every player deletes them, and older accounts may create them too: so an address's accounts,
+    // however many and however old, create only so much a day.
+    private async Task PayFor(Transaction tx, Caller creator, long characters)
+    {
+        await newAccounts.Store(tx, creator, characters);
+        if (creator.CalledFrom is not { } origin)
+            return;
+
+        var key = $"game-data:{NewAccounts.OriginOf(origin)}";
+        if (await attempts.Add(tx, key, characters, TimeSpan.FromDays(1)) > options.Limits.GameDataPerAddress)
+            throw new BackendException(ErrorCode.DataLimitExceeded, "There is no room for more games from this network today");
     }
 
     private CurrentLevelData NewMatch(GameSettings settings, DateTimeOffset now)

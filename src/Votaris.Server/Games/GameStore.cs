@@ -60,6 +60,9 @@ public sealed class GameStore(GameResults results, TimeProvider clock)
         """,
         Columns(game)) > 0;
 
+    /// <summary>The characters that a game's row holds.</summary>
+    internal long SizeOf(OnlineGame game) => ProtocolJson.Write(game.Ledger).Length + GameView.Publish(game).Length;
+
     /// <summary>Stores a game if it has changed, and with its end its result.</summary>
     internal async Task Save(Transaction tx, OnlineGame game)
     {

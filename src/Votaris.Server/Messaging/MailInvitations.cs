@@ -8,13 +8,15 @@ namespace Votaris.Server.Messaging;
 /// <summary>Mails a game's invitation for its owner, to an address that was named when the game was created.</summary>
 internal sealed class MailInvitations(GameAccess games, AttemptLimiter attempts, IMailSender mail) : IApiModule
 {
-    private const int PerSender = 30, PerSenderAndAddress = 5;
+    // Without a mail server every mail is a file in the outbox, so all the accounts at one network address together mail
+    // only so much: a lesson of a school's computer room sends about 160.
+    private const int PerSender = 30, PerSenderAndAddress = 5, PerNetwork = 200;
 
     private static readonly TimeSpan Window = TimeSpan.FromHours(1);
 
-    public void Map(ApiRegistry api) => api.Operation(Operations.SendMail, Send);
+    public void Map(ApiRegistry api) => api.OperationWithOrigin(Operations.SendMail, Send);
 
-    private async Task<Empty> Send(Caller caller, SendMailRequest request)
+    private async Task<Empty> Send(Caller caller, Origin origin, SendMailRequest request)
     {
         caller.RequireRegistered();
 
@@ -33,6 +35,7 @@ internal sealed class MailInvitations(GameAccess games, AttemptLimiter attempts,
 
         await attempts.Count($"mail:{caller.PlayerId}:{address}", PerSenderAndAddress, Window);
         await attempts.Count($"mail:{caller.PlayerId}", PerSender, Window);
+        await attempts.Count($"mail-from:{origin.Address}", PerNetwork, Window);
         await mail.Send(address, InvitationMail.Subject, InvitationMail.Fill(caller.DisplayName ?? "A friend", game.Id));
         return new Empty();
     }

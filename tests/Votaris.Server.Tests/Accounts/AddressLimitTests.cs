@@ -191,13 +191,14 @@ public sealed class AddressLimitTests
         await ann.Call(Operations.UpdateUserData, new(new() { ["copy"] = new string('x', MegaByte) }));
     }
 
-    private static void UseRealLimits(ServerOptions options)
+    internal static void UseRealLimits(ServerOptions options)
     {
         var real = new LimitOptions();
         options.Limits.AnonymousCallsPerMinute = real.AnonymousCallsPerMinute;
         options.Limits.FailedSignInsPerAddress = real.FailedSignInsPerAddress;
         options.Limits.NewAccountsPerAddress = real.NewAccountsPerAddress;
         options.Limits.NewAccountDataPerAddress = real.NewAccountDataPerAddress;
+        options.Limits.GameDataPerAddress = real.GameDataPerAddress;
     }
 
     private static async Task InBatches<T>(List<T> items, Func<T, Task> work)
@@ -207,7 +208,7 @@ public sealed class AddressLimitTests
     }
 
     /// <summary>What the database takes on disk, with SQLite's journal.</summary>
-    private static async Task<long> DiskUse(TestServer server) => server.Get<ServerOptions>().ConnectionString is null
+    internal static async Task<long> DiskUse(TestServer server) => server.Get<ServerOptions>().ConnectionString is null
         ? Directory.GetFiles(server.DataDirectory).Sum(file => new FileInfo(file).Length)
         : await server.Get<Database>().Read(sql => sql.First<long>("SELECT pg_database_size(current_database())"));
 }
