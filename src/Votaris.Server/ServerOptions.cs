@@ -86,6 +86,12 @@ public sealed class LimitOptions
     /// </summary>
     public long GameDataPerAddress { get; set; } = 64 << 20;
 
+    /// <summary>
+    /// Characters of user data and player events that the players at one network address may add in a day, however old
+    /// their accounts: each account has its own room too, and one address may make 2,000 accounts a day.
+    /// </summary>
+    public long PlayerDataPerAddress { get; set; } = 64 << 20;
+
     public TimeSpan SessionLifetime { get; set; } = TimeSpan.FromDays(30);
 
     public int PasswordHashIterations { get; set; } = 220_000;

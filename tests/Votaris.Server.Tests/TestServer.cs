@@ -104,6 +104,7 @@ public sealed class TestServer : IAsyncDisposable
                 NewAccountsPerAddress = int.MaxValue,
                 NewAccountDataPerAddress = long.MaxValue,
                 GameDataPerAddress = long.MaxValue,
+                PlayerDataPerAddress = long.MaxValue,
             },
         };
         configure?.Invoke(options);

@@ -8,6 +8,7 @@ internal static class AccountsSetup
         .AddSingleton<Passwords>()
         .AddSingleton<AttemptLimiter>()
         .AddSingleton<NewAccounts>()
+        .AddSingleton<AddressData>()
         .AddSingleton<TokenVerifier>()
         .AddSingleton<UserDataStore>()
         .AddSingleton<InventoryStore>()

@@ -15,7 +15,7 @@ public sealed class ApiRegistry
     public ApiRegistry(ServerOptions options)
     {
         this.options = options;
-        OperationWithOrigin(Operations.ExecuteCloudScript, Execute);
+        Operation(Operations.ExecuteCloudScript, Execute);
     }
 
     public IReadOnlyCollection<string> FunctionNames => functions.Keys;
@@ -59,13 +59,13 @@ public sealed class ApiRegistry
 
     internal Handler? Find(string operation) => operations.GetValueOrDefault(operation);
 
-    private async Task<ExecuteCloudScriptResult> Execute(Caller caller, Origin origin, ExecuteCloudScriptRequest request)
+    private async Task<ExecuteCloudScriptResult> Execute(Caller caller, ExecuteCloudScriptRequest request)
     {
         if (!functions.TryGetValue(request.FunctionName, out var function))
             throw new BackendException(ErrorCode.FunctionNotFound, "There is no function of that name");
         try
         {
-            var result = await function(caller with { CalledFrom = origin }, request.FunctionParameter);
+            var result = await function(caller, request.FunctionParameter);
             return new ExecuteCloudScriptResult(result, Logs: []);
         }
         catch (FunctionRefusal refusal)

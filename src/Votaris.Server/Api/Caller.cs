@@ -16,7 +16,7 @@ public sealed record Caller(string PlayerId, bool IsGuest, string? DisplayName)
 
     internal string? CreatedFrom { get; init; }
 
-    /// <summary>Where the named function that is running was called from; null for other operations.</summary>
+    /// <summary>Where the request was sent from; null for what comes by another road than the client calls.</summary>
     internal Origin? CalledFrom { get; init; }
 
     public bool Is(string? claimedId) => claimedId == PlayerId || (IsGuest && claimedId == GuestId);

@@ -4,7 +4,7 @@ using Votaris.Server.Accounts;
 namespace Votaris.Server;
 
 /// <summary>The one door of every operation: finds it, finds out who is calling, and applies the rate limits.</summary>
-internal sealed class ClientEndpoint(ApiRegistry api, SessionStore sessions, CallLimiter limiter)
+internal sealed class ClientEndpoint(ApiRegistry api, SessionStore sessions, CallLimiter limiter, ServerOptions options)
 {
     public async Task Handle(HttpContext http)
     {
@@ -19,7 +19,7 @@ internal sealed class ClientEndpoint(ApiRegistry api, SessionStore sessions, Cal
 
         if (handler.NeedsSession && caller is null)
             throw new BackendException(ErrorCode.NotAuthenticated, "The session has ended, please sign in again");
-        await handler.Run(http, caller);
+        await handler.Run(http, caller is null ? null : caller with { CalledFrom = Origin.Of(http, options.Proxy) });
     }
 
     private static string? TicketOf(HttpRequest request)

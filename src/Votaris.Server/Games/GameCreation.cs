@@ -12,9 +12,9 @@ internal sealed class GameCreation(
     Admission admission,
     AttemptLimiter attempts,
     NewAccounts newAccounts,
+    AddressData addressData,
     TitleDataStore titleData,
     SaveNames saveNames,
-    ServerOptions options,
     TimeProvider clock)
     : IApiModule
 {
@@ -89,12 +89,7 @@ internal sealed class GameCreation(
     private async Task PayFor(Transaction tx, Caller creator, long characters)
     {
         await newAccounts.Store(tx, creator, characters);
-        if (creator.CalledFrom is not { } origin)
-            return;
-
-        var key = $"game-data:{NewAccounts.OriginOf(origin)}";
-        if (await attempts.Add(tx, key, characters, TimeSpan.FromDays(1)) > options.Limits.GameDataPerAddress)
-            throw new BackendException(ErrorCode.DataLimitExceeded, "There is no room for more games from this network today");
+        await addressData.StoreGame(tx, creator, characters);
     }
 
     private CurrentLevelData NewMatch(GameSettings settings, DateTimeOffset now)

@@ -199,6 +199,7 @@ public sealed class AddressLimitTests
         options.Limits.NewAccountsPerAddress = real.NewAccountsPerAddress;
         options.Limits.NewAccountDataPerAddress = real.NewAccountDataPerAddress;
         options.Limits.GameDataPerAddress = real.GameDataPerAddress;
+        options.Limits.PlayerDataPerAddress = real.PlayerDataPerAddress;
     }
 
     private static async Task InBatches<T>(List<T> items, Func<T, Task> work)

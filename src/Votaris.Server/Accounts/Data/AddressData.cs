@@ -1,0 +1,30 @@
+using Votaris.Protocol;
+using Votaris.Server.Storage;
+
+namespace Votaris.Server.Accounts;
+
+/// <summary>
+/// What the players at one network address may add to the disk in a day, however old their accounts. Each account has
+/// room of its own, and an address may make many accounts, so without this their rooms together would have no bound.
+/// </summary>
+public sealed class AddressData(AttemptLimiter attempts, ServerOptions options)
+{
+    public Task StoreGame(Transaction tx, Caller caller, long characters) => Store(
+        tx, caller, "game-data", characters, options.Limits.GameDataPerAddress,
+        "There is no room for more games from this network today");
+
+    /// <summary>User data and player events.</summary>
+    public Task StorePlayerData(Transaction tx, Caller caller, long characters) => Store(
+        tx, caller, "player-data", characters, options.Limits.PlayerDataPerAddress,
+        "There is no room for more data from this network today");
+
+    private async Task Store(Transaction tx, Caller caller, string kind, long characters, long limit, string refusal)
+    {
+        if (characters <= 0 || caller.CalledFrom is not { } origin)
+            return;
+
+        var key = $"{kind}:{NewAccounts.OriginOf(origin)}";
+        if (await attempts.Add(tx, key, characters, TimeSpan.FromDays(1)) > limit)
+            throw new BackendException(ErrorCode.DataLimitExceeded, refusal);
+    }
+}
