@@ -35,7 +35,9 @@ public sealed class CreatedGameLimitTests
         Assert.True(refused);
         Assert.InRange(created, 300, 3000);
         Assert.InRange(await AddressLimitTests.DiskUse(server) - before, 0, 50L << 20);
-        await Create(guests[0]).Fails(ErrorCode.DataLimitExceeded);
+        // The player is told what is full: not their account, which has room of its own.
+        var refusal = await Create(guests[0]).Fails(ErrorCode.DataLimitExceeded);
+        Assert.Equal("There is no room for more data from new accounts on this network today", refusal.ErrorMessage);
 
         // A day after their start they are accounts like any other.
         server.Clock.Advance(new LimitOptions().NewAccountWindow);

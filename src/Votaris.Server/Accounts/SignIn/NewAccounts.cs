@@ -44,7 +44,7 @@ public sealed class NewAccounts(AttemptLimiter attempts, ServerOptions options, 
 
         var stored = await attempts.Add(tx, $"new-account-data:{caller.CreatedFrom}", characters, Limits.NewAccountWindow);
         if (stored > Limits.NewAccountDataPerAddress)
-            throw new BackendException(ErrorCode.DataLimitExceeded, "There is no room for more data in this account");
+            throw new BackendException(ErrorCode.DataLimitExceeded, "There is no room for more data from new accounts on this network today");
     }
 
     private static string KeyOf(Origin origin) => $"new-accounts:{OriginOf(origin)}";
