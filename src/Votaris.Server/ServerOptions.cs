@@ -87,7 +87,7 @@ public sealed class LimitOptions
     public long GameDataPerAddress { get; set; } = 64 << 20;
 
     /// <summary>
-    /// Characters of user data and player events that the players at one network address may add in a day, however old
+    /// Characters of user data, player events and push tags that the players at one network address may add in a day, however old
     /// their accounts: each account has its own room too, and one address may make 2,000 accounts a day.
     /// </summary>
     public long PlayerDataPerAddress { get; set; } = 64 << 20;

@@ -1,10 +1,11 @@
+using Microsoft.AspNetCore.SignalR;
 using Votaris.Protocol;
 using Votaris.Server.Accounts;
 
 namespace Votaris.Server.Messaging;
 
 /// <summary>Where a running game listens for its player's pushes. A player's connections form the group of their id.</summary>
-internal sealed class PushHub(PushStore store, SessionStore sessions, CallLimiter limiter) : GuardedHub(limiter)
+internal sealed class PushHub(PushStore store, SessionStore sessions, CallLimiter limiter, ServerOptions options) : GuardedHub(limiter)
 {
     private const int MaxTextLength = 256;
 
@@ -19,6 +20,7 @@ internal sealed class PushHub(PushStore store, SessionStore sessions, CallLimite
         if (Player is not null || !IsText(deviceId) || deviceId is null or "" || await sessions.Find(ticket) is not { } player)
             return false;
 
+        player = player with { CalledFrom = Origin.Of(Context.GetHttpContext()!, options.Proxy) };
         (Player, Device) = (player, new PushDevice(Secrets.Hash(deviceId), player.PlayerId, player.TicketHash));
         await Groups.AddToGroupAsync(Context.ConnectionId, player.PlayerId);
         await store.Link(Device);

@@ -12,7 +12,7 @@ internal sealed record PushDevice(string DeviceHash, string PlayerId, string Tic
 }
 
 /// <summary>Which devices are whose, their tags, and the pushes that wait for them.</summary>
-internal sealed class PushStore(Database db, NewAccounts newAccounts, TimeProvider clock)
+internal sealed class PushStore(Database db, NewAccounts newAccounts, AddressData addressData, TimeProvider clock)
 {
     private const int MaxTags = 32;
 
@@ -35,7 +35,7 @@ internal sealed class PushStore(Database db, NewAccounts newAccounts, TimeProvid
         tx.Execute("DELETE FROM PushDevices WHERE DeviceHash = @DeviceHash AND TicketHash = @TicketHash", device));
 
     /// <returns>False when the device has too many tags, or is no longer linked.</returns>
-    /// <exception cref="BackendException">The tag would take the player's address beyond the share of its new accounts.</exception>
+    /// <exception cref="BackendException">The tag would take the player's address beyond its share of the disk.</exception>
     public Task<bool> SetTag(PushDevice device, Caller player, string name, string value) => db.Write(device.Lock, async tx =>
     {
         var tag = new { device.DeviceHash, device.TicketHash, name, value, MaxTags };
@@ -50,9 +50,12 @@ internal sealed class PushStore(Database db, NewAccounts newAccounts, TimeProvid
             """,
             tag) > 0;
 
-        // Every session of an account is a device with tags of its own, so fresh accounts could fill the disk with them.
+        // Every session of an account is a device with tags of its own, so an address's accounts could fill the disk with them.
         if (isStored)
+        {
             await newAccounts.Store(tx, player, name.Length + value.Length);
+            await addressData.StorePlayerData(tx, player, name.Length + value.Length);
+        }
         return isStored;
     });
 

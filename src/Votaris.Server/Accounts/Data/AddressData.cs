@@ -13,7 +13,7 @@ public sealed class AddressData(AttemptLimiter attempts, ServerOptions options)
         tx, caller, "game-data", characters, options.Limits.GameDataPerAddress,
         "There is no room for more games from this network today");
 
-    /// <summary>User data and player events.</summary>
+    /// <summary>User data, player events and push tags.</summary>
     public Task StorePlayerData(Transaction tx, Caller caller, long characters) => Store(
         tx, caller, "player-data", characters, options.Limits.PlayerDataPerAddress,
         "There is no room for more data from this network today");
