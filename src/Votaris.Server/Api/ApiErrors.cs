@@ -20,7 +20,7 @@ internal static class ApiErrors
         {
             await next(http);
         }
-        catch (Exception e) when (!http.Response.HasStarted && !http.RequestAborted.IsCancellationRequested)
+        catch (Exception e) when (!http.Response.HasStarted && !HasHungUp(http, e))
         {
             var error = Describe(e);
             http.Response.StatusCode = StatusOf(error.Code);
@@ -31,13 +31,17 @@ internal static class ApiErrors
                 log.LogError(e, "{Path} failed", http.Request.Path);
             await http.Response.WriteJson(error);
         }
-        catch (Exception e) when (http.RequestAborted.IsCancellationRequested && e is IOException or OperationCanceledException)
+        catch (Exception e) when (HasHungUp(http, e))
         {
             // The client hung up, mid-body or before its answer: nobody is left to tell, and nothing is wrong here.
             http.RequestServices.GetRequiredService<ILogger<VotarisServer>>()
                 .LogInformation("{Path}: aborted request", http.Request.Path);
         }
     }
+
+    /// <summary>A body cut short may be noticed before the connection's end is: both say that the client has gone.</summary>
+    private static bool HasHungUp(HttpContext http, Exception e) =>
+        e is BodyCutShortException || (http.RequestAborted.IsCancellationRequested && e is IOException or OperationCanceledException);
 
     private static BackendError Describe(Exception exception) => exception switch
     {

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.IO.Pipelines;
 using System.Text.Json;
 using System.Text.Unicode;
 using Votaris.Protocol;
@@ -10,9 +11,20 @@ public static class ApiJson
 {
     public static async Task<T> ReadJson<T>(this HttpRequest request)
     {
+        long received = 0;
         while (true)
         {
-            var read = await request.BodyReader.ReadAsync(request.HttpContext.RequestAborted);
+            ReadResult read;
+            try
+            {
+                read = await request.BodyReader.ReadAsync(request.HttpContext.RequestAborted);
+            }
+            catch (BadHttpRequestException e) when (e.StatusCode != StatusCodes.Status413PayloadTooLarge && request.ContentLength > received)
+            {
+                throw new BodyCutShortException(e);
+            }
+
+            received = read.Buffer.Length;
             var body = read.IsCompleted ? read.Buffer.ToArray() : null;
             request.BodyReader.AdvanceTo(read.IsCompleted ? read.Buffer.End : read.Buffer.Start, read.Buffer.End);
             if (body is null)
