@@ -111,6 +111,11 @@ public sealed class OngoingGamesTests : IDisposable
         ann.Snapshot("menus/ongoing-online");
         var turns = tiles.Select(tile => tile.FindAll<Label>().Single(label => label.PlainText is "Turn 1" or "Election Over"));
         Assert.Single(turns.Select(turn => Math.Round(turn.ScreenRect.Max.Y)).Distinct());
+        // A status of two lines ends a gap above the edge of its card.
+        var (turn, waiting) = (turns.First(), tiles[0].FindAll<Label>().Single(label => label.PlainText.Contains("to Join")));
+        var status = turn.Parent!;
+        float below = status.Height - status.Padding.Top - turn.Height - waiting.Height;
+        Assert.True(below >= Theme.Gap, $"the status ends {below} above the card's edge");
         ann.Click(tiles[2].Button);
         Assert.Null(ann.Get<OnGoingGamesMenu>().loadingLevelData);
 

@@ -26,6 +26,7 @@ public sealed class EndingTests
         Assert.True(game.Shows("Defeat"));
         Assert.Contains(SoundType.Fanfair2, game.Sounds);
         Assert.DoesNotContain(SoundType.Crowd_Cheer, game.Sounds);
+        Assert.Equal(0, game.Get<VictoryView>().SelfAndDescendants().OfType<VictoryFireworks>().Single().fCount);
         game.LeaveLastScreen();
         game.OpenDashboard();
     }

@@ -29,11 +29,12 @@ public sealed partial class OngoingGame
             Padding = Insets.Symmetric(16),
             Children = [gameTypeTitle, gameMode, spinner],
         };
-        // From the top, so that the turn stands level on every card, whether its status takes one line or two.
+        // From the top, so that the turn stands level on every card, whether its status takes one line or two; two
+        // lines still end a gap above the card's edge.
         var status = new Column
         {
-            Height = 106,
-            Padding = new Insets(Left: 16, Top: Theme.GapLarge, Right: 66),
+            Height = 112,
+            Padding = new Insets(Left: 16, Top: Theme.Gap, Right: 66),
             Children = [turnText, descText],
         };
         Button = Add(new Pressable(Tapped)

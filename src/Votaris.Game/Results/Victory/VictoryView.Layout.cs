@@ -64,7 +64,9 @@ public sealed partial class VictoryView
     private void PlayDecorations()
     {
         header.Animation.PlayHeaderIn();
-        fireworks.PlayFireWorks();
+        if (!isDefeat)
+            fireworks.PlayFireWorks();
+
         rays.FadeTo(1, 2).From(0);
         map.FadeTo(1, 0.6f).From(0).Delay(0.5f);
         map.Scale = new(0.6f);
