@@ -35,6 +35,18 @@ public sealed class TestServer : IAsyncDisposable
         return await new TestServer(await TestStorage.Create(), clock, configure, ownsStorage: true).Launch();
     }
 
+    /// <summary>The limits that guard a shared server, as it ships, in place of the tests' unlimited ones.</summary>
+    public static void UseRealLimits(ServerOptions options)
+    {
+        var real = new LimitOptions();
+        options.Limits.AnonymousCallsPerMinute = real.AnonymousCallsPerMinute;
+        options.Limits.FailedSignInsPerAddress = real.FailedSignInsPerAddress;
+        options.Limits.NewAccountsPerAddress = real.NewAccountsPerAddress;
+        options.Limits.NewAccountDataPerAddress = real.NewAccountDataPerAddress;
+        options.Limits.GameDataPerAddress = real.GameDataPerAddress;
+        options.Limits.PlayerDataPerAddress = real.PlayerDataPerAddress;
+    }
+
     public static string EmailOf(string name) => $"{name.Replace(' ', '.').ToLowerInvariant()}@example.com";
 
     /// <summary>A second instance on the same storage and clock. Dispose of it before this one.</summary>

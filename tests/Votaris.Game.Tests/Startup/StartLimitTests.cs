@@ -10,12 +10,8 @@ public sealed class StartLimitTests
     {
         using var server = new GameServer(options =>
         {
-            var real = new LimitOptions();
-            options.Limits.AnonymousCallsPerMinute = real.AnonymousCallsPerMinute;
-            options.Limits.PlayerCallsPerMinute = real.PlayerCallsPerMinute;
-            options.Limits.FailedSignInsPerAddress = real.FailedSignInsPerAddress;
-            options.Limits.NewAccountsPerAddress = real.NewAccountsPerAddress;
-            options.Limits.NewAccountDataPerAddress = real.NewAccountDataPerAddress;
+            TestServer.UseRealLimits(options);
+            options.Limits.PlayerCallsPerMinute = new LimitOptions().PlayerCallsPerMinute;
         });
 
         var guest = server.Guest();

@@ -12,7 +12,7 @@ public sealed class AddressLimitTests
     [Fact]
     public async Task A_school_behind_one_address_starts_at_the_bell_while_guessing_stays_slow()
     {
-        await using var server = await TestServer.Start(UseRealLimits);
+        await using var server = await TestServer.Start(TestServer.UseRealLimits);
 
         // Each pupil's device starts as a guest, registers, and starts twice more, all within the same minute.
         const int Pupils = 80;
@@ -45,7 +45,7 @@ public sealed class AddressLimitTests
     [Fact]
     public async Task Ten_fresh_accounts_from_one_address_cannot_fill_the_disk()
     {
-        await using var server = await TestServer.Start(UseRealLimits);
+        await using var server = await TestServer.Start(TestServer.UseRealLimits);
         var before = await DiskUse(server);
 
         var accounts = new List<BackendClient>();
@@ -189,17 +189,6 @@ public sealed class AddressLimitTests
 
         await db.Write("disk", tx => tx.Execute("PRAGMA max_page_count = 1073741823"));
         await ann.Call(Operations.UpdateUserData, new(new() { ["copy"] = new string('x', MegaByte) }));
-    }
-
-    internal static void UseRealLimits(ServerOptions options)
-    {
-        var real = new LimitOptions();
-        options.Limits.AnonymousCallsPerMinute = real.AnonymousCallsPerMinute;
-        options.Limits.FailedSignInsPerAddress = real.FailedSignInsPerAddress;
-        options.Limits.NewAccountsPerAddress = real.NewAccountsPerAddress;
-        options.Limits.NewAccountDataPerAddress = real.NewAccountDataPerAddress;
-        options.Limits.GameDataPerAddress = real.GameDataPerAddress;
-        options.Limits.PlayerDataPerAddress = real.PlayerDataPerAddress;
     }
 
     private static async Task InBatches<T>(List<T> items, Func<T, Task> work)

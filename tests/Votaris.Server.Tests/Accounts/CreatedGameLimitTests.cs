@@ -11,7 +11,7 @@ public sealed class CreatedGameLimitTests
     [Fact]
     public async Task Fresh_accounts_from_one_address_cannot_fill_the_disk_with_created_games()
     {
-        await using var server = await TestServer.Start(AddressLimitTests.UseRealLimits);
+        await using var server = await TestServer.Start(TestServer.UseRealLimits);
         var before = await AddressLimitTests.DiskUse(server);
         var guests = await Task.WhenAll(Enumerable.Range(0, 10).Select(_ => server.Guest()));
 
@@ -49,7 +49,7 @@ public sealed class CreatedGameLimitTests
     {
         await using var server = await TestServer.Start(options =>
         {
-            AddressLimitTests.UseRealLimits(options);
+            TestServer.UseRealLimits(options);
             options.Limits.GameDataPerAddress = 2 << 20;
             (options.Proxy.AddressHeader, options.Proxy.Addresses) = ("X-Forwarded-For", "127.0.0.1; ::1");
         });

@@ -12,7 +12,7 @@ public sealed class MailAddressLimitTests
     [Fact]
     public async Task The_accounts_at_one_address_send_only_so_many_invitations_an_hour()
     {
-        await using var server = await TestServer.Start(AddressLimitTests.UseRealLimits);
+        await using var server = await TestServer.Start(TestServer.UseRealLimits);
         var hosts = await Task.WhenAll(Enumerable.Range(0, Senders).Select(host => server.Register($"Host {host}")));
 
         // Each host has two games of four invitees, and mails them in turn as often as one sender may in an hour.

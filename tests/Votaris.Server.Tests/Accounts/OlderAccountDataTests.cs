@@ -12,7 +12,7 @@ public sealed class OlderAccountDataTests
     {
         await using var server = await TestServer.Start(options =>
         {
-            AddressLimitTests.UseRealLimits(options);
+            TestServer.UseRealLimits(options);
             options.Limits.PlayerDataPerAddress = 4 * MegaByte;
             (options.Proxy.AddressHeader, options.Proxy.Addresses) = ("X-Forwarded-For", "127.0.0.1; ::1");
         });

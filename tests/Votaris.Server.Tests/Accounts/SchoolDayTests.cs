@@ -10,7 +10,7 @@ public sealed class SchoolDayTests
     [Fact]
     public async Task A_computer_room_used_by_every_class_of_a_day_never_meets_the_limits()
     {
-        await using var server = await TestServer.Start(AddressLimitTests.UseRealLimits);
+        await using var server = await TestServer.Start(TestServer.UseRealLimits);
 
         // Each lesson starts on freshly set up devices, so each starts as a new guest; half the pupils register, and they
         // play each other in pairs.
