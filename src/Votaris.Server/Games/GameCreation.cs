@@ -11,7 +11,6 @@ internal sealed class GameCreation(
     GameStore games,
     Admission admission,
     AttemptLimiter attempts,
-    NewAccounts newAccounts,
     AddressData addressData,
     TitleDataStore titleData,
     SaveNames saveNames,
@@ -76,20 +75,14 @@ internal sealed class GameCreation(
             (match.SharedGroupId, match.saveLocation) = (GameCodes.Next(), saveName);
             if (await games.TryAdd(tx, game))
             {
-                await PayFor(tx, creator, games.SizeOf(game));
+                // Games are kept until every player deletes them, and older accounts may create them too: so an address's
+                // accounts, however many and however old, create only so much a day.
+                await addressData.StoreGame(tx, creator, games.SizeOf(game));
                 return game.Id;
             }
         }
 
         return null;
-    }
-
-    // Games are kept until every player deletes them, and older accounts may create them too: so an address's accounts,
-    // however many and however old, create only so much a day.
-    private async Task PayFor(Transaction tx, Caller creator, long characters)
-    {
-        await newAccounts.Store(tx, creator, characters);
-        await addressData.StoreGame(tx, creator, characters);
     }
 
     private CurrentLevelData NewMatch(GameSettings settings, DateTimeOffset now)

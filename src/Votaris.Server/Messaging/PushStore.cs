@@ -12,7 +12,7 @@ internal sealed record PushDevice(string DeviceHash, string PlayerId, string Tic
 }
 
 /// <summary>Which devices are whose, their tags, and the pushes that wait for them.</summary>
-internal sealed class PushStore(Database db, NewAccounts newAccounts, AddressData addressData, TimeProvider clock)
+internal sealed class PushStore(Database db, AddressData addressData, TimeProvider clock)
 {
     private const int MaxTags = 32;
 
@@ -52,10 +52,7 @@ internal sealed class PushStore(Database db, NewAccounts newAccounts, AddressDat
 
         // Every session of an account is a device with tags of its own, so an address's accounts could fill the disk with them.
         if (isStored)
-        {
-            await newAccounts.Store(tx, player, name.Length + value.Length);
             await addressData.StorePlayerData(tx, player, name.Length + value.Length);
-        }
         return isStored;
     });
 

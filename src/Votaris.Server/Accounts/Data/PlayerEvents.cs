@@ -4,7 +4,7 @@ using Votaris.Server.Storage;
 namespace Votaris.Server.Accounts;
 
 /// <summary>Stores the events that clients report (errors, alerts, calls), for an operator who is tracing a fault.</summary>
-internal sealed class PlayerEvents(Database db, AttemptLimiter attempts, NewAccounts newAccounts, AddressData addressData, TimeProvider clock)
+internal sealed class PlayerEvents(Database db, AttemptLimiter attempts, AddressData addressData, TimeProvider clock)
     : IApiModule
 {
     private const int MaxNameLength = 100, MaxBodyLength = 32 << 10, EventsPerDay = 5000;
@@ -30,7 +30,6 @@ internal sealed class PlayerEvents(Database db, AttemptLimiter attempts, NewAcco
             var size = request.EventName.Length + body.Length;
             if (await attempts.Add(tx, $"{key}:characters", size, TimeSpan.FromDays(1)) > CharactersPerDay)
                 throw new BackendException(ErrorCode.DataLimitExceeded, "There is no room for more events today");
-            await newAccounts.Store(tx, caller, size);
             await addressData.StorePlayerData(tx, caller, size);
             await tx.Execute(
                 "INSERT INTO PlayerEvents (PlayerId, Name, Body, CreatedAt) VALUES (@PlayerId, @EventName, @body, @now)",

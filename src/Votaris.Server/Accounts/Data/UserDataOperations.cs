@@ -4,7 +4,7 @@ using Votaris.Server.Storage;
 namespace Votaris.Server.Accounts;
 
 /// <summary>A player's access to their own user data.</summary>
-internal sealed class UserDataOperations(Database db, UserDataStore store, NewAccounts newAccounts, AddressData addressData) : IApiModule
+internal sealed class UserDataOperations(Database db, UserDataStore store, AddressData addressData) : IApiModule
 {
     private const int MaxKeyLength = 100, MaxKeys = 100, MaxCharacters = 8 << 20;
 
@@ -43,7 +43,6 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, NewAc
             var after = await store.Measure(tx, caller.PlayerId);
             if (after.Keys > Math.Max(MaxKeys, before.Keys) || after.Characters > Math.Max(MaxCharacters, before.Characters))
                 throw new BackendException(ErrorCode.DataLimitExceeded, "There is no room for more data in this account");
-            await newAccounts.Store(tx, caller, after.Characters - before.Characters);
             await addressData.StorePlayerData(tx, caller, after.Characters - before.Characters);
             return new Empty();
         });
