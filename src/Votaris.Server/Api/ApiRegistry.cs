@@ -25,14 +25,13 @@ public sealed class ApiRegistry
         operations.Add(operation.Name, new Handler(NeedsSession: true, async (http, caller) =>
             await http.Response.WriteData(await handler(caller!, await http.Request.ReadJson<TRequest>()))));
 
-    /// <summary>An operation that also needs to know where the request comes from, for a limit per network address.</summary>
+    /// <summary>
+    /// An operation that also needs to know where the request comes from, for a limit per network address: the door has
+    /// already told the caller that (<see cref="Caller.CalledFrom"/>).
+    /// </summary>
     public void OperationWithOrigin<TRequest, TResult>(
         Operation<TRequest, TResult> operation, Func<Caller, Origin, TRequest, Task<TResult>> handler) =>
-        operations.Add(operation.Name, new Handler(NeedsSession: true, async (http, caller) =>
-        {
-            var request = await http.Request.ReadJson<TRequest>();
-            await http.Response.WriteData(await handler(caller!, Origin.Of(http, options.Proxy), request));
-        }));
+        Operation(operation, (Caller caller, TRequest request) => handler(caller, caller.CalledFrom!, request));
 
     /// <summary>An operation that anyone may call, such as a sign-in.</summary>
     public void AnonymousOperation<TRequest, TResult>(
