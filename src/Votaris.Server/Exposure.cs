@@ -13,7 +13,7 @@ internal static class Exposure
     public static void CheckSettings(ServerOptions options)
     {
         options.Proxy.Trusts(IPAddress.None);
-        RequireLoopback(options, options.Urls.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries));
+        RequireLoopback(options, options.UrlList);
     }
 
     /// <summary>

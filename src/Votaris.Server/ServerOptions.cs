@@ -40,9 +40,10 @@ public sealed class ServerOptions
     public ProxyOptions Proxy { get; } = new();
 
     /// <summary>Whether players on other machines can reach the server, as they reach a shared one.</summary>
-    public bool IsReachableBeyondLoopback => Urls
-        .Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
-        .Any(url => !Exposure.IsLoopback(url));
+    public bool IsReachableBeyondLoopback => UrlList.Any(url => !Exposure.IsLoopback(url));
+
+    /// <summary>The addresses of <see cref="Urls"/>, one by one.</summary>
+    internal string[] UrlList => Urls.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 }
 
 public sealed class LimitOptions
