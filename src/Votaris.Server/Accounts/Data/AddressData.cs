@@ -1,4 +1,3 @@
-using Votaris.Protocol;
 using Votaris.Server.Storage;
 
 namespace Votaris.Server.Accounts;
@@ -25,8 +24,6 @@ public sealed class AddressData(AttemptLimiter attempts, NewAccounts newAccounts
         if (characters <= 0 || caller.CalledFrom is not { } origin)
             return;
 
-        var key = $"{kind}:{NewAccounts.OriginOf(origin)}";
-        if (await attempts.Add(tx, key, characters, TimeSpan.FromDays(1)) > limit)
-            throw new BackendException(ErrorCode.DataLimitExceeded, refusal);
+        await attempts.Store(tx, $"{kind}:{NewAccounts.OriginOf(origin)}", characters, limit, TimeSpan.FromDays(1), refusal);
     }
 }

@@ -28,8 +28,8 @@ internal sealed class PlayerEvents(Database db, AttemptLimiter attempts, Address
         {
             await attempts.Count(tx, key, EventsPerDay, TimeSpan.FromDays(1));
             var size = request.EventName.Length + body.Length;
-            if (await attempts.Add(tx, $"{key}:characters", size, TimeSpan.FromDays(1)) > CharactersPerDay)
-                throw new BackendException(ErrorCode.DataLimitExceeded, "There is no room for more events today");
+            await attempts.Store(
+                tx, $"{key}:characters", size, CharactersPerDay, TimeSpan.FromDays(1), "There is no room for more events today");
             await addressData.StorePlayerData(tx, caller, size);
             await tx.Execute(
                 "INSERT INTO PlayerEvents (PlayerId, Name, Body, CreatedAt) VALUES (@PlayerId, @EventName, @body, @now)",

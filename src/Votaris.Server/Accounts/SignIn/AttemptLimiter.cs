@@ -17,6 +17,14 @@ public sealed class AttemptLimiter(Database db, TimeProvider clock)
             throw TooMany();
     }
 
+    /// <summary>Counts what a write adds to the disk against the key's share. Counts only if the transaction succeeds.</summary>
+    /// <exception cref="BackendException">DataLimitExceeded, with the refusal, beyond the share.</exception>
+    public async Task Store(Transaction tx, string key, long characters, long share, TimeSpan window, string refusal)
+    {
+        if (await Add(tx, key, characters, window) > share)
+            throw new BackendException(ErrorCode.DataLimitExceeded, refusal);
+    }
+
     /// <summary>Adds an amount to what the key has used in its window, and gives the sum. Counts only if the transaction succeeds.</summary>
     public Task<long> Add(Transaction tx, string key, long amount, TimeSpan window) =>
         tx.First<long>(

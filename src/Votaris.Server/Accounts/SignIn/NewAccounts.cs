@@ -42,9 +42,9 @@ public sealed class NewAccounts(AttemptLimiter attempts, ServerOptions options, 
         if (characters <= 0 || caller.CreatedFrom is null || !isYoung)
             return;
 
-        var stored = await attempts.Add(tx, $"new-account-data:{caller.CreatedFrom}", characters, Limits.NewAccountWindow);
-        if (stored > Limits.NewAccountDataPerAddress)
-            throw new BackendException(ErrorCode.DataLimitExceeded, "There is no room for more data from new accounts on this network today");
+        await attempts.Store(
+            tx, $"new-account-data:{caller.CreatedFrom}", characters, Limits.NewAccountDataPerAddress, Limits.NewAccountWindow,
+            "There is no room for more data from new accounts on this network today");
     }
 
     private static string KeyOf(Origin origin) => $"new-accounts:{OriginOf(origin)}";
