@@ -23,21 +23,31 @@ public sealed partial class GamePlay
         Phase = PlayPhaseEnum.PLAY_WAITING;
         currentPresentationState = PresentationState.STATE_MAP_CONTROL;
 
-        // A shared screen left once every seat had ended the turn shows the notice of its count again first, and then
-        // has nobody left to hand over to: the round is over.
-        if (this.Match is { isOnline: false, isPassAndPlay: true, IsRoundComplete: true })
-        {
-            EndOfRound();
+        // A shared screen left once every seat had ended the turn shows the notice of its count again first.
+        if (this.Match.isPassAndPlay && HandOverOrEndRound())
             return;
-        }
-
-        if (this.Match.isPassAndPlay && this.GameView.uiNextPlayer is { _IsShowing: false } handOver)
-            handOver.Show();
 
         StartPlanning();
         level.stateSelector.ClearSelectionKey();
         Delay(0, () => level.sigPanel.Clear());
         OnNextTurnStarted?.Invoke();
+    }
+
+    /// <summary>
+    /// At a shared screen, whoever holds it need not be the one whose turn it is, so the hand-over comes first. With every
+    /// seat's turn ended there is nobody left to hand over to: the round is over, and this says so.
+    /// </summary>
+    private bool HandOverOrEndRound()
+    {
+        if (this.Match is { isOnline: false, IsRoundComplete: true })
+        {
+            EndOfRound();
+            return true;
+        }
+
+        if (this.GameView.uiNextPlayer is { _IsShowing: false } handOver)
+            handOver.Show();
+        return false;
     }
 
     /// <summary>Everybody has committed: has the board resolve the turn, and replays it.</summary>

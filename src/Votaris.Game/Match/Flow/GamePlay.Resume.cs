@@ -13,7 +13,7 @@ public sealed partial class GamePlay
             StartPlanning();
             OnGameLoadedBallotPhase();
             if (this.Match.isPassAndPlay && isResumed && Phase == PlayPhaseEnum.PLAY_WAITING && !isElecting)
-                ResumeSharedScreen();
+                HandOverOrEndRound();
             return;
         }
 
@@ -92,15 +92,6 @@ public sealed partial class GamePlay
         Phase = PlayPhaseEnum.PLAY_WAITING;
         if (Players is [var lastStanding])
             Elect(lastStanding.Id, waitSecs: 1);
-    }
-
-    // Whoever holds the screen now need not be the one whose turn it is, so the hand-over comes first.
-    private void ResumeSharedScreen()
-    {
-        if (this.Match.IsRoundComplete)
-            EndOfRound();
-        else if (this.GameView.uiNextPlayer is { _IsShowing: false } handOver)
-            handOver.Show();
     }
 
     private void ResumeBallot()

@@ -115,14 +115,14 @@ public sealed partial class BallotView
         float Room(float right) => right / scale - PlayerBallot.BadgeRoom;
         var votes = players.Select(player => PlayerBallot.LedStates(player, this.Board).Sum(track => track.VoteValue)).ToList();
         var limits = votes
-            .Select((count, index) => Room(index == 0 ? goalLeft - Theme.Gap : TrackWidth - Theme.GapSmall) / count)
+            .Select((held, index) => Room(index == 0 ? goalLeft - Theme.Gap : TrackWidth - Theme.GapSmall) / held)
             .Prepend(BallotState.WidestVote(isPrimary));
         if (!isPrimary)
             limits = limits.Append(Room(goalLeft - GoalGap) / PlayerBallot.Majority);
         float voteWidth = limits.Min();
         foreach (var row in playerBallot)
             row.VoteWidth = voteWidth;
-        float End(int count) => scale * (count * voteWidth + PlayerBallot.BadgeRoom);
+        float End(int held) => scale * (held * voteWidth + PlayerBallot.BadgeRoom);
 
         // Only a bar of 270 gets its badge past the line. A nomination has no such number.
         float line = End(PlayerBallot.Majority);
