@@ -99,7 +99,7 @@ public sealed partial class UserManager
         var copies = MatchCopies(userData);
         return MatchMerge.Of(
             new(onDevice, this.Saves.UnreadableGames(playerId, matches).ToHashSet(), this.Saves.GetRemovedMatches(playerId)),
-            new(copies, userData.Keys.Where(IsMatchKey).Except(copies.Keys).ToHashSet(), RemovedIn(userData)),
+            new(copies, userData.Keys.Where(IsMatchKey).Except(copies.Keys).ToHashSet(), RemovedMatches.In(userData, Log)),
             isDeviceNewer,
             Log);
     }
@@ -125,9 +125,6 @@ public sealed partial class UserManager
         Log.Info("Cloud user profile doesnt exist, attempting recovery");
         return null;
     }
-
-    private RemovedMatches RemovedIn(UserData userData) =>
-        RemovedMatches.Read(userData.GetValueOrDefault(RemovedMatches.USER_DATA_KEY)?.Value, Log);
 
     /// <summary>Every key of a match copy has "GAME" in it, and no other key has.</summary>
     private static bool IsMatchKey(string key) => key.Contains("GAME", StringComparison.Ordinal);

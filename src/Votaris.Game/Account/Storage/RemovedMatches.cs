@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Votaris.Protocol;
 
 namespace Votaris.Game.Account;
 
@@ -57,6 +58,10 @@ public sealed class RemovedMatches
 
         return removed;
     }
+
+    /// <summary>The records among the player's user data in the cloud; none where it holds no key of them.</summary>
+    public static RemovedMatches In(IReadOnlyDictionary<string, UserDataRecord> userData, Log log) =>
+        Read(userData.GetValueOrDefault(USER_DATA_KEY)?.Value, log);
 
     /// <summary>Records a deletion. An earlier time for the same name gives way to a later one.</summary>
     public void Record(string name, DateTime at)

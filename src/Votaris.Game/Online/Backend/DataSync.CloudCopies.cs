@@ -102,8 +102,7 @@ public sealed partial class DataSync
         var records = this.Backend.SendInOrder(Operations.GetUserData, () => new([RemovedMatches.USER_DATA_KEY]));
         this.AwaitAnswer(records, result =>
         {
-            var removed = RemovedMatches.Read(result.Data.GetValueOrDefault(RemovedMatches.USER_DATA_KEY)?.Value, Log)
-                .With(this.Saves.GetRemovedMatches(playerId));
+            var removed = RemovedMatches.In(result.Data, Log).With(this.Saves.GetRemovedMatches(playerId));
             removed.Record(key, ServerUtcNow);
             var removal = this.Backend.SendInOrder(Operations.UpdateUserData, () => new(
                 new() { [RemovedMatches.USER_DATA_KEY] = removed.ToJson() }, KeysToRemove: [key]));

@@ -149,7 +149,7 @@ public sealed partial class FindingPlayersMenu
         this.DataSync.LoadSharedGroup(loadGameId, WhileOpen<GameData>(game =>
         {
             // Whoever sent the event, a game that does not seat this player is no place to be led into.
-            if (game.PlayerData.ContainsKey(this.Profile.playerId))
+            if (IsSeatedIn(game))
                 Loading.ShowLoadingScreen(() => Enter(game));
             else
                 ShowGameAlreadyStarted();

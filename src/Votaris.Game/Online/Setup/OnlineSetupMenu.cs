@@ -1,3 +1,4 @@
+using Votaris.Protocol;
 using Votaris.Game.Menus;
 
 namespace Votaris.Game.Online;
@@ -58,6 +59,9 @@ public abstract class OnlineSetupMenu : GameSettingsMenu
     protected void StartOver() => visits.Next();
 
     protected void After(float seconds, Action step) => Delay(seconds, WhileOpen(step));
+
+    /// <summary>Whether the game holds a seat of this player's: no other is a game to show as theirs or to lead them into.</summary>
+    protected bool IsSeatedIn(GameData game) => game.PlayerData.ContainsKey(this.Profile.playerId);
 
     /// <summary>Makes the current match an online one with this length of turn, in seconds; 0 is untimed.</summary>
     /// <remarks>

@@ -224,8 +224,6 @@ public sealed partial class PlayOnlineMenu
             selectTopMenu();
         });
 
-    private bool IsSeatedIn(GameData game) => game.PlayerData.ContainsKey(this.Profile.playerId);
-
     /// <summary>The player first, then the opponent if there is one.</summary>
     private void ShowRecord(GameData game)
     {

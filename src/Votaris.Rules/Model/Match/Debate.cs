@@ -20,25 +20,22 @@ public sealed class Debate
     [JsonIgnore] public int? JudgedCorrectAnswers { get; set; }
 
     /// <summary>A copy for one player to answer.</summary>
-    public Debate Unanswered() => new()
-    {
-        TurnNumber = TurnNumber,
-        Questions = Questions.ConvertAll(question => question.Unanswered()),
-        Reward = Reward,
-        Timer = Timer,
-    };
+    public Debate Unanswered() => WithQuestions(question => question.Unanswered());
 
     /// <summary>The debate without its key, see <see cref="DebateQuestion.Sealed"/>.</summary>
-    public Debate Sealed(bool markCorrect = false) => new()
-    {
-        TurnNumber = TurnNumber,
-        Questions = Questions.ConvertAll(question => question.Sealed(markCorrect)),
-        Reward = Reward,
-        Timer = Timer,
-    };
+    public Debate Sealed(bool markCorrect = false) => WithQuestions(question => question.Sealed(markCorrect));
 
     public int CorrectAnswersCount() =>
         JudgedCorrectAnswers ?? AnsweredQuestions.Count(question => question.IsAnswerCorrect());
 
     public bool IsDebateWon() => CorrectAnswersCount() == Questions.Count;
+
+    /// <summary>A copy of the stored debate, each question copied as given; nothing of its answering comes along.</summary>
+    private Debate WithQuestions(Converter<DebateQuestion, DebateQuestion> copy) => new()
+    {
+        TurnNumber = TurnNumber,
+        Questions = Questions.ConvertAll(copy),
+        Reward = Reward,
+        Timer = Timer,
+    };
 }
