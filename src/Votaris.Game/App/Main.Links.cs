@@ -77,15 +77,9 @@ public sealed partial class Main
         if (TryGet<SplashPage>() is { HasLoaded: false } splash)
             splash.Tell(NotAGameLink, NoGameCode, ["OK"]);
         else if (this.Modal.IsShowingAlert)
-            StartRoutine(RefusalAfterTheAlert());
+            StartRoutine(this.Modal.AfterTheAlert(RefuseLink));
         else
             this.Modal.ShowAlert(NotAGameLink, NoGameCode, ["OK"]);
-    }
-
-    private IEnumerable<Wait> RefusalAfterTheAlert()
-    {
-        yield return Wait.Until(() => !this.Modal.IsShowingAlert);
-        RefuseLink();
     }
 
     private static string LastSegment(string link) => link[(link.LastIndexOf('/') + 1)..];

@@ -24,7 +24,7 @@ public sealed partial class SplashPage
         // replace it unread, so it is answered first.
         if (this.Modal.IsShowingAlert)
         {
-            StartRoutine(AfterTheAlert(() => TellWhatWaits(then)));
+            StartRoutine(this.Modal.AfterTheAlert(() => TellWhatWaits(then)));
             return;
         }
 
@@ -39,12 +39,6 @@ public sealed partial class SplashPage
             bool away = notice.LeadsAway?.Invoke(answer) ?? false;
             TellWhatWaits(away ? () => { } : then);
         });
-    }
-
-    private IEnumerable<Wait> AfterTheAlert(Action next)
-    {
-        yield return Wait.Until(() => !this.Modal.IsShowingAlert);
-        next();
     }
 
     private sealed record Notice(string Title, string Message, string[] Buttons, Func<string, bool>? LeadsAway);

@@ -6,8 +6,8 @@ namespace Votaris.Game.Competition;
 /// <summary>The current tournament, and the way into it: signing up before or while it runs, then its lobby.</summary>
 public sealed partial class TournamentMenu : AbstractMenu
 {
-    /// <summary>Counts the openings, so that a late answer never fills the card of a later one.</summary>
-    private int openings;
+    /// <summary>Counts the openings and closings, so that a late answer never fills the card of a later opening.</summary>
+    private readonly Visits visits = new();
 
     public Tournament? tournament { get; private set; }
 
@@ -15,6 +15,7 @@ public sealed partial class TournamentMenu : AbstractMenu
 
     public override void onMenuOpen()
     {
+        visits.Next();
         base.onMenuOpen();
         rulesOverlay.Close();
         codeOverlay.Close();
@@ -23,11 +24,8 @@ public sealed partial class TournamentMenu : AbstractMenu
         spinner.ShowLoading("Loading the tournament…");
         OnFocusLost();
 
-        int opening = ++openings;
-        Manager.GetCurrentTournament(current =>
+        Manager.GetCurrentTournament(visits.WhileOpen<Tournament?>(current =>
         {
-            if (!IsAwaited())
-                return;
             if (current is not { HasValidDates: true })
             {
                 ShowWithout(current);
@@ -35,32 +33,20 @@ public sealed partial class TournamentMenu : AbstractMenu
             }
 
             tournament = current;
-            Manager.DoesHaveTournamentEntry(current, hasEntry =>
+            Manager.DoesHaveTournamentEntry(current, visits.WhileOpen<bool>(hasEntry =>
             {
-                if (!IsAwaited())
-                    return;
-
                 spinner.Hide();
                 rulesButton.Active = true;
                 OnFocus();
                 card.PopulateTournament(current, hasEntry);
                 card.Present();
-            }, failure =>
-            {
-                if (IsAwaited())
-                    Report("Tournament entry", failure.ErrorMessage);
-            });
-        }, failure =>
-        {
-            if (IsAwaited())
-                Report("Tournament error", failure.ErrorMessage.SplitByCapitals());
-        });
-
-        bool IsAwaited() => IsOpen && opening == openings;
+            }), visits.WhileOpen<BackendError>(failure => Report("Tournament entry", failure.ErrorMessage)));
+        }), visits.WhileOpen<BackendError>(failure => Report("Tournament error", failure.ErrorMessage.SplitByCapitals())));
     }
 
     public override void onMenuClosed()
     {
+        visits.Next();
         rulesOverlay.Close();
         codeOverlay.Close();
         base.onMenuClosed();

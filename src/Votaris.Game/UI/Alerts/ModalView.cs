@@ -21,6 +21,13 @@ public sealed partial class ModalView : UIView
     /// <summary>Whether an alert is up or still closing: a new one now would replace it, and its answer would never come.</summary>
     public bool IsShowingAlert => IsVisible && alertRect.Alpha > 0;
 
+    /// <summary>The steps of a routine that waits until no alert is up, so that the next one replaces none, then goes on.</summary>
+    public IEnumerable<Wait> AfterTheAlert(Action next)
+    {
+        yield return Wait.Until(() => !IsShowingAlert);
+        next();
+    }
+
     /// <summary>The last alert's title, message and buttons.</summary>
     public (string Title, string Message) Alert => (title.Text, message.Text);
 

@@ -6,8 +6,8 @@ namespace Votaris.Game.Competition;
 /// <summary>Lists the player's leagues, and leads to creating one, joining one, and joining one of their games.</summary>
 public sealed partial class LeaguesMenu : AbstractMenu
 {
-    /// <summary>Counts the refreshes, so that only the answer to the latest is shown.</summary>
-    private int refreshes;
+    /// <summary>Moved on by each refresh and by closing, so that only the answer to the latest refresh is shown.</summary>
+    private readonly Visits visits = new();
 
     private LeagueMenu LeagueView => Get<LeagueMenu>();
 
@@ -27,6 +27,7 @@ public sealed partial class LeaguesMenu : AbstractMenu
         CreateLeagueOverlay.Close();
         JoinLeagueOverlay.Close();
         JoinedOverlay.Close();
+        visits.Next();
         base.onMenuClosed();
     }
 
@@ -38,24 +39,18 @@ public sealed partial class LeaguesMenu : AbstractMenu
 
     public void RefreshLeagues(Action? OnComplete = null)
     {
-        int refresh = ++refreshes;
+        visits.Next();
         List.Clean();
         ShowLoading();
-        Model.GetLeagues(leagues =>
+        Model.GetLeagues(visits.WhileOpen<IReadOnlyList<League.LeagueInfo>>(leagues =>
         {
-            if (!IsAwaited(refresh))
-                return;
-
             Populate(leagues);
             OnComplete?.Invoke();
-        }, error =>
+        }), visits.WhileOpen<string>(error =>
         {
-            if (!IsAwaited(refresh))
-                return;
-
             ShowFailure();
             ReportLoadingError(error);
-        });
+        }));
     }
 
     public void ResetScroll() => ScrollRect.ScrollTo(0);
@@ -128,21 +123,8 @@ public sealed partial class LeaguesMenu : AbstractMenu
     /// The list is read on the present session, which a player who started without a connection lacks. Signing in again
     /// takes a while, and a player who has left meanwhile hears nothing of it.
     /// </summary>
-    private void TryAgain()
-    {
-        int refresh = refreshes;
-        this.DataSync.WithSession(() =>
-        {
-            if (IsAwaited(refresh))
-                RefreshLeagues();
-        }, error =>
-        {
-            if (IsAwaited(refresh))
-                ReportLoadingError(error);
-        });
-    }
-
-    private bool IsAwaited(int refresh) => IsOpen && refresh == refreshes;
+    private void TryAgain() =>
+        this.DataSync.WithSession(visits.WhileOpen(() => RefreshLeagues()), visits.WhileOpen<string>(ReportLoadingError));
 
     private void ReportLoadingError(string error) => this.Modal.ShowAlert("Loading leagues error", error, ["OK"]);
 }
