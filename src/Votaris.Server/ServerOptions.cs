@@ -58,7 +58,10 @@ public sealed class LimitOptions
 
     public int PlayerCallsPerMinute { get; set; } = 1200;
 
-    /// <summary>Passwords that may be tried for one e-mail address within <see cref="SignInWindow"/>.</summary>
+    /// <summary>
+    /// Passwords that may be tried for one e-mail address within <see cref="SignInWindow"/>: from each network that the account
+    /// has signed in from, and from all other networks together.
+    /// </summary>
     public int SignInAttempts { get; set; } = 10;
 
     public TimeSpan SignInWindow { get; set; } = TimeSpan.FromMinutes(15);

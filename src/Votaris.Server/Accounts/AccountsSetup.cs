@@ -7,6 +7,7 @@ internal static class AccountsSetup
         .AddSingleton<SessionStore>()
         .AddSingleton<Passwords>()
         .AddSingleton<AttemptLimiter>()
+        .AddSingleton<KnownNetworks>()
         .AddSingleton<NewAccounts>()
         .AddSingleton<AddressData>()
         .AddSingleton<TokenVerifier>()

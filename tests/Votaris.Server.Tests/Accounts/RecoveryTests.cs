@@ -90,7 +90,7 @@ public sealed class RecoveryTests : IDisposable
         Assert.False(Directory.Exists(Path.Combine(server.DataDirectory, MailSender.OutboxFolder)));
     }
 
-    private static async Task<Uri> RequestLink(TestServer server)
+    internal static async Task<Uri> RequestLink(TestServer server)
     {
         await server.Connect().Call(Operations.SendAccountRecoveryEmail, new("Ann@example.com"));
         var file = Assert.Single(Directory.GetFiles(Path.Combine(server.DataDirectory, MailSender.OutboxFolder), "*.eml"));
@@ -100,7 +100,7 @@ public sealed class RecoveryTests : IDisposable
         return new Uri(mail.TextBody!.Split('\n').Single(line => line.Contains("://")).Trim());
     }
 
-    private static string TokenOf(Uri link) => Uri.UnescapeDataString(link.Query["?token=".Length..]);
+    internal static string TokenOf(Uri link) => Uri.UnescapeDataString(link.Query["?token=".Length..]);
 
     private async Task<string> Submit(Uri link, string password, string? confirmation = null)
     {

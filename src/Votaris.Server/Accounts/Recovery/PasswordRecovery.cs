@@ -11,6 +11,7 @@ internal sealed class PasswordRecovery(
     SessionStore sessions,
     Passwords passwords,
     AttemptLimiter attempts,
+    KnownNetworks networks,
     IMailSender mail,
     PublicLinks links,
     TimeProvider clock) : IApiModule
@@ -49,7 +50,11 @@ internal sealed class PasswordRecovery(
         await attempts.Count($"recovery-from:{origin.Address}", MailsPerAddressAndLifetime, Lifetime);
         var login = Logins.Email(request.Email);
         var account = await db.Read(sql => accounts.FindByLogin(sql, login)) ?? throw AccountStore.NotFound();
-        await attempts.Count($"recovery:{account.PlayerId}", MailsPerLifetime, Lifetime);
+
+        // A stranger who asks for the player's mail must not use up the player's own requests from home.
+        var mails = $"recovery:{account.PlayerId}";
+        await attempts.Count(
+            await networks.Knows(origin, login) ? KnownNetworks.OwnCount(mails, origin) : mails, MailsPerLifetime, Lifetime);
 
         var token = Secrets.NewToken();
         await db.Write(login, tx => tx.Execute(

@@ -10,6 +10,7 @@ internal sealed class SignInOperations(
     SessionStore sessions,
     Passwords passwords,
     AttemptLimiter attempts,
+    KnownNetworks networks,
     TokenVerifier verifier,
     NewAccounts newAccounts,
     ServerOptions options) : IApiModule
@@ -56,12 +57,20 @@ internal sealed class SignInOperations(
         var login = Logins.Email(request.Email);
         var guesser = $"sign-in-failures:{origin.Address}";
 
-        // Someone who fails again and again at a school must not shut out every pupil there: a player who has signed in
-        // from this network before is no guess of it, and meets only the limit of their own account.
-        if (!await attempts.Knows(KnownAt(origin, login)))
+        // Someone who fails again and again at a school must not shut out every pupil there, nor can someone who knows a
+        // player's address shut the player out: where the player has signed in before, they meet only their own count.
+        var isKnown = await networks.Knows(origin, login);
+        if (!isKnown)
             await attempts.Check(guesser, options.Limits.FailedSignInsPerAddress);
-        await attempts.Count(login, options.Limits.SignInAttempts, options.Limits.SignInWindow);
-        var account = await db.Read(sql => accounts.FindByLogin(sql, login)) ?? throw await Failed(AccountStore.NotFound());
+        var account = await db.Read(sql => accounts.FindByLogin(sql, login));
+
+        // A reset forgets the strangers' count, and starts each network's own afresh with the new password. The key names
+        // a lock too, so it holds no more of the password's hash than a digest.
+        var password = Secrets.Hash(account?.PasswordHash ?? "");
+        var tries = isKnown ? KnownNetworks.OwnCount($"{login}:{password}", origin) : login;
+        await attempts.Count(tries, options.Limits.SignInAttempts, options.Limits.SignInWindow);
+        if (account is null)
+            throw await Failed(AccountStore.NotFound());
         if (!passwords.Matches(account.PasswordHash!, request.Password))
             throw await Failed(WrongPassword());
 
@@ -70,8 +79,8 @@ internal sealed class SignInOperations(
             // A reset may have replaced the password while the old one was being checked.
             if ((await accounts.FindByLogin(tx, login))?.PasswordHash != account.PasswordHash)
                 throw WrongPassword();
-            await attempts.Forget(tx, login);
-            await attempts.Remember(tx, KnownAt(origin, login), options.Limits.SessionLifetime);
+            await attempts.Forget(tx, tries);
+            await networks.Remember(tx, origin, login);
             return await Open(tx, account, isNew: false, origin, request.InfoRequestParameters);
         });
 
@@ -97,14 +106,12 @@ internal sealed class SignInOperations(
                 throw new BackendException(ErrorCode.EmailAddressNotAvailable, "Email address not available");
 
             var account = await Create(tx, new NewAccount(login, PasswordHash: passwordHash), origin);
-            await attempts.Remember(tx, KnownAt(origin, login), options.Limits.SessionLifetime);
+            await networks.Remember(tx, origin, login);
             if (name is not null)
                 await accounts.Rename(tx, account.PlayerId, name);
             return await Open(tx, account, isNew: true, origin, wanted: null);
         });
     }
-
-    private static string KnownAt(Origin origin, string login) => $"signed-in-from:{origin.Address}:{login}";
 
     private async Task<LogoutResult> Logout(Caller caller, Empty request)
     {
