@@ -29,8 +29,8 @@ public static class MatchLayout
     public const float BottomBarHeight = CardHeight + 2 * Edge;
 
     /// <summary>
-    /// The tabs of group money stack up the right edge from the player's card. Nine must fit, one of them grown by the
-    /// second line of a long name.
+    /// The tabs of group money stack up the right edge from the player's card, whole and as far from the edge as the card,
+    /// and widen inwards. Nine must fit, one of them grown by the second line of a long name.
     /// </summary>
     public const float TabWidth = 174;
     public const float WideTabWidth = 208;
@@ -53,10 +53,13 @@ public static class MatchLayout
     public static readonly Insets Profile = new(Right: Edge, Bottom: Edge);
 
     /// <summary>The margins of the tabs, which keep to the bottom right.</summary>
-    public static readonly Insets Tabs = new(Top: HeaderHeight + Edge, Bottom: BottomBarHeight);
+    public static readonly Insets Tabs = new(Top: HeaderHeight + Edge, Right: Edge, Bottom: BottomBarHeight);
 
-    /// <summary>The margins of the spending panel, which keeps to the right and has 538 units of height at the least.</summary>
-    public static readonly Insets SpendPanel = new(Top: HeaderHeight + Edge, Right: WideTabWidth + Edge, Bottom: BottomBarHeight);
+    /// <summary>
+    /// The margins of the spending panel, which keeps to the right, clear of a widened tab, and has 538 units of height at the
+    /// least.
+    /// </summary>
+    public static readonly Insets SpendPanel = new(Top: HeaderHeight + Edge, Right: WideTabWidth + 2 * Edge, Bottom: BottomBarHeight);
 
     /// <summary>Sort orders, from back to front. Each piece may use the nine above its own.</summary>
     public static class Order

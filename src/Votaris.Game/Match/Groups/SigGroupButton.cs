@@ -11,9 +11,6 @@ public sealed class SigGroupButton : Pressable
     private const float SelectedMargin = 28;
     private const float DimOpacity = 0.35f;
 
-    /// <summary>The left corners lie beyond the window's edge.</summary>
-    private const float Overhang = 16;
-
     private readonly SigPanelController sigPanelController;
     private readonly Picture icon = new() { Size = new(38) };
     private readonly Label label = new NameText { FontSize = 18, Wrap = true, Width = 118, Height = 46 };
@@ -33,13 +30,13 @@ public sealed class SigGroupButton : Pressable
     public SigGroupButton(SigPanelController panel)
     {
         (sigPanelController, Clicked, Feedback.scaleOffset) = (panel, Toggle, 0.02f);
-        (Anchor, Margin, Surface) = (Anchor.Left, new Insets(Left: -Overhang), Surface.Panel);
+        (Anchor, Surface) = (Anchor.Left, Surface.Panel);
         Size = new(TargetWidth, MatchLayout.TabHeight);
         Children =
         [
             new Row
             {
-                Padding = new Insets(Left: Overhang + Theme.GapSmall),
+                Padding = new Insets(Left: Theme.GapSmall),
                 Spacing = Theme.GapSmall,
                 Clip = true,
                 Children = [icon, label],
@@ -62,7 +59,7 @@ public sealed class SigGroupButton : Pressable
 
     public SigSpendPanel? SpendSheetCell => this.Level.uiSpendSheet.GetCell(sigName);
 
-    private float TargetWidth => Overhang + (Interactable ? NameRoom : 0) + selectionMargin
+    private float TargetWidth => (Interactable ? NameRoom : 0) + selectionMargin
                                  + currentState switch { State.small => 85, State.slideOutSmall => 100, _ => 128 };
 
     public void Init(SpecialInterestGroupModel group)

@@ -1,6 +1,7 @@
 namespace Votaris.Game.Match;
 
-// The tabs on the left edge, how they slide, and where the controller goes.
+// The tabs at the left, whole and as far from the window's edge as the rest of the screen, how they slide, and where the
+// controller goes.
 public sealed partial class SigPanelController
 {
     /// <summary>How far beyond its own width the hidden panel lies.</summary>
@@ -10,7 +11,11 @@ public sealed partial class SigPanelController
     private const float SlideOutSeconds = 1;
 
     private readonly Node rect;
-    private readonly Column buttonColumn = new() { Spacing = MatchLayout.TabGap, Padding = new Insets(Top: MatchLayout.Edge) };
+    private readonly Column buttonColumn = new()
+    {
+        Spacing = MatchLayout.TabGap,
+        Padding = new Insets(Left: MatchLayout.Edge, Top: MatchLayout.Edge),
+    };
     private readonly ThemedButton closeButton;
     private readonly NavigationGroup navigationGroup;
     private bool isInteractive;
@@ -32,7 +37,7 @@ public sealed partial class SigPanelController
         rect = Add(new Node
         {
             Anchor = Anchor.Left,
-            Width = SigGroupButton.WidestWidth,
+            Width = MatchLayout.Edge + SigGroupButton.WidestWidth,
             Margin = MatchLayout.LeftColumn,
             Children = [buttonColumn, closeButton],
         });
@@ -60,7 +65,7 @@ public sealed partial class SigPanelController
             return;
         }
 
-        float away = -(SigGroupButton.WidestWidth + safeAreaMargins);
+        float away = -(MatchLayout.Edge + SigGroupButton.WidestWidth + safeAreaMargins);
         SetCloseButtonVisibility(false);
         if (animated)
             rect.MoveXTo(away, SlideOutSeconds).Eased(Ease.OutQuart).OnComplete(() => Visible = false);

@@ -1,12 +1,9 @@
 namespace Votaris.Game.Match;
 
-/// <summary>A tab on the right edge with the money that the acting player has left of one group, while leading it.</summary>
+/// <summary>A card at the right with the money that the acting player has left of one group, while leading it.</summary>
 public class SigSpendPanel : ListCell<SpecialInterestGroupModel>
 {
     private const float SlideSeconds = 0.3f;
-
-    /// <summary>The right corners lie beyond the window's edge.</summary>
-    private const float Overhang = 16;
 
     private static readonly SKColor defaultColor = Theme.Gold;
     private static readonly SKColor fadeColor = Theme.Muted;
@@ -31,9 +28,8 @@ public class SigSpendPanel : ListCell<SpecialInterestGroupModel>
         SpendButton = Add(new Pressable(ButtonTapped)
         {
             Anchor = Anchor.Right,
-            Width = MatchLayout.TabWidth + Overhang,
-            Margin = new Insets(Right: -Overhang),
-            Padding = new Insets(Left: 8, Right: Overhang + 4, Top: 3, Bottom: 3),
+            Width = MatchLayout.TabWidth,
+            Padding = Insets.Symmetric(Theme.GapSmall, 3),
             Surface = Surface.Panel,
             Feedback = { scaleOffset = 0.02f },
             Children = [new Row { Spacing = Theme.GapSmall, Children = [icon, texts] }],
@@ -92,7 +88,7 @@ public class SigSpendPanel : ListCell<SpecialInterestGroupModel>
 
         slideOut = isWide;
         resize?.Kill();
-        resize = SpendButton.ResizeWidthTo((isWide ? MatchLayout.WideTabWidth : MatchLayout.TabWidth) + Overhang, SlideSeconds);
+        resize = SpendButton.ResizeWidthTo(isWide ? MatchLayout.WideTabWidth : MatchLayout.TabWidth, SlideSeconds);
     }
 
     public void ButtonTapped()
@@ -113,7 +109,7 @@ public class SigSpendPanel : ListCell<SpecialInterestGroupModel>
     {
         Log.Info("Reset");
         resize?.Kill();
-        (slideOut, SpendButton.Width) = (false, MatchLayout.TabWidth + Overhang);
+        (slideOut, SpendButton.Width) = (false, MatchLayout.TabWidth);
     }
 
     /// <summary>Hides the tab until its next refresh.</summary>
