@@ -75,13 +75,14 @@ public sealed class RemovedMatches
         userData.GetValueOrDefault(USER_DATA_KEY)?.Value, log, userData.GetValueOrDefault(SEATS_USER_DATA_KEY)?.Value);
 
     /// <summary>Records a deletion. An earlier time for the same name gives way to a later one.</summary>
-    public void Record(string name, DateTime at) => Add(times, name, at);
+    public void Record(string name, DateTime at) => Add(times, name, at, mattersMore: _ => false);
 
     /// <summary>
     /// Records that the player took a seat in the online game of this name, at this time by the server's clock: a deletion
-    /// made before it no longer removes the game.
+    /// made before it no longer removes the game. A seat matters only against a deletion, so those of games that were never
+    /// deleted are the first to go.
     /// </summary>
-    public void RecordSeat(string name, DateTime at) => Add(seats, name, at);
+    public void RecordSeat(string name, DateTime at) => Add(seats, name, at, mattersMore: times.ContainsKey);
 
     /// <summary>The records of both, each name with its later time.</summary>
     public RemovedMatches With(RemovedMatches other)
@@ -123,7 +124,8 @@ public sealed class RemovedMatches
     public IEnumerable<KeyValuePair<string, string>> ToFiles() => ToUserData().Select(entry => KeyValuePair.Create(
         entry.Key == USER_DATA_KEY ? FileName : SeatsFileName, entry.Value));
 
-    private void Add(Dictionary<string, DateTime> records, string name, DateTime at)
+    /// <param name="mattersMore">Whose records are the last to go when there are too many.</param>
+    private static void Add(Dictionary<string, DateTime> records, string name, DateTime at, Func<string, bool> mattersMore)
     {
         if (!CurrentLevelData.IsValidSaveLocation(name))
             return;
@@ -132,9 +134,8 @@ public sealed class RemovedMatches
         if (!records.TryGetValue(name, out var known) || known < at)
             records[name] = at;
 
-        // A seat matters only against a deletion, so those of games that were never deleted go first.
         if (records.Count > Kept)
-            records.Remove(records.MinBy(record => (records == seats && times.ContainsKey(record.Key), record.Value, record.Key)).Key);
+            records.Remove(records.MinBy(record => (mattersMore(record.Key), record.Value, record.Key)).Key);
     }
 
     private static bool IsSame(Dictionary<string, DateTime> these, Dictionary<string, DateTime> those) =>
