@@ -15,6 +15,10 @@ public static class Shortcuts
 
         public Preferences Preferences => self.Get<Preferences>();
 
+        /// <summary>The name of a preference that is kept apart for each server, as the server's players and games are.</summary>
+        public string OfThisServer(string key) =>
+            self.Settings.Server is null ? key : $"{key}@{self.Get<Globals>().PLAYFAB_APP_ID}";
+
         public AudioManager Audio => self.Get<AudioManager>();
 
         public Logger Logger => self.Get<Logger>();

@@ -1,4 +1,5 @@
 using Votaris.Game.Account;
+using Votaris.Protocol;
 
 namespace Votaris.Game.Tests.Account;
 
@@ -34,7 +35,7 @@ public sealed class RemovedMatchesTests
     }
 
     [Fact]
-    public void A_record_deletes_an_online_game_for_good_and_another_match_until_it_is_saved_again()
+    public void A_record_deletes_an_online_game_until_its_seat_is_taken_again_and_another_match_until_it_is_saved_again()
     {
         var removed = new RemovedMatches();
         removed.Record("GAME-1.json", Start);
@@ -46,5 +47,31 @@ public sealed class RemovedMatchesTests
         Assert.False(removed.Removes(Match(isOnline: false, savedAt: Start.AddSeconds(1))));
         Assert.True(removed.Removes(Match(isOnline: true, savedAt: Start.AddSeconds(1))));
         Assert.False(new RemovedMatches().Removes(Match(isOnline: true, savedAt: null)));
+
+        // A seat taken before the deletion is the one given up; one taken after it is the player's again.
+        removed.RecordSeat("GAME-1.json", Start);
+        Assert.True(removed.Removes(Match(isOnline: true, savedAt: Start.AddSeconds(1))));
+        removed.RecordSeat("GAME-1.json", Start.AddSeconds(1));
+        Assert.False(removed.Removes(Match(isOnline: true, savedAt: null)));
+        removed.Record("GAME-1.json", Start.AddSeconds(2));
+        Assert.True(removed.Removes(Match(isOnline: true, savedAt: Start.AddSeconds(3))));
+    }
+
+    [Fact]
+    public void Seats_are_kept_apart_from_the_records_and_those_of_deleted_games_are_the_last_to_go()
+    {
+        var removed = new RemovedMatches();
+        removed.Record("GAME-0.json", Start);
+        removed.RecordSeat("GAME-0.json", Start.AddMinutes(1));
+        for (int n = 1; n <= RemovedMatches.Kept; n++)
+            removed.RecordSeat($"GAME-{n}.json", Start.AddMinutes(1 + n));
+
+        var stored = removed.ToUserData().ToDictionary(entry => entry.Key, entry => new UserDataRecord(entry.Value, Start));
+        var read = RemovedMatches.In(stored, log);
+
+        Assert.True(read.IsSameAs(removed));
+        Assert.Equal("""{"GAME-0.json":"2030-01-01T00:00:00Z"}""", stored[RemovedMatches.USER_DATA_KEY].Value);
+        Assert.Equal((Start.AddMinutes(1), null), (read.SeatOf("GAME-0.json"), read.SeatOf("GAME-1.json")));
+        Assert.Equal([RemovedMatches.USER_DATA_KEY], new RemovedMatches().ToUserData().Select(entry => entry.Key));
     }
 }

@@ -40,7 +40,7 @@ internal sealed class MatchMerge
     public bool IsCloudSettled => ToUpload.Count == 0 && ToRemove.Count == 0 && !IsNewInCloud;
 
     /// <param name="isDeviceNewer">
-    /// Whether the device's profile won; it decides between two different copies that no device has stamped, as the
+    /// Whether the device's profile won; it decides between two different copies of which one at least is unstamped, as the
     /// versions before these did.
     /// </param>
     public static MatchMerge Of(Side device, Side cloud, bool isDeviceNewer, Log log)
@@ -81,13 +81,15 @@ internal sealed class MatchMerge
         return merge;
     }
 
-    /// <summary>Above 0 when the device's copy is the newer, below when the cloud's is, 0 when they are the same.</summary>
+    /// <summary>
+    /// Above 0 when the device's copy is the newer, below when the cloud's is, 0 when they are the same. A copy that the
+    /// version before wrote has no stamp, and is judged as that version judged it, by the newer profile: its later turn
+    /// would otherwise lose to any stamped copy.
+    /// </summary>
     private static int Compare(StoredMatch here, StoredMatch there, bool isDeviceNewer) =>
         (here.Match.savedAt, there.Match.savedAt) switch
         {
             ({ } device, { } cloud) => device.CompareTo(cloud),
-            (not null, null) => 1,
-            (null, not null) => -1,
             _ when here.Text().TrimEnd() == there.Text().TrimEnd() => 0,
             _ => isDeviceNewer ? 1 : -1,
         };

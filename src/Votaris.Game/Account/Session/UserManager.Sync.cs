@@ -109,7 +109,11 @@ public sealed partial class UserManager
     {
         OrderedDictionary<string, string> data = [];
         if (merge.IsNewInCloud)
-            data[RemovedMatches.USER_DATA_KEY] = merge.Removed.ToJson();
+        {
+            foreach (var (key, json) in merge.Removed.ToUserData())
+                data[key] = json;
+        }
+
         foreach (var match in merge.ToUpload)
             data[match.saveLocation] = LzString.CompressToBase64(match.ToJson());
         if (profile is not null)

@@ -6,32 +6,45 @@ namespace Votaris.Game.Account;
 /// <summary>
 /// The removal records of a registered player's saved matches: each name that the player deleted, with the time of it. They
 /// are kept beside the matches on the device and in the cloud, so that a deletion reaches every device, and no older copy
-/// brings the match back.
+/// brings the match back. Beside them are the seats that the player took again in online games that they had given up, each
+/// with the server's time of it, since a later save does not show that an online game is the player's again.
 /// </summary>
 public sealed class RemovedMatches
 {
     /// <summary>The key in the cloud. Like every key that is not a match, it has no "GAME" in it.</summary>
     public const string USER_DATA_KEY = "removedMatches";
 
+    /// <summary>The key of the seats in the cloud, apart from the records, which clients of the version before read.</summary>
+    public const string SEATS_USER_DATA_KEY = "seatedMatches";
+
     /// <summary>The file in the player's folder.</summary>
     public const string FileName = "removedMatches.json";
+
+    public const string SeatsFileName = "seatedMatches.json";
 
     /// <summary>The newest records that are kept: a device that has been away for longer than these may bring one back.</summary>
     public const int Kept = 256;
 
-    private readonly Dictionary<string, DateTime> times = [];
+    private readonly Dictionary<string, DateTime> times = [], seats = [];
 
     public int Count => times.Count;
 
     /// <summary>
-    /// The records in a stored form. Damaged records count as none, and so does a record that names no match or has no time;
-    /// each costs only itself.
+    /// The records and the seats in their stored forms. Damaged records count as none, and so does a record that names no
+    /// match or has no time; each costs only itself.
     /// </summary>
-    public static RemovedMatches Read(string? json, Log log)
+    public static RemovedMatches Read(string? json, Log log, string? seats = null)
     {
         var removed = new RemovedMatches();
+        ReadTimes(json, "removal records", removed.Record, log);
+        ReadTimes(seats, "seats taken again", removed.RecordSeat, log);
+        return removed;
+    }
+
+    private static void ReadTimes(string? json, string what, Action<string, DateTime> record, Log log)
+    {
         if (string.IsNullOrWhiteSpace(json))
-            return removed;
+            return;
 
         try
         {
@@ -40,41 +53,36 @@ public sealed class RemovedMatches
                 throw new JsonException($"they are a {document.RootElement.ValueKind}");
 
             int damaged = 0;
-            foreach (var record in document.RootElement.EnumerateObject())
+            foreach (var entry in document.RootElement.EnumerateObject())
             {
-                if (record.Value.ValueKind == JsonValueKind.String && record.Value.TryGetDateTime(out var at))
-                    removed.Record(record.Name, at);
+                if (entry.Value.ValueKind == JsonValueKind.String && entry.Value.TryGetDateTime(out var at))
+                    record(entry.Name, at);
                 else
                     damaged++;
             }
 
             if (damaged > 0)
-                log.Warning($"{damaged} of the removal records cannot be read");
+                log.Warning($"{damaged} of the {what} cannot be read");
         }
         catch (JsonException exception)
         {
-            log.Warning($"The removal records cannot be read: {exception.Message}");
+            log.Warning($"The {what} cannot be read: {exception.Message}");
         }
-
-        return removed;
     }
 
     /// <summary>The records among the player's user data in the cloud; none where it holds no key of them.</summary>
-    public static RemovedMatches In(IReadOnlyDictionary<string, UserDataRecord> userData, Log log) =>
-        Read(userData.GetValueOrDefault(USER_DATA_KEY)?.Value, log);
+    public static RemovedMatches In(IReadOnlyDictionary<string, UserDataRecord> userData, Log log) => Read(
+        userData.GetValueOrDefault(USER_DATA_KEY)?.Value, log, userData.GetValueOrDefault(SEATS_USER_DATA_KEY)?.Value);
 
     /// <summary>Records a deletion. An earlier time for the same name gives way to a later one.</summary>
-    public void Record(string name, DateTime at)
-    {
-        if (!CurrentLevelData.IsValidSaveLocation(name))
-            return;
+    public void Record(string name, DateTime at) => Add(times, name, at, mattersMore: _ => false);
 
-        at = at.Kind == DateTimeKind.Local ? at.ToUniversalTime() : DateTime.SpecifyKind(at, DateTimeKind.Utc);
-        if (!times.TryGetValue(name, out var known) || known < at)
-            times[name] = at;
-        if (times.Count > Kept)
-            times.Remove(times.MinBy(record => (record.Value, record.Key)).Key);
-    }
+    /// <summary>
+    /// Records that the player took a seat in the online game of this name, at this time by the server's clock: a deletion
+    /// made before it no longer removes the game. A seat matters only against a deletion, so those of games that were never
+    /// deleted are the first to go.
+    /// </summary>
+    public void RecordSeat(string name, DateTime at) => Add(seats, name, at, mattersMore: times.ContainsKey);
 
     /// <summary>The records of both, each name with its later time.</summary>
     public RemovedMatches With(RemovedMatches other)
@@ -82,23 +90,58 @@ public sealed class RemovedMatches
         var both = new RemovedMatches();
         foreach (var (name, at) in times.Concat(other.times))
             both.Record(name, at);
+        foreach (var (name, at) in seats.Concat(other.seats))
+            both.RecordSeat(name, at);
         return both;
     }
 
     public DateTime? TimeOf(string name) => times.TryGetValue(name, out var at) ? at : null;
 
+    public DateTime? SeatOf(string name) => seats.TryGetValue(name, out var at) ? at : null;
+
     /// <summary>
-    /// Whether a record deletes this copy. An online game stays deleted whatever its copy says, since its seat has been given
-    /// up; any other match comes back only when a device saved it after it was deleted.
+    /// Whether a record deletes this copy, which it does unless the player had the match again after the deletion. An online
+    /// game is theirs again only when they took its seat again, since a device that still had it open may save it after its
+    /// seat was given up; any other match is theirs again when a device saved it after it was deleted.
     /// </summary>
-    public bool Removes(CurrentLevelData match) =>
-        TimeOf(match.saveLocation) is { } removedAt && (match.isOnline || !(match.savedAt > removedAt));
+    public bool Removes(CurrentLevelData match) => TimeOf(match.saveLocation) is { } removedAt
+        && !((match.isOnline ? SeatOf(match.saveLocation) : match.savedAt) > removedAt);
 
-    public bool IsSameAs(RemovedMatches other) =>
-        times.Count == other.times.Count && times.All(record => other.TimeOf(record.Key) == record.Value);
+    public bool IsSameAs(RemovedMatches other) => IsSame(times, other.times) && IsSame(seats, other.seats);
 
-    /// <summary>The oldest first.</summary>
-    public string ToJson() => JsonSerializer.Serialize(
-        times.OrderBy(record => record.Value).ThenBy(record => record.Key, StringComparer.Ordinal)
+    /// <summary>The records, in the form that the versions before read too; the oldest first.</summary>
+    public string ToJson() => ToJson(times);
+
+    /// <summary>The stored forms by their keys in the cloud; the seats only where there are any.</summary>
+    public IEnumerable<KeyValuePair<string, string>> ToUserData()
+    {
+        yield return KeyValuePair.Create(USER_DATA_KEY, ToJson());
+        if (seats.Count > 0)
+            yield return KeyValuePair.Create(SEATS_USER_DATA_KEY, ToJson(seats));
+    }
+
+    /// <summary>The stored forms by their file names; the seats only where there are any.</summary>
+    public IEnumerable<KeyValuePair<string, string>> ToFiles() => ToUserData().Select(entry => KeyValuePair.Create(
+        entry.Key == USER_DATA_KEY ? FileName : SeatsFileName, entry.Value));
+
+    /// <param name="mattersMore">Whose records are the last to go when there are too many.</param>
+    private static void Add(Dictionary<string, DateTime> records, string name, DateTime at, Func<string, bool> mattersMore)
+    {
+        if (!CurrentLevelData.IsValidSaveLocation(name))
+            return;
+
+        at = at.Kind == DateTimeKind.Local ? at.ToUniversalTime() : DateTime.SpecifyKind(at, DateTimeKind.Utc);
+        if (!records.TryGetValue(name, out var known) || known < at)
+            records[name] = at;
+
+        if (records.Count > Kept)
+            records.Remove(records.MinBy(record => (mattersMore(record.Key), record.Value, record.Key)).Key);
+    }
+
+    private static bool IsSame(Dictionary<string, DateTime> these, Dictionary<string, DateTime> those) =>
+        these.Count == those.Count && these.All(record => those.TryGetValue(record.Key, out var at) && at == record.Value);
+
+    private static string ToJson(Dictionary<string, DateTime> records) => JsonSerializer.Serialize(
+        records.OrderBy(record => record.Value).ThenBy(record => record.Key, StringComparer.Ordinal)
             .ToDictionary(record => record.Key, record => record.Value));
 }

@@ -11,21 +11,33 @@ public sealed partial class SaveManager
         if (playerId == LocalProfile.GuestId || !DoesLocalPlayerExist(playerId))
             return new();
 
-        string path = PathOf(RemovedMatches.FileName, playerId);
-        return File.Exists(path) ? RemovedMatches.Read(readRawImpl(path), Log) : new();
+        string records = PathOf(RemovedMatches.FileName, playerId), seats = PathOf(RemovedMatches.SeatsFileName, playerId);
+        return RemovedMatches.Read(ReadIfThere(records), Log, ReadIfThere(seats));
+
+        string? ReadIfThere(string path) => File.Exists(path) ? readRawImpl(path) : null;
     }
 
-    public void SaveRemovedMatches(string playerId, RemovedMatches removed) =>
-        saveRawImpl(PathOf(RemovedMatches.FileName, playerId), removed.ToJson());
+    public void SaveRemovedMatches(string playerId, RemovedMatches removed)
+    {
+        foreach (var (name, json) in removed.ToFiles())
+            saveRawImpl(PathOf(name, playerId), json);
+    }
 
     /// <summary>Records that a registered user deleted the match on purpose, so that the deletion reaches their other devices.</summary>
-    public void RecordRemoval(string playerId, CurrentLevelData data)
+    public void RecordRemoval(string playerId, CurrentLevelData data) =>
+        ChangeRecords(playerId, removed => removed.Record(data.saveLocation, this.DataSync.ServerUtcNow));
+
+    /// <summary>Records that a registered user took a seat in the online game, at this time by the server's clock.</summary>
+    public void RecordSeat(string playerId, CurrentLevelData data, DateTime at) =>
+        ChangeRecords(playerId, removed => removed.RecordSeat(data.saveLocation, at));
+
+    private void ChangeRecords(string playerId, Action<RemovedMatches> change)
     {
         if (playerId == LocalProfile.GuestId)
             return;
 
         var removed = GetRemovedMatches(playerId);
-        removed.Record(data.saveLocation, this.DataSync.ServerUtcNow);
+        change(removed);
         SaveRemovedMatches(playerId, removed);
     }
 

@@ -24,10 +24,10 @@ public sealed partial class SaveManager : Component
 
     public bool DoesLocalPlayerExist(string playerId) => FileNames.IsPlain(playerId) && Directory.Exists(FolderOf(playerId));
 
-    /// <summary>Stamps the profile with the present time, and writes it.</summary>
+    /// <summary>Stamps the profile with the present time by the server's clock, as it stamps a save, and writes it.</summary>
     public void SaveLocalProfile(LocalProfile profile)
     {
-        profile.timestamp = Stage.Clock.GetUtcNow().UtcDateTime;
+        profile.timestamp = this.DataSync.ServerUtcNow;
         saveRawImpl(PathOf(PlayerGameData.DEFAULT_SAVE_FILE, profile.playerId), profile.ToJson());
     }
 

@@ -14,11 +14,11 @@ public sealed partial class CharactersLibrary
     /// <summary>The checksum of the cached catalogue.</summary>
     public string CachedCRC
     {
-        get => this.Preferences.GetString(OfThisServer(CACHED_CRC_KEY), Checksum(CatalogItem.Shipped));
+        get => this.Preferences.GetString(this.OfThisServer(CACHED_CRC_KEY), Checksum(CatalogItem.Shipped));
         set
         {
             Log.Info($"Caching CRC: {value}");
-            this.Preferences.SetString(OfThisServer(CACHED_CRC_KEY), value);
+            this.Preferences.SetString(this.OfThisServer(CACHED_CRC_KEY), value);
         }
     }
 
@@ -29,7 +29,7 @@ public sealed partial class CharactersLibrary
     {
         try
         {
-            string json = this.Preferences.GetString(OfThisServer(CACHE_CATALOG_KEY), "null");
+            string json = this.Preferences.GetString(this.OfThisServer(CACHE_CATALOG_KEY), "null");
             return ProtocolJson.Read<IReadOnlyList<CatalogItem>>(json) ?? CatalogItem.Shipped;
         }
         catch (JsonException exception)
@@ -41,13 +41,11 @@ public sealed partial class CharactersLibrary
 
     public void CacheCatalog(IReadOnlyList<CatalogItem> catalog)
     {
-        this.Preferences.SetString(OfThisServer(CACHE_CATALOG_KEY), ProtocolJson.Write(catalog));
+        this.Preferences.SetString(this.OfThisServer(CACHE_CATALOG_KEY), ProtocolJson.Write(catalog));
         CachedCRC = Checksum(catalog);
         Log.Info("Cached catalog");
     }
 
     private static string Checksum(IReadOnlyList<CatalogItem> catalog) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(ProtocolJson.Write(catalog))), 0, 4);
-
-    private string OfThisServer(string key) => this.Settings.Server is null ? key : $"{key}@{Get<Globals>().PLAYFAB_APP_ID}";
 }

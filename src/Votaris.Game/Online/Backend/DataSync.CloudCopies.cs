@@ -9,19 +9,42 @@ public sealed partial class DataSync
     public const string USER_DATA_KEY = "userProfile";
 
     /// <summary>Writes the match and the profile in one request, so that the cloud has both or neither.</summary>
-    public void SaveLocalGameInCloud(CurrentLevelData levelData, Action OnSuccess, Action<string> error) => WithSession(() =>
+    public void SaveLocalGameInCloud(CurrentLevelData levelData, Action OnSuccess, Action<string> error) =>
+        WithSession(() => WriteCopy(levelData, [], OnSuccess, error), error);
+
+    /// <summary>
+    /// Writes the copy of an online game in which the player has just taken a seat, with the seats that the cloud and the
+    /// device know of, so that no other device takes the copy out for a deletion made before the seat was taken.
+    /// </summary>
+    public void SaveJoinedGameInCloud(CurrentLevelData levelData, Action OnSuccess, Action<string> error) => WithSession(() =>
+    {
+        const string Seats = RemovedMatches.SEATS_USER_DATA_KEY;
+        var known = this.Backend.SendInOrder(Operations.GetUserData, () => new([Seats]));
+        this.AwaitAnswer(known, result =>
+        {
+            var seats = RemovedMatches.In(result.Data, Log).With(this.Saves.GetRemovedMatches(this.Profile.playerId));
+            WriteCopy(levelData, seats.ToUserData().Where(entry => entry.Key == Seats), OnSuccess, error);
+        }, failure => error(failure.ErrorMessage.SplitByCapitals()));
+    }, error);
+
+    private void WriteCopy(
+        CurrentLevelData levelData, IEnumerable<KeyValuePair<string, string>> beside, Action OnSuccess, Action<string> error)
     {
         var (key, match, profile) = (levelData.saveLocation, levelData.ToJson(), this.Profile.ToJson());
-        var answer = this.Backend.SendInOrder(Operations.UpdateUserData, () => new(
-            new() { [key] = LzString.CompressToBase64(match), [USER_DATA_KEY] = profile },
-            Permission: UserDataPermission.Private));
+        Dictionary<string, string?> data = new(beside.Select(entry => KeyValuePair.Create(entry.Key, (string?)entry.Value)))
+        {
+            [key] = LzString.CompressToBase64(match),
+            [USER_DATA_KEY] = profile,
+        };
+        var answer = this.Backend.SendInOrder(
+            Operations.UpdateUserData, () => new(data, Permission: UserDataPermission.Private));
         this.AwaitAnswer(answer, _ => OnSuccess(), failure =>
         {
             this.Analytics.RecordBackendError("ErrorUpdateUserData-SaveLocalGame", failure.ErrorMessage);
             Log.Info($"save game error: {failure.Error}");
             error(failure.ErrorMessage.SplitByCapitals());
         });
-    }, error);
+    }
 
     /// <summary>An online match needs the server, which must release the seat. Any other can be deleted offline too.</summary>
     public void DeleteGameFromCloud(CurrentLevelData levelData, Action OnSuccess, Action<string> error)

@@ -63,8 +63,20 @@ public sealed partial class DataSync
         string argument = ProtocolJson.Write(new JoinGameArguments(gameId, player, ClientVersion));
         this.CallFunction<GameData>(FunctionNames.JoinGame, argument, game =>
         {
-            if (!this.Saves.TryStore(() => this.Saves.SaveLevelData(OnThisDevice(game).LevelData), Error))
+            // The seat may be one that the player gave up before: the game is theirs again from the server's time of it.
+            var match = OnThisDevice(game).LevelData;
+            var seatedAt = game.timestamp > DateTime.UnixEpoch ? game.timestamp : ServerUtcNow;
+            if (!this.Saves.TryStore(() =>
+            {
+                this.Saves.RecordSeat(this.Profile.playerId, match, seatedAt);
+                this.Saves.SaveLevelData(match, ignoreSync: true);
+            }, Error))
+            {
                 return;
+            }
+
+            if (this.User.HasOwnSession)
+                SaveJoinedGameInCloud(match, () => { }, error => Log.Warning($"Sync game failed: {error}"));
 
             this.Analytics.RecordInviteAccepted();
             OnJoined(game);

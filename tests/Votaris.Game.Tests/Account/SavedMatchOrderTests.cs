@@ -1,0 +1,128 @@
+using Votaris.Game.Online;
+using Votaris.Protocol;
+
+namespace Votaris.Game.Tests.Account;
+
+/// <summary>
+/// Devices of one account that disagree on the order of events: a game joined again after it was deleted, a device whose clock
+/// is wrong while the server is out of reach, and a device of the version before, which stamps no save.
+/// </summary>
+public sealed class SavedMatchOrderTests : IDisposable
+{
+    private readonly GameServer server = new();
+    private readonly GameDriver ann;
+
+    public SavedMatchOrderTests() => ann = server.Player("Ann", GameServer.Bare);
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void A_game_joined_again_after_its_deletion_stays_on_every_device_of_the_seated_player()
+    {
+        var bob = server.Player("Bob", GameServer.Bare);
+        string gameId = bob.HostGame(invitees: 2).SharedGroupId!;
+        var laptop = server.Device("Ann");
+        ann.JoinGame(gameId);
+        laptop.Sync();
+        Assert.Equal(1, laptop.User.SavedGamesCount);
+
+        // Before the game starts, giving up the seat frees it; the same code then seats her again, under the same save name.
+        var joined = ann.Saves.getSavedGames(ann.PlayerId).Single();
+        ann.Finish((done, error) => ann.Saves.DeleteOngoingGame(joined, done, error));
+        laptop.Sync();
+        Assert.Equal(0, laptop.User.SavedGamesCount);
+        server.Clock.Advance(TimeSpan.FromMinutes(5));
+        ann.JoinGame(gameId);
+        Assert.Equal(joined.saveLocation, ann.Saves.getSavedGames(ann.PlayerId).Single().saveLocation);
+
+        // The other devices learn of the seat with the copy, before Ann's next sync.
+        var fresh = server.Device("Ann");
+        laptop.Sync();
+        ann.Sync();
+        foreach (var device in new[] { ann, laptop, fresh })
+            Assert.Equal([gameId], device.Saves.getSavedGames(device.PlayerId).Select(match => match.SharedGroupId));
+        Assert.Single(ann.UserData().Keys, key => key.StartsWith("GAME-", StringComparison.Ordinal));
+
+        // Given up once more, it goes from every device again.
+        ann.Finish((done, error) => ann.Saves.DeleteOngoingGame(ann.Saves.getSavedGames(ann.PlayerId).Single(), done, error));
+        laptop.Sync();
+        fresh.Sync();
+        Assert.Equal((0, 0, 0), (laptop.User.SavedGamesCount, fresh.User.SavedGamesCount, ann.InCloud().Length));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(-2)]
+    public void A_device_whose_clock_is_wrong_keeps_the_real_order_when_it_starts_with_the_server_out_of_reach(int hoursOff)
+    {
+        var (_, deletedThenPlayed, playedHereLater, playedThereLater) =
+            (ann.Save("deleted"), ann.Save("deleted, then played"), ann.Save("first"), ann.Save("first too"));
+
+        // The laptop has reached the server, and so learnt how far its clock is off; now it starts without it.
+        var laptop = StartOffline(server.Device("Ann", TimeSpan.FromHours(hoursOff)));
+        var onLaptop = laptop.Saves.getSavedGames(laptop.PlayerId);
+        Assert.Equal(4, onLaptop.Count);
+
+        server.Clock.Advance(TimeSpan.FromMinutes(10));
+        laptop.Finish((done, error) => laptop.Saves.DeleteOngoingGame(onLaptop[0], done, error));
+        laptop.Finish((done, error) => laptop.Saves.DeleteOngoingGame(onLaptop[1], done, error));
+        laptop.Play(onLaptop[2], "earlier on the laptop");
+        server.Clock.Advance(TimeSpan.FromMinutes(10));
+        ann.Play(deletedThenPlayed, "played after the deletion");
+        ann.Play(playedHereLater, "later on Ann");
+        ann.Play(playedThereLater, "earlier on Ann");
+        ann.User.StoreLastSelectedCharacter("chosen earlier on Ann");
+        server.Clock.Advance(TimeSpan.FromMinutes(10));
+        laptop.Play(onLaptop[3], "later on the laptop");
+        laptop.User.StoreLastSelectedCharacter("chosen later on the laptop");
+
+        laptop.Network.IsDown = false;
+        laptop.LogInAgain();
+        laptop.Sync();
+        ann.Sync();
+        string[] expected = ["played after the deletion", "later on Ann", "later on the laptop"];
+        Assert.Equal(expected, ann.InCloud());
+        foreach (var device in new[] { ann, laptop, server.Device("Ann") })
+        {
+            Assert.Equal(expected, device.OnDevice());
+            Assert.Equal("chosen later on the laptop", device.Main.Profile.LastPlayedCharacters!.Last());
+        }
+    }
+
+    [Fact]
+    public void A_later_turn_of_a_device_of_the_version_before_is_kept_when_its_profile_is_the_newer()
+    {
+        var match = ann.Save("first");
+        var laptop = server.Device("Ann");
+
+        // That version stamps no save, and writes the copy together with its profile, stamped by its own clock.
+        server.Clock.Advance(TimeSpan.FromMinutes(10));
+        var later = CurrentLevelData.FromJson(match.ToJson());
+        (later.savedAt, later.Players[1].player.playerId) = (null, "later on the version before");
+        var profile = ann.Saves.ReadProfile(ann.Main.Profile.ToJson(), ann.PlayerId)!;
+        profile.timestamp = ann.Clock.GetUtcNow().UtcDateTime;
+        ann.Call(Operations.UpdateUserData, new(new()
+        {
+            [match.saveLocation] = LzString.CompressToBase64(later.ToJson()),
+            [DataSync.USER_DATA_KEY] = profile.ToJson(),
+        }));
+
+        ann.Sync();
+        laptop.Sync();
+
+        Assert.Equal(["later on the version before"], ann.InCloud());
+        Assert.Equal(["later on the version before"], ann.OnDevice());
+        Assert.Equal(["later on the version before"], laptop.OnDevice());
+    }
+
+    /// <summary>Starts the device again with the server out of reach, and plays offline as whoever it remembers.</summary>
+    private static GameDriver StartOffline(GameDriver device)
+    {
+        var again = device.Restart();
+        again.Network.IsDown = true;
+        again.User.LoginLastUser(() => { }, () => { }, error => throw new DriverException(error));
+        again.Answer("Play Offline", "Connection Error");
+        again.FinishCalls();
+        return again;
+    }
+}
