@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Votaris.Rules.Model;
 using Votaris.Server.Storage;
 
@@ -8,7 +9,8 @@ namespace Votaris.Server.Games;
 /// whose name another already holds gets a new name in its record, from which its seats' devices learn it as they learn a
 /// new game's. Once every game has its name, a start only looks.
 /// </summary>
-internal sealed class StoredSaveNames(Database db, GameStore games, SaveNames saveNames) : IUpgrade
+internal sealed class StoredSaveNames(Database db, GameStore games, SaveNames saveNames, ILogger<StoredSaveNames> log)
+    : IUpgrade
 {
     private const string Unnamed = "SELECT GameId FROM Games WHERE SaveName IS NULL ORDER BY CreatedAt, GameId";
 
@@ -20,7 +22,17 @@ internal sealed class StoredSaveNames(Database db, GameStore games, SaveNames sa
         await db.Write("save-names", async tx =>
         {
             foreach (var gameId in await tx.Query<string>(Unnamed))
-                await Name(tx, gameId);
+            {
+                // One damaged game must not keep the server from starting; nobody can open it anyway.
+                try
+                {
+                    await Name(tx, gameId);
+                }
+                catch (JsonException e)
+                {
+                    log.LogWarning("The game {GameId} cannot be read, so it has no save name: {Reason}", gameId, e.Message);
+                }
+            }
         });
     }
 

@@ -67,6 +67,22 @@ public sealed class UpgradeTests
         }
     }
 
+    [Fact]
+    public async Task A_game_that_cannot_be_read_keeps_neither_the_server_from_starting_nor_the_others_from_their_names()
+    {
+        var servers = await TestServer.StartTogether(1, async storage =>
+        {
+            await VersionBefore.Fill(storage);
+            await VersionBefore.Execute(storage, "UPDATE Games SET Record = '{\"LevelData\":' WHERE CreatedAt = (SELECT MIN(CreatedAt) FROM Games)");
+        });
+        await using var server = servers[0];
+
+        var names = await server.Get<Database>().Read(sql =>
+            sql.Query<string?>("SELECT SaveName FROM Games ORDER BY CreatedAt"));
+        Assert.Equal([null, VersionBefore.SharedName, VersionBefore.CydsName], names);
+        Assert.Contains(server.Log.Lines, line => line.Contains("cannot be read", StringComparison.Ordinal));
+    }
+
     private static async Task<BackendClient> SignIn(TestServer server, string name)
     {
         var client = server.Connect();

@@ -28,22 +28,9 @@ internal static class VersionBefore
     /// <summary>Puts the database and the outbox in place, each file as open to others as that server left it.</summary>
     public static async Task Fill(TestStorage storage)
     {
-        if (storage.ConnectionString is { } postgres)
-        {
-            await using var source = NpgsqlDataSource.Create(postgres);
-            await using var command = source.CreateCommand(Read("votaris.postgres.sql"));
-            await command.ExecuteNonQueryAsync();
-        }
-        else
-        {
-            var path = Path.Combine(storage.Folder, "votaris.db");
-            await using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-            await connection.OpenAsync();
-            await using var command = connection.CreateCommand();
-            command.CommandText = Read("votaris.sqlite.sql");
-            await command.ExecuteNonQueryAsync();
-            OpenToOthers(path);
-        }
+        await Execute(storage, Read(storage.ConnectionString is null ? "votaris.sqlite.sql" : "votaris.postgres.sql"));
+        if (storage.ConnectionString is null)
+            OpenToOthers(DatabaseFile(storage));
 
         var outbox = Directory.CreateDirectory(Path.Combine(storage.Folder, MailSender.OutboxFolder)).FullName;
         var mail = Path.Combine(outbox, MailFile);
@@ -51,6 +38,28 @@ internal static class VersionBefore
         OpenToOthers(outbox);
         OpenToOthers(mail);
     }
+
+    /// <summary>Runs statements on the storage while no server has it open.</summary>
+    public static async Task Execute(TestStorage storage, string statements)
+    {
+        if (storage.ConnectionString is { } postgres)
+        {
+            await using var source = NpgsqlDataSource.Create(postgres);
+            await using var command = source.CreateCommand(statements);
+            await command.ExecuteNonQueryAsync();
+        }
+        else
+        {
+            var builder = new SqliteConnectionStringBuilder { DataSource = DatabaseFile(storage), Pooling = false };
+            await using var connection = new SqliteConnection(builder.ToString());
+            await connection.OpenAsync();
+            await using var command = connection.CreateCommand();
+            command.CommandText = statements;
+            await command.ExecuteNonQueryAsync();
+        }
+    }
+
+    private static string DatabaseFile(TestStorage storage) => Path.Combine(storage.Folder, "votaris.db");
 
     private static void OpenToOthers(string path)
     {
