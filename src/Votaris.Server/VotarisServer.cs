@@ -53,6 +53,8 @@ public sealed class VotarisServer : IAsyncDisposable
             var migration = Task.Run(app.Services.GetRequiredService<Database>().Migrate);
             app.MapApi();
             await migration.ConfigureAwait(false);
+            foreach (var upgrade in app.Services.GetServices<IUpgrade>())
+                await upgrade.Run().ConfigureAwait(false);
             await app.StartAsync().ConfigureAwait(false);
             Exposure.CheckListening(options, app.Services.GetRequiredService<IServer>());
             Exposure.Tell(options, app.Services.GetRequiredService<ILogger<VotarisServer>>());

@@ -11,6 +11,8 @@ public sealed class TestServer : IAsyncDisposable
 {
     public const string Password = "correct horse";
 
+    private static readonly DateTimeOffset Noon = new(2027, 3, 10, 12, 0, 0, TimeSpan.Zero);
+
     private readonly TestStorage storage;
     private readonly Action<ServerOptions>? configure;
     private readonly bool ownsStorage;
@@ -31,8 +33,22 @@ public sealed class TestServer : IAsyncDisposable
 
     public static async Task<TestServer> Start(Action<ServerOptions>? configure = null)
     {
-        var clock = new FakeTimeProvider(new DateTimeOffset(2027, 3, 10, 12, 0, 0, TimeSpan.Zero));
+        var clock = new FakeTimeProvider(Noon);
         return await new TestServer(await TestStorage.Create(), clock, configure, ownsStorage: true).Launch();
+    }
+
+    /// <summary>Instances that start at once on storage that is filled first, such as by a version before this one.</summary>
+    /// <returns>The instance that owns the storage first: dispose of it last.</returns>
+    public static async Task<TestServer[]> StartTogether(int count, Func<TestStorage, Task> fill)
+    {
+        var storage = await TestStorage.Create();
+        await fill(storage);
+        var clock = new FakeTimeProvider(Noon);
+        var servers = Enumerable.Range(0, count)
+            .Select(index => new TestServer(storage, clock, configure: null, ownsStorage: index == 0))
+            .ToArray();
+        await Task.WhenAll(servers.Select(server => server.Launch()));
+        return servers;
     }
 
     /// <summary>The limits that guard a shared server, as it ships, in place of the tests' unlimited ones.</summary>

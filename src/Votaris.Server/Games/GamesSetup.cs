@@ -1,3 +1,5 @@
+using Votaris.Server.Storage;
+
 namespace Votaris.Server.Games;
 
 internal static class GamesSetup
@@ -7,6 +9,7 @@ internal static class GamesSetup
         .AddSingleton<GameAccess>()
         .AddSingleton<Admission>()
         .AddSingleton<SaveNames>()
+        .AddSingleton<IUpgrade, StoredSaveNames>()
         .AddModule<GameCreation>()
         .AddModule<SeatFunctions>()
         .AddModule<RecordFunctions>()

@@ -69,13 +69,12 @@ public sealed partial class OnlineGame
     {
         var scores = Ledger.Seats[player.Id].CorrectAnswers;
         if (player.CompletedDebate(answered))
-            return scores.GetValueOrDefault(answered.TurnNumber);
+            return scores.TryGetValue(answered.TurnNumber, out int told) ? told : Recount(scores, answered);
         if (CurrentDebate is not { } debate || debate.TurnNumber != answered.TurnNumber
-            || DebateKeys.Find(keyed => keyed.TurnNumber == debate.TurnNumber) is not { } key)
+            || KeyOf(debate.TurnNumber) is not { } key)
             throw new FunctionRefusal(GameErrors.DebateOver);
 
-        var correct = key.Questions.Count(question => answered.Questions.Find(given => given?.Reference == question.Reference)
-            is { SelectedAnswer: { } picked } && DebateQuestion.Unmarked(picked) == question.CorrectAnswer);
+        var correct = CountCorrect(key, answered);
         if (claimsWin && correct == key.Questions.Count)
             player.BaseHoursRemaining += debate.Reward;
 
@@ -90,6 +89,22 @@ public sealed partial class OnlineGame
         }
 
         Touch();
+        return correct;
+    }
+
+    private Debate? KeyOf(int turnNumber) => DebateKeys.Find(keyed => keyed.TurnNumber == turnNumber);
+
+    private static int CountCorrect(Debate key, Debate answered) => key.Questions.Count(question =>
+        answered.Questions.Find(given => given?.Reference == question.Reference) is { SelectedAnswer: { } picked }
+        && DebateQuestion.Unmarked(picked) == question.CorrectAnswer);
+
+    // A debate answered before the count was kept here: the answers sent again are counted as they were at first, and that
+    // count is kept, so that a later try learns nothing new. Only the ledger changes, which no device need fetch again.
+    private int Recount(OrderedDictionary<int, int> scores, Debate answered)
+    {
+        int correct = KeyOf(answered.TurnNumber) is { } key ? CountCorrect(key, answered) : 0;
+        scores[answered.TurnNumber] = correct;
+        IsChanged = true;
         return correct;
     }
 

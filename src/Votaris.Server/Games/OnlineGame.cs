@@ -110,6 +110,13 @@ public sealed partial class OnlineGame
         Touch();
     }
 
+    /// <summary>Gives the game another save name, which its players' devices take from the record.</summary>
+    internal void Rename(string saveName)
+    {
+        Match.saveLocation = saveName;
+        Touch();
+    }
+
     // Before the start nothing is at stake: the seat is simply free again.
     private void Vacate(PlayerModel player)
     {

@@ -10,8 +10,8 @@ namespace Votaris.Server.Games;
 /// </summary>
 /// <remarks>
 /// A creator's own name is kept while no other game has it: clients of the version before keep the game under the name they
-/// sent, and would hold it twice under another. Only a name of about the present is kept, since the games stored before the
-/// names were kept apart are not known by their names, and theirs are older.
+/// sent, and would hold it twice under another. Only a name of about the present is kept, as a device names a new match by
+/// the moment it is made. Games stored before the names were kept apart have theirs too (<see cref="StoredSaveNames"/>).
 /// </remarks>
 internal sealed class SaveNames(TimeProvider clock)
 {

@@ -1,4 +1,5 @@
 using Votaris.Protocol;
+using Votaris.Server.Storage;
 
 namespace Votaris.Server.Messaging;
 
@@ -6,6 +7,7 @@ internal static class MessagingSetup
 {
     public static IServiceCollection AddMessaging(this IServiceCollection services) => services
         .AddSingleton<IMailSender, MailSender>()
+        .AddSingleton<IUpgrade, OutboxUpgrade>()
         .AddSingleton<PushStore>()
         .AddModule<PushInvitations>()
         .AddModule<MailInvitations>()
