@@ -11,13 +11,13 @@ namespace Votaris.Game.Account;
 public sealed class RemovedMatches
 {
     /// <summary>The key in the cloud. Like every key that is not a match, it has no "GAME" in it.</summary>
-    public const string USER_DATA_KEY = "removedMatches";
+    public const string USER_DATA_KEY = RemovalRecords.UserDataKey;
 
     /// <summary>The file in the player's folder.</summary>
     public const string FileName = "removedMatches.json";
 
     /// <summary>The newest records that are kept: a device that has been away for longer than these may bring one back.</summary>
-    public const int Kept = 256;
+    public const int Kept = RemovalRecords.Kept;
 
     private readonly Dictionary<string, DateTime> times = [];
 

@@ -1,0 +1,86 @@
+using Votaris.Game.Account;
+using Votaris.Protocol;
+
+namespace Votaris.Game.Tests.Account;
+
+/// <summary>Devices of one account that write the removal records at the same time: none drops what another recorded.</summary>
+public sealed class RemovalRaceTests : IDisposable
+{
+    private readonly GameServer server = new();
+    private readonly GameDriver phone;
+
+    public RemovalRaceTests() => phone = server.Player("Ann", GameServer.Bare);
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_deletion_made_while_another_device_merges_is_never_undone(bool isPlayedOnTheDeskFirst)
+    {
+        var deleted = phone.Save("deleted on the phone");
+        phone.Save("kept");
+        var (laptop, desk) = (server.Device("Ann"), server.Device("Ann"));
+
+        // The laptop deleted a match offline, so its next merge writes the records it read, and one of its own.
+        var onLaptop = laptop.Save("deleted on the laptop");
+        laptop.Network.IsDown = true;
+        laptop.Finish((done, error) => laptop.Saves.DeleteOngoingGame(onLaptop, done, error));
+        laptop.Network.IsDown = false;
+
+        // The desk played a turn of the match offline, before the phone deleted it.
+        desk.Network.IsDown = true;
+        if (isPlayedOnTheDeskFirst)
+            desk.Play(desk.Saves.getSavedGames(desk.PlayerId).Single(match => match.saveLocation == deleted.saveLocation), "played on the desk");
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+
+        // The phone deletes the match between the laptop's read and its write.
+        var write = new TaskCompletionSource();
+        laptop.Network.Holds = call => call.Name == "UpdateUserData" && !write.Task.IsCompleted ? write.Task : null;
+        laptop.WaitsForWork = false;
+        bool isSynced = false;
+        laptop.User.SyncUserProfile(() => isSynced = true, error => throw new DriverException(error));
+        laptop.WaitWhileHeld(() => laptop.Network.Calls("UpdateUserData").Count == 1, "the laptop's write");
+        phone.Finish((done, error) => phone.Saves.DeleteOngoingGame(deleted, done, error));
+        write.SetResult();
+        laptop.WaitsForWork = true;
+        laptop.WaitUntil(() => isSynced, what: "the laptop's merge");
+
+        desk.Network.IsDown = false;
+        desk.Sync();
+        Assert.Equal(["kept"], desk.OnDevice());
+        Assert.Equal(["kept"], phone.InCloud());
+
+        laptop.Sync();
+        phone.Sync();
+        Assert.All([laptop, phone, server.Device("Ann")], device => Assert.Equal(["kept"], device.OnDevice()));
+        Assert.Equal(["kept"], phone.InCloud());
+    }
+
+    [Fact]
+    public void A_device_of_the_version_before_that_writes_the_records_whole_drops_none_of_a_newer_device()
+    {
+        var deleted = phone.Save("deleted on the phone");
+        var onLaptop = phone.Save("deleted on the laptop");
+        var desk = server.Device("Ann");
+
+        // That version read the records, added its own deletion and wrote them back whole, with the removal of the copy.
+        using var laptop = server.Host.Connect();
+        Run(laptop.Call(Operations.LoginWithEmailAddress, new(TestServer.EmailOf("Ann"), TestServer.Password)));
+        var read = Run(laptop.Call(Operations.GetUserData, new([RemovedMatches.USER_DATA_KEY]))).Data;
+        phone.Finish((done, error) => phone.Saves.DeleteOngoingGame(deleted, done, error));
+        var records = RemovedMatches.In(read, new());
+        records.Record(onLaptop.saveLocation, server.Clock.GetUtcNow().UtcDateTime);
+        Run(laptop.Call(Operations.UpdateUserData, new(
+            new() { [RemovedMatches.USER_DATA_KEY] = records.ToJson() }, KeysToRemove: [onLaptop.saveLocation])));
+
+        desk.Sync();
+        Assert.Empty(desk.OnDevice());
+        Assert.Empty(phone.InCloud());
+        phone.Sync();
+        Assert.Empty(phone.OnDevice());
+        Assert.Empty(server.Device("Ann").OnDevice());
+    }
+
+    private static T Run<T>(Task<T> call) => Task.Run(() => call).GetAwaiter().GetResult();
+}
