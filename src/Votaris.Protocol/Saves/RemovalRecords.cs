@@ -22,20 +22,26 @@ public static class RemovalRecords
     public static string Merge(string? stored, string written)
     {
         Dictionary<string, DateTime> times = [];
-        foreach (var (name, at) in Read(stored).Concat(Read(written)))
+        foreach (var (name, at) in Read(stored, out _).Concat(Read(written, out _)))
         {
-            if (!times.TryGetValue(name, out var known) || known < at)
+            if (CurrentLevelData.IsValidSaveLocation(name) && (!times.TryGetValue(name, out var known) || known < at))
                 times[name] = at;
         }
 
-        var oldestFirst = times.OrderBy(record => record.Value).ThenBy(record => record.Key, StringComparer.Ordinal).ToList();
-        return JsonSerializer.Serialize(oldestFirst.Skip(Math.Max(0, oldestFirst.Count - Kept))
-            .ToDictionary(record => record.Key, record => record.Value));
+        return Write(OldestFirst(times).Skip(Math.Max(0, times.Count - Kept)));
     }
 
-    private static List<KeyValuePair<string, DateTime>> Read(string? json)
+    /// <summary>The stored form, the oldest first.</summary>
+    public static string Write(IEnumerable<KeyValuePair<string, DateTime>> records) =>
+        JsonSerializer.Serialize(OldestFirst(records).ToDictionary(record => record.Key, record => record.Value));
+
+    /// <summary>
+    /// The records in a stored form, with each time in UTC. A record that has no time costs only itself, and damaged records
+    /// count as none; <paramref name="damage"/> then says what was wrong.
+    /// </summary>
+    public static List<KeyValuePair<string, DateTime>> Read(string? json, out string? damage)
     {
-        List<KeyValuePair<string, DateTime>> records = [];
+        (List<KeyValuePair<string, DateTime>> records, damage) = ([], null);
         if (string.IsNullOrWhiteSpace(json))
             return records;
 
@@ -43,24 +49,33 @@ public static class RemovalRecords
         {
             using var document = JsonDocument.Parse(json);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
-                return records;
+                throw new JsonException($"they are a {document.RootElement.ValueKind}");
 
+            int damaged = 0;
             foreach (var record in document.RootElement.EnumerateObject())
             {
-                if (CurrentLevelData.IsValidSaveLocation(record.Name) && record.Value.ValueKind == JsonValueKind.String
-                    && record.Value.TryGetDateTime(out var at))
+                if (record.Value.ValueKind == JsonValueKind.String && record.Value.TryGetDateTime(out var at))
                     records.Add(KeyValuePair.Create(record.Name, InUtc(at)));
+                else
+                    damaged++;
             }
+
+            if (damaged > 0)
+                damage = $"{damaged} of the removal records cannot be read";
         }
-        catch (JsonException)
+        catch (JsonException exception)
         {
-            // What was read before the damage stands, as on the device.
+            damage = $"The removal records cannot be read: {exception.Message}";
         }
 
         return records;
     }
 
-    /// <summary>A time without an offset is taken as UTC, as devices write it.</summary>
-    private static DateTime InUtc(DateTime at) =>
+    private static IOrderedEnumerable<KeyValuePair<string, DateTime>> OldestFirst(
+        IEnumerable<KeyValuePair<string, DateTime>> records) =>
+        records.OrderBy(record => record.Value).ThenBy(record => record.Key, StringComparer.Ordinal);
+
+    /// <summary>A time without an offset is taken as UTC.</summary>
+    public static DateTime InUtc(DateTime at) =>
         at.Kind == DateTimeKind.Local ? at.ToUniversalTime() : DateTime.SpecifyKind(at, DateTimeKind.Utc);
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Votaris.Protocol;
 
 namespace Votaris.Game.Account;
@@ -16,7 +15,7 @@ public sealed class RemovedMatches
     /// <summary>The file in the player's folder.</summary>
     public const string FileName = "removedMatches.json";
 
-    /// <summary>The newest records that are kept: a device that has been away for longer than these may bring one back.</summary>
+    /// <inheritdoc cref="RemovalRecords.Kept"/>
     public const int Kept = RemovalRecords.Kept;
 
     private readonly Dictionary<string, DateTime> times = [];
@@ -29,33 +28,11 @@ public sealed class RemovedMatches
     /// </summary>
     public static RemovedMatches Read(string? json, Log log)
     {
-        var removed = new RemovedMatches();
-        if (string.IsNullOrWhiteSpace(json))
-            return removed;
-
-        try
-        {
-            using var document = JsonDocument.Parse(json);
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
-                throw new JsonException($"they are a {document.RootElement.ValueKind}");
-
-            int damaged = 0;
-            foreach (var record in document.RootElement.EnumerateObject())
-            {
-                if (record.Value.ValueKind == JsonValueKind.String && record.Value.TryGetDateTime(out var at))
-                    removed.Record(record.Name, at);
-                else
-                    damaged++;
-            }
-
-            if (damaged > 0)
-                log.Warning($"{damaged} of the removal records cannot be read");
-        }
-        catch (JsonException exception)
-        {
-            log.Warning($"The removal records cannot be read: {exception.Message}");
-        }
-
+        var (removed, records) = (new RemovedMatches(), RemovalRecords.Read(json, out string? damage));
+        foreach (var (name, at) in records)
+            removed.Record(name, at);
+        if (damage is not null)
+            log.Warning(damage);
         return removed;
     }
 
@@ -69,7 +46,7 @@ public sealed class RemovedMatches
         if (!CurrentLevelData.IsValidSaveLocation(name))
             return;
 
-        at = at.Kind == DateTimeKind.Local ? at.ToUniversalTime() : DateTime.SpecifyKind(at, DateTimeKind.Utc);
+        at = RemovalRecords.InUtc(at);
         if (!times.TryGetValue(name, out var known) || known < at)
             times[name] = at;
         if (times.Count > Kept)
@@ -98,7 +75,5 @@ public sealed class RemovedMatches
         times.Count == other.times.Count && times.All(record => other.TimeOf(record.Key) == record.Value);
 
     /// <summary>The oldest first.</summary>
-    public string ToJson() => JsonSerializer.Serialize(
-        times.OrderBy(record => record.Value).ThenBy(record => record.Key, StringComparer.Ordinal)
-            .ToDictionary(record => record.Key, record => record.Value));
+    public string ToJson() => RemovalRecords.Write(times);
 }
