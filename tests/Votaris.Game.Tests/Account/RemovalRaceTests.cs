@@ -3,7 +3,7 @@ using Votaris.Protocol;
 
 namespace Votaris.Game.Tests.Account;
 
-/// <summary>Devices of one account that write the removal records at the same time: none drops what another recorded.</summary>
+/// <summary>Devices of one account that write the removal records at once: none drops what another has recorded.</summary>
 public sealed class RemovalRaceTests : IDisposable
 {
     private readonly GameServer server = new();
@@ -28,14 +28,16 @@ public sealed class RemovalRaceTests : IDisposable
         laptop.Finish((done, error) => laptop.Saves.DeleteOngoingGame(onLaptop, done, error));
         laptop.Network.IsDown = false;
 
-        // The desk played a turn of the match offline, before the phone deleted it.
+        // The desk is offline, and has played a turn of the match there before the phone deleted it.
+        var onDesk = desk.Saves.getSavedGames(desk.PlayerId).Single(match => match.saveLocation == deleted.saveLocation);
         desk.Network.IsDown = true;
         if (isPlayedOnTheDeskFirst)
-            desk.Play(desk.Saves.getSavedGames(desk.PlayerId).Single(match => match.saveLocation == deleted.saveLocation), "played on the desk");
+            desk.Play(onDesk, "played on the desk");
         server.Clock.Advance(TimeSpan.FromMinutes(1));
 
-        // The phone deletes the match between the laptop's read and its write.
+        // The phone deletes the match between the laptop's read and its write, which waits until then.
         var write = new TaskCompletionSource();
+        laptop.Network.Sent.Clear();
         laptop.Network.Holds = call => call.Name == "UpdateUserData" && !write.Task.IsCompleted ? write.Task : null;
         laptop.WaitsForWork = false;
         bool isSynced = false;
@@ -58,13 +60,14 @@ public sealed class RemovalRaceTests : IDisposable
     }
 
     [Fact]
-    public void A_device_of_the_version_before_that_writes_the_records_whole_drops_none_of_a_newer_device()
+    public void An_older_device_that_writes_the_records_whole_drops_none_that_a_newer_one_made()
     {
         var deleted = phone.Save("deleted on the phone");
         var onLaptop = phone.Save("deleted on the laptop");
         var desk = server.Device("Ann");
 
-        // That version read the records, added its own deletion and wrote them back whole, with the removal of the copy.
+        // Devices of the release that brought the records read them, add their deletion and write them back whole, with the
+        // removal of the copy.
         using var laptop = server.Host.Connect();
         Run(laptop.Call(Operations.LoginWithEmailAddress, new(TestServer.EmailOf("Ann"), TestServer.Password)));
         var read = Run(laptop.Call(Operations.GetUserData, new([RemovedMatches.USER_DATA_KEY]))).Data;
