@@ -14,39 +14,45 @@ public sealed class RemovalRaceTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_deletion_made_while_another_device_merges_is_never_undone(bool isPlayedOnTheDeskFirst)
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void A_deletion_made_while_another_device_writes_the_records_is_never_undone(bool isMerging, bool isPlayedFirst)
     {
         var deleted = phone.Save("deleted on the phone");
         phone.Save("kept");
         var (laptop, desk) = (server.Device("Ann"), server.Device("Ann"));
 
-        // The laptop deleted a match offline, so its next merge writes the records it read, and one of its own.
+        // The laptop writes the records it read, with one of its own: in its merge, of a match that it deleted offline, or
+        // when it deletes one.
         var onLaptop = laptop.Save("deleted on the laptop");
-        laptop.Network.IsDown = true;
-        laptop.Finish((done, error) => laptop.Saves.DeleteOngoingGame(onLaptop, done, error));
-        laptop.Network.IsDown = false;
+        Action<Action, Action<string>> delete = (done, error) => laptop.Saves.DeleteOngoingGame(onLaptop, done, error);
+        if (isMerging)
+        {
+            laptop.Network.IsDown = true;
+            laptop.Finish(delete);
+            laptop.Network.IsDown = false;
+        }
 
         // The desk is offline, and has played a turn of the match there before the phone deleted it.
         var onDesk = desk.Saves.getSavedGames(desk.PlayerId).Single(match => match.saveLocation == deleted.saveLocation);
         desk.Network.IsDown = true;
-        if (isPlayedOnTheDeskFirst)
+        if (isPlayedFirst)
             desk.Play(onDesk, "played on the desk");
         server.Clock.Advance(TimeSpan.FromMinutes(1));
 
         // The phone deletes the match between the laptop's read and its write, which waits until then.
-        var write = new TaskCompletionSource();
+        var (held, write) = (new TaskCompletionSource(), isMerging ? laptop.User.SyncUserProfile : delete);
         laptop.Network.Sent.Clear();
-        laptop.Network.Holds = call => call.Name == "UpdateUserData" && !write.Task.IsCompleted ? write.Task : null;
+        laptop.Network.Holds = call => call.Name == "UpdateUserData" && !held.Task.IsCompleted ? held.Task : null;
         laptop.WaitsForWork = false;
-        bool isSynced = false;
-        laptop.User.SyncUserProfile(() => isSynced = true, error => throw new DriverException(error));
+        bool isWritten = false;
+        write(() => isWritten = true, error => throw new DriverException(error));
         laptop.WaitWhileHeld(() => laptop.Network.Calls("UpdateUserData").Count == 1, "the laptop's write");
         phone.Finish((done, error) => phone.Saves.DeleteOngoingGame(deleted, done, error));
-        write.SetResult();
+        held.SetResult();
         laptop.WaitsForWork = true;
-        laptop.WaitUntil(() => isSynced, what: "the laptop's merge");
+        laptop.WaitUntil(() => isWritten, what: "the laptop's write");
 
         desk.Network.IsDown = false;
         desk.Sync();
