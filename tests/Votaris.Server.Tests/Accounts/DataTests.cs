@@ -102,6 +102,43 @@ public sealed class DataTests
         Assert.Empty(await Stored());
     }
 
+    [Fact]
+    public async Task Removal_records_that_devices_write_whole_at_once_are_merged_on_every_instance()
+    {
+        await using var server = await TestServer.Start();
+        await using var sibling = await server.StartSibling();
+        var ann = await server.Register("Ann");
+        var day = new DateTime(2027, 3, 10, 0, 0, 0, DateTimeKind.Utc);
+        Task Write(BackendClient device, string records) =>
+            device.Call(Operations.UpdateUserData, new(new() { [RemovalRecords.UserDataKey] = records }));
+        string Records(IEnumerable<int> games) =>
+            ProtocolJson.Write(games.ToDictionary(game => $"GAME-{game}.json", game => day.AddMinutes(game)));
+        async Task<Dictionary<string, DateTime>> Stored() =>
+            ProtocolJson.Read<Dictionary<string, DateTime>>((await UserData(ann))[RemovalRecords.UserDataKey])!;
+
+        // Each device writes what it read before any of them wrote, and adds one record of its own.
+        await Write(ann, Records([0]));
+        await Task.WhenAll(Enumerable.Range(1, 16).Select(
+            game => Write((game % 2 == 0 ? server : sibling).Connect(ann), Records([0, game]))));
+        Assert.Equal(Enumerable.Range(0, 17).Select(game => $"GAME-{game}.json").Order(), (await Stored()).Keys.Order());
+
+        // A name keeps its later time; what cannot be read costs none of the others.
+        await Write(ann, """{"GAME-1.json":"2027-03-09T00:00:00Z","GAME-2.json":"2027-03-11T02:00:00+02:00","GAME-3.json":7}""");
+        await Write(ann, """{"../userProfile.json":"2027-03-11T00:00:00Z", "GAME-4.json": """);
+        await Write(sibling.Connect(ann), "[]");
+        var stored = await Stored();
+        Assert.Equal(
+            (17, day.AddMinutes(1), day.AddDays(1), day.AddMinutes(3)),
+            (stored.Count, stored["GAME-1.json"], stored["GAME-2.json"], stored["GAME-3.json"]));
+
+        // Only the newest are kept, and removing the key still removes them all.
+        var newest = Enumerable.Range(2000, RemovalRecords.Kept).ToList();
+        await Write(ann, Records(newest));
+        Assert.Equal(newest.Select(game => $"GAME-{game}.json").Order(), (await Stored()).Keys.Order());
+        await ann.Call(Operations.UpdateUserData, new(KeysToRemove: [RemovalRecords.UserDataKey]));
+        Assert.Empty(await UserData(ann));
+    }
+
     private static async Task<Dictionary<string, string>> UserData(BackendClient client) =>
         (await client.Call(Operations.GetUserData, new())).Data.ToDictionary(entry => entry.Key, entry => entry.Value.Value);
 }

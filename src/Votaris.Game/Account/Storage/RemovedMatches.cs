@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Votaris.Protocol;
 
 namespace Votaris.Game.Account;
@@ -12,18 +11,18 @@ namespace Votaris.Game.Account;
 public sealed class RemovedMatches
 {
     /// <summary>The key in the cloud. Like every key that is not a match, it has no "GAME" in it.</summary>
-    public const string USER_DATA_KEY = "removedMatches";
+    public const string USER_DATA_KEY = RemovalRecords.UserDataKey;
 
     /// <summary>The key of the seats in the cloud, apart from the records, which clients of the version before read.</summary>
-    public const string SEATS_USER_DATA_KEY = "seatedMatches";
+    public const string SEATS_USER_DATA_KEY = RemovalRecords.SeatsKey;
 
     /// <summary>The file in the player's folder.</summary>
     public const string FileName = "removedMatches.json";
 
     public const string SeatsFileName = "seatedMatches.json";
 
-    /// <summary>The newest records that are kept: a device that has been away for longer than these may bring one back.</summary>
-    public const int Kept = 256;
+    /// <inheritdoc cref="RemovalRecords.Kept"/>
+    public const int Kept = RemovalRecords.Kept;
 
     private readonly Dictionary<string, DateTime> times = [], seats = [];
 
@@ -43,31 +42,11 @@ public sealed class RemovedMatches
 
     private static void ReadTimes(string? json, string what, Action<string, DateTime> record, Log log)
     {
-        if (string.IsNullOrWhiteSpace(json))
-            return;
-
-        try
-        {
-            using var document = JsonDocument.Parse(json);
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
-                throw new JsonException($"they are a {document.RootElement.ValueKind}");
-
-            int damaged = 0;
-            foreach (var entry in document.RootElement.EnumerateObject())
-            {
-                if (entry.Value.ValueKind == JsonValueKind.String && entry.Value.TryGetDateTime(out var at))
-                    record(entry.Name, at);
-                else
-                    damaged++;
-            }
-
-            if (damaged > 0)
-                log.Warning($"{damaged} of the {what} cannot be read");
-        }
-        catch (JsonException exception)
-        {
-            log.Warning($"The {what} cannot be read: {exception.Message}");
-        }
+        var records = RemovalRecords.Read(json, what, out string? damage);
+        foreach (var (name, at) in records)
+            record(name, at);
+        if (damage is not null)
+            log.Warning(damage);
     }
 
     /// <summary>The records among the player's user data in the cloud; none where it holds no key of them.</summary>
@@ -130,7 +109,7 @@ public sealed class RemovedMatches
         if (!CurrentLevelData.IsValidSaveLocation(name))
             return;
 
-        at = at.Kind == DateTimeKind.Local ? at.ToUniversalTime() : DateTime.SpecifyKind(at, DateTimeKind.Utc);
+        at = RemovalRecords.InUtc(at);
         if (!records.TryGetValue(name, out var known) || known < at)
             records[name] = at;
 
@@ -141,7 +120,5 @@ public sealed class RemovedMatches
     private static bool IsSame(Dictionary<string, DateTime> these, Dictionary<string, DateTime> those) =>
         these.Count == those.Count && these.All(record => those.TryGetValue(record.Key, out var at) && at == record.Value);
 
-    private static string ToJson(Dictionary<string, DateTime> records) => JsonSerializer.Serialize(
-        records.OrderBy(record => record.Value).ThenBy(record => record.Key, StringComparer.Ordinal)
-            .ToDictionary(record => record.Key, record => record.Value));
+    private static string ToJson(Dictionary<string, DateTime> records) => RemovalRecords.Write(records);
 }

@@ -37,7 +37,7 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Addre
         {
             var before = await store.Measure(tx, caller.PlayerId);
             foreach (var (key, value) in changes)
-                await store.Set(tx, caller.PlayerId, key, value);
+                await store.Set(tx, caller.PlayerId, key, await Merged(tx, caller.PlayerId, key, value));
 
             // The server's own entries can take a player over a limit, and making room must still work then.
             var after = await store.Measure(tx, caller.PlayerId);
@@ -47,6 +47,16 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Addre
             return new Empty();
         });
     }
+
+    /// <summary>
+    /// What a write stores: its value, except that removal records (and the seats taken again beside them) are added to
+    /// those stored, under the player's lock, so that two devices that write them at once both keep theirs. Removing the key
+    /// still removes them all.
+    /// </summary>
+    private async Task<string?> Merged(Transaction tx, string playerId, string key, string? value) =>
+        RemovalRecords.IsMerged(key) && value is not null
+            ? RemovalRecords.Merge(await store.Get(tx, playerId, key), value)
+            : value;
 
     private static string[] Checked(IReadOnlyCollection<string> keys) =>
         keys.Count <= MaxKeys && keys.All(key => key is { Length: > 0 and <= MaxKeyLength })
