@@ -102,19 +102,21 @@ public sealed class DataTests
         Assert.Empty(await Stored());
     }
 
-    [Fact]
-    public async Task Removal_records_that_devices_write_whole_at_once_are_merged_on_every_instance()
+    [Theory]
+    [InlineData(RemovalRecords.UserDataKey)]
+    [InlineData(RemovalRecords.SeatsKey)]
+    public async Task Removal_records_that_devices_write_whole_at_once_are_merged_on_every_instance(string key)
     {
         await using var server = await TestServer.Start();
         await using var sibling = await server.StartSibling();
         var ann = await server.Register("Ann");
         var day = new DateTime(2027, 3, 10, 0, 0, 0, DateTimeKind.Utc);
         Task Write(BackendClient device, string records) =>
-            device.Call(Operations.UpdateUserData, new(new() { [RemovalRecords.UserDataKey] = records }));
+            device.Call(Operations.UpdateUserData, new(new() { [key] = records }));
         string Records(IEnumerable<int> games) =>
             ProtocolJson.Write(games.ToDictionary(game => $"GAME-{game}.json", game => day.AddMinutes(game)));
         async Task<Dictionary<string, DateTime>> Stored() =>
-            ProtocolJson.Read<Dictionary<string, DateTime>>((await UserData(ann))[RemovalRecords.UserDataKey])!;
+            ProtocolJson.Read<Dictionary<string, DateTime>>((await UserData(ann))[key])!;
 
         // Each device writes what it read before any of them wrote, and adds one record of its own.
         await Write(ann, Records([0]));
@@ -135,7 +137,7 @@ public sealed class DataTests
         var newest = Enumerable.Range(2000, RemovalRecords.Kept).ToList();
         await Write(ann, Records(newest));
         Assert.Equal(newest.Select(game => $"GAME-{game}.json").Order(), (await Stored()).Keys.Order());
-        await ann.Call(Operations.UpdateUserData, new(KeysToRemove: [RemovalRecords.UserDataKey]));
+        await ann.Call(Operations.UpdateUserData, new(KeysToRemove: [key]));
         Assert.Empty(await UserData(ann));
     }
 
