@@ -13,8 +13,12 @@ public sealed class OnlineDebateTests
         using var server = new GameServer(options => options.Development = developmentServer);
         var development = GameServer.Bare with { Settings = new() { Development = true } };
         var (ann, bob) = (server.Player("Ann", development), server.Player("Bob", development));
-        GameDriver.MeetOnline([ann, bob]);
+        string gameId = GameDriver.MeetOnline([ann, bob]);
         ann.ScheduleDebate();
+
+        // The server draws the questions, and the asker plays them from its answer on.
+        string drawn = RulesJson.Write(ann.ReadRecord(gameId).LevelData.Debates.Single());
+        Assert.Equal(drawn, RulesJson.Write(ann.Match.Debates.Single()));
         ann.EndTurn();
         bob.EndTurn();
         ann.PressOnUntil(() => ann.DebateScreen.IsOpen);
@@ -22,6 +26,8 @@ public sealed class OnlineDebateTests
 
         foreach (var game in new[] { ann, bob })
         {
+            Assert.Equal(drawn, RulesJson.Write(game.Match.Debates.Single()));
+            Assert.True(game.Shows(game.Match.Debates.Single().Questions[0].Question!));
             Assert.All(game.Match.Debates.Single().Questions, question =>
             {
                 var answers = question.Answers().Select(answer => DebateQuestion.Unmarked(answer!)).ToList();
@@ -43,5 +49,27 @@ public sealed class OnlineDebateTests
 
         bob.AnswerQuestions(false, true, false, true);
         Assert.StartsWith("Unfortunately only 2 answers were correct.", bob.Answer("OK", "Debate result"));
+    }
+
+    [Fact]
+    public void A_player_who_leaves_with_the_last_answer_picked_is_not_paid()
+    {
+        using var server = new GameServer();
+        var (ann, bob) = (server.Player("Ann", GameServer.Bare), server.Player("Bob", GameServer.Bare));
+        string gameId = GameDriver.MeetOnline([ann, bob]);
+        ann.ScheduleDebate();
+        ann.EndTurn();
+        bob.EndTurn();
+        ann.PressOnUntil(() => ann.DebateScreen.IsOpen);
+
+        int money = ann.ActingPlayer.BaseHoursRemaining;
+        ann.AnswerQuestions(true, true, true);
+        ann.PickAnswer(correct: true);
+        ann.Click("Leave Debate");
+        ann.Answer("Leave", "Leave debate");
+        ann.WaitUntil(() => ann.ActingPlayer.Debates.Count == 1);
+        Assert.False(ann.DebateScreen.IsOpen);
+        Assert.Equal(money, ann.ActingPlayer.BaseHoursRemaining);
+        Assert.Equal(money, ann.ReadRecord(gameId).PlayerData[ann.ActingPlayer.Id].BaseHoursRemaining);
     }
 }
