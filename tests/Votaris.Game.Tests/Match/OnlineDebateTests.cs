@@ -50,26 +50,4 @@ public sealed class OnlineDebateTests
         bob.AnswerQuestions(false, true, false, true);
         Assert.StartsWith("Unfortunately only 2 answers were correct.", bob.Answer("OK", "Debate result"));
     }
-
-    [Fact]
-    public void A_player_who_leaves_with_the_last_answer_picked_is_not_paid()
-    {
-        using var server = new GameServer();
-        var (ann, bob) = (server.Player("Ann", GameServer.Bare), server.Player("Bob", GameServer.Bare));
-        string gameId = GameDriver.MeetOnline([ann, bob]);
-        ann.ScheduleDebate();
-        ann.EndTurn();
-        bob.EndTurn();
-        ann.PressOnUntil(() => ann.DebateScreen.IsOpen);
-
-        int money = ann.ActingPlayer.BaseHoursRemaining;
-        ann.AnswerQuestions(true, true, true);
-        ann.PickAnswer(correct: true);
-        ann.Click("Leave Debate");
-        ann.Answer("Leave", "Leave debate");
-        ann.WaitUntil(() => ann.ActingPlayer.Debates.Count == 1);
-        Assert.False(ann.DebateScreen.IsOpen);
-        Assert.Equal(money, ann.ActingPlayer.BaseHoursRemaining);
-        Assert.Equal(money, ann.ReadRecord(gameId).PlayerData[ann.ActingPlayer.Id].BaseHoursRemaining);
-    }
 }

@@ -89,7 +89,7 @@ public sealed partial class DebateModel
                 return;
             }
 
-            // The server draws the questions, and tells them; one before it took these.
+            // The server draws the questions and answers with them; a server before it took the asker's own.
             Keep(result.DebateData ?? debate);
             OnComplete();
         }, OnError);
