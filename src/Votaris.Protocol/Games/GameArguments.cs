@@ -19,8 +19,11 @@ public sealed record DeleteGameArguments(string GameId, string? PlayerModel = nu
 
 public sealed record GetPlayerMoneyArguments(string GameId, string PlayerId);
 
+/// <param name="DebateData">The debate as the asker drew it. Only its turn counts: the server draws the questions.</param>
 public sealed record SetDebateArguments(string GameId, Debate DebateData);
 
+/// <param name="DidWin">The client's own judgement. The server pays by its own count of the answers that were right.</param>
+/// <param name="DebateData">Each question with the answer given; one left without is answered wrong.</param>
 public sealed record SubmitDebateAnswersArguments(string GameId, string? PlayerId, bool DidWin, Debate DebateData);
 
 /// <param name="suffix">See <see cref="LobbyArguments.SuffixFor"/>.</param>

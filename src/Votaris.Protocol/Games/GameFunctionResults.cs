@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Votaris.Rules.Model;
 
 namespace Votaris.Protocol;
 
@@ -12,7 +13,11 @@ public sealed record CreateGameResult(string? SharedGroupId, string? saveLocatio
 /// <summary>The answer of "SubmitMove", "Forfeit" and "DeleteGame".</summary>
 public sealed record SubmitMoveResult(bool submitted);
 
-public sealed record SetDebateResult(string? status)
+/// <param name="DebateData">
+/// The debate of the turn as every seat sees it: the server draws its questions. Servers before it took the asker's own, and
+/// answered without it.
+/// </param>
+public sealed record SetDebateResult(string? status, Debate? DebateData = null)
 {
     public const string Added = "added";
 }

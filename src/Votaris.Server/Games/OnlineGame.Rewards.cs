@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Votaris.Protocol;
 using Votaris.Rules.Model;
 
@@ -40,32 +41,41 @@ public sealed partial class OnlineGame
         Touch();
     }
 
+    /// <summary>
+    /// Draws the debate of the next turn from the operator's pool. The questions that the client asks for are not taken: an
+    /// asker who could choose them would ask for those whose key it has learned in another game.
+    /// </summary>
     /// <param name="markCorrect">For development builds: the record marks the right answers.</param>
-    internal void ScheduleDebate(Debate asked, TitleData config, bool markCorrect)
+    /// <returns>The debate as every seat sees it, also when the turn had one already.</returns>
+    internal Debate ScheduleDebate(Debate asked, TitleData config, bool markCorrect)
     {
         var nextTurn = Board.turnNumber + 1;
         if (asked.TurnNumber != nextTurn)
             throw new FunctionRefusal(GameErrors.CannotScheduleDebate);
-        if (Match.GetDebate(nextTurn) is not null)
-            return;
+        if (Match.GetDebate(nextTurn) is { } scheduled)
+            return scheduled;
         if (Board.ballotNextRound || Match.Debates.Count >= config.DebatesCountAllowed)
             throw new FunctionRefusal(GameErrors.CannotScheduleDebate);
 
         var debate = new Debate
         {
             TurnNumber = nextTurn,
-            Questions = FromPool(asked.Questions, config),
+            Questions = Draw(config),
             Reward = config.DebateReward,
             Timer = config.DebateTimer,
         };
         DebateKeys.Add(debate);
         Match.Debates.Add(debate.Sealed(markCorrect));
         Touch();
+        return Match.Debates[^1];
     }
 
-    /// <param name="claimsWin">False for a player who left early, perhaps with the last answer already picked.</param>
+    /// <summary>
+    /// Pays a player whose answers are all right, by the key kept here: a question without an answer, as that of a player who
+    /// left early, counts as answered wrong. What the client says of its own win does not count.
+    /// </summary>
     /// <returns>How many of the answers were right.</returns>
-    internal int AnswerDebate(PlayerModel player, Debate answered, bool claimsWin)
+    internal int AnswerDebate(PlayerModel player, Debate answered)
     {
         var scores = Ledger.Seats[player.Id].CorrectAnswers;
         if (player.CompletedDebate(answered))
@@ -75,7 +85,7 @@ public sealed partial class OnlineGame
             throw new FunctionRefusal(GameErrors.DebateOver);
 
         var correct = CountCorrect(key, answered);
-        if (claimsWin && correct == key.Questions.Count)
+        if (correct == key.Questions.Count)
             player.BaseHoursRemaining += debate.Reward;
 
         scores[debate.TurnNumber] = correct;
@@ -120,17 +130,15 @@ public sealed partial class OnlineGame
             player.Debates = player.Debates.ConvertAll(debate => debate.Sealed());
     }
 
-    // Only the references are the client's: it must not put its own texts before the other players.
-    private static List<DebateQuestion> FromPool(List<DebateQuestion> asked, TitleData config)
+    // Distinct references, since an answer names its question by its reference.
+    private static List<DebateQuestion> Draw(TitleData config)
     {
-        var pool = config.DebateQuestions;
-        var questions = asked
-            .Select(question => pool.Find(known => known.Reference is not null && known.Reference == question?.Reference))
-            .OfType<DebateQuestion>()
-            .Distinct()
-            .ToList();
-        return questions.Count > 0 && questions.Count == asked.Count && questions.Count == config.DebateQuestionsCount
-            ? questions
-            : throw new FunctionRefusal(GameErrors.UnknownQuestions);
+        var pool = config.DebateQuestions.Where(DebateQuestion.IsComplete).DistinctBy(question => question.Reference).ToArray();
+        int count = config.DebateQuestionsCount;
+        if (count < 1 || pool.Length < count)
+            throw new FunctionRefusal(GameErrors.UnknownQuestions);
+
+        RandomNumberGenerator.Shuffle(pool.AsSpan());
+        return [.. pool.Take(count)];
     }
 }

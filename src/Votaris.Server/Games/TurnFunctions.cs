@@ -40,8 +40,8 @@ internal sealed class TurnFunctions(GameAccess access, TitleDataStore titleData,
     private Task<object?> SetDebate(Caller caller, SetDebateArguments arguments) =>
         access.AsContender(caller, arguments.GameId, (game, _) =>
         {
-            game.ScheduleDebate(arguments.DebateData, titleData.Current, markCorrect: options.Development);
-            return new SetDebateResult(SetDebateResult.Added);
+            var debate = game.ScheduleDebate(arguments.DebateData, titleData.Current, markCorrect: options.Development);
+            return new SetDebateResult(SetDebateResult.Added, debate);
         });
 
     private Task<object?> AnswerDebate(Caller caller, SubmitDebateAnswersArguments arguments)
@@ -49,7 +49,7 @@ internal sealed class TurnFunctions(GameAccess access, TitleDataStore titleData,
         caller.RequireSelf(arguments.PlayerId);
         return access.AsContender(caller, arguments.GameId, (game, player) =>
         {
-            int correct = game.AnswerDebate(player, arguments.DebateData, arguments.DidWin);
+            int correct = game.AnswerDebate(player, arguments.DebateData);
             return new SubmitDebateAnswersResult(SubmitDebateAnswersResult.Success, player.BaseHoursRemaining, correct);
         });
     }

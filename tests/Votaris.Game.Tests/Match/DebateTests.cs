@@ -125,6 +125,22 @@ public sealed class DebateTests
     }
 
     [Fact]
+    public void Online_a_player_who_leaves_with_the_last_answer_picked_is_not_paid()
+    {
+        using var server = new GameServer();
+        var (ann, _, gameId) = MeetForDebate(server);
+        int money = ann.ActingPlayer.BaseHoursRemaining;
+        ann.AnswerQuestions(true, true, true);
+        ann.PickAnswer(correct: true);
+        ann.Click("Leave Debate");
+        ann.Answer("Leave", "Leave debate");
+        ann.WaitUntil(() => ann.ActingPlayer.Debates.Count == 1);
+        Assert.False(ann.DebateScreen.IsOpen);
+        Assert.Equal(money, ann.ActingPlayer.BaseHoursRemaining);
+        Assert.Equal(money, ann.ReadRecord(gameId).PlayerData[ann.ActingPlayer.Id].BaseHoursRemaining);
+    }
+
+    [Fact]
     public void A_turn_that_the_server_closes_takes_its_debate_along()
     {
         using var server = new GameServer();

@@ -13,8 +13,12 @@ public sealed class OnlineDebateTests
         using var server = new GameServer(options => options.Development = developmentServer);
         var development = GameServer.Bare with { Settings = new() { Development = true } };
         var (ann, bob) = (server.Player("Ann", development), server.Player("Bob", development));
-        GameDriver.MeetOnline([ann, bob]);
+        string gameId = GameDriver.MeetOnline([ann, bob]);
         ann.ScheduleDebate();
+
+        // The server draws the questions, and the asker plays them from its answer on.
+        string drawn = RulesJson.Write(ann.ReadRecord(gameId).LevelData.Debates.Single());
+        Assert.Equal(drawn, RulesJson.Write(ann.Match.Debates.Single()));
         ann.EndTurn();
         bob.EndTurn();
         ann.PressOnUntil(() => ann.DebateScreen.IsOpen);
@@ -22,6 +26,8 @@ public sealed class OnlineDebateTests
 
         foreach (var game in new[] { ann, bob })
         {
+            Assert.Equal(drawn, RulesJson.Write(game.Match.Debates.Single()));
+            Assert.True(game.Shows(game.Match.Debates.Single().Questions[0].Question!));
             Assert.All(game.Match.Debates.Single().Questions, question =>
             {
                 var answers = question.Answers().Select(answer => DebateQuestion.Unmarked(answer!)).ToList();

@@ -25,7 +25,9 @@ public sealed class DebateKeyTests
         Assert.Equal(Key.Select(question => question.Reference), pool.Select(question => question.Reference));
         AssertSealed(pool);
 
-        await ann.Run("SetDebate", new SetDebateArguments(table.Id, new() { TurnNumber = 2, Questions = pool[..4] }));
+        var scheduled = (await ann.Run<SetDebateResult>(
+            "SetDebate", new SetDebateArguments(table.Id, new() { TurnNumber = 2, Questions = pool[..4] }))).DebateData!;
+        AssertSealed(scheduled.Questions);
         await table.Pass(turn: 1);
         foreach (var viewer in new[] { ann, bob, cyd })
             AssertSealed((await viewer.Run<GameData>("GetGameInfo", table.Game)).LevelData.Debates.Single().Questions);
@@ -34,7 +36,8 @@ public sealed class DebateKeyTests
         var answers = await Answer(ann, question => Shown(pool, question));
         Assert.Equal((4, 2 * PlayerModel.DEFAULT_HOURS + 500_000), (answers.correctAnswers, answers.newBaseSpend));
 
-        answers = await Answer(bob, question => question == Key[0] ? question.IncorrectAnswer2! : question.CorrectAnswer!);
+        string first = scheduled.Questions[0].Reference!;
+        answers = await Answer(bob, question => question.Reference == first ? question.IncorrectAnswer2! : question.CorrectAnswer!);
         Assert.Equal((3, 2 * PlayerModel.DEFAULT_HOURS), (answers.correctAnswers, answers.newBaseSpend));
         answers = await Answer(bob, question => question.CorrectAnswer!);
         Assert.Equal((3, 2 * PlayerModel.DEFAULT_HOURS), (answers.correctAnswers, answers.newBaseSpend));
@@ -53,7 +56,7 @@ public sealed class DebateKeyTests
 
         Task<SubmitDebateAnswersResult> Answer(BackendClient client, Func<DebateQuestion, string> pick)
         {
-            var debate = new Debate { TurnNumber = 2, Questions = Key[..4].ConvertAll(question => question.Unanswered()) };
+            var debate = scheduled.Unanswered();
             foreach (var question in debate.Questions)
                 question.SelectAnswer(pick(Key.Single(known => known.Reference == question.Reference)));
             return client.Run<SubmitDebateAnswersResult>(

@@ -29,30 +29,32 @@ public sealed class RewardTests : GameTests
     public async Task A_debate_has_the_servers_questions_reward_and_limits()
     {
         var table = await Table.Start([Ann, Bob]);
-        Action<List<DebateQuestion>>[] faults =
+        Action<Debate>[] forgeries =
         [
-            questions => questions.Clear(),
-            questions => questions.RemoveAt(0),
-            questions => questions[0] = questions[1],
-            questions => questions[0] = null!,
-            questions => questions[0].Reference = "my own",
+            debate => debate.Questions.Clear(),
+            debate => debate.Questions[0] = debate.Questions[1],
+            debate => debate.Questions[0] = null!,
+            debate => debate.Questions[0].Reference = "my own",
+            debate => (debate.Reward, debate.Timer, debate.Questions[0].CorrectAnswer) = (9_000_000, 1, "mine"),
         ];
-        foreach (var spoil in faults)
+        var answers = new List<Debate?>();
+        for (var n = 0; n < forgeries.Length; n++)
         {
-            var spoilt = Scheduling(table, 2);
-            spoil(spoilt.DebateData.Questions);
-            Assert.Equal(GameErrors.UnknownQuestions, await Ann.Refusal("SetDebate", spoilt));
+            var forged = Scheduling(table, 2);
+            forgeries[n](forged.DebateData);
+            var answer = await table.Seats[n % 2].Run<SetDebateResult>("SetDebate", forged);
+            Assert.Equal("added", answer.status);
+            answers.Add(answer.DebateData);
         }
 
-        Assert.Equal(GameErrors.CannotScheduleDebate, await Ann.Refusal("SetDebate", Scheduling(table, 1)));
-        var forged = Scheduling(table, 2);
-        (forged.DebateData.Reward, forged.DebateData.Timer) = (9_000_000, 1);
-        forged.DebateData.Questions[0].CorrectAnswer = "mine";
-        foreach (var client in table.Seats)
-            Assert.Equal("added", (await client.Run<SetDebateResult>("SetDebate", forged)).status);
-        var scheduled = (await table.Record()).LevelData.Debates;
-        Assert.Equal(ProtocolJson.Write(new[] { Debate(2).Sealed() }), ProtocolJson.Write(scheduled));
+        var scheduled = (await table.Record()).LevelData.Debates.Single();
+        Assert.All(answers, answer => Assert.Equal(ProtocolJson.Write(scheduled), ProtocolJson.Write(answer)));
+        var drawn = scheduled.Questions.ConvertAll(question => Pool.Single(known => known.Reference == question.Reference));
+        Assert.Equal(ProtocolJson.Write(new Debate { TurnNumber = 2, Questions = drawn, Reward = 500_000, Timer = 60 }.Sealed()),
+            ProtocolJson.Write(scheduled));
+        Assert.Equal(4, drawn.Distinct().Count());
 
+        Assert.Equal(GameErrors.CannotScheduleDebate, await Ann.Refusal("SetDebate", Scheduling(table, 1)));
         for (var turn = 2; turn <= 4; turn++)
         {
             await table.Pass(turn - 1);
@@ -64,24 +66,39 @@ public sealed class RewardTests : GameTests
     }
 
     [Fact]
-    public async Task A_debate_is_judged_here_and_each_player_has_one_try()
+    public async Task A_debate_pays_by_the_servers_count_of_right_answers_and_each_player_has_one_try()
     {
-        var table = await Table.Start([Ann, Bob, Cyd]);
+        var (dee, eli) = (await Server.Register("Dee"), await Server.Register("Eli"));
+        var table = await Table.Start([Ann, Bob, Cyd, dee, eli]);
         await Ann.Run("SetDebate", Scheduling(table, 2));
-        Assert.Equal(GameErrors.DebateOver, await Ann.Refusal("SubmitDebateAnswers", Answers(table, Ann)));
+        Assert.Equal(GameErrors.DebateOver, await Ann.Refusal("SubmitDebateAnswers", await Answers(table, Ann)));
         await table.Pass(turn: 1);
 
-        var wrong = Answers(table, Bob);
-        wrong.DebateData.Questions[^1].SelectedAnswer = wrong.DebateData.Questions[^1].CorrectAnswer = "mine";
-        Assert.Equal(2 * Income, await Money(Bob, wrong));
-        Assert.Equal(2 * Income, await Money(Bob, Answers(table, Bob)));
-        Assert.Equal(2 * Income, await Money(Cyd, Answers(table, Cyd) with { DidWin = false }));
-        Assert.Equal(2 * Income + 500_000, await Money(Ann, Answers(table, Ann)));
-        Assert.Equal(2 * Income + 500_000, await Money(Ann, Answers(table, Ann)));
-        Assert.Equal(3, (await table.Record()).LevelData.countOfPlayersThatCompletedDebate);
+        // What a client claims, and what it says the right answer is, count for nothing: only the answers given do.
+        (BackendClient Client, bool ClaimsWin, Action<List<DebateQuestion>> Spoil, int Correct, bool IsPaid)[] players =
+        [
+            (Ann, true, _ => { }, 4, true),
+            (Bob, false, _ => { }, 4, true),
+            (Cyd, true, questions => questions[^1].SelectedAnswer = questions[^1].CorrectAnswer = "mine", 3, false),
+            (dee, true, questions => questions[0].SelectedAnswer = null, 3, false),
+            (eli, true, questions => questions.RemoveAt(1), 3, false),
+        ];
+        foreach (var (client, claimsWin, spoil, correct, isPaid) in players)
+        {
+            var answers = await Answers(table, client) with { DidWin = claimsWin };
+            spoil(answers.DebateData.Questions);
+            var money = 2 * Income + (isPaid ? 500_000 : 0);
+            Assert.Equal((correct, money), await Submit(client, answers));
+            Assert.Equal((correct, money), await Submit(client, await Answers(table, client)));
+        }
 
-        static async Task<int?> Money(BackendClient client, SubmitDebateAnswersArguments answers) =>
-            (await client.Run<SubmitDebateAnswersResult>("SubmitDebateAnswers", answers)).newBaseSpend;
+        Assert.Equal(5, (await table.Record()).LevelData.countOfPlayersThatCompletedDebate);
+
+        static async Task<(int?, int?)> Submit(BackendClient client, SubmitDebateAnswersArguments answers)
+        {
+            var result = await client.Run<SubmitDebateAnswersResult>("SubmitDebateAnswers", answers);
+            return (result.correctAnswers, result.newBaseSpend);
+        }
     }
 
     [Theory]
@@ -94,7 +111,7 @@ public sealed class RewardTests : GameTests
         await table.Pass(turn: 1);
         Wait(20);
         foreach (var client in table.Seats.Take(answering))
-            await client.Run("SubmitDebateAnswers", Answers(table, client));
+            await client.Run("SubmitDebateAnswers", await Answers(table, client));
         Assert.Equal(answering == 2, (await table.Record()).LevelData.hasResetTimerBecauseAllPlayersAnswered);
 
         Wait(turnSeconds - 20);
@@ -105,16 +122,18 @@ public sealed class RewardTests : GameTests
         Assert.True(match is { countOfPlayersThatCompletedDebate: 0, hasResetTimerBecauseAllPlayersAnswered: false });
     }
 
-    private static Debate Debate(int turn) =>
-        new() { TurnNumber = turn, Questions = TitleData.Default.DebateQuestions[..4], Reward = 500_000, Timer = 60 };
+    private static List<DebateQuestion> Pool => TitleData.Default.DebateQuestions;
 
-    private static SetDebateArguments Scheduling(Table table, int turn) => new(table.Id, Debate(turn));
+    /// <summary>What a client asks for; the server draws its own questions.</summary>
+    private static SetDebateArguments Scheduling(Table table, int turn) =>
+        new(table.Id, new() { TurnNumber = turn, Questions = Pool[..4], Reward = 500_000, Timer = 60 });
 
-    /// <summary>The right answers to the debate of turn 2.</summary>
-    private static SubmitDebateAnswersArguments Answers(Table table, BackendClient client)
+    /// <summary>The right answers to the debate of turn 2, as the server drew it.</summary>
+    private static async Task<SubmitDebateAnswersArguments> Answers(Table table, BackendClient client)
     {
-        var debate = Debate(2);
-        debate.Questions.ForEach(question => question.SelectAnswer(question.CorrectAnswer!));
+        var debate = (await table.Record()).LevelData.Debates.Single(scheduled => scheduled.TurnNumber == 2).Unanswered();
+        foreach (var question in debate.Questions)
+            question.SelectAnswer(Pool.Single(known => known.Reference == question.Reference).CorrectAnswer!);
         return new(table.Id, client.PlayerId, DidWin: true, debate);
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class DebateModel
         {
             var pool = data.Read<List<DebateQuestion?>>(DEBATE_QUESTIONS_KEY) ?? [];
             Log.Info($"Loaded questions: {pool.Count}");
-            if (pool.RemoveAll(IsInvalidQuestion) is var removed and > 0)
+            if (pool.RemoveAll(question => !DebateQuestion.IsComplete(question)) is var removed and > 0)
                 Log.Warning($"Removed {removed} questions that were null");
 
             Questions = [.. pool.OfType<DebateQuestion>()];
@@ -73,7 +73,7 @@ public sealed partial class DebateModel
         Log.Info($"SetDebateData, available questions: {RulesJson.WriteIndented(debate.Questions)}");
         if (!levelData.isOnline)
         {
-            Keep();
+            Keep(debate);
             this.GamePlay.SaveMatch(forceOnlineUpdate: true);
             OnComplete();
             return;
@@ -89,18 +89,16 @@ public sealed partial class DebateModel
                 return;
             }
 
-            Keep();
+            // The server draws the questions and answers with them; a server before it took the asker's own.
+            Keep(result.DebateData ?? debate);
             OnComplete();
         }, OnError);
 
         // A turn has one debate, however often it is asked for, and a poll may have brought it already.
-        void Keep()
+        void Keep(Debate kept)
         {
-            if (levelData.GetDebate(debate.TurnNumber) is null)
-                levelData.Debates.Add(debate);
+            if (levelData.GetDebate(kept.TurnNumber) is null)
+                levelData.Debates.Add(kept);
         }
     }
-
-    private static bool IsInvalidQuestion(DebateQuestion? entry) =>
-        entry is null || entry.Answers().Concat([entry.Question, entry.Reference]).Any(string.IsNullOrEmpty);
 }

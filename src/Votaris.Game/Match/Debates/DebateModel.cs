@@ -150,7 +150,7 @@ public sealed partial class DebateModel : Component
         Debate debate, string playerId, bool hasAnsweredAll, Action OnComplete, Action<string> OnError)
     {
         Log.Info(FunctionNames.SubmitDebateAnswers);
-        var answers = new SubmitDebateAnswersArguments(this.Match.SharedGroupId!, playerId, hasAnsweredAll, debate);
+        var answers = new SubmitDebateAnswersArguments(this.Match.SharedGroupId!, playerId, hasAnsweredAll, debate.AsAnswered());
         this.CallFunction<SubmitDebateAnswersResult>(FunctionNames.SubmitDebateAnswers, answers, result =>
         {
             Log.Info($"Debate answers submitted with result: {result}");

@@ -22,6 +22,12 @@ public sealed class Debate
     /// <summary>A copy for one player to answer.</summary>
     public Debate Unanswered() => WithQuestions(question => question.Unanswered());
 
+    /// <summary>
+    /// The answers as given: a pick that the player did not confirm, as on the question of a player who left, is no answer.
+    /// </summary>
+    public Debate AsAnswered() =>
+        WithQuestions(question => AnsweredQuestions.Contains(question) ? question.Copy() : question.Unanswered());
+
     /// <summary>The debate without its key, see <see cref="DebateQuestion.Sealed"/>.</summary>
     public Debate Sealed(bool markCorrect = false) => WithQuestions(question => question.Sealed(markCorrect));
 

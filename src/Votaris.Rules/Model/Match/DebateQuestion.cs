@@ -17,9 +17,16 @@ public sealed class DebateQuestion
     /// <summary>The right answer, then the three wrong ones.</summary>
     public string?[] Answers() => [CorrectAnswer, IncorrectAnswer1, IncorrectAnswer2, IncorrectAnswer3];
 
+    /// <summary>A question can be asked only with its text, its four answers and its reference.</summary>
+    public static bool IsComplete(DebateQuestion? question) =>
+        question is not null
+        && question.Answers().Concat([question.Question, question.Reference]).All(text => !string.IsNullOrEmpty(text));
+
+    public DebateQuestion Copy() => (DebateQuestion)MemberwiseClone();
+
     public DebateQuestion Unanswered()
     {
-        var copy = (DebateQuestion)MemberwiseClone();
+        var copy = Copy();
         copy.SelectedAnswer = null;
         return copy;
     }
