@@ -46,4 +46,45 @@ public sealed class SharedAddressSignInTests
             await call(client);
         }
     }
+
+    [Fact]
+    public async Task Guesses_at_many_accounts_sent_all_at_once_meet_the_networks_limit()
+    {
+        await using var server = await TestServer.Start(options =>
+        {
+            options.Limits.FailedSignInsPerAddress = 5;
+            (options.Proxy.AddressHeader, options.Proxy.Addresses) = ("X-Forwarded-For", "127.0.0.1; ::1");
+        });
+        var names = Enumerable.Range(0, 30).Select(pupil => $"Pupil {pupil}").ToList();
+        foreach (var name in names)
+            await server.Register(name);
+        var pupils = names.ConvertAll(TestServer.EmailOf);
+
+        // Right passwords are not guesses: more of them than the limit go through, one after another.
+        foreach (var pupil in pupils[..8])
+            await SignIn(pupil, TestServer.Password);
+
+        var answers = await Task.WhenAll(pupils[8..].Select(async pupil =>
+        {
+            try
+            {
+                await SignIn(pupil, "guess");
+                return ErrorCode.Unknown;
+            }
+            catch (BackendException refusal)
+            {
+                return refusal.Error.Code;
+            }
+        }));
+        Assert.Equal(5, answers.Count(answer => answer == ErrorCode.InvalidPassword));
+        Assert.All(answers, answer => Assert.Contains(answer, new[] { ErrorCode.InvalidPassword, ErrorCode.TooManyRequests }));
+        await SignIn(pupils[0], TestServer.Password);
+
+        async Task SignIn(string email, string password)
+        {
+            using var proxy = new Proxy(("X-Forwarded-For", School));
+            using var client = new BackendClient(server.Address, proxy);
+            await client.Call(Operations.LoginWithEmailAddress, new(email, password));
+        }
+    }
 }

@@ -60,6 +60,18 @@ public sealed class AttemptLimiter(Database db, TimeProvider clock)
         "SELECT Tries FROM Attempts WHERE KeyHash = @hash AND ExpiresAt > @now",
         new { hash = Secrets.Hash(key), now = clock.NowMs() }));
 
+    /// <summary>
+    /// Gives back an attempt that <see cref="Count(string, int, TimeSpan)"/> counted, for a key that counts only wrong
+    /// guesses: counting each before it is judged holds guesses sent all at once to the limit too.
+    /// </summary>
+    public Task TakeBack(string key) => db.Write($"attempts:{key}", tx => TakeBack(tx, key));
+
+    /// <inheritdoc cref="TakeBack(string)"/>
+    public Task TakeBack(Transaction tx, string key) =>
+        tx.Execute(
+            "UPDATE Attempts SET Tries = Tries - 1 WHERE KeyHash = @hash AND ExpiresAt > @now AND Tries > 0",
+            new { hash = Secrets.Hash(key), now = clock.NowMs() });
+
     public Task Forget(string key) => db.Write($"attempts:{key}", tx => Forget(tx, key));
 
     public Task Forget(Transaction tx, string key) =>

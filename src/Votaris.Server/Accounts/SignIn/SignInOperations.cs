@@ -59,16 +59,27 @@ internal sealed class SignInOperations(
 
         // Someone who fails again and again at a school must not shut out every pupil there, nor can someone who knows a
         // player's address shut the player out: where the player has signed in before, they meet only their own count.
+        // Elsewhere the network's try is counted before it is judged, so that guesses at many accounts sent all at once
+        // meet its limit too, and given back unless it proves to be a wrong guess.
         var isKnown = await networks.Knows(origin, login);
         if (!isKnown)
-            await attempts.Check(guesser, options.Limits.FailedSignInsPerAddress);
+            await attempts.Count(guesser, options.Limits.FailedSignInsPerAddress, options.Limits.SignInWindow);
         var account = await db.Read(sql => accounts.FindByLogin(sql, login));
 
         // A reset forgets the strangers' count, and starts each network's own afresh with the new password. The key names
         // a lock too, so it holds no more of the password's hash than a digest.
         var password = Secrets.Hash(account?.PasswordHash ?? "");
         var tries = isKnown ? KnownNetworks.OwnCount($"{login}:{password}", origin) : login;
-        await attempts.Count(tries, options.Limits.SignInAttempts, options.Limits.SignInWindow);
+        try
+        {
+            await attempts.Count(tries, options.Limits.SignInAttempts, options.Limits.SignInWindow);
+        }
+        catch (BackendException) when (!isKnown)
+        {
+            await attempts.TakeBack(guesser);
+            throw;
+        }
+
         if (account is null)
             throw await Failed(AccountStore.NotFound());
         if (!passwords.Matches(account.PasswordHash!, request.Password))
@@ -80,6 +91,8 @@ internal sealed class SignInOperations(
             if ((await accounts.FindByLogin(tx, login))?.PasswordHash != account.PasswordHash)
                 throw WrongPassword();
             await attempts.Forget(tx, tries);
+            if (!isKnown)
+                await attempts.TakeBack(tx, guesser);
             await networks.Remember(tx, origin, login);
             return await Open(tx, account, isNew: false, origin, request.InfoRequestParameters);
         });
@@ -89,7 +102,8 @@ internal sealed class SignInOperations(
         // One address that tries many accounts is guessing, whatever each account's own count says.
         async Task<BackendException> Failed(BackendException refusal)
         {
-            await attempts.Count(guesser, int.MaxValue, options.Limits.SignInWindow);
+            if (isKnown)
+                await attempts.Count(guesser, int.MaxValue, options.Limits.SignInWindow);
             return refusal;
         }
     }
