@@ -1,19 +1,22 @@
 using Microsoft.Extensions.Time.Testing;
 using Votaris.Server;
+using Votaris.Server.Tests;
 
 namespace Votaris.Game.Tests;
 
 /// <summary>
 /// A real server with the games that play on it. They share its clock, a step of one is a step of all, and it disposes of them.
 /// </summary>
-public sealed partial class GameServer(Action<ServerOptions>? configure = null) : IDisposable
+/// <param name="fill">Fills the storage before the server starts, as a version before this one left it.</param>
+public sealed partial class GameServer(Action<ServerOptions>? configure = null, Func<TestStorage, Task>? fill = null) : IDisposable
 {
     private readonly List<GameDriver> games = [];
 
     /// <summary>The managers and the alerts, without the splash page and the menus.</summary>
     public static GameOptions Bare => new() { WithoutScreens = true };
 
-    public TestServer Host { get; } = Task.Run(() => TestServer.Start(configure)).GetAwaiter().GetResult();
+    public TestServer Host { get; } = Task.Run(async () =>
+        fill is null ? await TestServer.Start(configure) : (await TestServer.StartTogether(1, fill))[0]).GetAwaiter().GetResult();
 
     public FakeTimeProvider Clock => Host.Clock;
 

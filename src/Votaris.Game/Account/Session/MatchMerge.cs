@@ -8,7 +8,7 @@ internal sealed record StoredMatch(CurrentLevelData Match, Func<string> Text);
 /// unless a removal record of either side deletes it; of the same match on both sides the newer copy is kept. What cannot
 /// be read never costs the good copy on the other side. The profile is no business of this.
 /// </summary>
-internal sealed class MatchMerge
+internal sealed partial class MatchMerge
 {
     private MatchMerge(RemovedMatches removed) => Removed = removed;
 
@@ -46,6 +46,7 @@ internal sealed class MatchMerge
     public static MatchMerge Of(Side device, Side cloud, bool isDeviceNewer, Log log)
     {
         var merge = new MatchMerge(device.Removed.With(cloud.Removed));
+        (device, cloud) = merge.SetAsideRenamed(device, cloud, isDeviceNewer);
         foreach (string name in device.Matches.Keys.Union(cloud.Matches.Keys))
         {
             var (here, there) = (device.Matches.GetValueOrDefault(name), cloud.Matches.GetValueOrDefault(name));

@@ -47,7 +47,13 @@ public sealed partial class GamePlay
             Log.Info(FormattableString.Invariant(
                 $"Update time: local {lastUpdateDataTime}, server {record.UpdateTime}, after {pollGate.gateTimerFormatted} s"));
             pollGate.Unlock();
-            if (cancelPoll || !waitingController.OnModelDataChanged(record, match.countryModel))
+            if (cancelPoll)
+                return;
+
+            // The server may have renamed the game, whose copy has just moved to the new name: the match saves there on.
+            if (CurrentLevelData.IsValidSaveLocation(record.LevelData.saveLocation))
+                match.saveLocation = record.LevelData.saveLocation;
+            if (!waitingController.OnModelDataChanged(record, match.countryModel))
                 return;
 
             // A record that was refused must come again, so only now is it marked as seen.

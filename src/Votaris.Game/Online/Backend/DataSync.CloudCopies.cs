@@ -27,6 +27,40 @@ public sealed partial class DataSync
         }, failure => error(failure.ErrorMessage.SplitByCapitals()));
     }, error);
 
+    /// <summary>
+    /// Writes the copy of a game that the server has renamed under its new name, and takes out the copy under the old name
+    /// in the same request if that copy is of this game: the old name may be another game's. No removal is recorded. A
+    /// failure is left to the next merge, which keeps the newer copy of a game that two names hold.
+    /// </summary>
+    public void MoveCloudCopy(string oldName, CurrentLevelData moved) => WithSession(() =>
+    {
+        var held = this.Backend.SendInOrder(Operations.GetUserData, () => new([oldName]));
+        this.AwaitAnswer(held, result =>
+        {
+            bool isThisGame = result.Data.GetValueOrDefault(oldName) is { } copy && GameIdOf(copy.Value) == moved.SharedGroupId;
+            var (key, match, profile) = (moved.saveLocation, moved.ToJson(), this.Profile.ToJson());
+            var answer = this.Backend.SendInOrder(Operations.UpdateUserData, () => new(
+                new() { [key] = LzString.CompressToBase64(match), [USER_DATA_KEY] = profile },
+                KeysToRemove: isThisGame ? [oldName] : null, Permission: UserDataPermission.Private));
+            this.AwaitAnswer(answer, _ => Log.Info($"The cloud copy {oldName} is now {key}"), Failed);
+        }, Failed);
+    }, Log.Warning);
+
+    private void Failed(BackendError failure) => Log.Warning($"The cloud copy was not moved: {failure.ErrorMessage}");
+
+    private string? GameIdOf(string compressed)
+    {
+        try
+        {
+            return CurrentLevelData.FromJson(LzString.DecompressFromBase64(compressed)).SharedGroupId;
+        }
+        catch (Exception exception)
+        {
+            Log.Info($"A cloud copy cannot be read: {exception.Message}");
+            return null;
+        }
+    }
+
     private void WriteCopy(
         CurrentLevelData levelData, IEnumerable<KeyValuePair<string, string>> beside, Action OnSuccess, Action<string> error)
     {

@@ -161,10 +161,14 @@ public sealed partial class DataSync
         }
     }
 
-    /// <summary>Tells a record's match who the local player is, and what the server's time is.</summary>
+    /// <summary>
+    /// Tells a record's match who the local player is, and what the server's time is; a copy of the game that the device
+    /// holds under another name takes the record's name.
+    /// </summary>
     private GameData OnThisDevice(GameData game)
     {
         game.LevelData.Context = Get<MatchContext>();
+        this.Saves.TryStore(() => this.Saves.FollowSaveName(game.LevelData), Log.Warning);
         return game;
     }
 

@@ -1,0 +1,45 @@
+namespace Votaris.Game.Account;
+
+// The server gives an online game another save name where it shared its name with an older game. A device that has not
+// moved its copy yet keeps it under the old name, so one game is held under two names: the newest copy's name is the one
+// that the device that moved it took from the record. The copies under other names go without a removal record, which
+// would also delete the other game of that name on the player's other devices.
+internal sealed partial class MatchMerge
+{
+    private (Side Device, Side Cloud) SetAsideRenamed(Side device, Side cloud, bool isDeviceNewer)
+    {
+        var held = device.Matches.Select(entry => new Held(true, entry.Key, entry.Value))
+            .Concat(cloud.Matches.Select(entry => new Held(false, entry.Key, entry.Value)));
+        HashSet<string> offDevice = [], offCloud = [];
+        foreach (var game in held.Where(copy => GameId(copy.Copy) is not null).GroupBy(copy => GameId(copy.Copy)))
+        {
+            var newest = game.Aggregate((one, other) => Newer(one, other, isDeviceNewer) >= 0 ? one : other);
+            foreach (var stale in game.Where(copy => copy.Name != newest.Name))
+            {
+                if (stale.OnDevice && offDevice.Add(stale.Name))
+                    ToDelete.Add(stale.Copy.Match);
+                else if (!stale.OnDevice && offCloud.Add(stale.Name))
+                    ToRemove.Add(stale.Name);
+            }
+        }
+
+        return (device with { Matches = Without(device.Matches, offDevice) },
+            cloud with { Matches = Without(cloud.Matches, offCloud) });
+    }
+
+    /// <summary>Of two copies of one game; a copy without a stamp loses to a stamped one on its own side.</summary>
+    private static int Newer(Held one, Held other, bool isDeviceNewer) =>
+        (one.Copy.Match.savedAt, other.Copy.Match.savedAt) switch
+        {
+            ({ } first, { } second) => first.CompareTo(second),
+            _ when one.OnDevice != other.OnDevice => one.OnDevice == isDeviceNewer ? 1 : -1,
+            (null, { }) => -1,
+            ({ }, null) => 1,
+            _ => 0,
+        };
+
+    private static Dictionary<string, StoredMatch> Without(IReadOnlyDictionary<string, StoredMatch> matches, HashSet<string> names) =>
+        matches.Where(entry => !names.Contains(entry.Key)).ToDictionary();
+
+    private sealed record Held(bool OnDevice, string Name, StoredMatch Copy);
+}

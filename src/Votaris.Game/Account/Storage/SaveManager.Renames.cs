@@ -1,0 +1,50 @@
+namespace Votaris.Game.Account;
+
+// The server may give an online game another save name, where a game stored before names were kept apart shared its name
+// with an older one. The device's copy follows the record's name.
+public sealed partial class SaveManager
+{
+    /// <summary>
+    /// Moves the current user's copy of the record's game that is saved under another name to the record's name, on the
+    /// device and in the cloud. No removal is recorded, since the old name may be another game's on the player's other
+    /// devices; and no file that holds another game is replaced.
+    /// </summary>
+    public void FollowSaveName(CurrentLevelData record)
+    {
+        string playerId = this.Profile.playerId, name = record.saveLocation;
+        if (!record.isOnline || string.IsNullOrEmpty(record.SharedGroupId) || !CurrentLevelData.IsValidSaveLocation(name)
+            || !DoesLocalPlayerExist(playerId))
+        {
+            return;
+        }
+
+        string path = PathOf(name, playerId);
+        foreach (string old in SaveFileNames(playerId).Where(file => file != name))
+        {
+            if (GameIdIn(PathOf(old, playerId), out _) != record.SharedGroupId || LoadLevelData(PathOf(old, playerId)) is not { } copy)
+                continue;
+
+            // A copy already under the record's name has been saved since the game was renamed, and is kept.
+            if (!File.Exists(path))
+                MoveCopy(copy, name, playerId);
+            if (GameIdIn(path, out _) != record.SharedGroupId)
+                continue;
+
+            Log.Info($"{record.SharedGroupId} is saved as {name} now, no longer as {old}");
+            copy.saveLocation = old;
+            DeleteGameFiles(playerId, copy);
+            if (this.User.HasOwnSession && LoadLevelData(path) is { } moved)
+                this.DataSync.MoveCloudCopy(old, moved);
+        }
+    }
+
+    // Stamped now, the copy under the new name is newer than any that another device keeps under the old one.
+    private void MoveCopy(CurrentLevelData copy, string name, string playerId)
+    {
+        string moves = PathOf(LastRoundMoves.GetLastRoundMoveFilePath(copy.saveLocation), playerId);
+        copy.saveLocation = name;
+        SaveLevelData(copy, ignoreSync: true);
+        if (File.Exists(moves))
+            saveRawImpl(PathOf(LastRoundMoves.GetLastRoundMoveFilePath(name), playerId), readRawImpl(moves).TrimEnd('\n'));
+    }
+}
