@@ -4,6 +4,10 @@ namespace Votaris.Game.Account;
 // with an older one. The device's copy follows the record's name.
 public sealed partial class SaveManager
 {
+    // The game that each saved match holds, as last read, with the time its file was written then: a record is looked for
+    // among all the saved matches whenever one arrives, and only a file written since is read again.
+    private readonly Dictionary<string, (DateTime Written, string? Game)> gamesIn = [];
+
     /// <summary>
     /// Moves the current user's copy of the record's game that is saved under another name to the record's name, on the
     /// device and in the cloud. No removal is recorded, since the old name may be another game's on the player's other
@@ -21,7 +25,7 @@ public sealed partial class SaveManager
         string path = PathOf(name, playerId);
         foreach (string old in SaveFileNames(playerId).Where(file => file != name))
         {
-            if (GameIdIn(PathOf(old, playerId), out _) != record.SharedGroupId || LoadLevelData(PathOf(old, playerId)) is not { } copy)
+            if (GameIdInSaved(PathOf(old, playerId)) != record.SharedGroupId || LoadLevelData(PathOf(old, playerId)) is not { } copy)
                 continue;
 
             // A copy already under the record's name has been saved since the game was renamed, and is kept.
@@ -36,6 +40,17 @@ public sealed partial class SaveManager
             if (this.User.HasOwnSession && LoadLevelData(path) is { } moved)
                 this.DataSync.MoveCloudCopy(old, moved);
         }
+    }
+
+    private string? GameIdInSaved(string path)
+    {
+        var written = File.GetLastWriteTimeUtc(path);
+        if (gamesIn.TryGetValue(path, out var known) && known.Written == written)
+            return known.Game;
+
+        string? game = GameIdIn(path, out _);
+        gamesIn[path] = (written, game);
+        return game;
     }
 
     // Stamped now, the copy under the new name is newer than any that another device keeps under the old one.
