@@ -25,7 +25,8 @@ public sealed partial class SaveManager
         string path = PathOf(name, playerId);
         foreach (string old in SaveFileNames(playerId).Where(file => file != name))
         {
-            if (GameIdInSaved(PathOf(old, playerId)) != record.SharedGroupId || LoadLevelData(PathOf(old, playerId)) is not { } copy)
+            string oldPath = PathOf(old, playerId);
+            if (GameIdInSaved(oldPath) != record.SharedGroupId || LoadLevelData(oldPath) is not { } copy)
                 continue;
 
             // A copy already under the record's name has been saved since the game was renamed, and is kept.
