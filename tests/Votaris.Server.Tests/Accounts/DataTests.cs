@@ -141,6 +141,32 @@ public sealed class DataTests
         Assert.Empty(await UserData(ann));
     }
 
+    [Fact]
+    public async Task Too_many_seats_lose_those_of_games_never_deleted_first_as_on_the_device()
+    {
+        await using var server = await TestServer.Start();
+        var ann = await server.Register("Ann");
+        var day = new DateTime(2027, 3, 10, 0, 0, 0, DateTimeKind.Utc);
+        string Times(IEnumerable<int> games) =>
+            ProtocolJson.Write(games.ToDictionary(game => $"GAME-{game}.json", game => day.AddMinutes(game)));
+
+        // The game deleted and joined again has the oldest seat; the device keeps it, and so must the server, or a device
+        // signing in afresh takes the deletion for the last word and removes the game.
+        await ann.Call(Operations.UpdateUserData, new(new()
+        {
+            [RemovalRecords.UserDataKey] = Times([0]),
+            [RemovalRecords.SeatsKey] = ProtocolJson.Write(new Dictionary<string, DateTime> { ["GAME-0.json"] = day.AddMinutes(1) }),
+        }));
+        await ann.Call(Operations.UpdateUserData, new(new()
+        {
+            [RemovalRecords.SeatsKey] = Times(Enumerable.Range(2, RemovalRecords.Kept)),
+        }));
+
+        var seats = ProtocolJson.Read<Dictionary<string, DateTime>>((await UserData(ann))[RemovalRecords.SeatsKey])!;
+        Assert.Equal((RemovalRecords.Kept, day.AddMinutes(1)), (seats.Count, seats.GetValueOrDefault("GAME-0.json")));
+        Assert.DoesNotContain("GAME-2.json", seats.Keys);
+    }
+
     private static async Task<Dictionary<string, string>> UserData(BackendClient client) =>
         (await client.Call(Operations.GetUserData, new())).Data.ToDictionary(entry => entry.Key, entry => entry.Value.Value);
 }

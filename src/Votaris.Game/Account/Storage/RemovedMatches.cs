@@ -114,7 +114,7 @@ public sealed class RemovedMatches
             records[name] = at;
 
         if (records.Count > Kept)
-            records.Remove(records.MinBy(record => (mattersMore(record.Key), record.Value, record.Key)).Key);
+            records.Remove(RemovalRecords.FirstToGo(records, mattersMore).First().Key);
     }
 
     private static bool IsSame(Dictionary<string, DateTime> these, Dictionary<string, DateTime> those) =>

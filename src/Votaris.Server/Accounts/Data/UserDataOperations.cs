@@ -36,7 +36,8 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Addre
         return db.Write(AccountStore.LockOf(caller.PlayerId), async tx =>
         {
             var before = await store.Measure(tx, caller.PlayerId);
-            foreach (var (key, value) in changes)
+            // The seats are merged by the removal records, so those go first.
+            foreach (var (key, value) in changes.OrderBy(change => change.Key == RemovalRecords.SeatsKey))
                 await store.Set(tx, caller.PlayerId, key, await Merged(tx, caller.PlayerId, key, value));
 
             // The server's own entries can take a player over a limit, and making room must still work then.
@@ -50,13 +51,19 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Addre
 
     /// <summary>
     /// What a write stores: its value, except that removal records (and the seats taken again beside them) are added to
-    /// those stored, under the player's lock, so that two devices that write them at once both keep theirs. Removing the key
-    /// still removes them all.
+    /// those stored, under the player's lock, so that two devices that write them at once both keep theirs. Of too many
+    /// seats those of deleted games go last, as on a device. Removing the key still removes them all.
     /// </summary>
-    private async Task<string?> Merged(Transaction tx, string playerId, string key, string? value) =>
-        RemovalRecords.IsMerged(key) && value is not null
-            ? RemovalRecords.Merge(await store.Get(tx, playerId, key), value)
-            : value;
+    private async Task<string?> Merged(Transaction tx, string playerId, string key, string? value)
+    {
+        if (!RemovalRecords.IsMerged(key) || value is null)
+            return value;
+
+        Func<string, bool>? mattersMore = null;
+        if (key == RemovalRecords.SeatsKey)
+            mattersMore = RemovalRecords.NamesIn(await store.Get(tx, playerId, RemovalRecords.UserDataKey)).Contains;
+        return RemovalRecords.Merge(await store.Get(tx, playerId, key), value, mattersMore);
+    }
 
     private static string[] Checked(IReadOnlyCollection<string> keys) =>
         keys.Count <= MaxKeys && keys.All(key => key is { Length: > 0 and <= MaxKeyLength })
