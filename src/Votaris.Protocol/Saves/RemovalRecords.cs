@@ -49,6 +49,18 @@ public static class RemovalRecords
         records.OrderBy(record => mattersMore(record.Key))
             .ThenBy(record => record.Value).ThenBy(record => record.Key, StringComparer.Ordinal);
 
+    /// <summary>
+    /// Whether a deletion at <paramref name="removedAt"/> removes a copy, which it does unless the player had the match again
+    /// after it. An online game is theirs again only when they took its seat again, since a device that still had it open may
+    /// save it after its seat was given up; any other match is theirs again when a device saved it after it was deleted.
+    /// </summary>
+    public static bool Removes(DateTime removedAt, CurrentLevelData copy, DateTime? seatedAt) =>
+        !((copy.isOnline ? seatedAt : copy.savedAt) > removedAt);
+
+    /// <summary>The time that the records in a stored form hold for a name; the later where they hold it twice.</summary>
+    public static DateTime? TimeIn(string? json, string name) =>
+        Read(json, "", out _).Where(record => record.Key == name).Select(record => (DateTime?)record.Value).Max();
+
     /// <summary>The names that the removal records in a stored form hold.</summary>
     public static HashSet<string> NamesIn(string? json) => [.. Read(json, "", out _).Select(record => record.Key)];
 
