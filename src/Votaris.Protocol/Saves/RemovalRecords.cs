@@ -23,10 +23,12 @@ public static class RemovalRecords
     public const int Kept = 256;
 
     /// <summary>
-    /// The records of both, each name with its later time, the newest <see cref="Kept"/> of them, the oldest first. A record
-    /// that cannot be read, or that names no match, counts as none, and so does a text that cannot be read at all.
+    /// The records of both, each name with its later time, the <see cref="Kept"/> of them that <see cref="FirstToGo"/> keeps,
+    /// the oldest first. A record that cannot be read, or that names no match, counts as none, and so does a text that cannot
+    /// be read at all.
     /// </summary>
-    public static string Merge(string? stored, string written)
+    /// <param name="mattersMore">Whose records are the last to go; by default none matters more than another.</param>
+    public static string Merge(string? stored, string written, Func<string, bool>? mattersMore = null)
     {
         Dictionary<string, DateTime> times = [];
         foreach (var (name, at) in Read(stored, "", out _).Concat(Read(written, "", out _)))
@@ -35,8 +37,32 @@ public static class RemovalRecords
                 times[name] = at;
         }
 
-        return Write(OldestFirst(times).Skip(Math.Max(0, times.Count - Kept)));
+        return Write(FirstToGo(times, mattersMore ?? (_ => false)).Skip(Math.Max(0, times.Count - Kept)));
     }
+
+    /// <summary>
+    /// The order in which records go when there are more than <see cref="Kept"/>: those that matter less first, and among
+    /// them the oldest. Devices and the server drop by it alike, so that what a device keeps the server keeps too.
+    /// </summary>
+    public static IOrderedEnumerable<KeyValuePair<string, DateTime>> FirstToGo(
+        IEnumerable<KeyValuePair<string, DateTime>> records, Func<string, bool> mattersMore) =>
+        records.OrderBy(record => mattersMore(record.Key))
+            .ThenBy(record => record.Value).ThenBy(record => record.Key, StringComparer.Ordinal);
+
+    /// <summary>
+    /// Whether a deletion at <paramref name="removedAt"/> removes a copy, which it does unless the player had the match again
+    /// after it. An online game is theirs again only when they took its seat again, since a device that still had it open may
+    /// save it after its seat was given up; any other match is theirs again when a device saved it after it was deleted.
+    /// </summary>
+    public static bool Removes(DateTime removedAt, CurrentLevelData copy, DateTime? seatedAt) =>
+        !((copy.isOnline ? seatedAt : copy.savedAt) > removedAt);
+
+    /// <summary>The time that the records in a stored form hold for a name; the later where they hold it twice.</summary>
+    public static DateTime? TimeIn(string? json, string name) =>
+        Read(json, "", out _).Where(record => record.Key == name).Select(record => (DateTime?)record.Value).Max();
+
+    /// <summary>The names that the removal records in a stored form hold.</summary>
+    public static HashSet<string> NamesIn(string? json) => [.. Read(json, "", out _).Select(record => record.Key)];
 
     /// <summary>The stored form, the oldest first.</summary>
     public static string Write(IEnumerable<KeyValuePair<string, DateTime>> records) =>

@@ -1,4 +1,5 @@
 using Votaris.Protocol;
+using Votaris.Rules.Model;
 using Votaris.Server.Accounts;
 using Votaris.Server.Storage;
 
@@ -139,6 +140,66 @@ public sealed class DataTests
         Assert.Equal(newest.Select(game => $"GAME-{game}.json").Order(), (await Stored()).Keys.Order());
         await ann.Call(Operations.UpdateUserData, new(KeysToRemove: [key]));
         Assert.Empty(await UserData(ann));
+    }
+
+    [Fact]
+    public async Task Too_many_seats_lose_those_of_games_never_deleted_first_as_on_the_device()
+    {
+        await using var server = await TestServer.Start();
+        var ann = await server.Register("Ann");
+        var day = new DateTime(2027, 3, 10, 0, 0, 0, DateTimeKind.Utc);
+        string Times(IEnumerable<int> games) =>
+            ProtocolJson.Write(games.ToDictionary(game => $"GAME-{game}.json", game => day.AddMinutes(game)));
+
+        // The game deleted and joined again has the oldest seat; the device keeps it, and so must the server, or a device
+        // signing in afresh takes the deletion for the last word and removes the game.
+        await ann.Call(Operations.UpdateUserData, new(new()
+        {
+            [RemovalRecords.UserDataKey] = Times([0]),
+            [RemovalRecords.SeatsKey] = ProtocolJson.Write(new Dictionary<string, DateTime> { ["GAME-0.json"] = day.AddMinutes(1) }),
+        }));
+        await ann.Call(Operations.UpdateUserData, new(new()
+        {
+            [RemovalRecords.SeatsKey] = Times(Enumerable.Range(2, RemovalRecords.Kept)),
+        }));
+
+        var seats = ProtocolJson.Read<Dictionary<string, DateTime>>((await UserData(ann))[RemovalRecords.SeatsKey])!;
+        Assert.Equal((RemovalRecords.Kept, day.AddMinutes(1)), (seats.Count, seats.GetValueOrDefault("GAME-0.json")));
+        Assert.DoesNotContain("GAME-2.json", seats.Keys);
+    }
+
+    [Fact]
+    public async Task A_copy_that_outlives_its_last_deletion_stays_when_a_device_that_read_before_it_removes_it()
+    {
+        await using var server = await TestServer.Start();
+        var ann = await server.Register("Ann");
+        var day = new DateTime(2027, 3, 10, 0, 0, 0, DateTimeKind.Utc);
+        string Copy(string name, bool isOnline, DateTime? savedAt)
+        {
+            var match = CurrentLevelData.createDefault(MapIds.Classic, DateTimeOffset.UnixEpoch);
+            (match.saveLocation, match.isOnline, match.savedAt) = (name, isOnline, savedAt);
+            return LzString.CompressToBase64(match.ToJson());
+        }
+
+        // Joined again after its deletion; played on after it; deleted after its last save; and never deleted by a record,
+        // as the versions before delete.
+        await ann.Call(Operations.UpdateUserData, new(new()
+        {
+            [RemovalRecords.UserDataKey] = ProtocolJson.Write(new Dictionary<string, DateTime>
+            {
+                ["GAME-1.json"] = day,
+                ["GAME-2.json"] = day,
+                ["GAME-3.json"] = day,
+            }),
+            [RemovalRecords.SeatsKey] = ProtocolJson.Write(new Dictionary<string, DateTime> { ["GAME-1.json"] = day.AddMinutes(1) }),
+            ["GAME-1.json"] = Copy("GAME-1.json", isOnline: true, day.AddMinutes(-5)),
+            ["GAME-2.json"] = Copy("GAME-2.json", isOnline: false, day.AddMinutes(2)),
+            ["GAME-3.json"] = Copy("GAME-3.json", isOnline: false, day.AddMinutes(-1)),
+            ["GAME-4.json"] = Copy("GAME-4.json", isOnline: false, null),
+        }));
+        await ann.Call(Operations.UpdateUserData, new(KeysToRemove: ["GAME-1.json", "GAME-2.json", "GAME-3.json", "GAME-4.json"]));
+
+        Assert.Equal(["GAME-1.json", "GAME-2.json"], (await UserData(ann)).Keys.Where(key => key.StartsWith("GAME", StringComparison.Ordinal)).Order());
     }
 
     private static async Task<Dictionary<string, string>> UserData(BackendClient client) =>

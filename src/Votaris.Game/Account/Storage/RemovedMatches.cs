@@ -78,13 +78,9 @@ public sealed class RemovedMatches
 
     public DateTime? SeatOf(string name) => seats.TryGetValue(name, out var at) ? at : null;
 
-    /// <summary>
-    /// Whether a record deletes this copy, which it does unless the player had the match again after the deletion. An online
-    /// game is theirs again only when they took its seat again, since a device that still had it open may save it after its
-    /// seat was given up; any other match is theirs again when a device saved it after it was deleted.
-    /// </summary>
+    /// <summary>Whether a record deletes this copy (<see cref="RemovalRecords.Removes"/>).</summary>
     public bool Removes(CurrentLevelData match) => TimeOf(match.saveLocation) is { } removedAt
-        && !((match.isOnline ? SeatOf(match.saveLocation) : match.savedAt) > removedAt);
+        && RemovalRecords.Removes(removedAt, match, SeatOf(match.saveLocation));
 
     public bool IsSameAs(RemovedMatches other) => IsSame(times, other.times) && IsSame(seats, other.seats);
 
@@ -114,7 +110,7 @@ public sealed class RemovedMatches
             records[name] = at;
 
         if (records.Count > Kept)
-            records.Remove(records.MinBy(record => (mattersMore(record.Key), record.Value, record.Key)).Key);
+            records.Remove(RemovalRecords.FirstToGo(records, mattersMore).First().Key);
     }
 
     private static bool IsSame(Dictionary<string, DateTime> these, Dictionary<string, DateTime> those) =>
