@@ -61,7 +61,14 @@ public sealed partial class ModalView
     /// <summary>The first of several buttons is the way out; any other is the action.</summary>
     private ThemedButton buttonPrototype(string caption, bool declines, bool alone)
     {
-        var button = new ThemedButton(declines ? ButtonKind.Secondary : ButtonKind.Primary, caption) { Silent = true };
+        // Enter, or a controller's A, gives the action: the answer that the controller has chosen from the start. A key that
+        // has not rested answers nothing, so that presses meant for the screen below do not answer an alert unread.
+        var button = new ThemedButton(declines ? ButtonKind.Secondary : ButtonKind.Primary, caption)
+        {
+            Silent = true,
+            IsDefault = !declines,
+            KeyRestSeconds = Theme.DeliberateKeyRest,
+        };
         button.Attach(new UIAlertButton(declines ? UIAlertButton.ButtonType.Decline : UIAlertButton.ButtonType.Accept));
         button.Clicked = () => ButtonTapped(button);
 
