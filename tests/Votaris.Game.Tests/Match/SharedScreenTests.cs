@@ -59,7 +59,11 @@ public sealed class SharedScreenTests
         game.WaitUntil(() => game.CanClick(handOver.contunueButton));
         Assert.Equal("Player 3", game.ActingPlayer.Id);
 
+        // Escape does on the hand-over what it does on the bare map: nothing, and the board stays hidden.
+        game.Press(Key.Escape);
         game.Wait(1);
+        Assert.True(handOver._IsShowing && game.CanClick(handOver.contunueButton) && !game.Modal.IsActive);
+
         game.Press(Key.Enter);
         game.Wait(0.3);
         game.Press(Key.Enter);
