@@ -10,6 +10,7 @@ public sealed class UIDebateAnswer : ListCell<string>
     {
         Height = 56;
         var socket = new Box { Size = new(28), Radius = Theme.Round, Color = Theme.Ink, HitTarget = false, Children = [OnImage] };
+
         // The debate opens as a seat takes over the screen: a quick second press meant for the hand-over picks nothing.
         Button = Add(new Pressable(() => pick(Answer))
         {
