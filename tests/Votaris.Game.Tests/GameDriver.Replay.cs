@@ -32,6 +32,26 @@ public sealed partial class GameDriver
         }
     }
 
+    /// <summary>Presses Enter again and again until something has come up, and for two seconds more.</summary>
+    public void PressEnterAgainAndAgain(Func<bool> until)
+    {
+        WaitUntil(() =>
+        {
+            PressEnterAgainAndAgain(seconds: 0.1);
+            return until();
+        });
+        PressEnterAgainAndAgain(seconds: 2);
+    }
+
+    /// <summary>Moves the selection with the arrows, up to the header and along it, until it is on the control.</summary>
+    public void ChooseWithArrows(Selectable control)
+    {
+        for (int press = 0; press < 40 && !control.IsSelected; press++)
+            Press(Stage.Input.Selected?.FindAbove<UIHeaderBar>() is null ? Key.Up : Key.Right);
+        if (!control.IsSelected)
+            throw new DriverException($"The arrows do not lead to {control}.");
+    }
+
     /// <summary>Skips the replay of a turn that has ended, and waits until the summary has come in.</summary>
     public TurnSummaryView SkipToSummary()
     {

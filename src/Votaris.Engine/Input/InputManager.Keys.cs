@@ -77,6 +77,7 @@ public sealed partial class InputManager
     /// <summary>Whether the key press being delivered, if any, has followed a rest as long as the control asks.</summary>
     public static bool TakesKeyClick(Selectable control) =>
         control is not { KeyRestSeconds: > 0, Stage.Input: { Delivering: { } press } input }
+        || control.RestedKeys?.Contains(press.Key) == false
         || input.SincePressed(press.Key) >= control.KeyRestSeconds;
 
     private bool Navigate(Selectable? control, KeyPress press)

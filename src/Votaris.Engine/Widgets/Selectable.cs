@@ -35,6 +35,9 @@ public class Selectable : Node, IPointerHandler, IHoverHandler, ISelectionHandle
     /// </summary>
     public double KeyRestSeconds { get; set; }
 
+    /// <summary>The keys that <see cref="KeyRestSeconds"/> holds for; all of them when null.</summary>
+    public IReadOnlySet<Key>? RestedKeys { get; set; }
+
     public bool IsSelected => IsOnStage && Stage.Input.Selected == this;
 
     /// <summary>Whether a player could use the control now: enabled, and not covered. Being scrolled away does not count.</summary>

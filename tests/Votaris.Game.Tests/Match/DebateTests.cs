@@ -74,6 +74,34 @@ public sealed class DebateTests
         Assert.Equal([4, 1, 4], copies.Select(copy => copy.Questions.Count(question => question.IsAnswered())));
     }
 
+    // The debate comes up as the seat takes the screen over: a quick second Enter meant for the hand-over picks nothing.
+    [Fact]
+    public void A_quick_second_Enter_on_the_hand_over_picks_no_answer_of_the_debate_it_opens()
+    {
+        using var game = GameDriver.InMatch(new() { Players = 2, PassAndPlay = true });
+        var handOver = game.GameView.uiNextPlayer;
+        game.ScheduleDebate();
+        game.EndTurn();
+        game.TakeOver();
+        game.ChooseWithArrows(game.FindControl("End Turn")!);
+        game.Press(Key.Enter);
+        game.WaitUntil(() => game.Get<TurnSummaryView>().continueButton.IsReachable, seconds: 60);
+        game.Wait(1);
+        game.Press(Key.Enter);
+        game.WaitUntil(() => game.CanClick(handOver.contunueButton));
+
+        game.Wait(1);
+        game.Press(Key.Enter);
+        game.Wait(0.3);
+        game.Press(Key.Enter);
+        game.WaitUntil(() => game.DebateScreen.IsOpen);
+        game.Wait(1);
+        Assert.DoesNotContain(game.DebateScreen.AnswersList.cells, cell => cell.IsChosen);
+
+        game.Press(Key.Enter);
+        Assert.Single(game.DebateScreen.AnswersList.cells, cell => cell.IsChosen);
+    }
+
     [Fact]
     public void A_debate_that_runs_out_is_not_recorded()
     {

@@ -15,19 +15,12 @@ public sealed class SharedScreenTests
         game.TakeOver();
         game.EndTurn();
 
-        // Enter pressed again and again from the replay on. Only a controller's Enter reaches the summary.
-        if (controller)
-        {
-            game.PressEnterAgainAndAgain(seconds: 15);
-            Assert.Equal(PlayPhaseEnum.PLAY_TURNSUMMARY, game.Board.PlayPhase);
-            Assert.True(game.CanClick(summary.continueButton));
-            game.Wait(1);
-            game.Press(Key.Enter);
-        }
-        else
-        {
-            game.PressOnUntil(() => handOver._IsShowing);
-        }
+        // Enter pressed again and again from the replay on; once it has rested, it presses the summary's Continue.
+        game.PressEnterAgainAndAgain(seconds: 15);
+        Assert.Equal(PlayPhaseEnum.PLAY_TURNSUMMARY, game.Board.PlayPhase);
+        Assert.True(game.CanClick(summary.continueButton));
+        game.Wait(1);
+        game.Press(Key.Enter);
 
         game.WaitUntil(() => handOver._IsShowing);
         game.PressEnterAgainAndAgain(seconds: 5);
@@ -48,6 +41,41 @@ public sealed class SharedScreenTests
         Assert.False(handOver._IsShowing);
         Assert.True(game.CanEndTurn);
         Assert.Equal((2, "Player 1"), (game.Board.turnNumber, game.ActingPlayer.Id));
+    }
+
+    // A seat that ends its turn at the keys leaves nothing chosen: the next seat's quick second press ends no turn.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quick_second_Enter_on_the_hand_over_leaves_the_next_seat_its_turn(bool controller)
+    {
+        using var game = GameDriver.InMatch(new() { Players = 3, PassAndPlay = true }, new() { Controller = controller });
+        var handOver = game.GameView.uiNextPlayer;
+        game.EndTurn();
+        game.TakeOver();
+        game.Wait(1);
+        game.ChooseWithArrows(game.FindControl("End Turn")!);
+        game.Press(Key.Enter);
+        game.WaitUntil(() => game.CanClick(handOver.contunueButton));
+        Assert.Equal("Player 3", game.ActingPlayer.Id);
+
+        // Escape does on the hand-over what it does on the bare map: nothing, and the board stays hidden.
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.True(handOver._IsShowing && game.CanClick(handOver.contunueButton) && !game.Modal.IsActive);
+
+        game.Press(Key.Enter);
+        game.Wait(0.3);
+        game.Press(Key.Enter);
+        game.Wait(1);
+        Assert.False(handOver._IsShowing);
+        Assert.True(game.CanEndTurn);
+        Assert.True(game.ActingPlayer is { Id: "Player 3", isCommitted: false, campaignSpend.Count: 0 });
+
+        var third = game.ActingPlayer;
+        game.Spend("OHIO");
+        game.EndTurn();
+        Assert.Equal(["OHIO"], third.campaignSpend.Keys);
     }
 
     // Each screen of the count, which every seat is to see, waits for its own press as well.

@@ -194,6 +194,11 @@ public sealed class OngoingGamesTests : IDisposable
         Array.ForEach([Key.Right, Key.Down, Key.Enter], key => ann.Press(key));
         ann.WaitForAlert("Delete ongoing game");
         ann.Press(Key.Enter);
+        Assert.True(ann.Modal.IsAsking);
+
+        // The press that opened the question does not answer it: only one made after a rest does.
+        ann.Wait(Theme.DeliberateKeyRest);
+        ann.Press(Key.Enter);
         ann.WaitFor("1 of 8 game slots used");
         ann.Wait(2);
 

@@ -10,8 +10,11 @@ public sealed class UIDebateAnswer : ListCell<string>
     {
         Height = 56;
         var socket = new Box { Size = new(28), Radius = Theme.Round, Color = Theme.Ink, HitTarget = false, Children = [OnImage] };
+
+        // The debate opens as a seat takes over the screen: a quick second press meant for the hand-over picks nothing.
         Button = Add(new Pressable(() => pick(Answer))
         {
+            KeyRestSeconds = Theme.DeliberateKeyRest,
             Padding = Insets.Symmetric(16),
             Feedback = { scaleOffset = 0.01f },
             Children = [new Row { Spacing = 16, Children = [socket, AnswerText] }],

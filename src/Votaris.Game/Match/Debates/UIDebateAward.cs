@@ -14,6 +14,7 @@ public sealed class UIDebateAward : UIView
         firstSelectable = new PrimaryButton("OK", OKButtonClicked)
         {
             Shortcut = ControllerButton.B,
+            IsDefault = true,
             Margin = new Insets(Top: Theme.Gap),
         };
         winner.Add(new IconDisc("trophy", 48, Theme.Gold) { Anchor = Anchor.BottomRight, Position = new(8, -4) });

@@ -14,7 +14,13 @@ public sealed partial class UIDebateQuestion
     public UIDebateQuestion() : base(MatchLayout.Order.Debate)
     {
         AnswersList = new(() => new UIDebateAnswer(answer => Controller.SelectAnswer(answer)));
-        NextButton = new PrimaryButton("Next", NextButtonClicked) { Width = 200, Shortcut = ControllerButton.Y };
+        // Next gives the answer for good: a burst of presses that picked it, or that was meant for the hand-over, must not.
+        NextButton = new PrimaryButton("Next", NextButtonClicked)
+        {
+            Width = 200,
+            Shortcut = ControllerButton.Y,
+            KeyRestSeconds = Theme.DeliberateKeyRest,
+        };
         clock = new Row { Fit = Axes.Both, Spacing = Theme.GapSmall, Children = [new Icon("timer", 26), Timer] };
 
         var header = new Row

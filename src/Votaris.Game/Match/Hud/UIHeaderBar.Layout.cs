@@ -39,6 +39,9 @@ public sealed partial class UIHeaderBar
         {
             Width = ActionWidth,
             Shortcut = ControllerButton.Y,
+
+            // Chosen by the last seat at a shared screen, it must not take a quick second press meant for the hand-over.
+            KeyRestSeconds = Theme.DeliberateKeyRest,
         };
         skipButton = new SecondaryButton("Skip", onSkipTurnClick)
         {

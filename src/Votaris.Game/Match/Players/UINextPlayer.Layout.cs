@@ -15,8 +15,7 @@ public sealed partial class UINextPlayer
         contunueButton = new PrimaryButton("Continue", ContinueButtonTapped)
         {
             Icon = "play",
-            Shortcut = ControllerButton.A,
-            KeyRestSeconds = Theme.DeliberateKeyRest,
+            IsDefault = true,
         };
         var request = new IconLabel(new SmallText("Pass the screen on. Plans stay secret until the turn is over."), "eye-off");
         var words = new Column

@@ -71,9 +71,11 @@ public sealed partial class UINextPlayer : Layer
             .OnComplete(() => Visible = false);
     }
 
-    // Besides the marks and the money, where the camera and the controller last rested would give a plan away.
+    // Besides the marks and the money, where the camera, the keys and the controller last rested would give a plan away.
     private void ForgetLastSeat()
     {
+        // The control chosen at the keys, End Turn most often, would take the next seat's presses once the hand-over is gone.
+        Stage.Input.Selected = null;
         this.Dispatch(NamedEvent.StatePendingTurn_Update, NamedEvent.SigPanelButton_Update, NamedEvent.PieChartButton_Update,
             NamedEvent.NationalGroupPanel_Update, NamedEvent.CharacterBar_Update);
         this.Level.uiSpendSheet.RefreshTabs();

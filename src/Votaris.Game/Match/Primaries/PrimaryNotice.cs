@@ -15,7 +15,7 @@ public abstract class PrimaryNotice : UIAnimatedView
         {
             Width = 280,
             Shortcut = ControllerButton.B,
-            KeyRestSeconds = Theme.DeliberateKeyRest,
+            IsDefault = true,
         };
 
         Children =

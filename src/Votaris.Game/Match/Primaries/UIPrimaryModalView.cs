@@ -15,7 +15,7 @@ public sealed class UIPrimaryModalView : Layer
         actionButton = new PrimaryButton("", ActionClickEvent)
         {
             Shortcut = ControllerButton.B,
-            KeyRestSeconds = Theme.DeliberateKeyRest,
+            IsDefault = true,
         };
         frame = Add(new DialogFrame("") { Icon = "lock", Body = [calendar, txtDescription], Buttons = [actionButton] });
     }

@@ -16,7 +16,7 @@ public sealed class BallotNextView : UIAnimatedView
         {
             Width = 280,
             Shortcut = ControllerButton.B,
-            KeyRestSeconds = Theme.DeliberateKeyRest,
+            IsDefault = true,
         };
         Children =
         [

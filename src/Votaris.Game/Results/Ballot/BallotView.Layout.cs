@@ -34,7 +34,7 @@ public sealed partial class BallotView
         {
             Width = 260,
             Shortcut = ControllerButton.B,
-            KeyRestSeconds = Theme.DeliberateKeyRest,
+            IsDefault = true,
         };
         buttonSpectate = new SecondaryButton("Spectate", SpectateButtonTapped) { Width = 220, Icon = "eye" };
         goal = new Plate { Width = GoalWidth, Fit = Axes.Y, Padding = Theme.GapSmall, Anchor = Anchor.TopLeft };
@@ -63,7 +63,7 @@ public sealed partial class BallotView
         popUpButton = new PrimaryButton("Continue", OnPopupContinueTapped)
         {
             Shortcut = ControllerButton.B,
-            KeyRestSeconds = Theme.DeliberateKeyRest,
+            IsDefault = true,
         };
         var popUp = new DialogFrame("The polls have closed") { Icon = "vote", Body = [popUpText], Buttons = [popUpButton] };
         ballotPopUp = popUp;

@@ -23,7 +23,7 @@ public sealed class UITieOverlay : Node
         {
             Width = 280,
             Shortcut = ControllerButton.B,
-            KeyRestSeconds = Theme.DeliberateKeyRest,
+            IsDefault = true,
         };
         var score = new Column
         {

@@ -57,7 +57,7 @@ public sealed partial class EliminatedAvatar
         buttonContinue = new PrimaryButton("Continue", Hide)
         {
             Shortcut = ControllerButton.B,
-            KeyRestSeconds = Theme.DeliberateKeyRest,
+            IsDefault = true,
         };
         butCont = new Node { Size = new(280, Theme.ControlHeight), Position = new(0, -250), Children = [buttonContinue] };
         rectTransform = new Node { Size = Vector2.Zero, Children = [badge, butCont] };

@@ -17,7 +17,7 @@ public sealed partial class EndGameScreen
             Width = 280,
             Icon = "house",
             Shortcut = ControllerButton.B,
-            KeyRestSeconds = Theme.DeliberateKeyRest,
+            IsDefault = true,
             Interactable = false,
         };
 

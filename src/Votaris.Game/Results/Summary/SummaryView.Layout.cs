@@ -16,7 +16,7 @@ public abstract partial class SummaryView
         {
             Width = 280,
             Shortcut = ControllerButton.B,
-            KeyRestSeconds = Theme.DeliberateKeyRest,
+            IsDefault = true,
         };
 
         var subTitle = new SmallText(subtitle) { Wrap = false, Align = TextAlign.Center };

@@ -32,7 +32,7 @@ public sealed partial class VictoryView
             Width = 270,
             Icon = "house",
             Shortcut = ControllerButton.B,
-            KeyRestSeconds = Theme.DeliberateKeyRest,
+            IsDefault = true,
         };
 
         losers = new Row { Height = 84, Spacing = Theme.GapSmall, Justify = Justify.Center, Children = victoryStandingLosers };

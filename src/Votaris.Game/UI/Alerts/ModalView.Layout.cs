@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Votaris.Game.UI;
 
 public sealed partial class ModalView
@@ -8,6 +10,8 @@ public sealed partial class ModalView
 
     /// <summary>The height of all of the panel but its message.</summary>
     private const float FrameHeight = 235;
+
+    private static readonly FrozenSet<Key> EnterOnly = [Key.Enter];
 
     private readonly Label title;
     private readonly Label message;
@@ -61,7 +65,16 @@ public sealed partial class ModalView
     /// <summary>The first of several buttons is the way out; any other is the action.</summary>
     private ThemedButton buttonPrototype(string caption, bool declines, bool alone)
     {
-        var button = new ThemedButton(declines ? ButtonKind.Secondary : ButtonKind.Primary, caption) { Silent = true };
+        // Enter, or a controller's A, gives the action: the answer that the controller has chosen from the start. An Enter
+        // that has not rested answers nothing, so that presses meant for the screen below do not answer an alert unread.
+        // Escape only declines or closes, and needs no rest.
+        var button = new ThemedButton(declines ? ButtonKind.Secondary : ButtonKind.Primary, caption)
+        {
+            Silent = true,
+            IsDefault = !declines,
+            KeyRestSeconds = Theme.DeliberateKeyRest,
+            RestedKeys = EnterOnly,
+        };
         button.Attach(new UIAlertButton(declines ? UIAlertButton.ButtonType.Decline : UIAlertButton.ButtonType.Accept));
         button.Clicked = () => ButtonTapped(button);
 

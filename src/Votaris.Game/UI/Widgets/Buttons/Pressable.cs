@@ -33,6 +33,22 @@ public class Pressable : Button
         init => Attach(new UIControllerButton(value));
     }
 
+    /// <summary>
+    /// Whether this is its screen's default button: what Enter, or a controller's A, presses while no control is chosen.
+    /// A key presses it only after a rest, so that a key pressed again and again for the screen before carries nothing past it.
+    /// </summary>
+    public bool IsDefault
+    {
+        init
+        {
+            if (!value)
+                return;
+
+            Attach(new UIControllerButton(ControllerButton.A));
+            KeyRestSeconds = Theme.DeliberateKeyRest;
+        }
+    }
+
     protected ControlSkin Skin { get; }
 
     /// <summary>The surface as it is drawn at this moment.</summary>
