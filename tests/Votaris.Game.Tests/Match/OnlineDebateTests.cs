@@ -7,11 +7,17 @@ namespace Votaris.Game.Tests.Matches;
 public sealed class OnlineDebateTests
 {
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_device_shows_the_answers_without_knowing_the_right_one_and_the_server_counts(bool developmentServer)
+    [InlineData(false, 60)]
+    [InlineData(true, 60)]
+    [InlineData(false, -1)]
+    public void The_device_shows_the_answers_without_knowing_the_right_one_and_the_server_counts(
+        bool developmentServer, int timer)
     {
-        using var server = new GameServer(options => options.Development = developmentServer);
+        using var server = new GameServer(options =>
+        {
+            options.Development = developmentServer;
+            options.TitleData[TitleDataKeys.DebateTimer] = $"{timer}";
+        });
         var development = GameServer.Bare with { Settings = new() { Development = true } };
         var (ann, bob) = (server.Player("Ann", development), server.Player("Bob", development));
         string gameId = GameDriver.MeetOnline([ann, bob]);
@@ -39,6 +45,7 @@ public sealed class OnlineDebateTests
             var marked = game.DebateScreen.AnswersList.cells
                 .Where(cell => cell.Answer.EndsWith(DebateQuestion.CorrectMarker, StringComparison.Ordinal));
             Assert.Equal(developmentServer ? [right + DebateQuestion.CorrectMarker] : [], marked.Select(cell => cell.Answer));
+            Assert.Equal(timer >= 0, game.Texts(game.DebateScreen).Any(text => TimeSpan.TryParse($"0:{text}", out _)));
         }
 
         int money = ann.ActingPlayer.BaseHoursRemaining;
