@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Votaris.Protocol;
 
 namespace Votaris.Game.Tests.Matches;
@@ -6,11 +7,17 @@ namespace Votaris.Game.Tests.Matches;
 public sealed class OnlineDebateTests
 {
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_device_shows_the_answers_without_knowing_the_right_one_and_the_server_counts(bool developmentServer)
+    [InlineData(false, 60)]
+    [InlineData(true, 60)]
+    [InlineData(false, -1)]
+    public void The_device_shows_the_answers_without_knowing_the_right_one_and_the_server_counts(
+        bool developmentServer, int timer)
     {
-        using var server = new GameServer(options => options.Development = developmentServer);
+        using var server = new GameServer(options =>
+        {
+            options.Development = developmentServer;
+            options.TitleData[TitleDataKeys.DebateTimer] = $"{timer}";
+        });
         var development = GameServer.Bare with { Settings = new() { Development = true } };
         var (ann, bob) = (server.Player("Ann", development), server.Player("Bob", development));
         string gameId = GameDriver.MeetOnline([ann, bob]);
@@ -38,6 +45,7 @@ public sealed class OnlineDebateTests
             var marked = game.DebateScreen.AnswersList.cells
                 .Where(cell => cell.Answer.EndsWith(DebateQuestion.CorrectMarker, StringComparison.Ordinal));
             Assert.Equal(developmentServer ? [right + DebateQuestion.CorrectMarker] : [], marked.Select(cell => cell.Answer));
+            Assert.Equal(timer >= 0, game.Texts(game.DebateScreen).Any(text => TimeSpan.TryParse($"0:{text}", out _)));
         }
 
         int money = ann.ActingPlayer.BaseHoursRemaining;
@@ -49,5 +57,45 @@ public sealed class OnlineDebateTests
 
         bob.AnswerQuestions(false, true, false, true);
         Assert.StartsWith("Unfortunately only 2 answers were correct.", bob.Answer("OK", "Debate result"));
+    }
+
+    /// <summary>
+    /// A device of an earlier version keeps the debate that it drew itself, since its server took those questions. Against
+    /// this one it plays the questions that the server drew, which the next poll brings, and is paid for them.
+    /// </summary>
+    [Fact]
+    public void A_device_that_keeps_its_own_draw_plays_the_servers_and_is_paid()
+    {
+        using var server = new GameServer();
+        var (ann, bob) = (server.Player("Ann", GameServer.Bare), server.Player("Bob", GameServer.Bare));
+        string gameId = GameDriver.MeetOnline([ann, bob]);
+        bob.EndTurn();
+        ann.Network.Forges = call => call.Name == FunctionNames.SetDebate ? Task.FromResult(AskedWithoutTheDraw(call)) : null;
+        ann.ScheduleDebate();
+        ann.Network.Forges = null;
+        var drawn = ann.ReadRecord(gameId).LevelData.Debates.Single();
+        Assert.NotEqual(RulesJson.Write(drawn), RulesJson.Write(ann.Match.Debates.Single()));
+
+        // Her move closes the turn: the record that says so brings the server's debate along.
+        ann.EndTurn();
+        ann.PressOnUntil(() => ann.DebateScreen.IsOpen);
+        Assert.Equal(RulesJson.Write(drawn), RulesJson.Write(ann.Match.Debates.Single()));
+        Assert.True(ann.Shows(drawn.Questions[0].Question!));
+        int money = ann.ActingPlayer.BaseHoursRemaining;
+        ann.AnswerQuestions(true, true, true, true);
+        ann.Wait(1.5);
+        Assert.True(ann.Shows("YOU HAVE 4 CORRECT ANSWERS.\nYOU HAVE WON 500K FUNDING!"));
+        ann.Click("OK");
+        Assert.Equal(money + 500_000, ann.ActingPlayer.BaseHoursRemaining);
+
+        // The server schedules what the device asked for, and answers as a server before it did.
+        object AskedWithoutTheDraw(SentCall call) => server.Run(async host =>
+        {
+            var client = host.Connect();
+            await client.Call(Operations.LoginWithEmailAddress, new(TestServer.EmailOf("Ann"), TestServer.Password));
+            var asked = JsonNode.Parse(call.Body)![nameof(ExecuteCloudScriptRequest.FunctionParameter)];
+            Assert.Null((await client.Execute(FunctionNames.SetDebate, asked)).Error);
+            return new ExecuteCloudScriptResult(new SetDebateResult(SetDebateResult.Added));
+        });
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class DebateModel
         {
             var pool = data.Read<List<DebateQuestion?>>(DEBATE_QUESTIONS_KEY) ?? [];
             Log.Info($"Loaded questions: {pool.Count}");
-            if (pool.RemoveAll(question => !DebateQuestion.IsComplete(question)) is var removed and > 0)
+            if (pool.RemoveAll(IsInvalidQuestion) is var removed and > 0)
                 Log.Warning($"Removed {removed} questions that were null");
 
             Questions = [.. pool.OfType<DebateQuestion>()];
@@ -101,4 +101,7 @@ public sealed partial class DebateModel
                 levelData.Debates.Add(kept);
         }
     }
+
+    /// <summary>The server asks only complete questions too, see <see cref="DebateQuestion.IsComplete"/>.</summary>
+    private static bool IsInvalidQuestion(DebateQuestion? entry) => !DebateQuestion.IsComplete(entry);
 }
