@@ -61,6 +61,11 @@ public sealed class LeagueScreenTests : IDisposable
         Press(ann, Key.Enter);
         ann.Type("secret");
         Press(ann, Key.Escape, Key.Down, Key.Right, Key.Enter, Key.Down, Key.Enter, Key.Enter);
+
+        // The welcome takes no quick second press of the key that created the league, only one after a rest.
+        Assert.True(ann.Get<JoinedLeagueOverlay>().IsShowing);
+        ann.Wait(Theme.DeliberateKeyRest);
+        Press(ann, Key.Enter);
         var league = ann.WaitForMenu<LeagueMenu>().League;
         Assert.Equal(("Caucus", "secret", "star"), (league.Name, league.JoinCode, league.BadgeId));
 

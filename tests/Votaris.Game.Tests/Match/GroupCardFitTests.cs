@@ -12,14 +12,20 @@ public sealed class GroupCardFitTests
     [InlineData("4x3-small", 800, 600)]
     [InlineData("16x9-large", 1600, 900)]
     [InlineData("21x9", 2560, 1080)]
-    public void Every_group_card_stands_whole_inside_the_window(string shape, int width, int height)
+    [InlineData("32x9", 3840, 1080)]
+    [InlineData("16x9-primary", 1280, 720, MapIds.Primary)]
+    [InlineData("4x3-controller", 1024, 768, MapIds.Classic, true)]
+    [InlineData("32x9-controller", 3840, 1080, MapIds.Classic, true)]
+    public void Every_group_card_stands_whole_inside_the_window(
+        string shape, int width, int height, string map = MapIds.Classic, bool controller = false)
     {
         using var game = GameDriver.InMatch(new()
         {
+            Map = map,
             Players = 4,
             Turns = 6,
             Prepare = match => match.countryModel.sigList.Keys.ForEach(group => match.GiveGroup(group, 50_000)),
-        });
+        }, new() { Controller = controller });
         game.UseBuiltInContent();
         game.Resize(width, height);
         game.ReachPlanning();

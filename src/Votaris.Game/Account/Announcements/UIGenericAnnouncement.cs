@@ -11,7 +11,7 @@ public sealed class UIGenericAnnouncement : Node
 
     public UIGenericAnnouncement(Action close)
     {
-        Confirm = new PrimaryButton("Got it", ActionButton) { Shortcut = ControllerButton.A };
+        Confirm = new PrimaryButton("Got it", ActionButton) { IsDefault = true };
         Frame = Add(new DialogFrame("", close, width: 640)
         {
             Icon = "megaphone",

@@ -3,6 +3,8 @@ namespace Votaris.Game.UI;
 /// <summary>A button with the theme's manners and sound but no content: the base of cards, rows and all other buttons.</summary>
 public class Pressable : Button
 {
+    private bool isDefault;
+
     public Pressable(Action? clicked = null)
     {
         (Clicked, Radius) = (clicked, Theme.Radius);
@@ -39,14 +41,23 @@ public class Pressable : Button
     /// </summary>
     public bool IsDefault
     {
+        get => isDefault;
         init
         {
-            if (!value)
-                return;
-
-            Attach(new UIControllerButton(ControllerButton.A));
-            KeyRestSeconds = Theme.DeliberateKeyRest;
+            if (value)
+                MakeDefault();
         }
+    }
+
+    /// <summary>Makes this the default button, for a frame that picks its main action among buttons made elsewhere.</summary>
+    internal void MakeDefault()
+    {
+        if (isDefault)
+            return;
+
+        isDefault = true;
+        Attach(new UIControllerButton(ControllerButton.A));
+        KeyRestSeconds = Theme.DeliberateKeyRest;
     }
 
     protected ControlSkin Skin { get; }

@@ -46,7 +46,10 @@ public class DialogFrame : Node
         init => body.Content.AddRange(value);
     }
 
-    /// <summary>They share the width; the main action comes last.</summary>
+    /// <summary>
+    /// They share the width; the main action comes last. Unless another is, it is the default button, which Enter presses
+    /// at the keyboard as a desktop dialog's does.
+    /// </summary>
     public IEnumerable<Node> Buttons
     {
         init
@@ -54,6 +57,9 @@ public class DialogFrame : Node
             foreach (var button in value)
                 buttons.Add(button).Flex = 1;
             buttons.Active = true;
+            var pressables = buttons.Children.OfType<Pressable>().ToList();
+            if (pressables is [.., var main] && !pressables.Any(button => button.IsDefault))
+                main.MakeDefault();
         }
     }
 
