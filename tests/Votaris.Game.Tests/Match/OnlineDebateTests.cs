@@ -48,12 +48,7 @@ public sealed class OnlineDebateTests
             Assert.Equal(timer >= 0, game.Texts(game.DebateScreen).Any(text => TimeSpan.TryParse($"0:{text}", out _)));
         }
 
-        int money = ann.ActingPlayer.BaseHoursRemaining;
-        ann.AnswerQuestions(true, true, true, true);
-        ann.Wait(1.5);
-        Assert.True(ann.Shows("YOU HAVE 4 CORRECT ANSWERS.\nYOU HAVE WON 500K FUNDING!"));
-        ann.Click("OK");
-        Assert.Equal(money + 500_000, ann.ActingPlayer.BaseHoursRemaining);
+        AnswersRightAndIsPaid(ann);
 
         bob.AnswerQuestions(false, true, false, true);
         Assert.StartsWith("Unfortunately only 2 answers were correct.", bob.Answer("OK", "Debate result"));
@@ -81,12 +76,7 @@ public sealed class OnlineDebateTests
         ann.PressOnUntil(() => ann.DebateScreen.IsOpen);
         Assert.Equal(RulesJson.Write(drawn), RulesJson.Write(ann.Match.Debates.Single()));
         Assert.True(ann.Shows(drawn.Questions[0].Question!));
-        int money = ann.ActingPlayer.BaseHoursRemaining;
-        ann.AnswerQuestions(true, true, true, true);
-        ann.Wait(1.5);
-        Assert.True(ann.Shows("YOU HAVE 4 CORRECT ANSWERS.\nYOU HAVE WON 500K FUNDING!"));
-        ann.Click("OK");
-        Assert.Equal(money + 500_000, ann.ActingPlayer.BaseHoursRemaining);
+        AnswersRightAndIsPaid(ann);
 
         // The server schedules what the device asked for, and answers as a server before it did.
         object AskedWithoutTheDraw(SentCall call) => server.Run(async host =>
@@ -97,5 +87,15 @@ public sealed class OnlineDebateTests
             Assert.Null((await client.Execute(FunctionNames.SetDebate, asked)).Error);
             return new ExecuteCloudScriptResult(new SetDebateResult(SetDebateResult.Added));
         });
+    }
+
+    private static void AnswersRightAndIsPaid(GameDriver player)
+    {
+        int money = player.ActingPlayer.BaseHoursRemaining;
+        player.AnswerQuestions(true, true, true, true);
+        player.Wait(1.5);
+        Assert.True(player.Shows("YOU HAVE 4 CORRECT ANSWERS.\nYOU HAVE WON 500K FUNDING!"));
+        player.Click("OK");
+        Assert.Equal(money + 500_000, player.ActingPlayer.BaseHoursRemaining);
     }
 }
