@@ -156,11 +156,12 @@ public sealed partial class DataSync
     private void RemoveCopy(CurrentLevelData levelData, Action OnSuccess, Action<string> error)
     {
         string key = levelData.saveLocation, playerId = this.Profile.playerId;
-        var records = this.Backend.SendInOrder(Operations.GetUserData, () => new([RemovedMatches.USER_DATA_KEY]));
+        var records = this.Backend.SendInOrder(
+            Operations.GetUserData, () => new([RemovedMatches.USER_DATA_KEY, RemovedMatches.SEATS_USER_DATA_KEY]));
         this.AwaitAnswer(records, result =>
         {
             var removed = RemovedMatches.In(result.Data, Log).With(this.Saves.GetRemovedMatches(playerId));
-            removed.Record(key, ServerUtcNow);
+            removed.RecordDeletion(levelData, ServerUtcNow);
             var removal = this.Backend.SendInOrder(Operations.UpdateUserData, () => new(
                 new() { [RemovedMatches.USER_DATA_KEY] = removed.ToJson() }, KeysToRemove: [key]));
             this.AwaitAnswer(removal, _ =>
