@@ -112,6 +112,25 @@ public sealed class SavedMatchOrderTests : IDisposable
     }
 
     [Fact]
+    public void A_turn_played_on_a_copy_that_a_clock_a_second_ahead_stamped_is_the_newer()
+    {
+        var phone = DeviceLearningAt(0, TimeSpan.FromSeconds(0.6));
+        var match = phone.Save("first");
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        phone.Play(match, "played on the phone");
+        ann.Sync();
+
+        server.Clock.Advance(TimeSpan.FromSeconds(0.2));
+        ann.Play(ann.Saves.getSavedGames(ann.PlayerId).Single(), "played on from it");
+        phone.Sync();
+        ann.Sync();
+
+        Assert.Equal(["played on from it"], ann.InCloud());
+        foreach (var device in new[] { ann, phone, server.Device("Ann") })
+            Assert.Equal(["played on from it"], device.OnDevice());
+    }
+
+    [Fact]
     public void A_deletion_gives_up_the_seat_it_saw_also_when_its_reckoning_of_the_clock_is_behind_the_server()
     {
         var bob = server.Player("Bob", GameServer.Bare);

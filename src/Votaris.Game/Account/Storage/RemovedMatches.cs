@@ -24,9 +24,6 @@ public sealed class RemovedMatches
     /// <inheritdoc cref="RemovalRecords.Kept"/>
     public const int Kept = RemovalRecords.Kept;
 
-    /// <summary>How far two devices' reckonings of the server's clock can differ, each learnt to the second.</summary>
-    private static readonly TimeSpan ReckoningGap = TimeSpan.FromSeconds(2);
-
     private readonly Dictionary<string, DateTime> times = [], seats = [];
 
     public int Count => times.Count;
@@ -60,19 +57,11 @@ public sealed class RemovedMatches
     public void Record(string name, DateTime at) => Add(times, name, at, mattersMore: _ => false);
 
     /// <summary>
-    /// Records the deletion of this copy, now by this device's reckoning of the server's clock. A deletion removes what the
-    /// player saw: where another device, whose reckoning is learnt to the second, stamped that copy or the seat a little
-    /// later than now, the deletion takes that time, so that the copy does not outlive it. A stamp further ahead is not
-    /// followed, since a turn saved after the deletion would go with it.
+    /// Records the deletion of this copy, now by this device's reckoning of the server's clock, and no earlier than the copy
+    /// or the seat that it saw (<see cref="Stamps"/>): a deletion removes what the player saw.
     /// </summary>
-    public void RecordDeletion(CurrentLevelData copy, DateTime now)
-    {
-        now = RemovalRecords.InUtc(now);
-        DateTime?[] seen = [copy.savedAt, SeatOf(copy.saveLocation)];
-        var latest = seen.OfType<DateTime>().Select(RemovalRecords.InUtc).Where(at => at - now <= ReckoningGap)
-            .DefaultIfEmpty(now).Max();
-        Record(copy.saveLocation, latest > now ? latest : now);
-    }
+    public void RecordDeletion(CurrentLevelData copy, DateTime now) =>
+        Record(copy.saveLocation, Stamps.Following(now, TimeSpan.Zero, copy.savedAt, SeatOf(copy.saveLocation)));
 
     /// <summary>
     /// Records that the player took a seat in the online game of this name, at this time by the server's clock: a deletion
