@@ -88,12 +88,12 @@ public sealed partial class DataSync
         void Delete()
         {
             if (levelData.isOnline)
-                ReleaseSeat(levelData, () =>
+                UnderItsName(levelData, () => ReleaseSeat(levelData, () =>
                 {
                     // The game is gone once the seat is: a removal of the copy that fails is finished by the next merge.
                     this.Saves.TryStore(() => this.Saves.RecordRemoval(this.Profile.playerId, levelData), Log.Warning);
                     RemoveCopy(levelData, OnSuccess, error);
-                }, error);
+                }, error));
             else
                 RemoveCopy(levelData, OnSuccess, OnRemovalFailed);
 
@@ -124,6 +124,20 @@ public sealed partial class DataSync
                 OnSuccess();
         }
     }
+
+    /// <summary>
+    /// Gives the copy of an online game the name that the server holds for it now, having moved the device's copy there: the
+    /// server may have renamed the game since the device last asked, and a removal recorded under the old name, which may be
+    /// another game's, would take that game out on every device of the player. Where the server cannot tell, the copy keeps
+    /// its name, and the release of the seat says whether the server can be reached.
+    /// </summary>
+    private void UnderItsName(CurrentLevelData levelData, Action named) =>
+        QueryGameInfo(levelData.SharedGroupId ?? "", game =>
+        {
+            if (CurrentLevelData.IsValidSaveLocation(game.LevelData.saveLocation))
+                levelData.saveLocation = game.LevelData.saveLocation;
+            named();
+        }, _ => named(), named);
 
     /// <summary>Reads all of the player's user data.</summary>
     public void GetPlayerTileData(Action<IReadOnlyDictionary<string, UserDataRecord>> tileData, Action<string> error) =>
