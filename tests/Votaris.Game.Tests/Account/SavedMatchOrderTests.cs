@@ -112,7 +112,7 @@ public sealed class SavedMatchOrderTests : IDisposable
     }
 
     [Fact]
-    public void A_turn_played_on_a_copy_that_a_clock_a_second_ahead_stamped_is_the_newer()
+    public void A_turn_and_a_profile_changed_from_copies_that_a_clock_a_second_ahead_stamped_are_the_newer()
     {
         var phone = DeviceLearningAt(0, TimeSpan.FromSeconds(0.6));
         var match = phone.Save("first");
@@ -120,14 +120,25 @@ public sealed class SavedMatchOrderTests : IDisposable
         phone.Play(match, "played on the phone");
         ann.Sync();
 
-        server.Clock.Advance(TimeSpan.FromSeconds(0.2));
-        ann.Play(ann.Saves.getSavedGames(ann.PlayerId).Single(), "played on from it");
+        phone.User.StoreLastSelectedCharacter("chosen on the phone");
         phone.Sync();
         ann.Sync();
 
+        server.Clock.Advance(TimeSpan.FromSeconds(0.2));
+        ann.Play(ann.Saves.getSavedGames(ann.PlayerId).Single(), "played on from it");
+        ann.User.StoreLastSelectedCharacter("chosen on from it");
+
+        // The phone takes the profile that the turn sent before Ann's choice reaches the cloud with her next sync.
+        phone.Sync();
+        ann.Sync();
+        phone.Sync();
+
         Assert.Equal(["played on from it"], ann.InCloud());
         foreach (var device in new[] { ann, phone, server.Device("Ann") })
+        {
             Assert.Equal(["played on from it"], device.OnDevice());
+            Assert.Equal("chosen on from it", device.Main.Profile.LastPlayedCharacters!.Last());
+        }
     }
 
     [Fact]
