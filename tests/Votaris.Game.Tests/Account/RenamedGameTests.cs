@@ -75,6 +75,31 @@ public sealed class RenamedGameTests : IDisposable
         Assert.Equal(both, InCloud(tablet));
     }
 
+    [Fact]
+    public void Deleting_the_renamed_game_from_its_copy_under_the_old_name_keeps_the_game_that_kept_that_name()
+    {
+        var ids = server.Run(host => host.Get<Database>().Read(sql =>
+            sql.Query<string>("SELECT GameId FROM Games ORDER BY CreatedAt")));
+        var (phone, tablet) = (server.Device("Ann"), server.Device("Ann"));
+        var (kept, renamed) = (Record(phone, ids[0]), Record(phone, ids[1]));
+
+        // The tablet keeps Ann's own game in the cloud under the old name; the phone deletes Bob's game from its copy under
+        // that name, before it has asked the server for news of it.
+        Plant(tablet, kept);
+        tablet.Sync();
+        Plant(phone, renamed);
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        phone.Finish((done, error) => phone.Saves.DeleteOngoingGame(phone.Saves.getSavedGames(phone.PlayerId).Single(), done, error));
+
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        tablet.Sync();
+        phone.Sync();
+        (string?, string)[] own = [(ids[0], VersionBefore.SharedName)];
+        Assert.Equal(own, InCloud(tablet));
+        foreach (var device in new[] { phone, tablet, server.Device("Ann") })
+            Assert.Equal(own, Held(device));
+    }
+
     private static CurrentLevelData Record(GameDriver device, string id) =>
         device.Result<GameData>((done, error) => device.DataSync.LoadSharedGroup(id, done, error)).LevelData;
 

@@ -90,6 +90,82 @@ public sealed class SavedMatchOrderTests : IDisposable
     }
 
     [Fact]
+    public void A_deletion_removes_the_turn_it_saw_also_when_a_clock_a_second_ahead_stamped_that_turn()
+    {
+        // A clock is learnt to the second, so the phone, which learns it at the start of one, stamps 0.6 s ahead.
+        var phone = DeviceLearningAt(0, TimeSpan.FromSeconds(0.6));
+        var match = phone.Save("first");
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        phone.Play(match, "played on the phone");
+        ann.Sync();
+        var seen = ann.Saves.getSavedGames(ann.PlayerId).Single();
+        Assert.Equal("played on the phone", seen.Players[1].Id);
+
+        server.Clock.Advance(TimeSpan.FromSeconds(0.2));
+        ann.Finish((done, error) => ann.Saves.DeleteOngoingGame(seen, done, error));
+        phone.Sync();
+        ann.Sync();
+
+        Assert.Empty(ann.InCloud());
+        foreach (var device in new[] { ann, phone, server.Device("Ann") })
+            Assert.Empty(device.OnDevice());
+    }
+
+    [Fact]
+    public void A_turn_and_a_profile_changed_from_copies_that_a_clock_a_second_ahead_stamped_are_the_newer()
+    {
+        var phone = DeviceLearningAt(0, TimeSpan.FromSeconds(0.6));
+        var match = phone.Save("first");
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        phone.Play(match, "played on the phone");
+        ann.Sync();
+
+        phone.User.StoreLastSelectedCharacter("chosen on the phone");
+        phone.Sync();
+        ann.Sync();
+
+        server.Clock.Advance(TimeSpan.FromSeconds(0.2));
+        ann.Play(ann.Saves.getSavedGames(ann.PlayerId).Single(), "played on from it");
+        ann.User.StoreLastSelectedCharacter("chosen on from it");
+
+        // The phone takes the profile that the turn sent before Ann's choice reaches the cloud with her next sync.
+        phone.Sync();
+        ann.Sync();
+        phone.Sync();
+
+        Assert.Equal(["played on from it"], ann.InCloud());
+        foreach (var device in new[] { ann, phone, server.Device("Ann") })
+        {
+            Assert.Equal(["played on from it"], device.OnDevice());
+            Assert.Equal("chosen on from it", device.Main.Profile.LastPlayedCharacters!.Last());
+        }
+    }
+
+    [Fact]
+    public void A_deletion_gives_up_the_seat_it_saw_also_when_its_reckoning_of_the_clock_is_behind_the_server()
+    {
+        var bob = server.Player("Bob", GameServer.Bare);
+        string gameId = bob.HostGame(invitees: 2).SharedGroupId!;
+        ann.JoinGame(gameId);
+        ann.Finish((done, error) => ann.Saves.DeleteOngoingGame(ann.Saves.getSavedGames(ann.PlayerId).Single(), done, error));
+
+        // Learnt half a second into one, by a clock 0.6 s ahead, the laptop's reckoning is 0.4 s behind the server's.
+        var laptop = DeviceLearningAt(0.5, TimeSpan.FromSeconds(0.6));
+        server.Clock.Advance(TimeSpan.FromMinutes(5));
+        ann.JoinGame(gameId);
+        laptop.Sync();
+        var seen = laptop.Saves.getSavedGames(laptop.PlayerId).Single();
+
+        server.Clock.Advance(TimeSpan.FromSeconds(0.2));
+        laptop.Finish((done, error) => laptop.Saves.DeleteOngoingGame(seen, done, error));
+        ann.Sync();
+
+        Assert.Empty(ann.InCloud());
+        foreach (var device in new[] { ann, laptop, server.Device("Ann") })
+            Assert.Empty(device.Saves.getSavedGames(device.PlayerId));
+    }
+
+    [Fact]
     public void A_later_turn_of_a_device_of_the_version_before_is_kept_when_its_profile_is_the_newer()
     {
         var match = ann.Save("first");
@@ -113,6 +189,14 @@ public sealed class SavedMatchOrderTests : IDisposable
         Assert.Equal(["later on the version before"], ann.InCloud());
         Assert.Equal(["later on the version before"], ann.OnDevice());
         Assert.Equal(["later on the version before"], laptop.OnDevice());
+    }
+
+    /// <summary>A further device of Ann's, signed in at this fraction of a second of the server's clock.</summary>
+    private GameDriver DeviceLearningAt(double fraction, TimeSpan clockError)
+    {
+        long second = TimeSpan.TicksPerSecond, into = server.Clock.GetUtcNow().Ticks % second;
+        server.Clock.Advance(TimeSpan.FromTicks((((long)(fraction * second) - into) % second + second) % second));
+        return server.Device("Ann", clockError);
     }
 
     /// <summary>Starts the device again with the server out of reach, and plays offline as whoever it remembers.</summary>

@@ -67,7 +67,9 @@ public sealed partial class UserManager
                 this.Saves.DeleteGameFiles(playerId, match);
             foreach (var (name, json) in merge.ToRestore)
                 this.Saves.saveRawImpl(this.Saves.PathOf(name, playerId), json);
-            if (isStoredHere)
+            if (isStoredHere && ReferenceEquals(profile, cloud))
+                this.Saves.StoreProfile(profile);
+            else if (isStoredHere)
                 this.Saves.SaveLocalProfile(profile);
         }, error);
         if (!isStored)

@@ -57,6 +57,13 @@ public sealed class RemovedMatches
     public void Record(string name, DateTime at) => Add(times, name, at, mattersMore: _ => false);
 
     /// <summary>
+    /// Records the deletion of this copy, now by this device's reckoning of the server's clock, and no earlier than the copy
+    /// or the seat that it saw (<see cref="Stamps"/>): a deletion removes what the player saw.
+    /// </summary>
+    public void RecordDeletion(CurrentLevelData copy, DateTime now) =>
+        Record(copy.saveLocation, Stamps.Following(now, TimeSpan.Zero, copy.savedAt, SeatOf(copy.saveLocation)));
+
+    /// <summary>
     /// Records that the player took a seat in the online game of this name, at this time by the server's clock: a deletion
     /// made before it no longer removes the game. A seat matters only against a deletion, so those of games that were never
     /// deleted are the first to go.

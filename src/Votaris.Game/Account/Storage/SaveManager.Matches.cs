@@ -29,7 +29,7 @@ public sealed partial class SaveManager
 
         string path = PathOf(data.saveLocation);
         RequireOwnFile(path, data);
-        data.savedAt = this.DataSync.ServerUtcNow;
+        data.savedAt = Stamps.Following(this.DataSync.ServerUtcNow, Stamps.SaveStep, data.savedAt);
         saveRawImpl(path, data.ToJson());
         SaveLocalProfile(this.Profile);
         if (!ignoreSync && this.User.HasOwnSession)

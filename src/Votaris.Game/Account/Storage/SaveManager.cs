@@ -24,12 +24,22 @@ public sealed partial class SaveManager : Component
 
     public bool DoesLocalPlayerExist(string playerId) => FileNames.IsPlain(playerId) && Directory.Exists(FolderOf(playerId));
 
-    /// <summary>Stamps the profile with the present time by the server's clock, as it stamps a save, and writes it.</summary>
+    /// <summary>
+    /// Stamps the profile with the present time by the server's clock, after the stamp it had (<see cref="Stamps"/>), as it
+    /// stamps a save, and writes it.
+    /// </summary>
     public void SaveLocalProfile(LocalProfile profile)
     {
-        profile.timestamp = this.DataSync.ServerUtcNow;
-        saveRawImpl(PathOf(PlayerGameData.DEFAULT_SAVE_FILE, profile.playerId), profile.ToJson());
+        profile.timestamp = Stamps.Following(this.DataSync.ServerUtcNow, Stamps.SaveStep, profile.timestamp);
+        StoreProfile(profile);
     }
+
+    /// <summary>
+    /// Writes the profile with the stamp it has, as one taken from the cloud: stamped now, it would be newer than a change
+    /// that another device made after it was sent and has not sent yet, and would win over that change.
+    /// </summary>
+    public void StoreProfile(LocalProfile profile) =>
+        saveRawImpl(PathOf(PlayerGameData.DEFAULT_SAVE_FILE, profile.playerId), profile.ToJson());
 
     /// <summary>
     /// Null when the file is missing or unreadable. An unreadable one is set aside as it is, since a new profile would

@@ -88,12 +88,12 @@ public sealed partial class DataSync
         void Delete()
         {
             if (levelData.isOnline)
-                ReleaseSeat(levelData, () =>
+                UnderItsName(levelData, () => ReleaseSeat(levelData, () =>
                 {
                     // The game is gone once the seat is: a removal of the copy that fails is finished by the next merge.
                     this.Saves.TryStore(() => this.Saves.RecordRemoval(this.Profile.playerId, levelData), Log.Warning);
                     RemoveCopy(levelData, OnSuccess, error);
-                }, error);
+                }, error));
             else
                 RemoveCopy(levelData, OnSuccess, OnRemovalFailed);
 
@@ -124,6 +124,20 @@ public sealed partial class DataSync
                 OnSuccess();
         }
     }
+
+    /// <summary>
+    /// Gives the copy of an online game the name that the server holds for it now, having moved the device's copy there: the
+    /// server may have renamed the game since the device last asked, and a removal recorded under the old name, which may be
+    /// another game's, would take that game out on every device of the player. Where the server cannot tell, the copy keeps
+    /// its name, and the release of the seat says whether the server can be reached.
+    /// </summary>
+    private void UnderItsName(CurrentLevelData levelData, Action named) =>
+        QueryGameInfo(levelData.SharedGroupId ?? "", game =>
+        {
+            if (CurrentLevelData.IsValidSaveLocation(game.LevelData.saveLocation))
+                levelData.saveLocation = game.LevelData.saveLocation;
+            named();
+        }, _ => named(), named);
 
     /// <summary>Reads all of the player's user data.</summary>
     public void GetPlayerTileData(Action<IReadOnlyDictionary<string, UserDataRecord>> tileData, Action<string> error) =>
@@ -156,11 +170,12 @@ public sealed partial class DataSync
     private void RemoveCopy(CurrentLevelData levelData, Action OnSuccess, Action<string> error)
     {
         string key = levelData.saveLocation, playerId = this.Profile.playerId;
-        var records = this.Backend.SendInOrder(Operations.GetUserData, () => new([RemovedMatches.USER_DATA_KEY]));
+        var records = this.Backend.SendInOrder(
+            Operations.GetUserData, () => new([RemovedMatches.USER_DATA_KEY, RemovedMatches.SEATS_USER_DATA_KEY]));
         this.AwaitAnswer(records, result =>
         {
             var removed = RemovedMatches.In(result.Data, Log).With(this.Saves.GetRemovedMatches(playerId));
-            removed.Record(key, ServerUtcNow);
+            removed.RecordDeletion(levelData, ServerUtcNow);
             var removal = this.Backend.SendInOrder(Operations.UpdateUserData, () => new(
                 new() { [RemovedMatches.USER_DATA_KEY] = removed.ToJson() }, KeysToRemove: [key]));
             this.AwaitAnswer(removal, _ =>
