@@ -66,7 +66,7 @@ public static class RemovalRecords
 
     /// <summary>The stored form, the oldest first.</summary>
     public static string Write(IEnumerable<KeyValuePair<string, DateTime>> records) =>
-        JsonSerializer.Serialize(OldestFirst(records).ToDictionary(record => record.Key, record => record.Value));
+        JsonSerializer.Serialize(FirstToGo(records, _ => false).ToDictionary(record => record.Key, record => record.Value));
 
     /// <summary>
     /// The records in a stored form, with each time in UTC. A record that has no time costs only itself, and damaged records
@@ -103,10 +103,6 @@ public static class RemovalRecords
 
         return records;
     }
-
-    private static IOrderedEnumerable<KeyValuePair<string, DateTime>> OldestFirst(
-        IEnumerable<KeyValuePair<string, DateTime>> records) =>
-        records.OrderBy(record => record.Value).ThenBy(record => record.Key, StringComparer.Ordinal);
 
     /// <summary>A time without an offset is taken as UTC.</summary>
     public static DateTime InUtc(DateTime at) =>

@@ -92,14 +92,14 @@ public sealed class RemovedMatches
     public bool IsSameAs(RemovedMatches other) => IsSame(times, other.times) && IsSame(seats, other.seats);
 
     /// <summary>The records, in the form that the versions before read too; the oldest first.</summary>
-    public string ToJson() => ToJson(times);
+    public string ToJson() => RemovalRecords.Write(times);
 
     /// <summary>The stored forms by their keys in the cloud; the seats only where there are any.</summary>
     public IEnumerable<KeyValuePair<string, string>> ToUserData()
     {
         yield return KeyValuePair.Create(USER_DATA_KEY, ToJson());
         if (seats.Count > 0)
-            yield return KeyValuePair.Create(SEATS_USER_DATA_KEY, ToJson(seats));
+            yield return KeyValuePair.Create(SEATS_USER_DATA_KEY, RemovalRecords.Write(seats));
     }
 
     /// <summary>The stored forms by their file names; the seats only where there are any.</summary>
@@ -122,6 +122,4 @@ public sealed class RemovedMatches
 
     private static bool IsSame(Dictionary<string, DateTime> these, Dictionary<string, DateTime> those) =>
         these.Count == those.Count && these.All(record => those.TryGetValue(record.Key, out var at) && at == record.Value);
-
-    private static string ToJson(Dictionary<string, DateTime> records) => RemovalRecords.Write(records);
 }

@@ -38,11 +38,9 @@ public sealed partial class DataSync
         this.AwaitAnswer(held, result =>
         {
             bool isThisGame = result.Data.GetValueOrDefault(oldName) is { } copy && GameIdOf(copy.Value) == moved.SharedGroupId;
-            var (key, match, profile) = (moved.saveLocation, moved.ToJson(), this.Profile.ToJson());
-            var answer = this.Backend.SendInOrder(Operations.UpdateUserData, () => new(
-                new() { [key] = LzString.CompressToBase64(match), [USER_DATA_KEY] = profile },
-                KeysToRemove: isThisGame ? [oldName] : null, Permission: UserDataPermission.Private));
-            this.AwaitAnswer(answer, _ => Log.Info($"The cloud copy {oldName} is now {key}"), Failed);
+            var write = CopyWrite(moved, [], isThisGame ? [oldName] : null);
+            var answer = this.Backend.SendInOrder(Operations.UpdateUserData, () => write);
+            this.AwaitAnswer(answer, _ => Log.Info($"The cloud copy {oldName} is now {moved.saveLocation}"), Failed);
         }, Failed);
     }, Log.Warning);
 
@@ -64,20 +62,28 @@ public sealed partial class DataSync
     private void WriteCopy(
         CurrentLevelData levelData, IEnumerable<KeyValuePair<string, string>> beside, Action OnSuccess, Action<string> error)
     {
-        var (key, match, profile) = (levelData.saveLocation, levelData.ToJson(), this.Profile.ToJson());
-        Dictionary<string, string?> data = new(beside.Select(entry => KeyValuePair.Create(entry.Key, (string?)entry.Value)))
-        {
-            [key] = LzString.CompressToBase64(match),
-            [USER_DATA_KEY] = profile,
-        };
-        var answer = this.Backend.SendInOrder(
-            Operations.UpdateUserData, () => new(data, Permission: UserDataPermission.Private));
+        var write = CopyWrite(levelData, beside, keysToRemove: null);
+        var answer = this.Backend.SendInOrder(Operations.UpdateUserData, () => write);
         this.AwaitAnswer(answer, _ => OnSuccess(), failure =>
         {
             this.Analytics.RecordBackendError("ErrorUpdateUserData-SaveLocalGame", failure.ErrorMessage);
             Log.Info($"save game error: {failure.Error}");
             error(failure.ErrorMessage.SplitByCapitals());
         });
+    }
+
+    /// <summary>
+    /// The write of a match's copy with the profile, as they are now, in one request, so that the cloud has both or neither.
+    /// </summary>
+    private UpdateUserDataRequest CopyWrite(
+        CurrentLevelData levelData, IEnumerable<KeyValuePair<string, string>> beside, List<string>? keysToRemove)
+    {
+        Dictionary<string, string?> data = new(beside.Select(entry => KeyValuePair.Create(entry.Key, (string?)entry.Value)))
+        {
+            [levelData.saveLocation] = LzString.CompressToBase64(levelData.ToJson()),
+            [USER_DATA_KEY] = this.Profile.ToJson(),
+        };
+        return new(data, keysToRemove, UserDataPermission.Private);
     }
 
     /// <summary>An online match needs the server, which must release the seat. Any other can be deleted offline too.</summary>
