@@ -37,16 +37,17 @@ public static class RemovalRecords
                 times[name] = at;
         }
 
-        return Write(FirstToGo(times, mattersMore ?? (_ => false)).Skip(Math.Max(0, times.Count - Kept)));
+        return Write(FirstToGo(times, mattersMore).Skip(Math.Max(0, times.Count - Kept)));
     }
 
     /// <summary>
     /// The order in which records go when there are more than <see cref="Kept"/>: those that matter less first, and among
     /// them the oldest. Devices and the server drop by it alike, so that what a device keeps the server keeps too.
     /// </summary>
+    /// <param name="mattersMore">Whose records are the last to go; by default none, and the oldest go first.</param>
     public static IOrderedEnumerable<KeyValuePair<string, DateTime>> FirstToGo(
-        IEnumerable<KeyValuePair<string, DateTime>> records, Func<string, bool> mattersMore) =>
-        records.OrderBy(record => mattersMore(record.Key))
+        IEnumerable<KeyValuePair<string, DateTime>> records, Func<string, bool>? mattersMore = null) =>
+        records.OrderBy(record => mattersMore?.Invoke(record.Key) ?? false)
             .ThenBy(record => record.Value).ThenBy(record => record.Key, StringComparer.Ordinal);
 
     /// <summary>
@@ -66,7 +67,7 @@ public static class RemovalRecords
 
     /// <summary>The stored form, the oldest first.</summary>
     public static string Write(IEnumerable<KeyValuePair<string, DateTime>> records) =>
-        JsonSerializer.Serialize(FirstToGo(records, _ => false).ToDictionary(record => record.Key, record => record.Value));
+        JsonSerializer.Serialize(FirstToGo(records).ToDictionary(record => record.Key, record => record.Value));
 
     /// <summary>
     /// The records in a stored form, with each time in UTC. A record that has no time costs only itself, and damaged records

@@ -14,6 +14,9 @@ public sealed class MailSender(ServerOptions options, TimeProvider clock, ILogge
 
     private const int ImplicitTlsPort = 465, TimeoutMs = 15_000;
 
+    /// <summary>Where mail is written when no SMTP server is set.</summary>
+    internal static string Outbox(ServerOptions options) => Path.Combine(options.DataDirectory, OutboxFolder);
+
     public async Task Send(string to, string subject, string text)
     {
         using var message = new MimeMessage { Subject = subject, Date = clock.GetUtcNow() };
@@ -50,7 +53,7 @@ public sealed class MailSender(ServerOptions options, TimeProvider clock, ILogge
 
     private async Task WriteToOutbox(MimeMessage message)
     {
-        var folder = PrivateFolder.Create(Path.Combine(options.DataDirectory, OutboxFolder));
+        var folder = PrivateFolder.Create(Outbox(options));
         var path = Path.Combine(folder, $"{message.Date.ToUnixTimeSeconds()}-{Guid.NewGuid():N}");
 
         // Whatever collects the folder's mail never sees half a file, and nobody else reads the links that it holds.

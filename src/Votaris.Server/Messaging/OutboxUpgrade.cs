@@ -7,7 +7,7 @@ internal sealed class OutboxUpgrade(ServerOptions options) : IUpgrade
 {
     public Task Run()
     {
-        var outbox = Path.Combine(options.DataDirectory, MailSender.OutboxFolder);
+        var outbox = MailSender.Outbox(options);
         if (!Directory.Exists(outbox))
             return Task.CompletedTask;
 
