@@ -11,7 +11,7 @@ public sealed class UIGenericAnnouncement : Node
 
     public UIGenericAnnouncement(Action close)
     {
-        Confirm = new PrimaryButton("Got it", ActionButton) { IsDefault = true };
+        Confirm = new PrimaryButton("Got it", ActionButton);
         Frame = Add(new DialogFrame("", close, width: 640)
         {
             Icon = "megaphone",

@@ -51,8 +51,7 @@ public sealed partial class GamePlay
                 return;
 
             // The server may have renamed the game, whose copy has just moved to the new name: the match saves there on.
-            if (CurrentLevelData.IsValidSaveLocation(record.LevelData.saveLocation))
-                match.saveLocation = record.LevelData.saveLocation;
+            match.TakeSaveLocation(record.LevelData.saveLocation);
             if (!waitingController.OnModelDataChanged(record, match.countryModel))
                 return;
 

@@ -4,6 +4,9 @@ namespace Votaris.Game.Match;
 // controller goes.
 public sealed partial class SigPanelController
 {
+    /// <summary>The widest tab, as far from the window's edge as the rest of the screen.</summary>
+    private const float PanelWidth = MatchLayout.Edge + SigGroupButton.WidestWidth;
+
     /// <summary>How far beyond its own width the hidden panel lies.</summary>
     private const float safeAreaMargins = 89;
 
@@ -37,7 +40,7 @@ public sealed partial class SigPanelController
         rect = Add(new Node
         {
             Anchor = Anchor.Left,
-            Width = MatchLayout.Edge + SigGroupButton.WidestWidth,
+            Width = PanelWidth,
             Margin = MatchLayout.LeftColumn,
             Children = [buttonColumn, closeButton],
         });
@@ -65,7 +68,7 @@ public sealed partial class SigPanelController
             return;
         }
 
-        float away = -(MatchLayout.Edge + SigGroupButton.WidestWidth + safeAreaMargins);
+        float away = -(PanelWidth + safeAreaMargins);
         SetCloseButtonVisibility(false);
         if (animated)
             rect.MoveXTo(away, SlideOutSeconds).Eased(Ease.OutQuart).OnComplete(() => Visible = false);

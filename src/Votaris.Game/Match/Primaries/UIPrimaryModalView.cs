@@ -12,11 +12,7 @@ public sealed class UIPrimaryModalView : Layer
     public UIPrimaryModalView()
     {
         (SortOrder, Active) = (MatchLayout.Order.PrimaryNotices + 1, false);
-        actionButton = new PrimaryButton("", ActionClickEvent)
-        {
-            Shortcut = ControllerButton.B,
-            IsDefault = true,
-        };
+        actionButton = new PrimaryButton("", ActionClickEvent) { Shortcut = ControllerButton.B };
         frame = Add(new DialogFrame("") { Icon = "lock", Body = [calendar, txtDescription], Buttons = [actionButton] });
     }
 

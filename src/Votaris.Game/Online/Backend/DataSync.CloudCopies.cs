@@ -140,8 +140,7 @@ public sealed partial class DataSync
     private void UnderItsName(CurrentLevelData levelData, Action named) =>
         QueryGameInfo(levelData.SharedGroupId ?? "", game =>
         {
-            if (CurrentLevelData.IsValidSaveLocation(game.LevelData.saveLocation))
-                levelData.saveLocation = game.LevelData.saveLocation;
+            levelData.TakeSaveLocation(game.LevelData.saveLocation);
             named();
         }, _ => named(), named);
 

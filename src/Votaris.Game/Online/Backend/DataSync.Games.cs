@@ -46,8 +46,7 @@ public sealed partial class DataSync
                     break;
                 case { } gameId:
                     // The server names the save, so that it is no other game's; one before it kept the name it was sent.
-                    if (CurrentLevelData.IsValidSaveLocation(answer.saveLocation))
-                        levelData.saveLocation = answer.saveLocation;
+                    levelData.TakeSaveLocation(answer.saveLocation);
                     Stage.Platform.Clipboard = levelData.SharedGroupId = gameId;
                     levelData.offlinePlayers = players;
                     if (this.Saves.TryStore(() => this.Saves.SaveLevelData(levelData), errorDelegate))

@@ -60,11 +60,7 @@ public sealed partial class BallotView
             Children = [verdict, buttonSpectate, buttonContinue],
         };
 
-        popUpButton = new PrimaryButton("Continue", OnPopupContinueTapped)
-        {
-            Shortcut = ControllerButton.B,
-            IsDefault = true,
-        };
+        popUpButton = new PrimaryButton("Continue", OnPopupContinueTapped) { Shortcut = ControllerButton.B };
         var popUp = new DialogFrame("The polls have closed") { Icon = "vote", Body = [popUpText], Buttons = [popUpButton] };
         ballotPopUp = popUp;
         popUpAnimController = popUp.Attach(new MenuAnimationController

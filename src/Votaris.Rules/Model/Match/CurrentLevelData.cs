@@ -127,6 +127,13 @@ public sealed partial class CurrentLevelData : IJsonOnDeserialized
 
     public static bool IsValidSaveLocation([NotNullWhen(true)] string? name) => name is not null && SaveName().IsMatch(name);
 
+    /// <summary>Moves the match to the save name that another holds for it; an absent or invalid name changes nothing.</summary>
+    public void TakeSaveLocation(string? name)
+    {
+        if (IsValidSaveLocation(name))
+            saveLocation = name;
+    }
+
     public string ToJson() => RulesJson.Write(this);
 
     // A match may come from another player, and these names go on to pick a file, a scene and a map.
