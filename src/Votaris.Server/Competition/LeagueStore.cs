@@ -137,8 +137,9 @@ public sealed class LeagueStore(UserDataStore userData)
     /// <summary>Also for those who have left, so that nobody keeps their old counts by being away at the reset.</summary>
     internal async Task ResetCounts(Transaction tx, StoredLeague league)
     {
-        await tx.Execute("UPDATE LeagueMembers SET TotalPlayed = 0, TotalWin = 0 WHERE LeagueId = @LeagueId", new { league.LeagueId });
-        await tx.Execute("DELETE FROM LeagueRecords WHERE LeagueId = @LeagueId", new { league.LeagueId });
+        var ids = new { league.LeagueId };
+        await tx.Execute("UPDATE LeagueMembers SET TotalPlayed = 0, TotalWin = 0 WHERE LeagueId = @LeagueId", ids);
+        await tx.Execute("DELETE FROM LeagueRecords WHERE LeagueId = @LeagueId", ids);
     }
 
     private static string KeyOf(string name) => name.ToUpperInvariant();

@@ -30,8 +30,9 @@ public sealed class PlayedGameTests : IAsyncLifetime
         (ann, bob) = (await server.Register("Ann"), sibling.Connect(await server.Register("Bob")));
         await ann.Run("CreateLeague", new CreateLeagueArguments(League, "hoot", ann.PlayerId!, "Ann", "eagle"));
         await bob.Run("JoinLeague", new JoinLeagueArguments(League, "hoot", bob.PlayerId!));
+        var tournament = TitleData.Default.Tournament!.id;
         foreach (var player in new[] { ann, bob })
-            await player.Run("AddTournamentEntry", new TournamentEntryArguments(player.PlayerId!, TitleData.Default.Tournament!.id));
+            await player.Run("AddTournamentEntry", new TournamentEntryArguments(player.PlayerId!, tournament));
     }
 
     public async Task DisposeAsync()
