@@ -8,6 +8,7 @@ internal static class CompetitionSetup
         .AddSingleton<Tournaments>()
         .AddSingleton<CodeCheck>()
         .AddSingleton<GameResults>()
+        .AddSingleton<CountedPairs>()
         .AddModule<RankingFunctions>()
         .AddModule<LeagueFunctions>()
         .AddModule<TournamentFunctions>()

@@ -2,9 +2,17 @@ using Votaris.Server.Storage;
 
 namespace Votaris.Server.Competition;
 
-/// <summary>What time alone changes, looked after at the start and then hourly: tournament boards and idle ranks.</summary>
+/// <summary>
+/// What time alone changes, looked after at the start and then hourly: tournament boards, idle ranks, and the pairs that
+/// have counted today.
+/// </summary>
 internal sealed class CompetitionUpkeep(
-    Database db, Tournaments tournaments, Ranking ranking, TimeProvider clock, ILogger<CompetitionUpkeep> log)
+    Database db,
+    Tournaments tournaments,
+    Ranking ranking,
+    CountedPairs pairs,
+    TimeProvider clock,
+    ILogger<CompetitionUpkeep> log)
     : BackgroundService
 {
     private readonly PeriodicTimer timer = new(TimeSpan.FromHours(1), clock);
@@ -30,6 +38,7 @@ internal sealed class CompetitionUpkeep(
             {
                 await OpenTournament();
                 await ranking.DegradeAbsentPlayers(stoppingToken);
+                await db.Write("counted-pairs", pairs.ForgetPastDays);
             }
             catch (Exception e) when (!stoppingToken.IsCancellationRequested)
             {

@@ -11,6 +11,13 @@ public sealed record FinishedGame(
 
     public bool IsTournamentGame { get; init; }
 
+    /// <summary>Every seat has played: a seat that left before its first turn withdrew, and the game counts for nobody.</summary>
+    public bool WasPlayed => Players.All(player => player.HasPlayed);
+
+    /// <summary>A game with a winner, which is what a player and a second account of theirs would repeat.</summary>
+    public bool IsDecided => WinnerId is not null;
+
     /// <param name="MoneySpent">In dollars, over the whole game.</param>
-    public sealed record Player(string PlayerId, long MoneySpent);
+    /// <param name="HasPlayed">A move of theirs was resolved, or they lost a turn to the clock.</param>
+    public sealed record Player(string PlayerId, long MoneySpent, bool HasPlayed);
 }

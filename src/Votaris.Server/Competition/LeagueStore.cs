@@ -47,48 +47,100 @@ public sealed class LeagueStore(UserDataStore userData)
         await Add(tx, league, league.MasterId);
     }
 
-    /// <summary>A player who is a member already keeps their counts.</summary>
+    /// <summary>A player who is a member already keeps their counts, and one who has left takes theirs back.</summary>
     /// <exception cref="FunctionRefusal">The player is in <see cref="MaxLeaguesPerPlayer"/> other leagues.</exception>
     internal async Task Add(Transaction tx, StoredLeague league, string playerId)
     {
         // Each league is a record of its own, and its members' lists are written whole: without a bound, one account
         // could create leagues until the disk is full.
+        var ids = new { league.LeagueId, playerId };
         var (isMember, count) = await tx.First<(long, long)>(
             """
             SELECT COALESCE(SUM(CASE WHEN LeagueId = @LeagueId THEN 1 ELSE 0 END), 0), COUNT(*)
             FROM LeagueMembers WHERE PlayerId = @playerId
             """,
-            new { league.LeagueId, playerId });
-        if (isMember == 0 && count >= MaxLeaguesPerPlayer)
-            throw new FunctionRefusal(CompetitionErrors.TooManyLeagues);
+            ids);
+        if (isMember == 0)
+        {
+            if (count >= MaxLeaguesPerPlayer)
+                throw new FunctionRefusal(CompetitionErrors.TooManyLeagues);
 
-        await tx.Execute(
-            "INSERT INTO LeagueMembers (LeagueId, PlayerId) VALUES (@LeagueId, @playerId) ON CONFLICT DO NOTHING",
-            new { league.LeagueId, playerId });
+            var (played, won) = await tx.First<(long, long)>(
+                "DELETE FROM LeagueRecords WHERE LeagueId = @LeagueId AND PlayerId = @playerId RETURNING TotalPlayed, TotalWin",
+                ids);
+            await tx.Execute(
+                """
+                INSERT INTO LeagueMembers (LeagueId, PlayerId, TotalPlayed, TotalWin) VALUES (@LeagueId, @playerId, @played, @won)
+                ON CONFLICT DO NOTHING
+                """,
+                new { league.LeagueId, playerId, played, won });
+        }
+
         await WriteList(tx, playerId);
     }
 
-    /// <summary>The master must be the last to go: the league goes with them.</summary>
+    /// <summary>
+    /// The master must be the last to go: the league goes with them. Anyone else's counts are kept for their return, or a
+    /// player could wipe their losses by leaving and joining again.
+    /// </summary>
     internal async Task Remove(Transaction tx, StoredLeague league, string playerId)
     {
         var ids = new { league.LeagueId, playerId };
-        if (await tx.Execute("DELETE FROM LeagueMembers WHERE LeagueId = @LeagueId AND PlayerId = @playerId", ids) == 0)
+        var left = await tx.Query<(long, long)>(
+            "DELETE FROM LeagueMembers WHERE LeagueId = @LeagueId AND PlayerId = @playerId RETURNING TotalPlayed, TotalWin",
+            ids);
+        if (left is not [var (played, won)])
             return;
 
-        await tx.Execute("DELETE FROM Leagues WHERE LeagueId = @LeagueId AND MasterId = @playerId", ids);
+        if (await tx.Execute("DELETE FROM Leagues WHERE LeagueId = @LeagueId AND MasterId = @playerId", ids) > 0)
+        {
+            await tx.Execute("DELETE FROM LeagueRecords WHERE LeagueId = @LeagueId", ids);
+        }
+        else
+        {
+            // A record is there already only when the player joined again through a version before this one.
+            await tx.Execute(
+                """
+                INSERT INTO LeagueRecords (LeagueId, PlayerId, TotalPlayed, TotalWin) VALUES (@LeagueId, @playerId, @played, @won)
+                ON CONFLICT (LeagueId, PlayerId) DO UPDATE SET
+                    TotalPlayed = LeagueRecords.TotalPlayed + excluded.TotalPlayed,
+                    TotalWin = LeagueRecords.TotalWin + excluded.TotalWin
+                """,
+                new { league.LeagueId, playerId, played, won });
+        }
+
         await WriteList(tx, playerId);
     }
 
-    /// <summary>Counts nothing for a player who has left the league meanwhile.</summary>
-    internal Task CountGame(Transaction tx, StoredLeague league, string playerId, bool won) => tx.Execute(
-        """
-        UPDATE LeagueMembers SET TotalPlayed = TotalPlayed + 1, TotalWin = TotalWin + @wins
-        WHERE LeagueId = @LeagueId AND PlayerId = @playerId
-        """,
-        new { league.LeagueId, playerId, wins = won ? 1 : 0 });
+    /// <summary>A game that ends after a player has left the league counts in the record that they take back.</summary>
+    internal async Task CountGame(Transaction tx, StoredLeague league, string playerId, bool won)
+    {
+        var counts = new { league.LeagueId, playerId, wins = won ? 1 : 0 };
+        if (await tx.Execute(
+                """
+                UPDATE LeagueMembers SET TotalPlayed = TotalPlayed + 1, TotalWin = TotalWin + @wins
+                WHERE LeagueId = @LeagueId AND PlayerId = @playerId
+                """,
+                counts) > 0)
+        {
+            return;
+        }
 
-    internal Task ResetCounts(Transaction tx, StoredLeague league) =>
-        tx.Execute("UPDATE LeagueMembers SET TotalPlayed = 0, TotalWin = 0 WHERE LeagueId = @LeagueId", new { league.LeagueId });
+        await tx.Execute(
+            """
+            UPDATE LeagueRecords SET TotalPlayed = TotalPlayed + 1, TotalWin = TotalWin + @wins
+            WHERE LeagueId = @LeagueId AND PlayerId = @playerId
+            """,
+            counts);
+    }
+
+    /// <summary>Also for those who have left, so that nobody keeps their old counts by being away at the reset.</summary>
+    internal async Task ResetCounts(Transaction tx, StoredLeague league)
+    {
+        var ids = new { league.LeagueId };
+        await tx.Execute("UPDATE LeagueMembers SET TotalPlayed = 0, TotalWin = 0 WHERE LeagueId = @LeagueId", ids);
+        await tx.Execute("DELETE FROM LeagueRecords WHERE LeagueId = @LeagueId", ids);
+    }
 
     private static string KeyOf(string name) => name.ToUpperInvariant();
 

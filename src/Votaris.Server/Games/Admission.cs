@@ -8,20 +8,29 @@ using Votaris.Server.Storage;
 namespace Votaris.Server.Games;
 
 /// <summary>Checks that a player may sit in a game, and builds the campaign from the account and the game's content.</summary>
-internal sealed class Admission(AccountStore accounts, Ranking ranking, LeagueStore leagues, Tournaments tournaments)
+internal sealed class Admission(
+    AccountStore accounts, Ranking ranking, LeagueStore leagues, Tournaments tournaments, AttemptLimiter attempts)
 {
+    /// <summary>
+    /// The seats that an account takes in an hour, as host, as guest or in a rematch: a host alone would be bound by it, and
+    /// could leave the hosting to fresh guests. The key keeps the name it had when only hosts were counted.
+    /// </summary>
+    private const int SeatsPerHour = 60;
+
     private static GameContent Content => GameContent.BuiltIn;
 
-    public async Task<PlayerModel> Admit(Sql sql, CurrentLevelData match, string playerId, Ticket? ticket)
+    /// <summary>Counts the seat against the player's hour, unless the transaction fails.</summary>
+    public async Task<PlayerModel> Admit(Transaction tx, CurrentLevelData match, string playerId, Ticket? ticket)
     {
         var candidate = CandidateChoice.Known(ticket?.characterId);
         if (!candidate.MayRunOn(match.MapId))
             throw BackendException.Invalid("That candidate cannot run on this map");
         var vpId = CandidateChoice.RunningMate(candidate, ticket?.vpId);
-        if (match.IsLeagueGame && !await leagues.IsMember(sql, match.LeagueName, playerId))
+        if (match.IsLeagueGame && !await leagues.IsMember(tx, match.LeagueName, playerId))
             throw new FunctionRefusal(GameErrors.NotInLeague);
-        if (match.isTournamentGame && !await tournaments.MayPlay(sql, playerId, match.MapId))
+        if (match.isTournamentGame && !await tournaments.MayPlay(tx, playerId, match.MapId))
             throw new FunctionRefusal(GameErrors.NotInTournament);
+        await attempts.Count(tx, $"new-game:{playerId}", SeatsPerHour, TimeSpan.FromHours(1));
 
         var player = new PlayerModel
         {
@@ -29,9 +38,9 @@ internal sealed class Admission(AccountStore accounts, Ranking ranking, LeagueSt
             characterId = candidate.id,
             partyName = candidate.partyName,
             vpId = vpId,
-            RankingPoints = await ranking.OnlinePoints(sql, playerId),
+            RankingPoints = await ranking.OnlinePoints(tx, playerId),
         };
-        if (await accounts.Find(sql, playerId) is { DisplayName: { } name })
+        if (await accounts.Find(tx, playerId) is { DisplayName: { } name })
             player.player.playerName = name;
         player.SetBonusesAdjustments(Content);
         return player;

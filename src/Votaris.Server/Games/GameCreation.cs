@@ -10,14 +10,12 @@ internal sealed class GameCreation(
     Database db,
     GameStore games,
     Admission admission,
-    AttemptLimiter attempts,
     AddressData addressData,
     TitleDataStore titleData,
     SaveNames saveNames,
     TimeProvider clock)
     : IApiModule
 {
-    private const int GamesPerHour = 60;
     private const int CodeAttempts = 8;
 
     public void Map(ApiRegistry api) => api.Function<NewGameRequest>(FunctionNames.CreateGame, Create);
@@ -58,8 +56,6 @@ internal sealed class GameCreation(
     /// <returns>The new game's code; null when no free one was found.</returns>
     private async Task<string?> Add(Transaction tx, Caller creator, GamePlan plan)
     {
-        await attempts.Count(tx, $"new-game:{plan.OwnerId}", GamesPerHour, TimeSpan.FromHours(1));
-
         var now = clock.GetUtcNow();
         var match = NewMatch(plan.Settings, now);
         var game = new OnlineGame(

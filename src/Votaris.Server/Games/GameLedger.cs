@@ -32,6 +32,12 @@ internal sealed class GameLedger
 
         public bool MissedTurn { get; set; }
 
+        /// <summary>
+        /// A move of this seat's has been resolved, or it has lost a turn to the clock: only a game in which every seat has
+        /// played counts. Null in a ledger from before the server noted it (<see cref="OnlineGame"/> settles it on reading).
+        /// </summary>
+        public bool? HasPlayed { get; set; }
+
         public bool HasDeleted { get; set; }
 
         /// <summary>How many answers were right, by the debate's turn, so that a repeated answer learns nothing new.</summary>

@@ -80,7 +80,9 @@ public sealed class GameStore(GameResults results, TimeProvider clock)
             return;
 
         var match = game.Match;
-        var players = game.Ledger.Seats.Select(seat => new FinishedGame.Player(seat.Key, seat.Value.MoneySpent)).ToList();
+        var players = game.Ledger.Seats
+            .Select(seat => new FinishedGame.Player(seat.Key, seat.Value.MoneySpent, seat.Value.HasPlayed == true))
+            .ToList();
         await results.Record(tx, new FinishedGame(game.Id, createdAt, match.MapId, match.president?.Id, players)
         {
             LeagueName = match.LeagueName,

@@ -68,8 +68,14 @@ public sealed partial class OnlineGame
     /// <summary>Closes a turn whose time has run out. Whoever has not moved forfeits.</summary>
     internal void TimeOut()
     {
+        // Missing a turn is playing it and losing: only leaving before one's first turn withdraws.
         foreach (var late in Contenders.Where(player => !player.isCommitted))
-            late.isForfeited = Ledger.Seats[late.Id].MissedTurn = true;
+        {
+            var seat = Ledger.Seats[late.Id];
+            late.isForfeited = seat.MissedTurn = true;
+            seat.HasPlayed = true;
+        }
+
         Close();
     }
 
@@ -94,8 +100,10 @@ public sealed partial class OnlineGame
         var submitted = new LastRoundMoves { turnNumber = Board.turnNumber };
         foreach (var player in players)
         {
-            if (Ledger.Seats[player.Id].Move is not { } move)
+            var seat = Ledger.Seats[player.Id];
+            if (seat.Move is not { } move)
                 continue;
+            seat.HasPlayed = true;
             submitted.EnterLastRoundMoves(player.Id, move);
             foreach (var (district, sources) in move)
                 player.recordMove(district, sources);

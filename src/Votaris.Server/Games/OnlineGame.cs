@@ -17,6 +17,7 @@ public sealed partial class OnlineGame
     {
         (Record, Ledger, this.now) = (record, ledger, now);
         KeepDebateKeys();
+        SettleOlderSeats();
     }
 
     public string Id => Match.SharedGroupId!;
@@ -71,7 +72,7 @@ public sealed partial class OnlineGame
         if (!HasFreeSeat)
             throw new FunctionRefusal(GameErrors.AlreadyStarted);
 
-        Ledger.Seats.Add(player.Id, new());
+        Ledger.Seats.Add(player.Id, new() { HasPlayed = false });
         if (player.Id != OwnerId)
             Ledger.RequestHash = null;
         Arrange([.. Match.Players, player]);
@@ -125,6 +126,14 @@ public sealed partial class OnlineGame
         Arrange([.. Match.Players.Where(other => other != player)]);
         if (Match.Players.Length == 0)
             State = DisplayGameState.STATE_FINISHED;
+    }
+
+    // A ledger from before the server noted who has played, as the versions before counted every game: a seat has played
+    // once a turn has closed. Settled again on every reading, which sees the same turn until a change stores the answer.
+    private void SettleOlderSeats()
+    {
+        foreach (var seat in Ledger.Seats.Values)
+            seat.HasPlayed ??= seat.MissedTurn || Board.turnNumber > 1;
     }
 
     private void Arrange(PlayerModel[] players)

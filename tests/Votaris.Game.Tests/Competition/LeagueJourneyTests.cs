@@ -127,7 +127,15 @@ public sealed class LeagueJourneyTests : IDisposable
         loser.EnterCode(gameId);
         loser.ChooseCandidate("june-nakashima");
         loser.WaitForMatch();
-        loser.ReachTurn(1);
+
+        // A game counts once both have played a turn of it.
+        foreach (var player in new[] { host, loser })
+        {
+            player.ReachTurn(1);
+            player.EndTurn();
+        }
+
+        loser.ReachTurn(2);
         loser.Click("settings");
         loser.Click("Forfeit");
         loser.Answer("Confirm");
@@ -142,6 +150,8 @@ public sealed class LeagueJourneyTests : IDisposable
     {
         string gameId = winner.HostGame(settings: match => match.LeagueName = league).SharedGroupId!;
         loser.JoinGame(gameId);
+        foreach (var player in new[] { winner, loser })
+            player.Result<SubmitMoveResult>((done, error) => player.DataSync.SubmitMove(gameId, [], 1, done, error));
         loser.Result<SubmitMoveResult>((done, error) => loser.DataSync.Forfeit(gameId, done, error));
     }
 }

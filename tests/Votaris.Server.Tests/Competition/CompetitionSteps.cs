@@ -7,10 +7,13 @@ namespace Votaris.Server.Tests.Competition;
 /// <summary>Ends games without playing them, and reads what they leave behind as a client would.</summary>
 internal static class CompetitionSteps
 {
-    /// <summary>A game of its own on the classic map, in which everyone spent $2,500,999.</summary>
+    /// <summary>A game of its own on the classic map, which everyone played, and in which everyone spent $2,500,999.</summary>
     public static FinishedGame Game(BackendClient? winner, params BackendClient[] losers) => new(
         Guid.NewGuid().ToString(), CreatedAt: 1, "Classic", winner?.PlayerId,
-        [.. losers.Prepend(winner).OfType<BackendClient>().Select(seat => new FinishedGame.Player(seat.PlayerId!, 2_500_999))]);
+        [
+            .. losers.Prepend(winner).OfType<BackendClient>()
+                .Select(seat => new FinishedGame.Player(seat.PlayerId!, 2_500_999, HasPlayed: true)),
+        ]);
 
     public static Task Finish(this TestServer server, FinishedGame game) =>
         server.Get<Database>().Write($"game:{Guid.NewGuid()}", tx => server.Get<GameResults>().Record(tx, game));

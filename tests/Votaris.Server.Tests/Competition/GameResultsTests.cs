@@ -1,5 +1,6 @@
 using Votaris.Server.Competition;
 using Votaris.Server.Storage;
+using Votaris.Server.Tests.Games;
 using static Votaris.Server.Tests.Competition.CompetitionSteps;
 
 namespace Votaris.Server.Tests.Competition;
@@ -35,6 +36,7 @@ public sealed class GameResultsTests
         Assert.Empty(await guest.Statistics());
         Assert.Equal("""{"Delta":25,"RankingType":"Online"}""", await ann.UserData("rankAnnouncement"));
 
+        server.Clock.Advance(TimeSpan.FromDays(1));
         await server.Finish(game with { CreatedAt = game.CreatedAt + 1 });
         Assert.Equal([("Ann", 2), ("Bob", 0)], await bob.Board("totalWins"));
     }
@@ -58,16 +60,27 @@ public sealed class GameResultsTests
     }
 
     [Fact]
-    public async Task Games_of_the_same_players_that_end_together_are_all_counted()
+    public async Task Of_games_that_end_together_each_pair_of_players_counts_toward_the_ranks_once_a_day()
     {
         await using var server = await TestServer.Start(o =>
             o.TitleData["ranksConfig"] = """{ "WinDelta": 3, "LoseDelta": 0, "PeriodicDegradationDelta": 0 }""");
-        var (ann, bob) = (await server.Register("Ann"), await server.Register("Bob"));
+        var players = await Task.WhenAll(Table.Names[..4].Select(server.Register));
 
-        await Task.WhenAll(Enumerable.Range(0, 12).Select(i => server.Finish(i % 3 == 0 ? Game(bob, ann) : Game(ann, bob))));
+        // Two games of every pair, each won by the first of the two, and then a three-player game of pairs that have met.
+        var pairs = players.SelectMany((winner, index) => players[(index + 1)..].Select(loser => Game(winner, loser)));
+        await Task.WhenAll(pairs.Concat(pairs).Select(server.Finish));
+        await server.Finish(Game(players[3], players[0], players[1]));
 
-        Assert.Equal([("Ann", 24), ("Bob", 12)], await ann.Board("rankingPoints"));
-        Assert.Equal("""{"Delta":12,"RankingType":"Online"}""", await bob.UserData("rankAnnouncement"));
+        Assert.Equal([("Ann", 9), ("Bob", 6), ("Cyd", 3), ("Dee", 0)], await players[0].Board("rankingPoints"));
+        Assert.All(await players[0].Board("totalPlays"), entry => Assert.Equal(3, entry.Value));
+        Assert.Equal("""{"Delta":6,"RankingType":"Online"}""", await players[1].UserData("rankAnnouncement"));
+
+        // A game without a winner is no win to trade, and a new day counts the pairs again.
+        await server.Finish(Game(winner: null, players[0], players[1]));
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        await server.Finish(Game(players[3], players[0], players[1]));
+        var totals = await Task.WhenAll(players.Select(player => player.Statistics()));
+        Assert.Equal([(5, 9), (5, 6), (3, 3), (4, 3)], totals.Select(total => (total["totalPlays"], total["rankingPoints"])));
     }
 
     [Fact]

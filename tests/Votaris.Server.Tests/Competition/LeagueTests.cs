@@ -126,14 +126,38 @@ public sealed class LeagueTests : IAsyncLifetime
         Assert.Equal("InvalidSharedGroupId", await eve.Refusal("LeaveLeague", About(bob)));
 
         await bob.Run("LeaveLeague", About(bob));
-        await bob.Run("JoinLeague", Joining(bob));
-        Assert.Equal([(1, 0), (0, 0)], await Counts());
-
-        await bob.Run("LeaveLeague", About(bob));
+        Assert.Equal([(1, 0)], await Counts());
+        Assert.Equal("InvalidSharedGroupId", await bob.Refusal("GetLeague", About(bob)));
         await ann.Run("LeaveLeague", About(ann));
         Assert.Empty(await LeaguesOf(ann));
         Assert.Equal("InvalidSharedGroupId", await bob.Refusal("JoinLeague", Joining(bob)));
+
+        // A league of the same name is another league, in which nobody has played yet.
         await bob.Run("CreateLeague", Creation(bob));
+        await ann.Run("JoinLeague", Joining(ann));
+        Assert.Equal([(0, 0), (0, 0)], [.. (await Load(bob)).Members.Select(member => (member.TotalPlayed, member.TotalWin))]);
+    }
+
+    [Fact]
+    public async Task A_member_who_leaves_takes_their_record_back_on_joining_again_unless_the_master_reset_it_meanwhile()
+    {
+        await server.Finish(Game(ann, bob) with { LeagueName = Name });
+        await bob.Run("LeaveLeague", About(bob));
+        await bob.Run("JoinLeague", Joining(bob));
+        Assert.Equal([(1, 1), (1, 0)], await Counts());
+
+        // A game that ends while the member is away counts in the record that they take back, and so does a removal.
+        await bob.Run("LeaveLeague", About(bob));
+        await server.Finish(Game(ann, bob) with { LeagueName = Name });
+        await bob.Run("JoinLeague", Joining(bob));
+        await ann.Run("LeaveLeague", About(bob));
+        await bob.Run("JoinLeague", Joining(bob));
+        Assert.Equal([(2, 2), (2, 0)], await Counts());
+
+        await bob.Run("LeaveLeague", About(bob));
+        await ann.Run("ResetLeaderboard", About(ann));
+        await bob.Run("JoinLeague", Joining(bob));
+        Assert.Equal([(0, 0), (0, 0)], await Counts());
     }
 
     private static CreateLeagueArguments Creation(BackendClient master, string name = Name) =>

@@ -73,31 +73,38 @@ public sealed class TournamentTests : IAsyncLifetime
 
         server.Clock.Advance(TimeSpan.FromDays(1));
         Assert.Equal((true, false, false), (await MayPlay(ann), await MayPlay(ann, "Primary"), await MayPlay(bob)));
+        var (cyd, dee) = (await server.Register("Cyd"), await server.Register("Dee"));
         await Play(ann, bob);
-        await server.Finish(Game(ann, bob));
-        await server.Finish(Game(ann, bob) with { IsTournamentGame = true, MapId = "Primary" });
+        await server.Finish(Game(ann, cyd));
+        await server.Finish(Game(ann, dee) with { IsTournamentGame = true, MapId = "Primary" });
 
         server.Clock.Advance(TimeSpan.FromDays(2));
         Assert.False(await MayPlay(ann));
         await Play(ann, bob);
 
         Assert.Equal([("Ann", 1)], await ann.Board("tournamentPlays"));
-        Assert.Equal([("Ann", 5), ("Bob", 0)], await ann.Board("totalWins"));
+        Assert.Equal(("Ann", 5), (await ann.Board("totalWins"))[0]);
     }
 
     [Fact]
     public async Task A_win_percentage_needs_enough_games_and_the_next_tournament_starts_with_empty_boards()
     {
-        await SignUp(ann, bob);
+        var cyd = await server.Register("Cyd");
+        await SignUp(ann, bob, cyd);
         server.Clock.Advance(TimeSpan.FromDays(1));
         await Play(ann, bob);
-        await Play(bob, ann);
+        await Play(bob, cyd);
+        await Play(cyd, ann);
         Assert.Equal(-1, (await ann.Statistics())["tournamentWinPercentage"]);
 
+        // The same two count on the tournament's boards once a day.
+        await Play(bob, ann);
+        Assert.Equal(-1, (await ann.Statistics())["tournamentWinPercentage"]);
+        server.Clock.Advance(TimeSpan.FromDays(1));
         await Play(ann, bob);
         await server.Restart();
-        Assert.Equal([("Ann", 6667), ("Bob", 3333)], await ann.Board("tournamentWinPercentage"));
-        Assert.Equal([("Ann", 2), ("Bob", 1)], await ann.Board("tournamentWins"));
+        Assert.Equal([("Ann", 6667), ("Bob", 3333), ("Cyd", -1)], await ann.Board("tournamentWinPercentage"));
+        Assert.Equal([("Ann", 2), ("Bob", 1), ("Cyd", 1)], (await ann.Board("tournamentWins")).Order());
 
         tournament = tournament with { id = "summer", signupCode = "" };
         await server.Restart();
@@ -105,7 +112,7 @@ public sealed class TournamentTests : IAsyncLifetime
         Assert.False(await MayPlay(ann));
 
         await SignUp(bob);
-        await Play(bob, ann);
+        await Play(bob, cyd);
         Assert.Equal([("Bob", 1)], await ann.Board("tournamentWins"));
         Assert.Equal([("Bob", 1)], await ann.Board("tournamentPlays"));
     }

@@ -197,6 +197,7 @@ public sealed class SeatTests : GameTests
         await Bob.Run("JoinGame", table.Joining(Bob));
         var league = new LeagueArguments("Owls", Ann.PlayerId!);
         Assert.DoesNotContain("\"TotalWin\":1", await Ann.Run<string>("GetLeague", league));
+        await (table with { Seats = [Ann, Bob] }).Pass(turn: 1);
         await Bob.Run("Forfeit", table.Game);
         Assert.Contains("\"TotalWin\":1", await Ann.Run<string>("GetLeague", league));
 
@@ -215,6 +216,7 @@ public sealed class SeatTests : GameTests
         await Enter(Bob);
         await Bob.Run("JoinGame", table.Joining(Bob));
         await Bob.Run("StartGame", table.Game);
+        await (table with { Seats = [Ann, Bob] }).Pass(turn: 1);
         await Bob.Run("Forfeit", table.Game);
         Assert.Equal(1, (await Ann.Statistics())[StatisticNames.TournamentWins]);
 

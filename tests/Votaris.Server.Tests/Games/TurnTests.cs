@@ -64,7 +64,7 @@ public sealed class TurnTests : GameTests
     }
 
     [Fact]
-    public async Task A_forfeit_shows_at_once_and_the_last_player_left_wins_without_moving()
+    public async Task A_forfeit_shows_at_once_and_the_last_player_left_wins_without_moving_in_a_game_that_counts_for_nobody()
     {
         var table = await Table.Start([Ann, Bob, Cyd]);
         await table.Submit(seat: 0, turn: 1, Table.Steps(CheapState));
@@ -81,8 +81,10 @@ public sealed class TurnTests : GameTests
         Assert.Empty(record.LastRoundMoves!.moves);
         Assert.Equal(Cyd.PlayerId, record.LevelData.president!.Id);
         Assert.Equal([true, true], record.LevelData.countryModel.EliminatedPlayers.Values.Select(player => player.isForfeited));
-        Assert.Equal(25, (await Cyd.Statistics())[StatisticNames.RankingPoints]);
-        Assert.NotNull(await Cyd.UserData(RankAnnouncement.UserDataKey));
+
+        // Ann's move went with her forfeit: no turn of anyone's was played.
+        Assert.Empty(await Cyd.Statistics());
+        Assert.Null(await Cyd.UserData(RankAnnouncement.UserDataKey));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Votaris.Protocol;
 using Votaris.Rules.Model;
 using Votaris.Server.Messaging;
 using Votaris.Server.Storage;
+using Votaris.Server.Tests.Competition;
 using Votaris.Server.Tests.Games;
 
 namespace Votaris.Server.Tests.Storage;
@@ -81,6 +82,20 @@ public sealed class UpgradeTests
             sql.Query<string?>("SELECT SaveName FROM Games ORDER BY CreatedAt"));
         Assert.Equal([null, VersionBefore.SharedName, VersionBefore.CydsName], names);
         Assert.Contains(server.Log.Lines, line => line.Contains("cannot be read", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task A_game_of_the_version_before_counts_when_it_ends_if_a_turn_of_it_had_closed()
+    {
+        var servers = await TestServer.StartTogether(1, VersionBefore.Fill);
+        await using var server = servers[0];
+        var (ann, bob) = (await SignIn(server, "Ann"), await SignIn(server, "Bob"));
+        var games = await server.Get<Database>().Read(sql => sql.Query<string>("SELECT GameId FROM Games ORDER BY CreatedAt"));
+
+        // Ann's game had reached its second turn; Bob's, which Ann joined, was in its first.
+        await bob.Run("Forfeit", new GameArguments(games[0]));
+        await ann.Run("Forfeit", new GameArguments(games[1]));
+        Assert.Equal([("Ann", 1), ("Bob", 0)], await ann.Board(StatisticNames.TotalWins));
     }
 
     private static async Task<BackendClient> SignIn(TestServer server, string name)

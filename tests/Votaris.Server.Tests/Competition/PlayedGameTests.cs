@@ -1,0 +1,143 @@
+using Votaris.Protocol;
+using Votaris.Server.Tests.Games;
+
+namespace Votaris.Server.Tests.Competition;
+
+/// <summary>
+/// Games played to their end through the server, as a player would play them with a second account of theirs: Ann and Bob
+/// are in a league and in the tournament, and Bob plays on a second instance.
+/// </summary>
+public sealed class PlayedGameTests : IAsyncLifetime
+{
+    private const string League = "Owls";
+
+    private TestServer server = null!, sibling = null!;
+    private BackendClient ann = null!, bob = null!;
+
+    public enum Withdrawal
+    {
+        GuestAtOnce,
+        SecondAccountAtOnce,
+        SecondAccountAfterTheHostsMove,
+        GuestHostAtOnce,
+        FromTheTournament,
+    }
+
+    public async Task InitializeAsync()
+    {
+        server = await TestServer.Start();
+        sibling = await server.StartSibling();
+        (ann, bob) = (await server.Register("Ann"), sibling.Connect(await server.Register("Bob")));
+        await ann.Run("CreateLeague", new CreateLeagueArguments(League, "hoot", ann.PlayerId!, "Ann", "eagle"));
+        await bob.Run("JoinLeague", new JoinLeagueArguments(League, "hoot", bob.PlayerId!));
+        var tournament = TitleData.Default.Tournament!.id;
+        foreach (var player in new[] { ann, bob })
+            await player.Run("AddTournamentEntry", new TournamentEntryArguments(player.PlayerId!, tournament));
+    }
+
+    public async Task DisposeAsync()
+    {
+        await sibling.DisposeAsync();
+        await server.DisposeAsync();
+    }
+
+    [Theory]
+    [InlineData(Withdrawal.GuestAtOnce)]
+    [InlineData(Withdrawal.SecondAccountAtOnce)]
+    [InlineData(Withdrawal.SecondAccountAfterTheHostsMove)]
+    [InlineData(Withdrawal.GuestHostAtOnce)]
+    [InlineData(Withdrawal.FromTheTournament)]
+    public async Task A_game_left_before_every_seat_has_played_ends_as_ever_and_counts_for_nobody(Withdrawal withdrawal)
+    {
+        var guest = await server.Guest();
+        var (table, leaver) = withdrawal switch
+        {
+            Withdrawal.GuestAtOnce => (await Table.Start([ann, guest]), guest),
+            Withdrawal.SecondAccountAtOnce => (await LeagueGame(), bob),
+            Withdrawal.SecondAccountAfterTheHostsMove => (await LeagueGame(), bob),
+            Withdrawal.GuestHostAtOnce => (await Table.Start([guest, ann]), guest),
+            _ => (await TournamentGame(), bob),
+        };
+        if (withdrawal is Withdrawal.SecondAccountAfterTheHostsMove)
+            await ann.Run("SubmitMove", table.Move(turn: 1));
+        await leaver.Run(withdrawal is Withdrawal.SecondAccountAfterTheHostsMove ? "DeleteGame" : "Forfeit", table.Game);
+
+        var record = await ann.Run<GameData>("GetGameInfo", table.Game);
+        Assert.True(record.IsGameCompleted() && record.LevelData.countryModel.EliminatedPlayers[leaver.PlayerId!].isForfeited);
+        Assert.Equal(ann.PlayerId, record.LevelData.president!.Id);
+        Assert.Empty(await ann.Statistics());
+        Assert.Empty(await bob.Statistics());
+        Assert.Null(await ann.UserData(RankAnnouncement.UserDataKey));
+        Assert.Equal([(0, 0), (0, 0)], await LeagueCounts());
+    }
+
+    [Fact]
+    public async Task A_played_game_counts_once_and_the_same_two_count_toward_the_boards_once_a_day_on_any_instance()
+    {
+        // Three league games, each played for a turn, that Bob leaves all at once, on both instances.
+        var tables = await Task.WhenAll(Enumerable.Range(0, 3).Select(_ => LeagueGame()));
+        await Task.WhenAll(tables.Select(table => table.Pass(turn: 1)));
+        var bobs = new[] { bob, server.Connect(bob) };
+        await Task.WhenAll(tables.SelectMany((table, index) => new[]
+        {
+            bobs[index % 2].Run("Forfeit", table.Game),
+            bobs[(index + 1) % 2].Run("DeleteGame", new DeleteGameArguments(table.Id)),
+        }));
+        await Task.WhenAll(tables.Select(table => ann.Run("DeleteGame", new DeleteGameArguments(table.Id))));
+
+        Assert.Equal(Counted(plays: 1, wins: 1, points: 25), await ann.Statistics());
+        Assert.Equal(Counted(plays: 1, wins: 0, points: 0), await bob.Statistics());
+        Assert.Equal([(3, 3), (3, 0)], await LeagueCounts());
+
+        // The league keeps Bob's record while he is away; a new opponent counts the same day, and Ann again the next.
+        await bob.Run("LeaveLeague", new LeagueArguments(League, bob.PlayerId!));
+        await bob.Run("JoinLeague", new JoinLeagueArguments(League, "hoot", bob.PlayerId!));
+        Assert.Equal([(3, 3), (3, 0)], await LeagueCounts());
+        var cyd = await server.Register("Cyd");
+        await Play(await Table.Start([cyd, bob]), leaver: cyd);
+        server.Clock.Advance(TimeSpan.FromDays(1));
+
+        // Losing a turn to the clock is playing it.
+        var timed = await Table.Start([ann, bob], match => match.turnTime = 60);
+        await timed.Submit(seat: 0, turn: 1);
+        server.Clock.Advance(TimeSpan.FromSeconds(64));
+        Assert.Equal(ann.PlayerId, (await timed.Record()).LevelData.president!.Id);
+
+        Assert.Equal([("Ann", 2), ("Bob", 1), ("Cyd", 0)], await ann.Board(StatisticNames.TotalWins));
+        Assert.Equal([("Bob", 3), ("Ann", 2), ("Cyd", 1)], await ann.Board(StatisticNames.TotalPlays));
+    }
+
+    private static Dictionary<string, int> Counted(int plays, int wins, int points)
+    {
+        var expected = new Dictionary<string, int> { [StatisticNames.RankingPoints] = points };
+        foreach (var period in new[] { "", StatisticNames.Monthly, StatisticNames.Weekly })
+        {
+            expected[StatisticNames.TotalPlays + period] = plays;
+            expected[StatisticNames.TotalWins + period] = wins;
+            expected[StatisticNames.TotalSpentThousands + period] = 0;
+        }
+
+        return expected;
+    }
+
+    private static async Task Play(Table table, BackendClient leaver)
+    {
+        await table.Pass(turn: 1);
+        await leaver.Run("Forfeit", table.Game);
+    }
+
+    private Task<Table> LeagueGame() => Table.Start([ann, bob], match => match.LeagueName = League);
+
+    private async Task<Table> TournamentGame()
+    {
+        var request = Table.Request([ann.PlayerId!], match => match.isPublic = match.isTournamentGame = true);
+        var table = (await Table.Create(request, ann)) with { Seats = [ann, bob] };
+        await bob.Run("JoinGame", table.Joining(bob));
+        await bob.Run("StartGame", table.Game);
+        return table;
+    }
+
+    private async Task<List<(int Played, int Won)>> LeagueCounts() =>
+        [.. (await ann.Run<League>("GetLeague", new LeagueArguments(League, ann.PlayerId!))).Members
+            .Select(member => (member.TotalPlayed, member.TotalWin))];
+}
