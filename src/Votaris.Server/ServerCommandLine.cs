@@ -27,10 +27,20 @@ public static class ServerCommandLine
         return new ConfigurationBuilder().AddJsonFile(file, optional: true).AddConfiguration(given).Build();
     }
 
+    /// <exception cref="OptionException">A setting is not of its type, such as a word for a number.</exception>
     public static ServerOptions ToOptions(IConfiguration settings)
     {
         var options = new ServerOptions { Urls = DefaultUrls };
-        settings.Bind(options);
+        try
+        {
+            settings.Bind(options);
+        }
+        catch (InvalidOperationException e)
+        {
+            // The binder's message names the setting and its value.
+            throw new OptionException(e.Message);
+        }
+
         return options;
     }
 

@@ -138,6 +138,9 @@ public sealed class TestServer : IAsyncDisposable
         configure?.Invoke(options);
         server = await VotarisServer.Start(options, builder =>
             builder.Logging.AddProvider(Log).AddFilter("Microsoft.AspNetCore", LogLevel.Warning));
+
+        // What a version before left is then as this one promises, as the tests expect.
+        await server.Upgraded;
         return this;
     }
 }
