@@ -31,6 +31,8 @@ public sealed class TestServer : IAsyncDisposable
 
     public string DataDirectory => storage.Folder;
 
+    public TestStorage Storage => storage;
+
     public static async Task<TestServer> Start(Action<ServerOptions>? configure = null)
     {
         var clock = new FakeTimeProvider(Noon);

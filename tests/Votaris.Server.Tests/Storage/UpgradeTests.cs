@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using Votaris.Protocol;
 using Votaris.Rules.Model;
 using Votaris.Server.Messaging;
@@ -67,20 +69,115 @@ public sealed class UpgradeTests
         }
     }
 
-    [Fact]
-    public async Task A_game_that_cannot_be_read_keeps_neither_the_server_from_starting_nor_the_others_from_their_names()
+    public static TheoryData<string, string, bool> DamagedGames => new()
+    {
+        { "a record that is null", "UPDATE Games SET Record = 'null'", false },
+        { "a ledger that is null", "UPDATE Games SET Ledger = 'null'", false },
+        { "a ledger without seats", """UPDATE Games SET Ledger = '{"Invitees":[],"Seats":null,"Lobby":null,"RequestHash":null}'""", false },
+        { "a state that no version knows", "UPDATE Games SET Record = replace(Record, 'STATE_STARTED', 'STATE_ADJOURNED')", false },
+        { "a record that ends halfway", """UPDATE Games SET Record = '{"LevelData":'""", false },
+        {
+            "a name of 300,000 digits",
+            $"UPDATE Games SET Record = replace(Record, '{VersionBefore.SharedName}', 'GAME-{new string('7', 300_000)}.json')",
+            true
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedGames))]
+    public async Task A_damaged_game_keeps_neither_the_server_from_starting_nor_the_others_from_their_names(
+        string damage, string statement, bool isRenamed)
     {
         var servers = await TestServer.StartTogether(1, async storage =>
         {
             await VersionBefore.Fill(storage);
-            await VersionBefore.Execute(storage, "UPDATE Games SET Record = '{\"LevelData\":' WHERE CreatedAt = (SELECT MIN(CreatedAt) FROM Games)");
+            await VersionBefore.Execute(storage, statement + " WHERE CreatedAt = (SELECT MIN(CreatedAt) FROM Games)");
         });
         await using var server = servers[0];
 
-        var names = await server.Get<Database>().Read(sql =>
-            sql.Query<string?>("SELECT SaveName FROM Games ORDER BY CreatedAt"));
-        Assert.Equal([null, VersionBefore.SharedName, VersionBefore.CydsName], names);
-        Assert.Contains(server.Log.Lines, line => line.Contains("cannot be read", StringComparison.Ordinal));
+        var games = await server.Get<Database>().Read(sql =>
+            sql.Query<(string GameId, string? SaveName)>("SELECT GameId, SaveName FROM Games ORDER BY CreatedAt"));
+        Assert.Equal([VersionBefore.SharedName, VersionBefore.CydsName], games[1..].Select(game => game.SaveName));
+        if (isRenamed)
+            Assert.True(CurrentLevelData.IsValidSaveLocation(games[0].SaveName) && games[0].SaveName!.Length < 30, damage);
+        else
+            Assert.True(games[0].SaveName is null, damage);
+        Assert.Equal(!isRenamed, server.Log.Lines.Any(line => line.Contains($"The game {games[0].GameId} cannot be read")));
+
+        // The others are served as ever.
+        var bob = await SignIn(server, "Bob");
+        Assert.Equal(VersionBefore.SharedName, await SaveName(bob, games[1].GameId));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    [UnsupportedOSPlatform("windows")]
+    public async Task The_outbox_step_follows_no_link_and_leaves_a_file_that_it_may_not_change(bool outboxIsALink)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var elsewhere = Directory.CreateTempSubdirectory("votaris-elsewhere-").FullName;
+        var outside = Path.Combine(elsewhere, "not-mail");
+        await File.WriteAllTextAsync(outside, "");
+        File.SetUnixFileMode(outside, OpenMode);
+        string? stuck = null;
+        var servers = await TestServer.StartTogether(1, async storage =>
+        {
+            await VersionBefore.Fill(storage);
+            var outbox = Path.Combine(storage.Folder, MailSender.OutboxFolder);
+            if (outboxIsALink)
+            {
+                File.Move(Path.Combine(outbox, VersionBefore.MailFile), Path.Combine(elsewhere, VersionBefore.MailFile));
+                Directory.Delete(outbox);
+                Directory.CreateSymbolicLink(outbox, elsewhere);
+                return;
+            }
+
+            File.CreateSymbolicLink(Path.Combine(outbox, "link.eml"), outside);
+            stuck = Path.Combine(outbox, "collected.eml");
+            await File.WriteAllTextAsync(stuck, "");
+            File.SetUnixFileMode(stuck, OpenMode);
+            MakeUnchangeable(stuck, true);
+        });
+        await using var server = servers[0];
+        try
+        {
+            Assert.All(Directory.GetFiles(elsewhere), file => Assert.Equal(OpenMode, File.GetUnixFileMode(file)));
+            Assert.Contains(server.Log.Lines, line => line.Contains(outboxIsALink ? "is a link" : "link.eml"));
+            if (!outboxIsALink)
+            {
+                var mail = Path.Combine(server.DataDirectory, MailSender.OutboxFolder, VersionBefore.MailFile);
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(mail));
+                Assert.Equal(OpenMode, File.GetUnixFileMode(stuck!));
+                Assert.Equal(IsRoot, server.Log.Lines.Any(line => line.Contains("collected.eml in the outbox cannot be made its owner's alone")));
+            }
+
+            var ann = await SignIn(server, "Ann");
+            await ann.Call(Operations.SendAccountRecoveryEmail, new(TestServer.EmailOf("Ann")));
+        }
+        finally
+        {
+            if (stuck is not null)
+                MakeUnchangeable(stuck, false);
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
+    private const UnixFileMode OpenMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead
+        | UnixFileMode.OtherRead;
+
+    private static bool IsRoot => Environment.UserName == "root";
+
+    /// <summary>What no user may change, not even the server's: root makes it immutable, which only root may undo.</summary>
+    private static void MakeUnchangeable(string file, bool unchangeable)
+    {
+        if (!IsRoot)
+            return;
+        using var chattr = Process.Start("chattr", [unchangeable ? "+i" : "-i", file])!;
+        chattr.WaitForExit();
+        Assert.Equal(0, chattr.ExitCode);
     }
 
     private static async Task<BackendClient> SignIn(TestServer server, string name)
