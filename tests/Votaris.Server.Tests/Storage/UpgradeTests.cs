@@ -165,6 +165,44 @@ public sealed class UpgradeTests
         }
     }
 
+    [Fact]
+    public async Task A_start_killed_during_the_fill_keeps_what_it_named_and_answers_its_health_check_meanwhile()
+    {
+        const int Copies = 4000;
+        await using var storage = await TestStorage.Create();
+        await VersionBefore.Fill(storage);
+
+        // Copies of Cyd's game, each with a code and a name of its own, as many servers of the version before had.
+        await VersionBefore.Execute(storage, $"""
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < {Copies})
+            INSERT INTO Games (GameId, UpdateTime, DueAt, Seats, OpenLobby, CreatedAt, RequestHash, Ledger, Record)
+            SELECT 'copy-' || CAST(i AS TEXT), UpdateTime, DueAt, Seats, OpenLobby, CreatedAt + i, RequestHash, Ledger,
+                replace(replace(Record, GameId, 'copy-' || CAST(i AS TEXT)), '{VersionBefore.CydsName}',
+                    'GAME-13449' || CAST(1000000000 + i AS TEXT) || '0000.json')
+            FROM Games, n WHERE CreatedAt = (SELECT MAX(CreatedAt) FROM Games)
+            """);
+        const string Unnamed = "SELECT COUNT(*) FROM Games WHERE SaveName IS NULL";
+
+        long named;
+        using (var server = await Standalone.Start(storage))
+        {
+            using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+            (await http.GetAsync(new Uri(server.Address, "health"))).EnsureSuccessStatusCode();
+            Assert.True(await VersionBefore.Count(storage, Unnamed) > 0, "The fill was done before the server answered.");
+            while ((named = Copies + 3 - await VersionBefore.Count(storage, Unnamed)) == 0)
+                await Task.Delay(10);
+        }
+
+        Assert.InRange(Copies + 3 - await VersionBefore.Count(storage, Unnamed), named, Copies + 2);
+        using (await Standalone.Start(storage))
+        {
+            while (await VersionBefore.Count(storage, Unnamed) > 0)
+                await Task.Delay(50);
+        }
+
+        Assert.Equal(Copies + 3, await VersionBefore.Count(storage, "SELECT COUNT(DISTINCT SaveName) FROM Games"));
+    }
+
     private const UnixFileMode OpenMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead
         | UnixFileMode.OtherRead;
 
