@@ -45,6 +45,28 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public async Task Of_games_that_share_a_name_the_one_created_first_keeps_it_whether_the_last_release_named_it_or_not()
+    {
+        var servers = await TestServer.StartTogether(2, LastRelease.Fill);
+        await using var first = servers[0];
+        await using var second = servers[1];
+        var (ann, cyd, dee) = (await SignIn(first, "Ann"), await SignIn(second, "Cyd"), await SignIn(first, "Dee"));
+        var games = await first.Get<Database>().Read(sql =>
+            sql.Query<(string GameId, string SaveName)>("SELECT GameId, SaveName FROM Games ORDER BY CreatedAt"));
+
+        // Ann's of 10:00, Bob's of 10:01, Cyd's of 10:02, Dee's of 11:00 and 11:01, Bob's of 11:02.
+        var kept = games.Select(game => game.SaveName).ToArray();
+        Assert.Equal([VersionBefore.SharedName, VersionBefore.CydsName, LastRelease.DeesName], [kept[0], kept[2], kept[4]]);
+        Assert.Equal(6, kept.Distinct().Count());
+        Assert.All(kept, name => Assert.True(CurrentLevelData.IsValidSaveLocation(name) && name.Length < 30, name));
+
+        // Each record carries the name that the server holds for it, so each seat's devices learn it.
+        (BackendClient Seat, int Game)[] seats = [(ann, 0), (ann, 1), (cyd, 2), (cyd, 3), (dee, 3), (dee, 4), (ann, 5)];
+        foreach (var (seat, game) in seats)
+            Assert.Equal(kept[game], await SaveName(seat, games[game].GameId));
+    }
+
+    [Fact]
     public async Task The_outbox_is_the_owners_alone_and_an_answered_debate_sent_again_tells_the_count_it_had()
     {
         var servers = await TestServer.StartTogether(1, VersionBefore.Fill);
