@@ -9,7 +9,7 @@ public static class ServerCommandLine
           --urls               where to listen; several are separated by ";" (default http://127.0.0.1:5080)
           --data               the folder for the SQLite file, title-data.json and the mail outbox (default ./data)
           --connection-string  use this PostgreSQL database in place of SQLite
-          --public-address     the address that players reach the server by, for links in mail
+          --public-address     the address that players reach the server by, for links in mail, such as https://votaris.example
           --development        turn on the functions that exist for testing, on loopback only
           --development-on-network
                                let a development server listen beyond loopback too
