@@ -21,28 +21,37 @@ internal static class OptionChecks
         CheckLimits(options.Limits);
     }
 
+    /// <summary>The addresses that the Kestrel section of the settings adds, which Kestrel reads in place of Urls.</summary>
+    /// <exception cref="OptionException">One is not an address to listen on.</exception>
+    public static void CheckEndpoints(IConfiguration settings)
+    {
+        foreach (var endpoint in settings.GetSection("Kestrel:Endpoints").GetChildren())
+            CheckUrl($"Kestrel:Endpoints:{endpoint.Key}:Url", endpoint["Url"] ?? "");
+    }
+
     private static void CheckUrls(string[] urls)
     {
         if (urls.Length == 0)
             throw new OptionException("Urls (--urls) names no address to listen on, such as http://127.0.0.1:5080.");
-
         foreach (var url in urls)
-        {
-            BindingAddress? address = null;
-            try
-            {
-                address = BindingAddress.Parse(url);
-            }
-            catch (FormatException)
-            {
-            }
+            CheckUrl("Urls (--urls)", url);
+    }
 
-            if (address is not { Scheme: "http" or "https", PathBase: "", Port: >= 0 and <= ushort.MaxValue })
-            {
-                throw new OptionException(
-                    $"Urls (--urls) holds \"{url}\", which is not an http or https address to listen on, such as "
-                    + "http://127.0.0.1:5080.");
-            }
+    private static void CheckUrl(string name, string url)
+    {
+        BindingAddress? address = null;
+        try
+        {
+            address = BindingAddress.Parse(url);
+        }
+        catch (FormatException)
+        {
+        }
+
+        if (address is not { Scheme: "http" or "https", PathBase: "", Port: >= 0 and <= ushort.MaxValue })
+        {
+            throw new OptionException(
+                $"{name} holds \"{url}\", which is not an http or https address to listen on, such as http://127.0.0.1:5080.");
         }
     }
 

@@ -51,6 +51,7 @@ public sealed class VotarisServer : IAsyncDisposable
             .AddApi();
         AddFeatures(builder.Services);
         configure?.Invoke(builder);
+        OptionChecks.CheckEndpoints(builder.Configuration);
         Exposure.CheckSettings(options, builder.Configuration);
 
         var app = builder.Build();

@@ -79,8 +79,8 @@ internal sealed class StoredSaveNames(Database db, GameStore games, SaveNames sa
         if (holder is not null)
         {
             // The game created first keeps the name; ties go by the code, as the fill does.
-            var holderIsLater = (holder.CreatedAt, string.CompareOrdinal(holder.GameId, wish.GameId)) is var (at, order)
-                && (at > wish.CreatedAt || (at == wish.CreatedAt && order > 0));
+            var holderIsLater = holder.CreatedAt > wish.CreatedAt
+                || (holder.CreatedAt == wish.CreatedAt && string.CompareOrdinal(holder.GameId, wish.GameId) > 0);
             if (!holderIsLater || !await Rename(tx, holder.GameId))
             {
                 await Rename(tx, wish.GameId);
