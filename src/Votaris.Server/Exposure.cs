@@ -8,7 +8,7 @@ namespace Votaris.Server;
 /// <summary>What a server's settings let others reach, checked and told to the operator at the start.</summary>
 internal static class Exposure
 {
-    /// <exception cref="InvalidOperationException">A development server would listen beyond loopback.</exception>
+    /// <exception cref="OptionException">A development server would listen beyond loopback.</exception>
     /// <exception cref="FormatException">The proxies are not named in a form that can be read.</exception>
     public static void CheckSettings(ServerOptions options)
     {
@@ -51,7 +51,7 @@ internal static class Exposure
 
         if (urls.FirstOrDefault(url => !IsLoopback(url)) is { } open)
         {
-            throw new InvalidOperationException(
+            throw new OptionException(
                 $"A development server listens only on loopback, and not on {open}. Add --development-on-network "
                 + "to let others reach its functions for testing.");
         }

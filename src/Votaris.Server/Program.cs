@@ -21,19 +21,36 @@ internal static class Program
                 builder.Host.UseConsoleLifetime();
                 builder.Configuration.AddConfiguration(settings);
                 builder.WebHost.ConfigureKestrel(kestrel => kestrel.Configure(settings.GetSection("Kestrel")));
-
-                // The framework's request lines hold whole addresses, and with them password reset tokens.
                 builder.Logging.AddSimpleConsole(console => console.SingleLine = true)
-                    .AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+                    .AddFilter("Microsoft.AspNetCore", LogLevel.Warning)
+                    .AddFilter(HostCategory, LogLevel.None);
             });
             await server.WaitForShutdown();
             return 0;
         }
-        catch (Exception e) when (e is FormatException or InvalidOperationException or InvalidDataException or ArgumentException
-                                      or IOException or UnauthorizedAccessException or DbException)
+        catch (Exception e)
         {
-            await Console.Error.WriteLineAsync($"The server could not start: {e.Message}");
+            await Console.Error.WriteLineAsync($"The server could not start: {Reason(e)}");
+            if (e is not FormatException)
+                LogFault(e);
             return 1;
         }
+    }
+
+    // The framework's request lines hold whole addresses, and with them password reset tokens. Its host logs a failed start
+    // with the whole trace, which the operator would read before the reason; the trace is logged after it instead.
+    private const string HostCategory = "Microsoft.Extensions.Hosting.Internal.Host";
+
+    /// <summary>The server's own words for what it knows can go wrong; the runtime's words for anything else stay in the log.</summary>
+    private static string Reason(Exception e) => e switch
+    {
+        FormatException or IOException or UnauthorizedAccessException or DbException or InvalidDataException => e.Message,
+        _ => "something unexpected went wrong; the log below tells what.",
+    };
+
+    private static void LogFault(Exception e)
+    {
+        using var logging = LoggerFactory.Create(log => log.AddSimpleConsole(console => console.SingleLine = true));
+        logging.CreateLogger(typeof(VotarisServer).FullName!).LogCritical(e, "The server could not start");
     }
 }

@@ -9,7 +9,7 @@ public static class ServerCommandLine
           --urls               where to listen; several are separated by ";" (default http://127.0.0.1:5080)
           --data               the folder for the SQLite file, title-data.json and the mail outbox (default ./data)
           --connection-string  use this PostgreSQL database in place of SQLite
-          --public-address     the address that players reach the server by, for links in mail
+          --public-address     the address that players reach the server by, for links in mail, such as https://votaris.example
           --development        turn on the functions that exist for testing, on loopback only
           --development-on-network
                                let a development server listen beyond loopback too
@@ -27,10 +27,20 @@ public static class ServerCommandLine
         return new ConfigurationBuilder().AddJsonFile(file, optional: true).AddConfiguration(given).Build();
     }
 
+    /// <exception cref="OptionException">A setting is not of its type, such as a word for a number.</exception>
     public static ServerOptions ToOptions(IConfiguration settings)
     {
         var options = new ServerOptions { Urls = DefaultUrls };
-        settings.Bind(options);
+        try
+        {
+            settings.Bind(options);
+        }
+        catch (InvalidOperationException e)
+        {
+            // The binder's message names the setting and its value.
+            throw new OptionException(e.Message);
+        }
+
         return options;
     }
 

@@ -21,10 +21,14 @@ public sealed class VotarisServer : IAsyncDisposable
 
     public IServiceProvider Services => app.Services;
 
-    /// <summary>Brings the database up to date and returns once the server answers.</summary>
+    /// <summary>Completes once what an older version stored has been brought up to date, which goes on while the server answers.</summary>
+    public Task Upgraded => app.Services.GetRequiredService<Upgrades>().Done;
+
+    /// <summary>Brings the schema up to date and returns once the server answers; the upgrades of stored data go on then.</summary>
     /// <param name="configure">Lets the hosting program add logging, or replace a service.</param>
     public static async Task<VotarisServer> Start(ServerOptions options, Action<WebApplicationBuilder>? configure = null)
     {
+        OptionChecks.Check(options);
         Exposure.CheckSettings(options);
         PrivateFolder.Create(options.DataDirectory);
 
@@ -42,9 +46,12 @@ public sealed class VotarisServer : IAsyncDisposable
             .AddSingleton(options)
             .AddSingleton(options.Clock)
             .AddSingleton(_ => Database.Open(options))
+            .AddSingleton<Upgrades>()
+            .AddHostedService(provider => provider.GetRequiredService<Upgrades>())
             .AddApi();
         AddFeatures(builder.Services);
         configure?.Invoke(builder);
+        OptionChecks.CheckEndpoints(builder.Configuration);
         Exposure.CheckSettings(options, builder.Configuration);
 
         var app = builder.Build();
@@ -53,8 +60,6 @@ public sealed class VotarisServer : IAsyncDisposable
             var migration = Task.Run(app.Services.GetRequiredService<Database>().Migrate);
             app.MapApi();
             await migration.ConfigureAwait(false);
-            foreach (var upgrade in app.Services.GetServices<IUpgrade>())
-                await upgrade.Run().ConfigureAwait(false);
             await app.StartAsync().ConfigureAwait(false);
             Exposure.CheckListening(options, app.Services.GetRequiredService<IServer>());
             Exposure.Tell(options, app.Services.GetRequiredService<ILogger<VotarisServer>>());

@@ -31,6 +31,8 @@ public sealed class TestServer : IAsyncDisposable
 
     public string DataDirectory => storage.Folder;
 
+    public TestStorage Storage => storage;
+
     public static async Task<TestServer> Start(Action<ServerOptions>? configure = null)
     {
         var clock = new FakeTimeProvider(Noon);
@@ -138,6 +140,9 @@ public sealed class TestServer : IAsyncDisposable
         configure?.Invoke(options);
         server = await VotarisServer.Start(options, builder =>
             builder.Logging.AddProvider(Log).AddFilter("Microsoft.AspNetCore", LogLevel.Warning));
+
+        // What a version before left is then as this one promises, as the tests expect.
+        await server.Upgraded;
         return this;
     }
 }

@@ -28,6 +28,14 @@ public sealed class TestStorage : IAsyncDisposable
         return storage;
     }
 
+    /// <summary>Shuts every server out of the PostgreSQL database, as when it has gone away, or lets them in again.</summary>
+    public async Task SetReachable(bool reachable)
+    {
+        await Administer($"ALTER DATABASE {database} WITH ALLOW_CONNECTIONS {reachable}");
+        if (!reachable)
+            await Administer($"SELECT pg_terminate_backend(pid) FROM pg_stat_activity WHERE datname = '{database}'");
+    }
+
     public async ValueTask DisposeAsync()
     {
         await Administer($"DROP DATABASE {database} WITH (FORCE)");

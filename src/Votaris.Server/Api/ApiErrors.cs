@@ -55,7 +55,7 @@ internal static class ApiErrors
     };
 
     /// <summary>A full disk passes once the operator makes room, and the server goes on by itself then.</summary>
-    private static bool IsOutOfSpace(Exception exception) => exception switch
+    internal static bool IsOutOfSpace(Exception exception) => exception switch
     {
         SqliteException { SqliteErrorCode: SqliteFull } => true,
         PostgresException { SqlState: PostgresErrorCodes.DiskFull } => true,

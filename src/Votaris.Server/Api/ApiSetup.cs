@@ -1,5 +1,4 @@
 using Microsoft.Extensions.DependencyInjection.Extensions;
-using Votaris.Protocol;
 
 namespace Votaris.Server;
 
@@ -17,6 +16,7 @@ public static class ApiSetup
         .AddSingleton<ClientEndpoint>()
         .AddSingleton<CallLimiter>()
         .AddSingleton<PublicLinks>()
+        .AddSingleton<HealthCheck>()
         .AddHubs();
 
     internal static void MapApi(this WebApplication app)
@@ -26,8 +26,7 @@ public static class ApiSetup
             module.Map(api);
 
         app.Use(ApiErrors.Answer);
-        var health = app.Services.GetRequiredService<ServerOptions>().Development ? new { Development = true } : (object)new Empty();
-        app.MapGet("/health", http => http.Response.WriteData(health));
+        app.MapGet("/health", app.Services.GetRequiredService<HealthCheck>().Answer);
         app.MapPost("/Client/{operation}", app.Services.GetRequiredService<ClientEndpoint>().Handle);
         foreach (var module in app.Services.GetServices<IRouteModule>())
             module.Map(app);

@@ -31,6 +31,23 @@ public sealed class GameStore(GameResults results, TimeProvider clock)
         ? new(ProtocolJson.Read<GameData>(stored.Record)!, stored.ReadLedger(), clock.GetUtcNow())
         : null;
 
+    /// <summary>Reads a game's documents, and makes sure that it could be stored again as it is.</summary>
+    /// <exception cref="InvalidDataException">The documents are damaged.</exception>
+    internal OnlineGame Read(StoredGame stored)
+    {
+        // Stored data that no version wrote can fail in any way: a null where a document should be, a member missing.
+        try
+        {
+            var game = new OnlineGame(ProtocolJson.Read<GameData>(stored.Record)!, stored.ReadLedger(), clock.GetUtcNow());
+            _ = Columns(game);
+            return game;
+        }
+        catch (Exception e) when (e is not InvalidDataException)
+        {
+            throw new InvalidDataException(e.Message, e);
+        }
+    }
+
     internal static Task<GameHeader?> Header(Sql sql, string gameId) =>
         sql.First<GameHeader>("SELECT UpdateTime, DueAt, Seats FROM Games WHERE GameId = @gameId", new { gameId });
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Votaris.Rules.Model;
 
@@ -16,17 +17,17 @@ namespace Votaris.Server.Games;
 internal sealed class SaveNames(TimeProvider clock)
 {
     private static readonly long OwnNameSpan = TimeSpan.FromDays(1).Ticks;
+    private static readonly string LatestFileTime = DateTime.MaxValue.ToFileTimeUtc().ToString(CultureInfo.InvariantCulture);
 
     private readonly Lock gate = new();
     private long last;
 
+    /// <summary>Whether a name is of the form that a device gives its matches, with a file time that a clock can tell.</summary>
+    public static bool IsFileTimeName([NotNullWhen(true)] string? name) => TimeOf(name) is not null;
+
     /// <summary>The creator's name if it is of about the present, else a new one; the store still refuses a taken name.</summary>
     public string OwnOrNext(string requested) =>
-        CurrentLevelData.IsValidSaveLocation(requested)
-        && long.TryParse(requested.AsSpan(5, requested.Length - 10), NumberStyles.None, CultureInfo.InvariantCulture, out long time)
-        && Math.Abs(time - clock.GetUtcNow().ToFileTime()) <= OwnNameSpan
-            ? requested
-            : Next();
+        TimeOf(requested) is { } time && Math.Abs(time - clock.GetUtcNow().ToFileTime()) <= OwnNameSpan ? requested : Next();
 
     public string Next()
     {
@@ -34,5 +35,17 @@ internal sealed class SaveNames(TimeProvider clock)
         lock (gate)
             last = next = Math.Max(now, last + 1);
         return FormattableString.Invariant($"GAME-{next}.json");
+    }
+
+    private static long? TimeOf(string? name)
+    {
+        if (!CurrentLevelData.IsValidSaveLocation(name))
+            return null;
+        var digits = name.AsSpan(5, name.Length - 10);
+        return digits.Length <= LatestFileTime.Length
+            && long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out long time)
+            && time <= DateTime.MaxValue.ToFileTimeUtc()
+                ? time
+                : null;
     }
 }

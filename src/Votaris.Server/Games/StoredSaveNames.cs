@@ -1,63 +1,129 @@
-using System.Text.Json;
-using Votaris.Rules.Model;
 using Votaris.Server.Storage;
 
 namespace Votaris.Server.Games;
 
 /// <summary>
-/// Gives every game stored before save names were kept apart the name that its record holds, oldest game first: a game
-/// whose name another already holds gets a new name in its record, from which its seats' devices learn it as they learn a
-/// new game's. Once every game has its name, a start only looks.
+/// Gives every game stored before save names were kept apart the name that its record holds, oldest game first. Of games
+/// that share a name, the one created first keeps it, whether it was named before or only now; each other gets a new name
+/// in its record, from which its seats' devices learn it as they learn a new game's. A name that is not a file time, as a
+/// device gives it, is replaced as a taken one is. Once every game has its name, a start only looks.
 /// </summary>
+/// <remarks>
+/// The games are read and checked outside the storage's writer, a batch at a time, and each batch is committed on its own,
+/// so that the fill neither holds up the players' writes nor loses what it has done when the server is stopped. A game that
+/// cannot be read is left without a name and named in the log; nobody can open it anyway.
+/// </remarks>
 internal sealed class StoredSaveNames(Database db, GameStore games, SaveNames saveNames, ILogger<StoredSaveNames> log)
     : IUpgrade
 {
-    private const string Unnamed = "SELECT GameId FROM Games WHERE SaveName IS NULL ORDER BY CreatedAt, GameId";
+    private const int BatchSize = 100;
 
-    public async Task Run()
+    public async Task Run(CancellationToken stopping)
     {
-        if (await db.Read(sql => sql.First<string>(Unnamed + " LIMIT 1")) is null)
-            return;
-
-        await db.Write("save-names", async tx =>
+        var (after, count) = (new Unnamed(long.MinValue, "", "", ""), 0);
+        while (!stopping.IsCancellationRequested)
         {
-            foreach (var gameId in await tx.Query<string>(Unnamed))
+            var batch = await db.Read(sql => sql.Query<Unnamed>(
+                """
+                SELECT CreatedAt, GameId, Ledger, Record FROM Games
+                WHERE SaveName IS NULL AND (CreatedAt > @CreatedAt OR (CreatedAt = @CreatedAt AND GameId > @GameId))
+                ORDER BY CreatedAt, GameId LIMIT @BatchSize
+                """,
+                new { after.CreatedAt, after.GameId, BatchSize }));
+            if (batch.Count == 0)
+                break;
+
+            var named = batch.Select(Wanted).OfType<Wish>().ToList();
+            await db.Write("save-names", async tx =>
             {
-                // One damaged game must not keep the server from starting; nobody can open it anyway.
-                try
-                {
-                    await Name(tx, gameId);
-                }
-                catch (JsonException e)
-                {
-                    log.LogWarning("The game {GameId} cannot be read, so it has no save name: {Reason}", gameId, e.Message);
-                }
-            }
-        });
-    }
-
-    private async Task Name(Transaction tx, string gameId)
-    {
-        if (await games.Find(tx, gameId) is not { } game)
-            return;
-
-        string? name = game.Match.saveLocation;
-        if (!CurrentLevelData.IsValidSaveLocation(name) || await IsTaken(tx, name))
-        {
-            do
-                name = saveNames.Next();
-            while (await IsTaken(tx, name));
-
-            // Only a game that is renamed is written whole, so only its lock is taken: few games are.
-            await tx.Lock(GameStore.LockOf(gameId));
-            game = (await games.Find(tx, gameId))!;
-            game.Rename(name);
-            await games.Save(tx, game);
+                foreach (var wish in named)
+                    await Name(tx, wish);
+            });
+            (after, count) = (batch[^1], count + batch.Count);
         }
 
-        await tx.Execute("UPDATE Games SET SaveName = @name WHERE GameId = @gameId", new { name, gameId });
+        if (count > 0)
+            log.LogInformation("{Count} games stored before save names were kept apart have been through the fill", count);
     }
 
-    private static async Task<bool> IsTaken(Transaction tx, string name) =>
-        await tx.First<string>("SELECT GameId FROM Games WHERE SaveName = @name", new { name }) is not null;
+    /// <summary>The name that a game's record asks for, or none when it asks for no usable one; null when it is damaged.</summary>
+    private Wish? Wanted(Unnamed row)
+    {
+        try
+        {
+            var name = games.Read(new StoredGame(row.Ledger, row.Record)).Match.saveLocation;
+            return new(row.GameId, row.CreatedAt, SaveNames.IsFileTimeName(name) ? name : null);
+        }
+        catch (InvalidDataException e)
+        {
+            log.LogWarning("The game {GameId} cannot be read, so it has no save name: {Reason}", row.GameId, e.Message);
+            return null;
+        }
+    }
+
+    private async Task Name(Transaction tx, Wish wish)
+    {
+        // Another instance may have named it meanwhile, or its last player deleted it.
+        if (await tx.First<string>("SELECT GameId FROM Games WHERE GameId = @GameId AND SaveName IS NULL", new { wish.GameId })
+            is null)
+            return;
+
+        if (wish.Name is not { } name)
+        {
+            await Rename(tx, wish.GameId);
+            return;
+        }
+
+        var holder = await tx.First<Holder>(
+            "SELECT GameId, CreatedAt FROM Games WHERE SaveName = @name", new { name });
+        if (holder is not null)
+        {
+            // The game created first keeps the name; ties go by the code, as the fill does.
+            var holderIsLater = holder.CreatedAt > wish.CreatedAt
+                || (holder.CreatedAt == wish.CreatedAt && string.CompareOrdinal(holder.GameId, wish.GameId) > 0);
+            if (!holderIsLater || !await Rename(tx, holder.GameId))
+            {
+                await Rename(tx, wish.GameId);
+                return;
+            }
+        }
+
+        await tx.Execute("UPDATE Games SET SaveName = @name WHERE GameId = @GameId", new { name, wish.GameId });
+    }
+
+    /// <summary>Gives a game a new name, in its record too. Only a game that is renamed is written whole, and few are.</summary>
+    /// <returns>False when the game cannot be read, and so keeps what it has.</returns>
+    private async Task<bool> Rename(Transaction tx, string gameId)
+    {
+        await tx.Lock(GameStore.LockOf(gameId));
+        if (await GameStore.Documents(tx, gameId) is not { } stored)
+            return false;
+
+        OnlineGame game;
+        try
+        {
+            game = games.Read(stored);
+        }
+        catch (InvalidDataException e)
+        {
+            log.LogWarning("The game {GameId} cannot be read, so it keeps its save name: {Reason}", gameId, e.Message);
+            return false;
+        }
+
+        string name;
+        do
+            name = saveNames.Next();
+        while (await tx.First<string>("SELECT GameId FROM Games WHERE SaveName = @name", new { name }) is not null);
+
+        game.Rename(name);
+        await games.Save(tx, game);
+        await tx.Execute("UPDATE Games SET SaveName = @name WHERE GameId = @gameId", new { name, gameId });
+        return true;
+    }
+
+    private sealed record Unnamed(long CreatedAt, string GameId, string Ledger, string Record);
+
+    private sealed record Wish(string GameId, long CreatedAt, string? Name);
+
+    private sealed record Holder(string GameId, long CreatedAt);
 }

@@ -5,6 +5,8 @@ namespace Votaris.Server.Storage;
 /// <summary>The server's storage: a SQLite file, or a PostgreSQL database that several instances may share.</summary>
 public abstract class Database : IAsyncDisposable
 {
+    private static readonly string ProbeFiller = new('-', 8192);
+
     private readonly AsyncLocal<bool> isWriting = new();
 
     public static Database Open(ServerOptions options) => string.IsNullOrEmpty(options.ConnectionString)
@@ -42,6 +44,17 @@ public abstract class Database : IAsyncDisposable
     {
         await work(transaction);
         return true;
+    });
+
+    /// <summary>
+    /// Stores a few pages and takes them back in one write, as players' writes are made: it fails where they would, for want of
+    /// room or of the database.
+    /// </summary>
+    public Task Probe() => Write("health", async tx =>
+    {
+        var probeId = Guid.NewGuid().ToString("N");
+        await tx.Execute("INSERT INTO HealthProbes (ProbeId, Filler) VALUES (@probeId, @filler)", new { probeId, filler = ProbeFiller });
+        await tx.Execute("DELETE FROM HealthProbes WHERE ProbeId = @probeId", new { probeId });
     });
 
     public abstract ValueTask DisposeAsync();

@@ -22,7 +22,7 @@ public sealed class DevelopmentEndpointTests
         };
 
         // As the standalone server passes on its settings.
-        var refusal = await Assert.ThrowsAsync<InvalidOperationException>(() => VotarisServer.Start(options, builder =>
+        var refusal = await Assert.ThrowsAsync<OptionException>(() => VotarisServer.Start(options, builder =>
         {
             builder.Configuration.AddInMemoryCollection([new("Kestrel:Endpoints:Open:Url", url)]);
             builder.WebHost.ConfigureKestrel(kestrel => kestrel.Configure(builder.Configuration.GetSection("Kestrel")));

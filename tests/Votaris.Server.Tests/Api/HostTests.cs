@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Votaris.Protocol;
 
 namespace Votaris.Server.Tests.Api;
@@ -61,38 +60,57 @@ public sealed class HostTests
     public async Task What_the_standalone_server_has_answered_survives_its_being_killed()
     {
         await using var storage = await TestStorage.Create();
-        string[] arguments = [typeof(VotarisServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data", storage.Folder];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
-        start.Environment["VOTARIS_ConnectionString"] = storage.ConnectionString;
         using var client = new BackendClient(new Uri("http://localhost"), timeout: TimeSpan.FromMinutes(2));
 
-        await RunAndKill(async () =>
+        using (var server = await Standalone.Start(storage))
         {
+            client.Address = server.Address;
             await client.Call(Operations.LoginWithCustomID, new("device", CreateAccount: true));
             await Task.WhenAll(
                 Enumerable.Range(0, 20).Select(i => client.Call(Operations.UpdateUserData, new(new() { [$"key {i}"] = "" }))));
-        });
-
-        await RunAndKill(async () => Assert.Equal(20, (await client.Call(Operations.GetUserData, new())).Data.Count));
-
-        async Task RunAndKill(Func<Task> use)
-        {
-            const string Announcement = "Now listening on: ";
-            using var process = Process.Start(start)!;
-            try
-            {
-                var line = "";
-                while (!line.Contains(Announcement))
-                    line = await process.StandardOutput.ReadLineAsync()
-                        ?? throw new InvalidOperationException("The server ended.");
-                client.Address = new Uri(line.Split(Announcement)[1]);
-                await use();
-            }
-            finally
-            {
-                process.Kill();
-                await process.WaitForExitAsync();
-            }
         }
+
+        using (var again = await Standalone.Start(storage))
+        {
+            client.Address = again.Address;
+            Assert.Equal(20, (await client.Call(Operations.GetUserData, new())).Data.Count);
+        }
+    }
+
+    [Theory]
+    [InlineData("Urls (--urls) holds \"notaurl\"", "--urls", "notaurl")]
+    [InlineData("Urls (--urls) holds \"http://127.0.0.1:99999\"", "--urls", "http://127.0.0.1:99999")]
+    [InlineData("PublicAddress (--public-address) is \"notaurl\"", "--public-address", "notaurl")]
+    [InlineData("PublicAddress (--public-address) is \"ftp://votaris.example/\"", "--public-address", "ftp://votaris.example/")]
+    [InlineData("Mail:From is \"no-reply@@\"", "--Mail:From", "no-reply@@")]
+    [InlineData("'Limits:SignInAttempts'", "--Limits:SignInAttempts", "ten")]
+    [InlineData("--conection-string is not an option", "--conection-string", "Host=db")]
+    [InlineData("Kestrel:Endpoints:Open:Url holds \"http://127.0.0.1:0/votaris\"", "--Kestrel:Endpoints:Open:Url", "http://127.0.0.1:0/votaris")]
+    public async Task A_setting_that_cannot_be_used_stops_the_start_with_one_line_that_names_it(string named, params string[] args)
+    {
+        await using var storage = await TestStorage.Create();
+
+        var (exitCode, output, errors) = await Standalone.Run(storage, args);
+
+        Assert.Equal(1, exitCode);
+        var line = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("The server could not start: ", line);
+        Assert.Contains(named, line);
+        Assert.Equal("", output);
+    }
+
+    [Fact]
+    public async Task A_start_that_fails_gives_the_reason_first_and_leaves_the_trace_to_the_log()
+    {
+        await using var storage = await TestStorage.Create();
+        using var taken = await Standalone.Start(storage);
+
+        var (exitCode, output, errors) = await Standalone.Run(storage, "--urls", taken.Address.ToString());
+
+        Assert.Equal(1, exitCode);
+        var line = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal($"The server could not start: Failed to bind to address {taken.Address.ToString().TrimEnd('/')}: address already in use.", line);
+        Assert.Contains("crit: Votaris.Server.VotarisServer", output);
+        Assert.Contains("   at ", output);
     }
 }

@@ -65,10 +65,10 @@ public sealed class OperatorSettingsTests
             DevelopmentOnNetwork = onNetwork,
         };
         foreach (var urls in (string[])["http://0.0.0.0:0", "http://127.0.0.1:0;http://*:0", "http://example.com:0"])
-            await Assert.ThrowsAsync<InvalidOperationException>(() => VotarisServer.Start(Options(urls)));
+            await Assert.ThrowsAsync<OptionException>(() => VotarisServer.Start(Options(urls)));
 
         // Kestrel's own settings can add addresses that bypass the server's.
-        await Assert.ThrowsAsync<InvalidOperationException>(() => VotarisServer.Start(
+        await Assert.ThrowsAsync<OptionException>(() => VotarisServer.Start(
             Options("http://127.0.0.1:0"), builder => builder.WebHost.ConfigureKestrel(k => k.Listen(IPAddress.Any, 0))));
 
         await using (var open = await VotarisServer.Start(Options("http://0.0.0.0:0", onNetwork: true)))

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Npgsql;
 using Votaris.Server.Messaging;
@@ -57,6 +58,24 @@ internal static class VersionBefore
             command.CommandText = statements;
             await command.ExecuteNonQueryAsync();
         }
+    }
+
+    /// <summary>Reads one number from the storage, also while a server has it open.</summary>
+    public static async Task<long> Count(TestStorage storage, string query)
+    {
+        if (storage.ConnectionString is { } postgres)
+        {
+            await using var source = NpgsqlDataSource.Create(postgres);
+            await using var command = source.CreateCommand(query);
+            return Convert.ToInt64(await command.ExecuteScalarAsync(), CultureInfo.InvariantCulture);
+        }
+
+        var builder = new SqliteConnectionStringBuilder { DataSource = DatabaseFile(storage), Pooling = false };
+        await using var connection = new SqliteConnection(builder.ToString());
+        await connection.OpenAsync();
+        await using var sqlite = connection.CreateCommand();
+        sqlite.CommandText = query;
+        return Convert.ToInt64(await sqlite.ExecuteScalarAsync(), CultureInfo.InvariantCulture);
     }
 
     private static string DatabaseFile(TestStorage storage) => Path.Combine(storage.Folder, "votaris.db");
