@@ -1,3 +1,4 @@
+using Votaris.Game.Menus;
 using Votaris.Protocol;
 using Votaris.Server;
 using Votaris.Server.Tests;
@@ -24,24 +25,43 @@ public sealed class ReturningPlayerTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
+    /// <param name="signedOut">She signed out before she left, so she types her password and asks for mail on the screens.</param>
     [Theory]
-    [InlineData(31)]
-    [InlineData(200)]
-    public void A_stranger_never_keeps_the_player_out_of_her_own_device(int daysAway)
+    [InlineData(31, false)]
+    [InlineData(200, false)]
+    [InlineData(31, true)]
+    [InlineData(200, true)]
+    public void A_stranger_never_keeps_the_player_out_of_her_own_device(int daysAway, bool signedOut)
     {
         string email = TestServer.EmailOf("Ann");
         var game = server.Player("Ann", GameServer.Bare);
+        if (signedOut)
+            game.LogOut();
         server.Clock.Advance(TimeSpan.FromDays(daysAway));
 
         for (var window = 0; window < 3; window++)
         {
             server.Run(Besiege);
-
-            // The whole game starts as her, from what her device keeps, and she gets the mail that she asks for.
-            game = game.Restart(same => same with { WithoutScreens = false }).PassSplash();
-            Assert.Equal(("Ann", true), (game.Main.Profile.playerName, game.User.HasOwnSession));
             int mails = server.Outbox().Count;
-            game.Finish((done, error) => game.User.RecoverPassword(email, done, error));
+            game = game.Restart(same => same with { WithoutScreens = false }).PassSplash().DismissAnnouncement();
+            if (signedOut)
+            {
+                game.Click("Login/Register");
+                game.Click("Forgot your password?");
+                game.Fill("Email", email);
+                game.Click("Send reset link");
+                Assert.Equal("Check your email for a password reset link!", game.Answer("OK", "Password reset"));
+                game.Click("Back");
+                game.SubmitLogin(email, TestServer.Password);
+                game.WaitForMenu<GameSelectMenu>();
+            }
+            else
+            {
+                // The whole game has started as her, from what her device keeps.
+                game.Finish((done, error) => game.User.RecoverPassword(email, done, error));
+            }
+
+            Assert.Equal(("Ann", true), (game.Main.Profile.playerName, game.User.HasOwnSession));
             Assert.Equal(mails + 1, server.Outbox().Count);
 
             // The stranger's count is spent all the same: even the right password is refused to him.
@@ -53,8 +73,14 @@ public sealed class ReturningPlayerTests : IDisposable
                     .Fails(ErrorCode.TooManyRequests);
                 return true;
             });
+            if (signedOut)
+                game.LogOut();
             server.Clock.Advance(TimeSpan.FromHours(1));
         }
+
+        // Her device keeps its proof where it keeps the password.
+        string proof = Assert.IsType<string>(game.Saves.DeviceTokenOf(email));
+        Assert.Contains(game.Credentials.Entries.Values, secret => secret.Contains(proof, StringComparison.Ordinal));
 
         // Twelve wrong passwords in each window of the sign-in limit, and four requests for her mail in the recovery's.
         async Task<bool> Besiege(TestServer host)
