@@ -25,7 +25,7 @@ public sealed class ReturningPlayerTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
-    /// <param name="signedOut">She signed out before she left, so she types her password and asks for mail on the screens.</param>
+    /// <param name="signedOut">She signed out before she left: she types her password and asks for mail on the screens.</param>
     [Theory]
     [InlineData(31, false)]
     [InlineData(200, false)]

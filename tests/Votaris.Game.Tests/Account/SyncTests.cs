@@ -21,7 +21,8 @@ public sealed class SyncTests : IDisposable
         var saved = opponents.Select(opponent => ann.Save(opponent, ignoreSync: opponent != "h").ToJson()).ToList();
         Assert.True(ann.User.AreAllSaveSlotsUsed);
         Assert.Equal(TestServer.Password, ann.Credentials.Entries.Single(entry => IsPassword(entry.Key)).Value);
-        AssertNoFileHolds(ann.Data.Path, TestServer.Password, ticket, ann.Saves.DeviceTokenOf(TestServer.EmailOf("Ann"))!);
+        string deviceToken = ann.Saves.DeviceTokenOf(TestServer.EmailOf("Ann"))!;
+        AssertNoFileHolds(ann.Data.Path, TestServer.Password, ticket, deviceToken);
 
         ann.LogOut();
         Assert.Equal(("GUEST", false, true), (ann.PlayerId, ann.User.IsLocalPlayerLoggedIn(), ann.User.IsOfflineMode()));
@@ -181,7 +182,7 @@ public sealed class SyncTests : IDisposable
         Assert.Equal(["played on", "only on the laptop"], ann.InCloud());
     }
 
-    /// <summary>The device's proof of its sign-in outlasts the sign-out: the device is still one that the player plays on.</summary>
+    /// <summary>The device's proof of its sign-in outlasts the sign-out: it is still a device that the player plays on.</summary>
     private static void AssertOnlyTheDeviceIsRemembered(GameDriver game) =>
         Assert.All(game.Credentials.Entries.Keys, key => Assert.StartsWith("device-tokens-", key, StringComparison.Ordinal));
 

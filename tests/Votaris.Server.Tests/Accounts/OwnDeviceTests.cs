@@ -87,7 +87,7 @@ public sealed class OwnDeviceTests
         Assert.DoesNotContain(server.Log.Lines, line => line.Contains(token) || line.Contains(bobs.Token!));
     }
 
-    /// <summary>Twelve wrong passwords in each window of the sign-in limit, and four requests for her mail in the recovery's.</summary>
+    /// <summary>Twelve wrong passwords in each window of the sign-in limit, and four requests for mail in an hour.</summary>
     private static async Task Besiege(TestServer server)
     {
         var stranger = new Device(Stranger);
@@ -132,7 +132,7 @@ public sealed class OwnDeviceTests
         return await page.Content.ReadAsStringAsync();
     }
 
-    /// <summary>A device at a network, and the token that it keeps for the account. Without one, it is as the version before.</summary>
+    /// <summary>A device at a network, and the token it keeps for the account; without one, as the version before.</summary>
     private sealed record Device(string Network, string Email = Email)
     {
         public string? Token { get; set; }

@@ -21,7 +21,7 @@ public sealed class DeviceTokens(Database db, TimeProvider clock)
             """,
             new { hash = Secrets.Hash(token), login })) > 0;
 
-    /// <summary>The token of a device that has just signed in: the one it showed, if that is the account's, or a new one.</summary>
+    /// <summary>A device's token after a sign-in: the one that it showed, if that is the account's, or a new one.</summary>
     public async Task<string> Issue(Transaction tx, string playerId, string? shown)
     {
         var now = clock.NowMs();
