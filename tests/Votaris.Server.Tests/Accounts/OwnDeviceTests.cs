@@ -80,7 +80,7 @@ public sealed class OwnDeviceTests
         Assert.Equal(token, await away.SignIn(server, NewPassword));
         await new Device(Stranger).SignIn(server, NewPassword);
 
-        // Stored and logged, the token is only ever its hash.
+        // The server stores only the token's hash, and logs neither.
         var stored = await server.Get<Database>().Read(sql => sql.Query<string>("SELECT TokenHash FROM DeviceTokens"));
         Assert.Contains(Secrets.Hash(token), stored);
         Assert.DoesNotContain(token, stored);
