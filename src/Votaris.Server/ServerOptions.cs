@@ -59,8 +59,9 @@ public sealed class LimitOptions
     public int PlayerCallsPerMinute { get; set; } = 1200;
 
     /// <summary>
-    /// Passwords that may be tried for one e-mail address within <see cref="SignInWindow"/>: from each network that the account
-    /// has signed in from, and from all other networks together.
+    /// Passwords that may be tried for one e-mail address within <see cref="SignInWindow"/>: from each device that has signed
+    /// in to the account, from each network that it has signed in from (for a device that shows no token), and from all
+    /// others together.
     /// </summary>
     public int SignInAttempts { get; set; } = 10;
 

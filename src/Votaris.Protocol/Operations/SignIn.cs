@@ -13,8 +13,16 @@ public sealed record LoginWithCustomIDRequest(
     public override string ToString() => nameof(LoginWithCustomIDRequest);
 }
 
+/// <param name="DeviceToken">
+/// The token that this device was given at its last sign-in to the account: its tries are then counted apart from
+/// everyone else's. The versions before send none.
+/// </param>
 public sealed record LoginWithEmailAddressRequest(
-    string Email, string Password, InfoRequestParameters? InfoRequestParameters = null, string? TitleId = null)
+    string Email,
+    string Password,
+    InfoRequestParameters? InfoRequestParameters = null,
+    string? TitleId = null,
+    string? DeviceToken = null)
 {
     public override string ToString() => nameof(LoginWithEmailAddressRequest);
 }
@@ -26,20 +34,43 @@ public sealed record LoginWithFacebookRequest(
 }
 
 public sealed record RegisterPlayFabUserRequest(
-    string Email, string Password, string? DisplayName = null, bool RequireBothUsernameAndEmail = false, string? TitleId = null)
+    string Email,
+    string Password,
+    string? DisplayName = null,
+    bool RequireBothUsernameAndEmail = false,
+    string? TitleId = null,
+    InfoRequestParameters? InfoRequestParameters = null)
 {
     public override string ToString() => nameof(RegisterPlayFabUserRequest);
 }
 
-public sealed record SendAccountRecoveryEmailRequest(string Email, string? TitleId = null);
+/// <param name="DeviceToken">As at a sign-in: a device's requests are counted apart from everyone else's.</param>
+public sealed record SendAccountRecoveryEmailRequest(string Email, string? TitleId = null, string? DeviceToken = null)
+{
+    public override string ToString() => nameof(SendAccountRecoveryEmailRequest);
+}
 
 /// <summary>What a sign-in should send along with its ticket.</summary>
-public sealed record InfoRequestParameters(bool GetUserAccountInfo = false, bool GetPlayerProfile = false);
+/// <param name="GetDeviceToken">
+/// The device keeps a token for its next sign-in to an e-mail account (<see cref="LoginResult.DeviceToken"/>). The versions
+/// before ask for none.
+/// </param>
+public sealed record InfoRequestParameters(
+    bool GetUserAccountInfo = false, bool GetPlayerProfile = false, bool GetDeviceToken = false);
 
 public sealed record InfoResultPayload(UserAccountInfo? AccountInfo, PlayerProfileModel? PlayerProfile);
 
-/// <summary>An open session. Like the requests that open one, it keeps its secret out of its printed form.</summary>
-public sealed record LoginResult(string PlayFabId, string SessionTicket, bool NewlyCreated, InfoResultPayload? InfoResultPayload)
+/// <summary>An open session. Like the requests that open one, it keeps its secrets out of its printed form.</summary>
+/// <param name="DeviceToken">
+/// Asked for, the token that proves this device at its next sign-in to the e-mail account, however long after: the same as
+/// it showed, or a new one. It is a secret, to be kept with the device's credentials.
+/// </param>
+public sealed record LoginResult(
+    string PlayFabId,
+    string SessionTicket,
+    bool NewlyCreated,
+    InfoResultPayload? InfoResultPayload,
+    string? DeviceToken = null)
 {
     public override string ToString() => $"{nameof(LoginResult)} of {PlayFabId}";
 }

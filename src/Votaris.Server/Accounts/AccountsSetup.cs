@@ -8,6 +8,8 @@ internal static class AccountsSetup
         .AddSingleton<Passwords>()
         .AddSingleton<AttemptLimiter>()
         .AddSingleton<KnownNetworks>()
+        .AddSingleton<DeviceTokens>()
+        .AddSingleton<TryCounts>()
         .AddSingleton<NewAccounts>()
         .AddSingleton<AddressData>()
         .AddSingleton<TokenVerifier>()

@@ -128,7 +128,8 @@ public sealed class SignInTests : IDisposable
     public void A_remembered_sign_in_that_no_longer_works_comes_back_to_its_caller(string stored, int alerts)
     {
         var game = server.Player("Ann", GameServer.Bare);
-        game.Credentials.Write(game.Credentials.Entries.Keys.Single(), stored);
+        var password = game.Credentials.Entries.Keys.Single(key => key.StartsWith("password-", StringComparison.Ordinal));
+        game.Credentials.Write(password, stored);
         game = game.Restart();
 
         LogInLastUser(game);

@@ -20,13 +20,14 @@ public sealed class SyncTests : IDisposable
         ann.User.StoreLastSelectedCharacter("favourite");
         var saved = opponents.Select(opponent => ann.Save(opponent, ignoreSync: opponent != "h").ToJson()).ToList();
         Assert.True(ann.User.AreAllSaveSlotsUsed);
-        Assert.Equal([TestServer.Password], ann.Credentials.Entries.Values);
-        AssertNoFileHolds(ann.Data.Path, TestServer.Password, ticket);
+        Assert.Equal(TestServer.Password, ann.Credentials.Entries.Single(entry => IsPassword(entry.Key)).Value);
+        string deviceToken = ann.Saves.DeviceTokenOf(TestServer.EmailOf("Ann"))!;
+        AssertNoFileHolds(ann.Data.Path, TestServer.Password, ticket, deviceToken);
 
         ann.LogOut();
         Assert.Equal(("GUEST", false, true), (ann.PlayerId, ann.User.IsLocalPlayerLoggedIn(), ann.User.IsOfflineMode()));
         Assert.False(Directory.Exists(folder));
-        Assert.Empty(ann.Credentials.Entries);
+        AssertOnlyTheDeviceIsRemembered(ann);
         var thief = server.Host.Connect();
         thief.UseSession("", ticket);
         Assert.Equal(ErrorCode.NotAuthenticated,
@@ -158,7 +159,7 @@ public sealed class SyncTests : IDisposable
         ann.Network.Drops = call => call.Name == "UpdateUserData";
         ann.LogOut();
         Assert.False(ann.User.IsUserLoggedIn());
-        Assert.Empty(ann.Credentials.Entries);
+        AssertOnlyTheDeviceIsRemembered(ann);
 
         ann.Network.Drops = null;
         ann.LogIn("Ann");
@@ -180,6 +181,12 @@ public sealed class SyncTests : IDisposable
 
         Assert.Equal(["played on", "only on the laptop"], ann.InCloud());
     }
+
+    /// <summary>The device's proof of its sign-in outlasts the sign-out: it is still a device that the player plays on.</summary>
+    private static void AssertOnlyTheDeviceIsRemembered(GameDriver game) =>
+        Assert.All(game.Credentials.Entries.Keys, key => Assert.StartsWith("device-tokens-", key, StringComparison.Ordinal));
+
+    private static bool IsPassword(string key) => key.StartsWith("password-", StringComparison.Ordinal);
 
     private static void AssertNoFileHolds(string folder, params string[] secrets)
     {

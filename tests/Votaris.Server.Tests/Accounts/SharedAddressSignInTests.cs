@@ -17,7 +17,10 @@ public sealed class SharedAddressSignInTests
         });
         var (ann, bob, cat) = (TestServer.EmailOf("Ann"), TestServer.EmailOf("Bob"), TestServer.EmailOf("Cat"));
         await From(School, client => client.Call(Operations.RegisterPlayFabUser, new(ann, TestServer.Password, "Ann")));
-        await From(Home, client => client.Call(Operations.RegisterPlayFabUser, new(bob, TestServer.Password, "Bob")));
+        string? bobsDevice = null;
+        var withToken = new InfoRequestParameters(GetDeviceToken: true);
+        await From(Home, async client => bobsDevice = (await client.Call(
+            Operations.RegisterPlayFabUser, new(bob, TestServer.Password, "Bob", InfoRequestParameters: withToken))).DeviceToken);
         await From(Home, client => client.Call(Operations.RegisterPlayFabUser, new(cat, TestServer.Password, "Cat")));
         await SignIn(School, cat);
 
@@ -30,6 +33,10 @@ public sealed class SharedAddressSignInTests
         await SignIn(School, bob).Fails(ErrorCode.TooManyRequests);
         await SignIn(School, "pupil9@example.com", "guess").Fails(ErrorCode.TooManyRequests);
         await SignIn(Home, bob);
+
+        // A device that has signed in to its account before is no guess, wherever it is.
+        await From(School, client => client.Call(
+            Operations.LoginWithEmailAddress, new(bob, TestServer.Password, DeviceToken: bobsDevice)));
 
         // Guessing at a pupil's password stays as slow as the account's own limit.
         for (var guess = 0; guess < 4; guess++)

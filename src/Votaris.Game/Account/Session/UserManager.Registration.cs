@@ -16,11 +16,15 @@ public sealed partial class UserManager
         Action<LocalProfile> localProfile, Action? OnExit, Action<string> error)
     {
         var request = new RegisterPlayFabUserRequest(
-            email.ToLowerInvariant(), password, username, RequireBothUsernameAndEmail: false, TitleId);
-        this.Call(Operations.RegisterPlayFabUser, request, result => StartAccount(
-            result, username, new LoginDetails { email = email, password = password },
-            new() { [EmailMarketingConsentKey] = isEmailMarketingConsent ? "True" : "False" }, error,
-            () => FinishSignIn(withLocation: true, new SignInAttempt(() => localProfile(this.Profile), null, error))), OnRefused);
+            email.ToLowerInvariant(), password, username, RequireBothUsernameAndEmail: false, TitleId, new(GetDeviceToken: true));
+        this.Call(Operations.RegisterPlayFabUser, request, result =>
+        {
+            KeepDeviceToken(email, result);
+            StartAccount(
+                result, username, new LoginDetails { email = email, password = password },
+                new() { [EmailMarketingConsentKey] = isEmailMarketingConsent ? "True" : "False" }, error,
+                () => FinishSignIn(withLocation: true, new SignInAttempt(() => localProfile(this.Profile), null, error)));
+        }, OnRefused);
 
         void OnRefused(BackendError failure)
         {
@@ -82,7 +86,7 @@ public sealed partial class UserManager
     public void RecoverPassword(string email, Action OnSuccess, Action<string> error)
     {
         Log.Info($"Recover password for {email}");
-        this.Call(Operations.SendAccountRecoveryEmail, new(email, TitleId),
+        this.Call(Operations.SendAccountRecoveryEmail, new(email, TitleId, this.Saves.DeviceTokenOf(email)),
             _ => OnSuccess(),
             failure => error(failure.ErrorMessage.SplitByCapitals()));
     }

@@ -10,6 +10,8 @@ public sealed partial class UserManager
 
     private static InfoRequestParameters AccountInfoOnly => new(GetUserAccountInfo: true);
 
+    private static InfoRequestParameters AccountInfoAndDeviceToken => AccountInfoOnly with { GetDeviceToken = true };
+
     private ModalView Modal => Get<ModalView>();
 
     /// <summary>The caller makes the profile current.</summary>
@@ -74,8 +76,12 @@ public sealed partial class UserManager
         LoginWithTwitter(isManualLogin, twitterUsername, new SignInAttempt(OnLogin, OnPlayOffline, error));
 
     private void LoginWithEmail(string email, string password, SignInAttempt attempt) => OpenSession(
-        Operations.LoginWithEmailAddress, new(email, password, AccountInfoOnly, TitleId), attempt,
-        result => ResumeAccount(result, new LoginDetails { email = email, password = password }, attempt),
+        Operations.LoginWithEmailAddress,
+        new(email, password, AccountInfoAndDeviceToken, TitleId, this.Saves.DeviceTokenOf(email)), attempt, result =>
+        {
+            KeepDeviceToken(email, result);
+            ResumeAccount(result, new LoginDetails { email = email, password = password }, attempt);
+        },
         failure =>
         {
             // Offering a dead password again with every background call would soon lock the account.
@@ -115,6 +121,16 @@ public sealed partial class UserManager
         var request = new LoginWithCustomIDRequest(customId, true, Get<TwitterEXT>().Token, AccountInfoOnly, TitleId);
         OpenSession(Operations.LoginWithCustomID, request, attempt,
             result => EnterSocialAccount(result, twitterUsername, details, attempt));
+    }
+
+    /// <summary>
+    /// The device's proof that it has signed in to the account, for its next sign-in and its requests for a new password,
+    /// however long after: a stranger who tries the account's password never keeps the player out of her own device.
+    /// </summary>
+    private void KeepDeviceToken(string email, LoginResult result)
+    {
+        if (result.DeviceToken is { Length: > 0 } token)
+            this.Saves.KeepDeviceToken(email, token);
     }
 
     /// <param name="explain">Words a refusal that the player can put right; null leaves it to the server's message.</param>

@@ -6,9 +6,14 @@ namespace Votaris.Game.Account;
 
 public sealed partial class SaveManager
 {
+    /// <summary>More accounts than one device plays on; the one signed in to the longest ago makes way.</summary>
+    private const int MaxDeviceTokens = 8;
+
     private string LoginPath => Path.Join(USER_DATA_PATH, "loginDetails");
 
     private string PasswordKey => $"password-{Get<Globals>().PLAYFAB_APP_ID}";
+
+    private string DeviceTokensKey => $"device-tokens-{Get<Globals>().PLAYFAB_APP_ID}";
 
     private ICredentialStore Credentials => Get<ICredentialStore>();
 
@@ -34,6 +39,39 @@ public sealed partial class SaveManager
         SaveLoginDetails(details);
         return details;
     }
+
+    /// <summary>
+    /// The token that the server gave this device at its last sign-in to the account of that address, which sets the
+    /// device's tries apart from a stranger's at the next one. A sign-out keeps it: the device is still one she plays on.
+    /// </summary>
+    public string? DeviceTokenOf(string email) => ReadDeviceTokens().GetValueOrDefault(AccountKey(email));
+
+    /// <summary>Keeps the token with the password, in the credential store; without one, it is not kept.</summary>
+    public void KeepDeviceToken(string email, string token)
+    {
+        var tokens = ReadDeviceTokens();
+        tokens.Remove(AccountKey(email));
+        tokens.Add(AccountKey(email), token);
+        while (tokens.Count > MaxDeviceTokens)
+            tokens.RemoveAt(0);
+        Credentials.Write(DeviceTokensKey, RulesJson.Write(tokens));
+    }
+
+    private OrderedDictionary<string, string> ReadDeviceTokens()
+    {
+        try
+        {
+            return Credentials.Read(DeviceTokensKey) is { } json ? RulesJson.Read<OrderedDictionary<string, string>>(json) : [];
+        }
+        catch (JsonException)
+        {
+            Log.Warning("The device's sign-in tokens cannot be read");
+            return [];
+        }
+    }
+
+    /// <summary>An address as the server compares it.</summary>
+    private static string AccountKey(string email) => email.Trim().ToLowerInvariant();
 
     private void DeleteLoginDetails()
     {

@@ -11,7 +11,7 @@ internal sealed class PasswordRecovery(
     SessionStore sessions,
     Passwords passwords,
     AttemptLimiter attempts,
-    KnownNetworks networks,
+    TryCounts counts,
     IMailSender mail,
     PublicLinks links,
     TimeProvider clock) : IApiModule
@@ -51,10 +51,10 @@ internal sealed class PasswordRecovery(
         var login = Logins.Email(request.Email);
         var account = await db.Read(sql => accounts.FindByLogin(sql, login)) ?? throw AccountStore.NotFound();
 
-        // A stranger who asks for the player's mail must not use up the player's own requests from home.
+        // A stranger who asks for the player's mail must not use up the player's own requests at her device.
         var mails = $"recovery:{account.PlayerId}";
         await attempts.Count(
-            await networks.Knows(origin, login) ? KnownNetworks.OwnCount(mails, origin) : mails, MailsPerLifetime, Lifetime);
+            await counts.OwnCount(mails, origin, login, request.DeviceToken) ?? mails, MailsPerLifetime, Lifetime);
 
         var token = Secrets.NewToken();
         await db.Write(login, tx => tx.Execute(

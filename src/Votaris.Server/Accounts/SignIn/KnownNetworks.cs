@@ -3,9 +3,9 @@ using Votaris.Server.Storage;
 namespace Votaris.Server.Accounts;
 
 /// <summary>
-/// The networks that an account has signed in from. Anyone who knows a player's address can spend the tries that the
-/// account has, so a network where the player has proved themselves before keeps a count of its own: strangers' guesses
-/// stay as slow as ever, and never keep the player out there.
+/// The networks that an account has signed in from lately. For a device that shows no token of its own (<see cref="TryCounts"/>),
+/// such a network has a count of its own; and a school's network, where someone fails at many accounts, stays open to the
+/// accounts that have signed in there.
 /// </summary>
 public sealed class KnownNetworks(AttemptLimiter attempts, ServerOptions options)
 {

@@ -11,6 +11,8 @@ internal sealed class SignInOperations(
     Passwords passwords,
     AttemptLimiter attempts,
     KnownNetworks networks,
+    DeviceTokens devices,
+    TryCounts counts,
     TokenVerifier verifier,
     NewAccounts newAccounts,
     ServerOptions options) : IApiModule
@@ -56,20 +58,21 @@ internal sealed class SignInOperations(
     {
         var login = Logins.Email(request.Email);
         var guesser = $"sign-in-failures:{origin.Address}";
-
-        // Someone who fails again and again at a school must not shut out every pupil there, nor can someone who knows a
-        // player's address shut the player out: where the player has signed in before, they meet only their own count.
-        // Elsewhere the network's try is counted before it is judged, so that guesses at many accounts sent all at once
-        // meet its limit too, and given back unless it proves to be a wrong guess.
-        var isKnown = await networks.Knows(origin, login);
-        if (!isKnown)
-            await attempts.Count(guesser, options.Limits.FailedSignInsPerAddress, options.Limits.SignInWindow);
         var account = await db.Read(sql => accounts.FindByLogin(sql, login));
 
-        // A reset forgets the strangers' count, and starts each network's own afresh with the new password. The key names
-        // a lock too, so it holds no more of the password's hash than a digest.
-        var password = Secrets.Hash(account?.PasswordHash ?? "");
-        var tries = isKnown ? KnownNetworks.OwnCount($"{login}:{password}", origin) : login;
+        // Someone who fails again and again at a school must not shut out every pupil there, nor can someone who knows a
+        // player's address shut the player out: a device or a network that has signed in to the account before meets only
+        // its own count. A reset forgets the strangers' count, and starts the others afresh with the new password; their key
+        // names a lock too, so it holds no more of the password's hash than a digest.
+        var own = await counts.OwnCount(
+            $"{login}:{Secrets.Hash(account?.PasswordHash ?? "")}", origin, login, request.DeviceToken);
+        var isKnown = own is not null;
+        var tries = own ?? login;
+
+        // Elsewhere the network's try is counted before it is judged, so that guesses at many accounts sent all at once
+        // meet its limit too, and given back unless it proves to be a wrong guess.
+        if (!isKnown)
+            await attempts.Count(guesser, options.Limits.FailedSignInsPerAddress, options.Limits.SignInWindow);
         try
         {
             await attempts.Count(tries, options.Limits.SignInAttempts, options.Limits.SignInWindow);
@@ -94,7 +97,9 @@ internal sealed class SignInOperations(
             if (!isKnown)
                 await attempts.TakeBack(tx, guesser);
             await networks.Remember(tx, origin, login);
-            return await Open(tx, account, isNew: false, origin, request.InfoRequestParameters);
+            var wanted = request.InfoRequestParameters;
+            var token = wanted?.GetDeviceToken == true ? await devices.Issue(tx, account.PlayerId, request.DeviceToken) : null;
+            return await Open(tx, account, isNew: false, origin, wanted, token);
         });
 
         static BackendException WrongPassword() => new(ErrorCode.InvalidPassword, "The password is incorrect");
@@ -123,7 +128,9 @@ internal sealed class SignInOperations(
             await networks.Remember(tx, origin, login);
             if (name is not null)
                 await accounts.Rename(tx, account.PlayerId, name);
-            return await Open(tx, account, isNew: true, origin, wanted: null);
+            var wanted = request.InfoRequestParameters;
+            var token = wanted?.GetDeviceToken == true ? await devices.Issue(tx, account.PlayerId, shown: null) : null;
+            return await Open(tx, account, isNew: true, origin, wanted, token);
         });
     }
 
@@ -147,8 +154,9 @@ internal sealed class SignInOperations(
         return await accounts.Create(tx, template with { CreatedFrom = NewAccounts.OriginOf(origin) });
     }
 
+    /// <param name="deviceToken">For an e-mail account, the token that proves this device at its next sign-in.</param>
     private async Task<LoginResult> Open(
-        Transaction tx, Account account, bool isNew, Origin origin, InfoRequestParameters? wanted)
+        Transaction tx, Account account, bool isNew, Origin origin, InfoRequestParameters? wanted, string? deviceToken = null)
     {
         account = await accounts.RecordSignIn(tx, account, origin.Location);
         var show = new ProfileConstraints(ShowDisplayName: true, ShowLocations: true);
@@ -157,6 +165,6 @@ internal sealed class SignInOperations(
             : new InfoResultPayload(
                 wanted.GetUserAccountInfo ? account.ToInfo(forOwner: true) : null,
                 wanted.GetPlayerProfile ? account.ToProfile(show, forOwner: true) : null);
-        return new LoginResult(account.PlayerId, await sessions.Open(tx, account.PlayerId), isNew, payload);
+        return new LoginResult(account.PlayerId, await sessions.Open(tx, account.PlayerId), isNew, payload, deviceToken);
     }
 }
