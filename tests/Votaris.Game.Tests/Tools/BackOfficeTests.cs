@@ -39,6 +39,19 @@ public sealed class BackOfficeTests
     }
 
     [Fact]
+    public void Without_a_named_server_the_sign_in_says_that_it_needs_one_and_asks_the_built_in_server_nothing()
+    {
+        using var office = new BackOffice(named: false);
+        Assert.Equal(AdminClient.BuiltIn, office.Login.ErrorText);
+        Assert.True(office.Game.Shows("start it with --server"));
+
+        office.SignIn();
+        Assert.Equal(AdminClient.BuiltIn, office.Login.ErrorText);
+        Assert.Empty(office.Game.Network.Calls("LoginWithEmailAddress"));
+        office.Game.Snapshot("back-office/sign-in-built-in");
+    }
+
+    [Fact]
     public void Exporting_95_players_takes_three_pages_and_writes_96_lines_that_keep_commas_and_defuse_formulas()
     {
         using var office = new BackOffice();
