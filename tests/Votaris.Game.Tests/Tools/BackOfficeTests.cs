@@ -178,7 +178,7 @@ public sealed class BackOfficeTests
 
         var shown = office.Game.Texts(office.Game.Get<RepairPanel>());
         Assert.Contains("Done. 7 of 7 lines: 2 fixed, 1 already right, 4 passed over", shown);
-        Assert.Contains(string.Join('\n', 
+        Assert.Contains(string.Join('\n',
             [
                 "Line 2: not JSON",
                 "Line 4: nobody: User not found",

@@ -66,10 +66,10 @@ public sealed class AnalysisPanel : ToolCard
     /// <summary>Only a development build keeps a log file, so only there are the permutations said to be in one.</summary>
     public void RunPermutations()
     {
-        int count = PremutationTest.Run(Log);
+        string count = PremutationTest.Run(Log).ToString("N0", CultureInfo.CurrentCulture);
         ShowResult(this.Flags.RELEASE_MODE
-            ? string.Create(CultureInfo.CurrentCulture,
-                $"{count:N0} permutations. Only a development build keeps a log: start the back office with --development to have them all written to its log file.")
-            : string.Create(CultureInfo.CurrentCulture, $"{count:N0} permutations, written to the log:\n{Get<Logger>().currentLogPath}"));
+            ? $"{count} permutations. Only a development build keeps a log: start the back office with --development to "
+                + "have them all written to its log file."
+            : $"{count} permutations, written to the log:\n{Get<Logger>().currentLogPath}");
     }
 }
