@@ -40,9 +40,11 @@ internal static class Program
 
     private static void Play(GameSettings settings, WindowOptions options, SingleInstance instance)
     {
-        // The server outlives the stage, which may still have something to send as it closes.
+        // The server outlives the stage, which may still have something to send as it closes. It starts once the window
+        // is open, so that a start that cannot open one leaves the data folder as it found it.
         using var server = new ServerChoice(settings);
         using var window = new GameWindow(options);
+        server.Start();
         var stage = window.Stage;
         using var signals = new QuitSignals(stage);
         stage.Log.Received += new ConsoleLog(Console.Out, Console.Error, settings.Development).Write;

@@ -50,7 +50,7 @@ public sealed class ServiceTests : IDisposable
     public async Task The_built_in_server_answers_on_loopback_until_the_game_ends()
     {
         using var http = new HttpClient();
-        using (var server = new ServerChoice(new GameSettings { DataFolder = folder.Path }))
+        using (var server = new ServerChoice(new GameSettings { DataFolder = folder.Path }).Start())
         {
             http.BaseAddress = await server.Address;
             Assert.True(http.BaseAddress.IsLoopback);
@@ -65,16 +65,16 @@ public sealed class ServiceTests : IDisposable
     {
         var settings = new GameSettings { DataFolder = folder.Path };
         Uri first;
-        using (var server = new ServerChoice(settings))
+        using (var server = new ServerChoice(settings).Start())
             first = await server.Address;
 
-        using (var again = new ServerChoice(settings))
+        using (var again = new ServerChoice(settings).Start())
             Assert.Equal(first, await again.Address);
 
         // While another program holds it, a new port is taken.
         using var other = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, first.Port);
         other.Start();
-        using var moved = new ServerChoice(settings);
+        using var moved = new ServerChoice(settings).Start();
         Assert.NotEqual(first.Port, (await moved.Address).Port);
     }
 
@@ -82,7 +82,7 @@ public sealed class ServiceTests : IDisposable
     public async Task A_shared_server_takes_the_place_of_the_built_in_one()
     {
         var shared = new Uri("https://club.example/");
-        using (var server = new ServerChoice(new GameSettings { DataFolder = folder.Path, Server = shared }))
+        using (var server = new ServerChoice(new GameSettings { DataFolder = folder.Path, Server = shared }).Start())
             Assert.Equal(shared, await server.Address);
 
         Assert.Empty(Directory.GetFileSystemEntries(folder.Path));

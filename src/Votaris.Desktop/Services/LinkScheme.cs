@@ -12,6 +12,11 @@ internal static partial class LinkScheme
 {
     private const string FileName = "votaris.desktop";
     private const string MimeType = "x-scheme-handler/votaris";
+    private const string Tool = "xdg-mime";
+
+    public const string NeedsTool =
+        "--register-links needs xdg-mime, from the xdg-utils package: install it (on Debian or Ubuntu, sudo apt install " +
+        "xdg-utils) and run --register-links again.";
 
     /// <summary>Returns the path of the file written.</summary>
     public static string Register(string dataFolder)
@@ -22,18 +27,25 @@ internal static partial class LinkScheme
         string shared = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         string path = Path.Combine(shared, "applications", FileName);
+        string tool = OnPath(Tool) ?? throw new StartupException(NeedsTool);
         try
         {
             AtomicFile.Write(path, DesktopEntry(Path.Combine(AppContext.BaseDirectory, "Votaris.Desktop"), dataFolder));
-            using var tool = Process.Start("xdg-mime", ["default", FileName, MimeType]);
-            tool.WaitForExit();
-            return tool.ExitCode == 0 ? path : throw new StartupException($"xdg-mime refused {path}.");
+            using var registering = Process.Start(tool, ["default", FileName, MimeType]);
+            registering.WaitForExit();
+            return registering.ExitCode == 0 ? path : throw new StartupException($"xdg-mime refused {path}.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or Win32Exception)
         {
             throw new StartupException($"The links cannot be registered: {exception.Message}");
         }
     }
+
+    /// <summary>Looked for before anything is written, so that a machine without it is left as it was.</summary>
+    private static string? OnPath(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+        .Select(folder => Path.Combine(folder, program))
+        .FirstOrDefault(File.Exists);
 
     public static string DesktopEntry(string program, string dataFolder) => $"""
         [Desktop Entry]

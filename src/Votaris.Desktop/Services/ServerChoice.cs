@@ -6,20 +6,23 @@ using Votaris.Server;
 
 namespace Votaris.Desktop.Services;
 
-/// <summary>The server that the game talks to: the shared one of the settings, or else one of its own on loopback.</summary>
-internal sealed class ServerChoice : IDisposable
+/// <summary>
+/// The server that the game talks to: the shared one of the settings, or else one of its own on loopback, which starts
+/// with <see cref="Start()"/>, so that it can be made ready to outlive what is made after it before it writes anything.
+/// </summary>
+internal sealed class ServerChoice(GameSettings settings) : IDisposable
 {
-    private readonly GameSettings settings;
     private Task<VotarisServer>? builtIn;
 
-    public ServerChoice(GameSettings settings)
-    {
-        this.settings = settings;
-        Address = settings.Server is { } shared ? Task.FromResult(shared) : StartBuiltIn();
-    }
-
     /// <summary>Completes once the server answers, and fails if the built-in one cannot start.</summary>
-    public Task<Uri> Address { get; private set; }
+    public Task<Uri> Address { get; private set; } = Task.FromException<Uri>(new InvalidOperationException("Not started"));
+
+    /// <summary>Starts the built-in server in the data folder, unless the settings name a shared one.</summary>
+    public ServerChoice Start()
+    {
+        Address = settings.Server is { } shared ? Task.FromResult(shared) : StartBuiltIn();
+        return this;
+    }
 
     /// <summary>Starts the built-in server again after its start failed, and gives its address; otherwise the same one.</summary>
     public Task<Uri> StartAgain()
@@ -42,7 +45,7 @@ internal sealed class ServerChoice : IDisposable
 
     private Task<Uri> StartBuiltIn()
     {
-        var starting = builtIn = Task.Run(() => Start(settings));
+        var starting = builtIn = Task.Run(() => StartIn(settings));
         return Task.Run(async () => (await starting).Address);
     }
 
@@ -50,7 +53,7 @@ internal sealed class ServerChoice : IDisposable
     /// Listens where it listened last time, when that port is still free, so that the links in the mail that it sent
     /// (such as a password reset) go on working after the game has been closed and opened again.
     /// </summary>
-    private static async Task<VotarisServer> Start(GameSettings settings)
+    private static async Task<VotarisServer> StartIn(GameSettings settings)
     {
         string folder = Path.Combine(settings.DataFolder, "server");
         string portFile = Path.Combine(folder, PortFileName);

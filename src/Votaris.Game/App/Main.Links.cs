@@ -33,7 +33,7 @@ public sealed partial class Main
         if (GameIdIn(rawQueryString) is not { } gameId)
         {
             Log.Info("Custom rawQueryString called with other than invite rawQueryString");
-            RefuseLink();
+            RefuseLink(WhyNotAGameLink(rawQueryString));
             return;
         }
 
@@ -72,14 +72,33 @@ public sealed partial class Main
     /// Said at once, and never tried again: no answer of the server could make the link lead to a game. A question on screen is
     /// answered first, since the refusal would replace it and its answer would never come.
     /// </summary>
-    private void RefuseLink()
+    private void RefuseLink(string why = NoGameCode)
     {
         if (TryGet<SplashPage>() is { HasLoaded: false } splash)
-            splash.Tell(NotAGameLink, NoGameCode, ["OK"]);
+            splash.Tell(NotAGameLink, why, ["OK"]);
         else if (this.Modal.IsShowingAlert)
-            StartRoutine(this.Modal.AfterTheAlert(RefuseLink));
+            StartRoutine(this.Modal.AfterTheAlert(() => RefuseLink(why)));
         else
-            this.Modal.ShowAlert(NotAGameLink, NoGameCode, ["OK"]);
+            this.Modal.ShowAlert(NotAGameLink, why, ["OK"]);
+    }
+
+    /// <summary>
+    /// A web link is a game's only on the game's own site, which a settings file names. Without one, every web link is
+    /// refused, so the player is told how to reach the game all the same.
+    /// </summary>
+    private string WhyNotAGameLink(string link)
+    {
+        if (!link.StartsWith("http://", StringComparison.OrdinalIgnoreCase)
+            && !link.StartsWith("https://", StringComparison.OrdinalIgnoreCase))
+            return NoGameCode;
+
+        string code = AsCode(LastSegment(link.TrimEnd('/')));
+        string join = GameCodes.IsWellFormed(code)
+            ? $"To join, enter its game code {code.ToUpperInvariant()} under Join game in Ongoing games."
+            : "To join, enter the game code under Join game in Ongoing games.";
+        return this.Settings.WebSiteAddress is { Length: > 0 } site
+            ? $"This link leads to another web site than the game's, {site}. {join}"
+            : $"This game opens web links only from its own web site, and none is set: webSiteAddress in settings.json names it. {join}";
     }
 
     private static string LastSegment(string link) => link[(link.LastIndexOf('/') + 1)..];

@@ -38,6 +38,20 @@ public sealed class BadLinkTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(null, "none is set: webSiteAddress in settings.json names it")]
+    [InlineData("https://example.org", "another web site than the game's, https://example.org")]
+    public void A_web_link_of_no_site_that_the_game_knows_says_which_site_it_takes_and_the_code_to_enter(string? site, string why)
+    {
+        var game = server.Guest(new() { Settings = new() { WebSiteAddress = site } });
+        game.App.OpenLink("https://votaris.example/AMBER-FALCON");
+
+        string said = game.Answer("OK", "Not a game link");
+        Assert.Contains(why, said);
+        Assert.Contains("enter its game code AMBER-FALCON under Join game in Ongoing games", said);
+        Assert.Empty(game.Network.Calls("GetGameInfo"));
+    }
+
     [Fact]
     public void A_bad_link_that_starts_the_game_is_refused_once_it_has_loaded()
     {

@@ -32,10 +32,37 @@ public sealed class AnalysisTests
         office.Game.Click("Compare dumps");
         Assert.True(office.Game.Shows("Cannot be read"));
 
+        office.Game.Click("Read CSV");
+        Assert.True(office.Game.Shows("Type the path of a file"));
+        Assert.False(office.Game.Shows("Parameter"));
+
         office.Game.Fill("CSV file", csv);
         office.Game.Click("Read CSV");
         Assert.True(office.Game.Shows("2 records"));
         office.Game.SnapshotInEveryShape("back-office/analysis");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_permutation_test_says_where_its_permutations_went(bool development)
+    {
+        using var office = new BackOffice(new() { Development = development });
+        office.SignIn();
+        office.Game.Click("Analysis");
+        office.Game.Click("Permutation test");
+
+        string log = office.Game.Get<Logger>().currentLogPath;
+        if (development)
+        {
+            Assert.True(office.Game.Shows($"117,600 permutations, written to the log:\n{log}"));
+            Assert.Contains("117600", File.ReadAllText(log), StringComparison.Ordinal);
+        }
+        else
+        {
+            Assert.True(office.Game.Shows("start the back office with --development"));
+            Assert.False(File.Exists(log));
+        }
     }
 
     [Fact]

@@ -14,14 +14,15 @@ public sealed class BackOffice : IDisposable
     private static readonly JsonSerializerOptions Exact = new();
 
     /// <param name="key">The server's operators' key; none switches their addresses off.</param>
-    public BackOffice(GameSettings? settings = null, string? key = Key)
+    /// <param name="named">Whether the server is named, as with --server, or taken for the built-in one.</param>
+    public BackOffice(GameSettings? settings = null, string? key = Key, bool named = true)
     {
         Server = new(options => options.SecretKey = key);
         OperatorId = Server.Run(async host => (await host.Register(Operator)).PlayerId!);
         Game = Server.Start(new()
         {
             FromLaunch = true,
-            Settings = (settings ?? new()) with { BackOffice = true },
+            Settings = (settings ?? new()) with { BackOffice = true, Server = named ? Server.Address : null },
         });
         Game.Step();
     }

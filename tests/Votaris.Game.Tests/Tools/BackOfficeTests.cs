@@ -39,6 +39,19 @@ public sealed class BackOfficeTests
     }
 
     [Fact]
+    public void Without_a_named_server_the_sign_in_says_that_it_needs_one_and_asks_the_built_in_server_nothing()
+    {
+        using var office = new BackOffice(named: false);
+        Assert.Equal(AdminClient.BuiltIn, office.Login.ErrorText);
+        Assert.True(office.Game.Shows("start it with --server"));
+
+        office.SignIn();
+        Assert.Equal(AdminClient.BuiltIn, office.Login.ErrorText);
+        Assert.Empty(office.Game.Network.Calls("LoginWithEmailAddress"));
+        office.Game.Snapshot("back-office/sign-in-built-in");
+    }
+
+    [Fact]
     public void Exporting_95_players_takes_three_pages_and_writes_96_lines_that_keep_commas_and_defuse_formulas()
     {
         using var office = new BackOffice();
@@ -140,18 +153,20 @@ public sealed class BackOfficeTests
     }
 
     [Fact]
-    public void The_repair_raises_a_lower_current_total_and_leaves_a_higher_one()
+    public void The_repair_raises_the_wins_that_the_boards_show_and_lists_every_line_that_fixed_nothing()
     {
         using var office = new BackOffice();
         string ann = office.Register("ann@example.com", "Ann"), bob = office.Register("bob@example.com", "Bob");
-        string cy = office.Register("cy@example.com", "Cyrus");
-        SetWins(office, ann, (0, 10), (1, 2));
-        SetWins(office, bob, (0, 5), (1, 9));
+        string cy = office.Register("cy@example.com", "Cyrus"), di = office.Register("di@example.com", "Dina");
+        SetWins(office, ann, (0, 3));
+        SetWins(office, bob, (0, 7));
         SetWins(office, cy, (1, 1));
+        SetWins(office, di, (0, 2), (1, 6));
         string list = office.Game.Data["repair.jsonl"];
         File.WriteAllText(list, string.Join('\n',
-            $$"""{"PlayerId":"{{ann}}","Value":8}""", "not json", $$"""{"PlayerId":"{{bob}}","Value":8}""",
-            $$"""{"PlayerId":"{{cy}}","Value":8}""", """{"Value":3}"""));
+            $$"""{"PlayerId":"{{ann}}","Value":10}""", "not json", $$"""{"PlayerId":"{{bob}}","Value":1}""",
+            """{"PlayerId":"nobody","Value":4}""", $$"""{"PlayerId":"{{cy}}","Value":8}""", """{"Value":3}""",
+            $$"""{"PlayerId":"{{di}}","Value":5}""") + "\n");
 
         office.SignIn();
         office.Game.Click("Repair wins");
@@ -161,8 +176,20 @@ public sealed class BackOfficeTests
         office.Game.Settle();
         office.Game.Snapshot("back-office/repair");
 
-        Assert.Equal((1, 1), (office.Admin.fixedCount, office.Admin.completedCount));
-        Assert.Equal([8, 9, 1], new[] { ann, bob, cy }.Select(player => Wins(office, player)));
+        var shown = office.Game.Texts(office.Game.Get<RepairPanel>());
+        Assert.Contains("Done. 7 of 7 lines: 2 fixed, 1 already right, 4 passed over", shown);
+        Assert.Contains(string.Join('\n',
+            [
+                "Line 2: not JSON",
+                "Line 4: nobody: User not found",
+                $"Line 5: {cy} has no version 0 of totalWins, so is not ranked",
+                "Line 6: no \"PlayerId\" text, or a \"Value\" that is not a whole number",
+            ]), shown);
+        var board = office.Server.Run(async host => (await (await host.Guest())
+                .Execute(FunctionNames.GetLeaderboard, new GetLeaderboardRequest(Admin.Wins)))
+            .Read<List<PlayerLeaderboardEntry>>()!.ConvertAll(entry => (entry.DisplayName, entry.StatValue)));
+        Assert.Equal([("Ann", 10), ("Bob", 7), ("Dina", 5)], board);
+        Assert.Equal([10, 0, 1, 6], new[] { ann, bob, cy, di }.Select(player => Wins(office, player, Admin.RepairedVersion)));
     }
 
     [Fact]
@@ -173,7 +200,10 @@ public sealed class BackOfficeTests
         office.Admin.UpdateStatistics();
 
         Assert.False(office.Admin.IsRepairing);
-        Assert.Equal(new RepairProgress(200_000, 200_000, 0, 0, IsDone: true), office.Admin.Repair);
+        Assert.Equal((200_000, 200_000, 0, 0, true), office.Admin.Repair is { } repair
+            ? (repair.Lines, repair.Done, repair.completedCount, repair.fixedCount, repair.IsDone)
+            : default);
+        Assert.Equal("Lines 1 to 200,000: not JSON", RepairPanel.Describe(office.Admin.Repair!.PassedOver));
     }
 
     private static void SetWins(BackOffice office, string player, params (int Version, int Value)[] values) =>
@@ -183,11 +213,11 @@ public sealed class BackOfficeTests
             Statistics = values.Select(value => new { StatisticName = Admin.Wins, value.Value, value.Version }).ToArray(),
         });
 
-    private static int Wins(BackOffice office, string player) => office.Post("/Server/GetPlayerStatistics", new
+    private static int Wins(BackOffice office, string player, int version) => office.Post("/Server/GetPlayerStatistics", new
     {
         PlayFabId = player,
-        StatisticNameVersions = new[] { new { StatisticName = Admin.Wins, Version = 1 } },
-    }).GetProperty("Statistics")[0].GetProperty("Value").GetInt32();
+        StatisticNameVersions = new[] { new { StatisticName = Admin.Wins, Version = version } },
+    }).GetProperty("Statistics").EnumerateArray().Select(statistic => statistic.GetProperty("Value").GetInt32()).SingleOrDefault();
 
     private static List<string[]> Read(string path)
     {

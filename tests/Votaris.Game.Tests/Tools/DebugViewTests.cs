@@ -91,6 +91,30 @@ public sealed class DebugViewTests
     }
 
     [Fact]
+    public void The_mail_goes_to_the_support_address_from_the_player_s_own_and_opens_as_a_draft()
+    {
+        using var server = new GameServer();
+        var settings = new GameSettings { Development = true, SupportEmail = "help@votaris.example" };
+        foreach (var (game, sender) in new[]
+        {
+            (server.Player("Ann", new() { Settings = settings }), "ann@example.com"),
+            (server.Guest(new() { Settings = settings }), null),
+        })
+        {
+            game.Get<DebugView>().Open();
+            game.Click("Email log");
+            Assert.Contains("ready to send to help@votaris.example", game.Modal.Alert.Message);
+            game.Answer("Copy");
+
+            using var mail = MimeMessage.Load(game.Platform.Clipboard);
+            Assert.Equal(["help@votaris.example"], mail.To.Mailboxes.Select(address => address.Address));
+            Assert.Equal(sender is null ? [] : [sender], mail.From.Mailboxes.Select(address => address.Address));
+            Assert.Equal("1", mail.Headers[LogMail.Unsent]);
+            Assert.Empty(mail.Headers.Where(header => header.Value.Trim().Length == 0).Select(header => header.Field));
+        }
+    }
+
+    [Fact]
     public void Without_a_log_file_the_view_shows_nothing_and_the_mail_carries_nothing()
     {
         using var game = GameDriver.Bare();

@@ -17,6 +17,11 @@ public sealed class AdminClient : IDisposable
     public const string SwitchedOff =
         "This server has no secret key, so it takes no operators. Start the back office with --server and a server that has one.";
 
+    /// <summary>Without --server the back office reaches the game's own server, which never has a key.</summary>
+    public const string BuiltIn =
+        "The back office needs a shared server: start it with --server and the address of a server that has a secret key "
+        + "(SecretKey in its settings). Without --server it reaches the game's built-in server, which takes no operators.";
+
     private readonly HttpClient http;
 
     /// <param name="network">Connections to share; its owner disposes of it.</param>

@@ -63,6 +63,13 @@ public sealed class AnalysisPanel : ToolCard
         ShowResult(string.Create(CultureInfo.CurrentCulture, $"{records.Count} records{firstRecord}"));
     }
 
-    public void RunPermutations() =>
-        ShowResult(string.Create(CultureInfo.CurrentCulture, $"{PremutationTest.Run(Log)} permutations, written to the log"));
+    /// <summary>Only a development build keeps a log file, so only there are the permutations said to be in one.</summary>
+    public void RunPermutations()
+    {
+        string count = PremutationTest.Run(Log).ToString("N0", CultureInfo.CurrentCulture);
+        ShowResult(this.Flags.RELEASE_MODE
+            ? $"{count} permutations. Only a development build keeps a log: start the back office with --development to "
+                + "have them all written to its log file."
+            : $"{count} permutations, written to the log:\n{Get<Logger>().currentLogPath}");
+    }
 }

@@ -57,6 +57,12 @@ public sealed class LoginView : UIView
         if (isSigningIn)
             return;
 
+        if (IsOnBuiltInServer)
+        {
+            SetError(AdminClient.BuiltIn);
+            return;
+        }
+
         SetError("");
         (isSigningIn, signIn.Interactable) = (true, false);
         Get<AdminTool>().Authenticate(email.Text, password.Text, secret.Text, OnAuthenticated, error =>
@@ -74,7 +80,15 @@ public sealed class LoginView : UIView
         segueNext.Perform(email.Text);
     }
 
-    protected override void OnStart() => Appear();
+    /// <summary>The built-in server is new, so a sign-in would only say that the account does not exist.</summary>
+    private bool IsOnBuiltInServer => this.Settings.Server is null;
+
+    protected override void OnStart()
+    {
+        Appear();
+        if (IsOnBuiltInServer)
+            SetError(AdminClient.BuiltIn);
+    }
 
     private void SetError(string text) => (errorText.Text, errorText.Active) = (text, text.Length > 0);
 }

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Votaris.Game.Tools;
 
-/// <summary>Repairs the wins statistic from a file with one JSON object a line, and follows the repair line by line.</summary>
+/// <summary>
+/// Repairs the wins statistic from a file with one JSON object a line, follows the repair line by line, and lists every line
+/// that fixed nothing, with why.
+/// </summary>
 public sealed class RepairPanel : ToolCard
 {
     private readonly FormField list = new("Repair list", "A file with {\"PlayerId\", \"Value\"} on each line", "file-text");
@@ -10,10 +13,12 @@ public sealed class RepairPanel : ToolCard
     private readonly ProgressBar progress = new() { Color = Theme.Gold };
     private readonly Label status = new NameText { Name = "Repair status", Wrap = true, Text = "Not started" };
 
-    public RepairPanel() : base("Repair wins", "Writes each listed total of wins where the player's current total is lower.")
+    public RepairPanel() : base("Repair wins",
+        "Raises each listed player's wins on the leaderboards to the list's value, where they show fewer.", fills: true)
     {
         start = new PrimaryButton("Repair", StartRepair) { Icon = "wrench", Fit = Axes.X, Anchor = Anchor.Right };
-        AddRange([list, start, progress, status]);
+        Result.Name = "Passed over";
+        AddRange([list, start, progress, status, new ScrollList(new Column { Children = [Result] }) { Flex = 1 }]);
     }
 
     private Admin Admin => Get<Admin>();
@@ -27,6 +32,20 @@ public sealed class RepairPanel : ToolCard
         Admin.UpdateStatistics();
     }
 
+    /// <summary>Neighbouring lines passed over for one reason share a line here, so that a long list stays readable.</summary>
+    public static string Describe(IEnumerable<PassedOver> lines) => string.Join("\n", lines
+        .Aggregate(new List<(int First, int Last, string Why)>(), (runs, line) =>
+        {
+            if (runs is [.., var (first, last, why)] && why == line.Why && last == line.Line - 1)
+                runs[^1] = (first, line.Line, why);
+            else
+                runs.Add((line.Line, line.Line, line.Why));
+            return runs;
+        })
+        .Select(run => run.First == run.Last
+            ? string.Create(CultureInfo.CurrentCulture, $"Line {run.First:N0}: {run.Why}")
+            : string.Create(CultureInfo.CurrentCulture, $"Lines {run.First:N0} to {run.Last:N0}: {run.Why}")));
+
     protected override void OnAdminChanged()
     {
         if (Admin.Repair is not { } repair)
@@ -34,8 +53,10 @@ public sealed class RepairPanel : ToolCard
 
         start.Interactable = repair.IsDone;
         string counts = string.Create(CultureInfo.CurrentCulture,
-            $"{repair.Done} of {repair.Lines} lines: {repair.fixedCount} fixed, {repair.completedCount} already right");
+            $"{repair.Done:N0} of {repair.Lines:N0} lines: {repair.fixedCount:N0} fixed, {repair.completedCount:N0} already right, "
+            + $"{repair.PassedOver.Count:N0} passed over");
         (status.Text, status.Color) = repair.IsDone ? ($"Done. {counts}", Theme.Positive) : (counts, Theme.Text);
         progress.AnimateTo(repair.Lines == 0 ? 1 : (float)repair.Done / repair.Lines);
+        ShowResult(Describe(repair.PassedOver), isError: repair.PassedOver.Count > 0);
     }
 }

@@ -37,15 +37,24 @@ public class ToolCard : Card
     /// <summary>Reads the file that the operator names in the field: opening it is the job. A failure is shown under it.</summary>
     protected static string? ReadFile(FormField field)
     {
+        string path = field.Text.Trim();
         try
         {
-            return File.ReadAllText(field.Text.Trim());
+            if (path.Length > 0)
+                return File.ReadAllText(path);
+
+            field.Error = "Type the path of a file";
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             field.Error = $"Cannot be read: {e.Message}";
-            return null;
         }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException)
+        {
+            field.Error = "Not the path of a file";
+        }
+
+        return null;
     }
 
     protected static Row Fields(params Node[] fields)

@@ -1,3 +1,4 @@
+using Votaris.Game.Account;
 using Votaris.Game.Online;
 
 namespace Votaris.Game.Tools;
@@ -10,8 +11,11 @@ public sealed partial class DebugView
     public void OnEmailLogTapped()
     {
         Log.Info("OnEmailLogTapped");
-        string mail = new LogMail(logger, this.Settings.DataFolder).Write();
-        this.Modal.ShowAlert("Choose an app to send email", $"The log is ready to send. Open this mail with your mail program:\n{mail}",
+        string? support = this.Settings.SupportEmail;
+        string? own = TryGet<UserManager>() is { } user && user.HasEmailRegistered() ? user.loginDetails!.email : null;
+        string mail = new LogMail(logger, this.Settings.DataFolder, support, own).Write();
+        string to = string.IsNullOrWhiteSpace(support) ? "" : $" to {support}";
+        this.Modal.ShowAlert("Choose an app to send email", $"The log is ready to send{to}. Open this mail with your mail program:\n{mail}",
             ["Copy", "OK"], button =>
             {
                 if (button == "Copy")
