@@ -54,6 +54,10 @@ internal sealed class GameAccess(Database db, GameStore games, AttemptLimiter at
     public async Task<RawJson> View(Caller caller, string gameId) =>
         GameView.For(caller, await db.Read(sql => GameStore.Documents(sql, gameId)) ?? throw UnknownGame());
 
+    /// <summary>The record as a player who has just joined sees it, with the time of their seat where the server knows it.</summary>
+    public async Task<RawJson> ViewSeated(Caller caller, string gameId, DateTime? seatedAt) =>
+        GameView.For(caller, await db.Read(sql => GameStore.Documents(sql, gameId)) ?? throw UnknownGame(), seatedAt);
+
     /// <summary>A change by a player with a seat.</summary>
     public async Task<object?> AsSeated(Caller caller, string gameId, Func<OnlineGame, object?> change)
     {
