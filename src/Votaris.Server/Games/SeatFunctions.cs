@@ -34,7 +34,7 @@ internal sealed class SeatFunctions(GameAccess access, Admission admission) : IA
             game.Seat(await admission.Admit(tx, game.Match, caller.PlayerId, request.PlayerModel));
             return game.SeatedAt(caller.PlayerId);
         });
-        return await access.ViewSeated(caller, request.GameId, seatedAt);
+        return await access.View(caller, request.GameId, seatedAt);
     }
 
     private Task<object?> Start(Caller caller, GameArguments arguments) => access.AsSeated(caller, arguments.GameId, game =>

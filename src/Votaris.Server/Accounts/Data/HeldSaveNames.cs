@@ -11,8 +11,8 @@ namespace Votaris.Server.Accounts;
 /// Keeps a player's copies of their online games under the save names that the server holds for those games. A device that
 /// has not heard of a rename keeps a game under the name it knew, which may now be another game's, and what it writes or
 /// removes under that name must not touch the other game: a copy of one game written under the name of another of the
-/// player's games is stored under its own game's name, and a removal under the name of a game in which the player still sits,
-/// of that game's copy or as a removal record, is not done.
+/// player's games is stored under its own game's name, and a removal under the name of a game that the player has not
+/// deleted, of that game's copy or as a removal record, is not done. A deletion gives the seat up first, on every version.
 /// </summary>
 internal sealed class HeldSaveNames(UserDataStore store)
 {
@@ -63,7 +63,7 @@ internal sealed class HeldSaveNames(UserDataStore store)
         return placed;
     }
 
-    /// <summary>The games, by their save names among these, in which the player has a seat that they have not given up.</summary>
+    /// <summary>The games, by their save names among these, in which the player has a seat that they have not deleted.</summary>
     private static async Task<Dictionary<string, string>> GamesSeatedIn(Sql sql, string playerId, string[] names)
     {
         if (names.Length == 0)
@@ -80,7 +80,7 @@ internal sealed class HeldSaveNames(UserDataStore store)
     private static Task<string?> SaveNameOf(Sql sql, string gameId) =>
         sql.First<string>("SELECT SaveName FROM Games WHERE GameId = @gameId", new { gameId });
 
-    /// <summary>The removal records without those of the names of games in which the player still sits.</summary>
+    /// <summary>The removal records without those of the names of games that the player has not deleted.</summary>
     private static string Without(string records, Dictionary<string, string> held)
     {
         var all = RemovalRecords.Read(records, "removal records", out _);
