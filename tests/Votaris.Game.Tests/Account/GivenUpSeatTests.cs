@@ -38,6 +38,8 @@ public sealed class GivenUpSeatTests : IDisposable
 
         server.Clock.Advance(TimeSpan.FromMinutes(1));
         laptop.ChooseCandidate();
+        laptop.WaitForAlert("Game completed");
+        laptop.Snapshot("join-of-a-deleted-game");
         Assert.Equal("This game is already completed", laptop.Answer("OK", "Game completed"));
         laptop.WaitForMenu<GameSelectMenu>();
 
