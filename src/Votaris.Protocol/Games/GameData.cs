@@ -31,6 +31,13 @@ public sealed class GameData : IJsonOnDeserialized
     /// <summary>The move of the open turn that the reader has sent, shown to that reader alone. Nobody sees another's.</summary>
     public JsonElement? currentPlayerPendingMoves { get; set; }
 
+    /// <summary>
+    /// When the reader took their seat, by the server's clock: told only in the answer to a join that found them seated, and
+    /// only for a seat that the server has kept the time of.
+    /// </summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public DateTime? seatedAt { get; set; }
+
     /// <summary>The reader's own move of the open turn, which the server has taken; null before it has one.</summary>
     [JsonIgnore]
     public TurnSpending? SentMove => currentPlayerPendingMoves is { ValueKind: JsonValueKind.Object } move

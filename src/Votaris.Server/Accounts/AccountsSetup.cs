@@ -14,6 +14,7 @@ internal static class AccountsSetup
         .AddSingleton<AddressData>()
         .AddSingleton<TokenVerifier>()
         .AddSingleton<UserDataStore>()
+        .AddSingleton<HeldSaveNames>()
         .AddSingleton<InventoryStore>()
         .AddSingleton<StatisticStore>()
         .AddSingleton<Leaderboards>()

@@ -51,8 +51,9 @@ internal sealed class GameAccess(Database db, GameStore games, AttemptLimiter at
             : throw BackendException.Forbidden("Only its host can invite to a game, and only until it is over");
 
     /// <summary>The record as the caller may see it, of a game that the caller has already found.</summary>
-    public async Task<RawJson> View(Caller caller, string gameId) =>
-        GameView.For(caller, await db.Read(sql => GameStore.Documents(sql, gameId)) ?? throw UnknownGame());
+    /// <param name="seatedAt">The time of the caller's seat, which the answer to a join tells.</param>
+    public async Task<RawJson> View(Caller caller, string gameId, DateTime? seatedAt = null) =>
+        GameView.For(caller, await db.Read(sql => GameStore.Documents(sql, gameId)) ?? throw UnknownGame(), seatedAt);
 
     /// <summary>A change by a player with a seat.</summary>
     public async Task<object?> AsSeated(Caller caller, string gameId, Func<OnlineGame, object?> change)

@@ -21,25 +21,28 @@ internal static class GameView
         return ProtocolJson.Write(record);
     }
 
-    public static RawJson For(Caller viewer, StoredGame stored)
+    /// <param name="seatedAt">The time of the viewer's seat, told only in the answer to a join.</param>
+    public static RawJson For(Caller viewer, StoredGame stored, DateTime? seatedAt = null)
     {
         var ledger = stored.ReadLedger();
         var published = ledger.Debates is null ? Sealed(stored.Record, ledger) : stored.Record;
 
         // Another device of the player's knows nothing of the move until the turn closes, unless it is told here.
         var sent = ledger.Seats.GetValueOrDefault(viewer.PlayerId)?.Move;
-        if (!ledger.Invitees.Any(IsAddress) && sent is null)
+        if (!ledger.Invitees.Any(IsAddress) && sent is null && seatedAt is null)
             return new(published);
 
         var record = JsonNode.Parse(published)!;
         bool isOwner = (string?)record[nameof(GameData.GameOwner)] == viewer.PlayerId;
-        if (!isOwner && sent is null)
+        if (!isOwner && sent is null && seatedAt is null)
             return new(published);
 
         if (isOwner)
             record[nameof(GameData.InviteData)] = new JsonArray([.. ledger.Invitees.Select(invitee => JsonValue.Create(invitee))]);
         if (sent is not null)
             record[nameof(GameData.currentPlayerPendingMoves)] = JsonSerializer.SerializeToNode(sent, ProtocolJson.Options);
+        if (seatedAt is not null)
+            record[nameof(GameData.seatedAt)] = JsonSerializer.SerializeToNode(seatedAt, ProtocolJson.Options);
         return new(record.ToJsonString(ProtocolJson.Options));
     }
 

@@ -66,13 +66,24 @@ public sealed partial class OnlineGame
     /// <summary>True also for a player who has forfeited or been voted out.</summary>
     public bool HasSeat(string playerId) => Ledger.Seats.ContainsKey(playerId);
 
+    /// <summary>
+    /// Whether the player still sits in the game: it has not ended, and they have neither given up their seat nor left the
+    /// race. Only such a seat is the player's to open again.
+    /// </summary>
+    public bool IsSeated(string playerId) =>
+        !IsFinished && Ledger.Seats.GetValueOrDefault(playerId) is { HasDeleted: false }
+        && Match.GetPlayer(playerId) is { isForfeited: false };
+
+    /// <summary>When the player took their seat, by the server's clock; null for a seat taken before the server kept it.</summary>
+    public DateTime? SeatedAt(string playerId) => Ledger.Seats.GetValueOrDefault(playerId)?.SeatedAt;
+
     /// <summary>Seats a player in the next free seat. A private game starts with its last one.</summary>
     internal void Seat(PlayerModel player)
     {
         if (!HasFreeSeat)
             throw new FunctionRefusal(GameErrors.AlreadyStarted);
 
-        Ledger.Seats.Add(player.Id, new() { HasPlayed = false });
+        Ledger.Seats.Add(player.Id, new() { HasPlayed = false, SeatedAt = now.UtcDateTime });
         if (player.Id != OwnerId)
             Ledger.RequestHash = null;
         Arrange([.. Match.Players, player]);

@@ -18,17 +18,23 @@ internal sealed class SeatFunctions(GameAccess access, Admission admission) : IA
         var version = ClientVersions.Parse(request.clientVersion);
 
         await access.Require(caller, request.GameId);
-        await access.Change(request.GameId, async (tx, game) =>
+        var seatedAt = (DateTime?)await access.Change(request.GameId, async (tx, game) =>
         {
+            // A repeated join answers as the first did; a seat that was given up, or a game that is over, seats nobody.
             if (game.HasSeat(caller.PlayerId))
-                return null;
+            {
+                return game.IsSeated(caller.PlayerId)
+                    ? game.SeatedAt(caller.PlayerId)
+                    : throw new FunctionRefusal(GameErrors.GameCompleted);
+            }
+
             if (version < Version.Parse(game.Record.minimumClientVersion))
                 throw new FunctionRefusal(GameErrors.ClientTooOld);
 
             game.Seat(await admission.Admit(tx, game.Match, caller.PlayerId, request.PlayerModel));
-            return null;
+            return game.SeatedAt(caller.PlayerId);
         });
-        return await access.View(caller, request.GameId);
+        return await access.View(caller, request.GameId, seatedAt);
     }
 
     private Task<object?> Start(Caller caller, GameArguments arguments) => access.AsSeated(caller, arguments.GameId, game =>

@@ -1,3 +1,4 @@
+using Votaris.Game.Online;
 using Votaris.Protocol;
 using Votaris.Server.Storage;
 using Votaris.Server.Tests.Storage;
@@ -29,7 +30,8 @@ public sealed class RenamedGameTests : IDisposable
         // not been used since, and still holds her own game under that name.
         foreach (var device in new[] { phone, laptop, desk })
             Plant(device, renamed);
-        phone.SetUserData(VersionBefore.SharedName, LzString.CompressToBase64(AsSavedBefore(renamed).ToJson()));
+        server.StoreAsTheVersionBefore(
+            phone.PlayerId, VersionBefore.SharedName, LzString.CompressToBase64(AsSavedBefore(renamed).ToJson()));
         Plant(tablet, kept);
 
         // The phone refreshes its list of ongoing games, the laptop opens the game, the others sign in.
@@ -99,6 +101,148 @@ public sealed class RenamedGameTests : IDisposable
         foreach (var device in new[] { phone, tablet, server.Device("Ann") })
             Assert.Equal(own, Held(device));
     }
+
+    [Fact]
+    public void A_device_of_the_version_before_that_deletes_the_renamed_game_under_the_old_name_takes_nothing_of_the_other()
+    {
+        var (ids, phone, tablet) = SeatedOnBothSides();
+        var renamed = Record(phone, ids[1]);
+
+        // The device of the version before still holds Bob's game under the old name, and deletes it from there.
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        DeleteAsTheVersionBefore(server.Device("Ann"), AsSavedBefore(renamed));
+        Assert.False(phone.ReadRecord(ids[1]).IsPlayerInPlay(phone.PlayerId));
+
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        tablet.Sync();
+        phone.Sync();
+        var kept = (ids[0], VersionBefore.SharedName);
+        Assert.Contains(kept, InCloud(phone));
+        Assert.Contains(kept, RestoredByTheVersionBefore(phone));
+        foreach (var device in new[] { phone, tablet, server.Device("Ann") })
+            Assert.Contains(kept, Held(device));
+    }
+
+    [Fact]
+    public void A_turn_that_a_device_of_the_version_before_saves_under_the_old_name_goes_to_the_renamed_game()
+    {
+        var (ids, phone, tablet) = SeatedOnBothSides();
+        var renamed = Record(phone, ids[1]);
+
+        // The device of the version before plays Bob's game from its copy under the old name, and saves each turn there.
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        var turn = AsSavedBefore(renamed);
+        SaveAsTheVersionBefore(server.Device("Ann"), turn);
+
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        tablet.Sync();
+        phone.Sync();
+        (string?, string)[] both = [(ids[0], VersionBefore.SharedName), (ids[1], renamed.saveLocation)];
+        Assert.Equal(both, InCloud(phone));
+        Assert.Equal(both, RestoredByTheVersionBefore(phone));
+        foreach (var device in new[] { phone, tablet, server.Device("Ann") })
+        {
+            Assert.Equal(both, Held(device));
+            Assert.Equal(turn.savedAt, device.Saves.LoadLevelData(device.Saves.PathOf(renamed.saveLocation))!.savedAt);
+        }
+    }
+
+    [Fact]
+    public void A_later_copy_that_the_version_before_left_in_the_cloud_under_the_other_games_name_costs_neither_game()
+    {
+        var ids = server.Run(host => host.Get<Database>().Read(sql =>
+            sql.Query<string>("SELECT GameId FROM Games ORDER BY CreatedAt")));
+        var phone = server.Device("Ann");
+        var (kept, renamed) = (Record(phone, ids[0]), Record(phone, ids[1]));
+
+        // The phone holds each game under its own name. A device of the version before played a later turn of Bob's game
+        // from its copy under the old name, and that copy took the place of Ann's own game in the cloud.
+        Plant(phone, kept);
+        renamed.savedAt = server.Clock.GetUtcNow().UtcDateTime;
+        phone.Saves.saveRawImpl(phone.Saves.PathOf(renamed.saveLocation), renamed.ToJson());
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        var later = AsSavedBefore(renamed);
+        later.savedAt = server.Clock.GetUtcNow().UtcDateTime;
+        server.StoreAsTheVersionBefore(phone.PlayerId, VersionBefore.SharedName, LzString.CompressToBase64(later.ToJson()));
+
+        phone.Sync();
+        (string?, string)[] both = [(ids[0], VersionBefore.SharedName), (ids[1], renamed.saveLocation)];
+        Assert.Equal(both, Held(phone));
+        Assert.Equal(both, InCloud(phone));
+        Assert.Equal(both, Held(server.Device("Ann")));
+    }
+
+    /// <summary>
+    /// Ann's devices of this version, of which the tablet keeps her own game in the cloud under the name that both games had,
+    /// and the phone has moved Bob's game to its new name.
+    /// </summary>
+    private (List<string> Ids, GameDriver Phone, GameDriver Tablet) SeatedOnBothSides()
+    {
+        var ids = server.Run(host => host.Get<Database>().Read(sql =>
+            sql.Query<string>("SELECT GameId FROM Games ORDER BY CreatedAt")));
+        var (phone, tablet) = (server.Device("Ann"), server.Device("Ann"));
+        var (kept, renamed) = (Record(tablet, ids[0]), Record(phone, ids[1]));
+        Plant(tablet, kept);
+        tablet.Sync();
+        Plant(phone, renamed);
+        Record(phone, ids[1]);
+        phone.FinishCalls();
+        phone.Sync();
+        Assert.Equal<(string?, string)>(
+            [(ids[0], VersionBefore.SharedName), (ids[1], renamed.saveLocation)], InCloud(phone));
+        return (ids, phone, tablet);
+    }
+
+    // A device of the version before knows nothing of the rename. These are the calls that it makes, as it makes them.
+
+    /// <summary>A turn saved: the match stamped by its reckoning of the server's clock, and the profile, in one request.</summary>
+    private static void SaveAsTheVersionBefore(GameDriver device, CurrentLevelData copy)
+    {
+        copy.savedAt = device.DataSync.ServerUtcNow;
+        var profile = device.Saves.ReadProfile(device.Main.Profile.ToJson(), device.PlayerId)!;
+        profile.timestamp = device.DataSync.ServerUtcNow;
+        device.Call(Operations.UpdateUserData, new(new()
+        {
+            [copy.saveLocation] = LzString.CompressToBase64(copy.ToJson()),
+            [DataSync.USER_DATA_KEY] = profile.ToJson(),
+        }, Permission: UserDataPermission.Private));
+    }
+
+    /// <summary>
+    /// An online game deleted: the seat given up, then the removal recorded under the name of the device's copy, with the
+    /// records that the cloud holds, and that copy removed, in one request.
+    /// </summary>
+    private static void DeleteAsTheVersionBefore(GameDriver device, CurrentLevelData copy)
+    {
+        device.Call(Operations.ExecuteCloudScript, new(
+            FunctionNames.DeleteGame, new DeleteGameArguments(copy.SharedGroupId!, device.PlayerId)));
+        var held = device.Call(Operations.GetUserData, new([RemovalRecords.UserDataKey])).Data;
+        var removed = RecordsIn(held).Where(record => record.Key != copy.saveLocation)
+            .Append(KeyValuePair.Create(copy.saveLocation, device.DataSync.ServerUtcNow));
+        device.Call(Operations.UpdateUserData, new(
+            new() { [RemovalRecords.UserDataKey] = RemovalRecords.Write(removed) }, KeysToRemove: [copy.saveLocation]));
+    }
+
+    /// <summary>
+    /// What the first sign-in of a device of the version before writes to the device: each copy that the cloud holds under
+    /// its own name, unless a removal record names it, which for an online game that version takes as its deletion.
+    /// </summary>
+    private static (string?, string)[] RestoredByTheVersionBefore(GameDriver device)
+    {
+        var data = device.UserData();
+        var removed = RecordsIn(data).Select(record => record.Key).ToHashSet();
+        return
+        [
+            .. data.Where(entry => entry.Key.StartsWith("GAME-", StringComparison.Ordinal) && !removed.Contains(entry.Key))
+                .Select(entry => (entry.Key, Copy: CurrentLevelData.FromJson(LzString.DecompressFromBase64(entry.Value.Value))))
+                .Where(held => held.Copy.saveLocation == held.Key)
+                .Select(held => (held.Copy.SharedGroupId, held.Key))
+                .OrderBy(held => held.Key, StringComparer.Ordinal),
+        ];
+    }
+
+    private static List<KeyValuePair<string, DateTime>> RecordsIn(IReadOnlyDictionary<string, UserDataRecord> data) =>
+        RemovalRecords.Read(data.GetValueOrDefault(RemovalRecords.UserDataKey)?.Value, "removal records", out _);
 
     private static CurrentLevelData Record(GameDriver device, string id) =>
         device.Result<GameData>((done, error) => device.DataSync.LoadSharedGroup(id, done, error)).LevelData;

@@ -1,4 +1,6 @@
 using Votaris.Protocol;
+using Votaris.Server.Accounts;
+using Votaris.Server.Storage;
 
 namespace Votaris.Game.Tests.Account;
 
@@ -53,6 +55,17 @@ internal static class SaveSteps
         public TResult Call<TRequest, TResult>(Operation<TRequest, TResult> operation, TRequest request) =>
             game.Result<TResult>((done, error) => game.Main.Call(operation, request, done, failure => error($"{failure}")));
     }
+
+    /// <summary>
+    /// An entry of a player's user data as a server of the version before stored it, where this one would place it elsewhere
+    /// or refuse it.
+    /// </summary>
+    public static void StoreAsTheVersionBefore(this GameServer server, string playerId, string key, string value) =>
+        server.Run(host => host.Get<Database>().Write(key, async tx =>
+        {
+            await host.Get<UserDataStore>().Set(tx, playerId, key, value);
+            return true;
+        }));
 
     /// <summary>A further installation, on which the player has just signed in.</summary>
     public static GameDriver Device(this GameServer server, string playerName, TimeSpan clockError = default)

@@ -22,7 +22,7 @@ public sealed class SavedMatchEdgeTests : IDisposable
         bob.JoinGame(game.SharedGroupId!);
         var other = ann.NewMatch("other game");
         (other.saveLocation, other.isOnline, other.SharedGroupId) = (game.saveLocation, true, "amber-falcon");
-        ann.SetUserData(game.saveLocation, LzString.CompressToBase64(other.ToJson()));
+        server.StoreAsTheVersionBefore(ann.PlayerId, game.saveLocation, LzString.CompressToBase64(other.ToJson()));
 
         string playerId = ann.PlayerId;
         ann.LogOut();

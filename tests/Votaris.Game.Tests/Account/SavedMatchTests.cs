@@ -197,7 +197,7 @@ public sealed class SavedMatchTests : IDisposable
                 done();
         });
         Assert.Equal("Your data could not be saved on this device: another saved game has its name", refusal);
-        bob.SetUserData(first.saveLocation, LzString.CompressToBase64(impostor.ToJson()));
+        server.StoreAsTheVersionBefore(bob.PlayerId, first.saveLocation, LzString.CompressToBase64(impostor.ToJson()));
         bob.Sync();
         Assert.Equal([first.SharedGroupId, second.SharedGroupId], bob.Saves.getSavedGames(bob.PlayerId).Select(Id));
         Assert.Equal(["impostor", bob.PlayerId], bob.InCloud());

@@ -130,9 +130,15 @@ public sealed class SeatTests : GameTests
         Assert.Equal(GameErrors.ClientTooOld, await Cyd.Refusal("JoinGame", table.Joining(Cyd).Replace("3.7.0", "3.6.9")));
         await Cyd.Execute("JoinGame", table.Joining(Cyd).Replace("3.7.0", "new")).Fails(ErrorCode.InvalidParams);
 
+        // A join tells the time of the seat, and a repeated one the time of the first.
         await Ann.Run("DeleteGame", new DeleteGameArguments(table.Id, Ann.PlayerId));
-        await Cyd.Run("JoinGame", table.Joining(Cyd));
-        Assert.False((await Cyd.Run<GameData>("JoinGame", table.Joining(Cyd))).IsGameStarted());
+        var seatedAt = Server.Clock.GetUtcNow().UtcDateTime;
+        Assert.Equal(seatedAt, (await Cyd.Run<GameData>("JoinGame", table.Joining(Cyd))).seatedAt);
+        Server.Clock.Advance(TimeSpan.FromMinutes(1));
+        var again = await Cyd.Run<GameData>("JoinGame", table.Joining(Cyd));
+        Assert.False(again.IsGameStarted());
+        Assert.Equal(seatedAt, again.seatedAt);
+        Assert.Null((await table.Record()).seatedAt);
         var record = await dee.Run<GameData>("JoinGame", table.Joining(Ann));
 
         Assert.Equal([Bob.PlayerId!, Cyd.PlayerId!, dee.PlayerId!], record.PlayerData.Keys);
@@ -233,10 +239,13 @@ public sealed class SeatTests : GameTests
         await Cyd.Run("DeleteGame", delete);
         Assert.False((await table.Record()).IsGameCompleted());
 
+        // A seat given up is not taken again.
         await Ann.Run("DeleteGame", delete);
+        Assert.Equal(GameErrors.GameCompleted, await Ann.Refusal("JoinGame", table.Joining(Ann)));
         Server.Clock.Advance(TimeSpan.FromDays(90));
         Assert.Equal(Bob.PlayerId, (await table.Record(seat: 1)).LevelData.president!.Id);
 
+        Assert.Equal(GameErrors.GameCompleted, await Bob.Refusal("JoinGame", table.Joining(Bob)));
         await Bob.Run("DeleteGame", delete);
         Assert.True((await table.Record()).IsGameCompleted());
         Server.Clock.Advance(TimeSpan.FromDays(31));

@@ -56,11 +56,20 @@ public sealed partial class ChooseYourCandidateMenu
             }
         });
 
-        void Refused(string error) => this.Modal.ShowAlert("Joining game error", error, ["OK"], _ =>
+        void Refused(string error)
+        {
+            // Another device may have given the seat up while this one chose a candidate.
+            if (error == GameErrors.GameCompleted)
+                this.Modal.ShowGameCompletedAlert(Back);
+            else
+                this.Modal.ShowAlert("Joining game error", error, ["OK"], _ => Back());
+        }
+
+        void Back()
         {
             selectTopMenu();
             Get<LoadingScreen>().HideLoadingScreen();
-        });
+        }
     }
 
     public void ProceedToGame(GameData data) => Delay(SecondsBeforeEntering, () =>

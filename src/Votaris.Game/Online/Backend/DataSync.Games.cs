@@ -56,18 +56,22 @@ public sealed partial class DataSync
         }
     }
 
-    /// <summary>Takes a seat and saves the match. A full game refuses with <see cref="GameErrors.AlreadyStarted"/>.</summary>
+    /// <summary>
+    /// Takes a seat and saves the match. A full game refuses with <see cref="GameErrors.AlreadyStarted"/>, and one that is
+    /// over for the player, who gave their seat up or left the race, with <see cref="GameErrors.GameCompleted"/>.
+    /// </summary>
     public void JoinSharedGroup(string gameId, PlayerModel player, Action<GameData> OnJoined, Action<string> Error)
     {
         string argument = ProtocolJson.Write(new JoinGameArguments(gameId, player, ClientVersion));
         this.CallFunction<GameData>(FunctionNames.JoinGame, argument, game =>
         {
-            // The seat may be one that the player gave up before: the game is theirs again from the server's time of it.
+            // The seat may be in a game that the player deleted before it started: the game is theirs again from the
+            // server's time of the seat. Without that time nothing is recorded, so a deletion still stands against it.
             var match = OnThisDevice(game).LevelData;
-            var seatedAt = game.timestamp > DateTime.UnixEpoch ? game.timestamp : ServerUtcNow;
             if (!this.Saves.TryStore(() =>
             {
-                this.Saves.RecordSeat(this.Profile.playerId, match, seatedAt);
+                if (game.seatedAt is { } seatedAt)
+                    this.Saves.RecordSeat(this.Profile.playerId, match, seatedAt);
                 this.Saves.SaveLevelData(match, ignoreSync: true);
             }, Error))
             {

@@ -5,7 +5,8 @@ using Votaris.Server.Storage;
 namespace Votaris.Server.Accounts;
 
 /// <summary>A player's access to their own user data.</summary>
-internal sealed class UserDataOperations(Database db, UserDataStore store, AddressData addressData) : IApiModule
+internal sealed class UserDataOperations(Database db, UserDataStore store, AddressData addressData, HeldSaveNames saveNames)
+    : IApiModule
 {
     private const int MaxKeyLength = 100, MaxKeys = 100, MaxCharacters = 8 << 20;
 
@@ -37,8 +38,9 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Addre
         return db.Write(AccountStore.LockOf(caller.PlayerId), async tx =>
         {
             var before = await store.Measure(tx, caller.PlayerId);
+            var placed = await saveNames.Placed(tx, caller.PlayerId, changes);
             // The seats are merged by the removal records, and a copy's removal is judged by both, so those go first.
-            foreach (var (key, value) in changes.OrderBy(change => MergeOrder(change.Key)))
+            foreach (var (key, value) in placed.OrderBy(change => MergeOrder(change.Key)))
             {
                 if (value is null && await OutlivesItsRemoval(tx, caller.PlayerId, key))
                     continue;
