@@ -81,7 +81,8 @@ public sealed partial class ModalView : UIView
             ClosePanel();
             Disappear();
             Log.Info("Modal hidden");
-            previousSelectable.SelectForController();
+            if (!previousSelectable.SelectAsDefault() && Stage.Input.Selected?.IsWithin(this) == true)
+                Stage.Input.Selected = null;
 
             // Before the action, which may well raise the next alert.
             (alertButtonDelegate, previousSelectable) = (null, null);
@@ -140,7 +141,7 @@ public sealed partial class ModalView : UIView
         if (buttons.FirstOrDefault(button => button.IsDefault) is { } answer)
         {
             StopSpinner();
-            answer.SelectForController();
+            answer.SelectAsDefault();
         }
     }
 
