@@ -30,9 +30,9 @@ public sealed partial class InputManager
     }
 
     /// <summary>
-    /// The seconds that Enter must have rested before it clicks a control that a screen has chosen, rather than the player
+    /// The seconds that Enter must have rested before it clicks a button that a screen has chosen, rather than the player
     /// by the arrows or the pointer: a screen that opens with its default chosen must not take a press meant for the one
-    /// before. 0: any press.
+    /// before. A field or a state on a map only takes the keys, and needs no rest. 0: any press.
     /// </summary>
     public double ChosenForPlayerRestSeconds { get; set; }
 
@@ -92,7 +92,7 @@ public sealed partial class InputManager
             return true;
 
         double rest = control.RestedKeys?.Contains(press.Key) == false ? 0 : control.KeyRestSeconds;
-        if (press.Key == Key.Enter && input.Selected == control && !input.ChosenByPlayer)
+        if (press.Key == Key.Enter && control is Button && input.Selected == control && !input.ChosenByPlayer)
             rest = Math.Max(rest, input.ChosenForPlayerRestSeconds);
         return rest <= 0 || input.SincePressed(press.Key) >= rest;
     }
