@@ -11,7 +11,7 @@ public sealed partial class InputManager
     /// <summary>A key that neither a handler nor navigation had a use for: Escape, a controller's other buttons.</summary>
     public event Action<KeyPress>? UnhandledKey;
 
-    /// <summary>The one control that keys go to.</summary>
+    /// <summary>The one control that keys go to. A screen that chooses it for the player makes Enter rest first.</summary>
     public Selectable? Selected
     {
         get;
@@ -20,6 +20,7 @@ public sealed partial class InputManager
             if (field == value)
                 return;
 
+            ChosenByPlayer = false;
             var before = field;
             field = value;
             before?.Send<ISelectionHandler>(handler => handler.OnDeselect());
@@ -27,6 +28,16 @@ public sealed partial class InputManager
                 value.Tell<ISelectionHandler>(handler => handler.OnSelect());
         }
     }
+
+    /// <summary>
+    /// The seconds that Enter must have rested before it clicks a button that a screen has chosen, rather than the player
+    /// by the arrows or the pointer: a screen that opens with its default chosen must not take a press meant for the one
+    /// before. A field or a state on a map only takes the keys, and needs no rest. 0: any press.
+    /// </summary>
+    public double ChosenForPlayerRestSeconds { get; set; }
+
+    /// <summary>Whether the player moved to the selected control, by the arrows, Tab or the pointer.</summary>
+    public bool ChosenByPlayer { get; private set; }
 
     /// <summary>Whether keys or a controller were used more recently than the pointer. Only then is the selection marked.</summary>
     public bool IsNavigating { get; set; }
@@ -75,16 +86,23 @@ public sealed partial class InputManager
     }
 
     /// <summary>Whether the key press being delivered, if any, has followed a rest as long as the control asks.</summary>
-    public static bool TakesKeyClick(Selectable control) =>
-        control is not { KeyRestSeconds: > 0, Stage.Input: { Delivering: { } press } input }
-        || control.RestedKeys?.Contains(press.Key) == false
-        || input.SincePressed(press.Key) >= control.KeyRestSeconds;
+    public static bool TakesKeyClick(Selectable control)
+    {
+        if (control is not { Stage.Input: { Delivering: { } press } input })
+            return true;
+
+        double rest = control.RestedKeys?.Contains(press.Key) == false ? 0 : control.KeyRestSeconds;
+        if (press.Key == Key.Enter && control is Button && input.Selected == control && !input.ChosenByPlayer)
+            rest = Math.Max(rest, input.ChosenForPlayerRestSeconds);
+        return rest <= 0 || input.SincePressed(press.Key) >= rest;
+    }
 
     private bool Navigate(Selectable? control, KeyPress press)
     {
         switch (press.Key)
         {
             case Key.Enter when control is not null:
+                IsNavigating = true;
                 if (!press.IsRepeat)
                     Submit(control);
                 return true;
@@ -95,6 +113,7 @@ public sealed partial class InputManager
                 // A control that has been disabled while it was selected is still where the player stands.
                 var from = control ?? (Selected is { Interactable: false, IsUncovered: true } ? Selected : null);
                 Selected = Navigator.Next(stage.Root, from, press) ?? Selected;
+                ChosenByPlayer = true;
                 return true;
 
             default:

@@ -46,6 +46,7 @@ public sealed partial class InputManager
         pressHit = HitTest(PointerPosition);
         pressed = pressHit.Bubble<IPointerHandler>();
         Selected = pressHit?.FindAbove<Selectable>() is { IsInteractable: true } control ? control : null;
+        ChosenByPlayer = true;
         pressed.Tell<IPointerHandler>(handler => handler.OnPointerDown(Here));
     });
 

@@ -85,9 +85,11 @@ public class Selectable : Node, IPointerHandler, IHoverHandler, ISelectionHandle
 
     private void RefreshState()
     {
+        // A control that a dialog has covered keeps the selection for when it closes, but not the ring: that is the dialog's.
         var input = Stage.Input;
+        bool focused = IsSelected && input.IsNavigating && IsUncovered;
         var state = IsInteractable
-            ? new ControlState(input.Hovered == this, pressed, IsSelected && input.IsNavigating, Disabled: false)
+            ? new ControlState(input.Hovered == this, pressed, focused, Disabled: false)
             : new ControlState { Disabled = true };
         if (state == State)
             return;

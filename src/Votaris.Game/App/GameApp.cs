@@ -26,6 +26,7 @@ public sealed class GameApp
         (this.stage, this.settings, this.startServerAgain) = (stage, settings, startServerAgain);
         Server = server;
         stage.Log.Filter = Secrets.Mask;
+        stage.Input.ChosenForPlayerRestSeconds = Theme.DeliberateKeyRest;
 
         var rulesLog = new RulesLog(stage.Log);
         stage.Provide(this);

@@ -95,6 +95,30 @@ public sealed class InputTests : StageTest
         AssertHeard("Enter", "Escape", "OK");
     }
 
+    [Fact]
+    public void Enter_clicks_a_button_that_a_screen_chose_only_after_a_rest_and_one_that_the_player_chose_at_once()
+    {
+        Stage.Input.ChosenForPlayerRestSeconds = 0.5;
+        var (first, second) = (NewButton("Continue"), NewButton("Back"));
+        Driver.Load(new Row { Spacing = 20, Children = [first, second] });
+        Driver.Press(Key.Enter);
+        first.Select();
+
+        // A press that follows the last one closely was meant for the screen before.
+        Driver.Press(Key.Enter);
+        Driver.Wait(0.5);
+        Driver.Press(Key.Enter);
+        Assert.True(first.State.Focused);
+        Driver.Press(Key.Right);
+        Driver.Press(Key.Enter);
+        AssertHeard("Continue", "Back");
+
+        // The covered control keeps the selection, but the ring is for what covers it.
+        Driver.Load(new Box());
+        Driver.Step();
+        Assert.True(second.IsSelected && !second.State.Focused);
+    }
+
     private Button NewButton(string caption) =>
         new() { Size = new(160, 50), Clicked = () => Heard.Add(caption), Children = [new Label(Body, caption)] };
 

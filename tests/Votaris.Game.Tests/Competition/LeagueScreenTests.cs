@@ -69,6 +69,8 @@ public sealed class LeagueScreenTests : IDisposable
         var league = ann.WaitForMenu<LeagueMenu>().League;
         Assert.Equal(("Caucus", "secret", "star"), (league.Name, league.JoinCode, league.BadgeId));
 
+        // The league's screen has its first button chosen, which takes a press made after a rest.
+        ann.Wait(Theme.DeliberateKeyRest);
         Press(ann, Key.Enter);
         Assert.True(ann.Shows("Remove player"));
         Press(ann, Key.Escape);

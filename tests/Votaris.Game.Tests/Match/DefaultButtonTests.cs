@@ -26,6 +26,35 @@ public sealed class DefaultButtonTests
         Assert.Equal(action != "Exit", game.Main.IsGameLoaded);
     }
 
+    // A question whose action gives the match up, or a turn's progress, keeps it on Enter and a controller's A; the action
+    // is a deliberate step away.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Enter_keeps_what_a_question_would_give_up(bool controller, bool exitAtOneScreen)
+    {
+        var setup = new MatchSetup { PassAndPlay = exitAtOneScreen };
+        using var game = GameDriver.InMatch(setup, new() { Controller = controller });
+        game.ReachPlanning();
+        game.OpenOptions();
+        game.Click(exitAtOneScreen ? "Exit" : "Forfeit");
+        string title = exitAtOneScreen ? "Exit" : "Forfeit The Game";
+        game.WaitForAlert(title);
+
+        game.Wait(1);
+        game.Press(Key.Enter);
+        game.WaitUntil(() => !game.Modal.IsActive);
+        game.Wait(1);
+        Assert.True(game.Main.IsGameLoaded && !game.GameView.HasPresentedEnd);
+
+        game.Click(exitAtOneScreen ? "Exit" : "Forfeit");
+        game.WaitForAlert(title);
+        game.Wait(1);
+        Array.ForEach([Key.Right, Key.Enter], key => game.Press(key));
+        game.WaitUntil(() => exitAtOneScreen ? !game.Main.IsGameLoaded : game.GameView.HasPresentedEnd);
+    }
+
     [Fact]
     public void Enter_answers_the_notice_of_unused_settings_at_the_start()
     {

@@ -48,7 +48,10 @@ public sealed class PanelControllerTests
         Press(game, Key.PadY, Key.Enter, Key.Down, Key.Down, Key.Down, Key.Down, Key.Enter);
         Assert.True(game.Shows("Question 3 of 4"));
 
+        // Leaving gives the debate's reward up: A keeps the debate, and leaving it takes a step to Leave.
         Press(game, Key.Escape, Key.Enter);
+        Assert.True(game.DebateScreen.IsOpen);
+        Press(game, Key.Escape, Key.Right, Key.Enter);
         Assert.True(game.Stage.Input.Selected is StateCanvasOverlay { IsReachable: true });
     }
 

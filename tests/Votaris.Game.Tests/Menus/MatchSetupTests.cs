@@ -128,9 +128,15 @@ public sealed class MatchSetupTests : IDisposable
         var candidates = game.WaitForMenu<ChooseYourCandidateMenu>();
         string third = candidates.charactersList.cells[2].candidate!.id;
 
-        Press(Key.Right, Key.Enter, Key.PadRightShoulder, Key.Enter, Key.PadY);
+        // Once chosen, the candidate leads on by A as by Y.
+        Press(Key.Right, Key.Enter, Key.PadRightShoulder, Key.Enter, Key.Enter);
         var menu = game.WaitForMenu<SinglePlayerMenu>();
-        Press(Key.Enter, Key.Enter, Key.Enter, Key.Enter, Key.Right, Key.Enter, Key.Enter, Key.Left);
+
+        // With an opponent, the start is chosen; a second one is a step away.
+        Press(Key.Enter, Key.Enter, Key.Enter);
+        Assert.Equal("Start game", (game.Stage.Input.Selected as ThemedButton)?.Text);
+        Press(Key.Up, Key.Enter, Key.Right, Key.Enter, Key.Enter, Key.Up, Key.Left, Key.Left);
+        Assert.Same(menu.selectors[2], menu.highlightedSelector);
         game.Settle();
         game.Wait(0.5);
         game.Snapshot("setup/single-player-controller");
@@ -146,6 +152,7 @@ public sealed class MatchSetupTests : IDisposable
             foreach (var key in keys)
             {
                 game.Settle();
+                game.Wait(Theme.DeliberateKeyRest);
                 game.Press(key);
             }
         }

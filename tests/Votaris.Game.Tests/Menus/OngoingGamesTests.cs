@@ -196,9 +196,11 @@ public sealed class OngoingGamesTests : IDisposable
         ann.Press(Key.Enter);
         Assert.True(ann.Modal.IsAsking);
 
-        // The press that opened the question does not answer it: only one made after a rest does.
+        // The press that opened the question does not answer it: only one made after a rest does, and Enter alone keeps
+        // the game. Deleting it takes a step to the button that does.
         ann.Wait(Theme.DeliberateKeyRest);
-        ann.Press(Key.Enter);
+        Assert.Equal("Cancel", (ann.Stage.Input.Selected as ThemedButton)?.Text);
+        Array.ForEach([Key.Right, Key.Enter], key => ann.Press(key));
         ann.WaitFor("1 of 8 game slots used");
         ann.Wait(2);
 

@@ -109,4 +109,52 @@ public sealed class TurnSummaryTests
         game.Wait(1);
         Assert.InRange(list.Offset, 1, list.Overflow);
     }
+
+    [Theory]
+    [InlineData(2, 1280, 720)]
+    [InlineData(5, 1280, 720)]
+    [InlineData(3, 2560, 1080)]
+    public void Continue_stays_on_screen_while_a_long_list_of_groups_scrolls(int players, int width, int height)
+    {
+        // The first seat takes every national group and, through all the states, every special-interest group: fifteen rows
+        // come onto its card, one every two seconds.
+        var setup = new MatchSetup
+        {
+            Players = players,
+            PassAndPlay = true,
+            Prepare = match =>
+            {
+                string first = match.Players[0].Id;
+                var tracks = match.countryModel.nationalList.Values.Concat(
+                    match.countryModel.collegeList.Values.Select(state => state.Track));
+                foreach (var track in tracks)
+                    track.PlayerPositionList = [new() { name = first, position = 5, prevPosition = 5, nextPosition = 5 }];
+            },
+        };
+        using var game = GameDriver.InMatch(setup);
+        game.Resize(width, height);
+        game.PlaySeats([.. Enumerable.Repeat("", players)]);
+        var summary = game.SkipToSummary();
+        var list = summary.Find<ScrollList>()!;
+        for (int second = 0; second < 32; second++)
+        {
+            game.Wait(1);
+            AssertOnScreen();
+        }
+
+        Assert.Equal(15, summary.cells[0].groupCells.Count);
+        game.Wheel(list.ScreenPosition, -20);
+        game.Wait(1);
+        Assert.Equal(list.Overflow, list.Offset, tolerance: 1);
+        AssertOnScreen();
+        game.Snapshot($"results/turn-summary-many-groups-{width}x{height}");
+
+        void AssertOnScreen()
+        {
+            var (screen, button) = (game.Stage.Root.ScreenRect, summary.continueButton.ScreenRect);
+            Assert.True(screen.Contains(button.Min) && screen.Contains(button.Max) && game.CanClick(summary.continueButton),
+                $"Continue at {button} in {screen}");
+            Assert.True(list.ScreenRect.Max.Y <= button.Min.Y || list.ScreenRect.Min.Y >= button.Max.Y, "The list covers Continue");
+        }
+    }
 }

@@ -26,7 +26,7 @@ public sealed partial class UIDebateQuestion : UIView
         {
             if (answer == "Leave")
                 Controller.LeaveDebate();
-        });
+        }, confirmsLoss: true);
 
     public void ButtonCloseClicked() => Disappear();
 
@@ -160,10 +160,10 @@ public sealed partial class UIDebateQuestion : UIView
             this.GameView.ReturnController();
     }
 
-    private void Alert(string title, string message, string[] buttons, Action<string> answered) =>
+    private void Alert(string title, string message, string[] buttons, Action<string> answered, bool confirmsLoss = false) =>
         this.Modal.ShowAlert(title, message, buttons, answer =>
         {
             if (!IsDestroyed)
                 answered(answer);
-        });
+        }, confirmsLoss: confirmsLoss);
 }

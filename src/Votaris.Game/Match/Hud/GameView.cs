@@ -105,10 +105,14 @@ public sealed partial class GameView : UIView
         ChangeFocus(Viewfocus.optionsMenu);
     }
 
+    /// <summary>The keys go back to what they were on when the menu opened, not to the map's first state.</summary>
     public void HideOptionsMenu()
     {
+        var opener = optionsPanel.Opener;
         optionsPanel.HidePanel();
         ChangeFocus(Viewfocus.map);
+        if (opener is { IsRunning: true })
+            opener.SelectAsDefault();
     }
 
     /// <summary>Gives the map back to the player once a panel has gone, unless another has taken it meanwhile.</summary>

@@ -156,7 +156,7 @@ public sealed partial class UIHeaderBar : Layer
 
             gamePlay.WaitToAllowStateSelection();
             onCancel?.Invoke();
-        });
+        }, confirmsLoss: this.Match.isPassAndPlay);
     }
 
     protected override void OnStart()

@@ -28,7 +28,7 @@ public sealed partial class UIOptionsMenu
                 OnForfeitAccept();
             else
                 OnFocus();
-        });
+        }, confirmsLoss: true);
     }
 
     public void OnForfeitAccept()

@@ -68,7 +68,8 @@ public sealed class CandidateDetailsView : UIView, IEndGameQuitReceiver
     {
         closeControllerButton.isInteractable = candidatesPagination.IsInteractable = true;
         candidatesPagination.FocusedCard?.OnFocus();
-        candidatesPagination.FocusedCard?.chooseButton.SelectForController();
+        if (candidatesPagination.FocusedCard is { chooseButton.Active: true } card)
+            card.chooseButton.SelectAsDefault();
     }
 
     public override void OnLostFocus() => closeControllerButton.isInteractable = candidatesPagination.IsInteractable = false;

@@ -31,7 +31,7 @@ public sealed class CandidateStrip : Node
     public void Rewind()
     {
         list.PopulateHorizontalNavigation();
-        list.cells.FirstOrDefault()?.button.SelectForController();
+        list.cells.FirstOrDefault()?.button.SelectAsDefault();
         scrollRect.ScrollTo(0);
         if (IsActiveInHierarchy)
             StartRoutine(NotifyCellsVisibilityDelayed());

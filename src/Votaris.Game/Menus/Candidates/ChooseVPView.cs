@@ -27,7 +27,7 @@ public sealed partial class ChooseVPView : UIView
         foreach (var button in partyButtons)
             button.Show(RunningMatesOf(button.Party));
         ShowStep($"From any party. Half of a running mate's strengths and weaknesses pass to {sourceCharacter?.candidateName}");
-        FirstPartyButton.SelectForController();
+        FirstPartyButton.SelectAsDefault();
     }
 
     public void OnPartySelected(string party)

@@ -118,7 +118,7 @@ public sealed partial class ChooseYourCandidateMenu : AbstractMenu
         void Closed()
         {
             ReturnFromDetails();
-            tapped.button.SelectForController();
+            tapped.button.SelectAsDefault();
         }
     }
 
@@ -128,6 +128,9 @@ public sealed partial class ChooseYourCandidateMenu : AbstractMenu
         SetActionButtonInteractivity(hasChosen = true);
         if (GetCharacterCell(candidate) is { } card)
             FocusOnAvatar(card);
+
+        // What a player with the mouse would click next.
+        buttonCurrentActionButton.SelectAsDefault();
         this.User.StoreLastSelectedCharacter(candidate.id);
         this.Analytics.SignalSelectedCandidate(candidate.id);
     }
@@ -137,7 +140,7 @@ public sealed partial class ChooseYourCandidateMenu : AbstractMenu
 
     public void FocusOnAvatar(UIChooseYourCharacterCell card)
     {
-        card.button.SelectForController();
+        card.button.SelectAsDefault();
         strip.scrollRect.ScrollIntoView(card);
         foreach (var cell in charactersList.cells)
             cell.ShowChoice(cell == card);

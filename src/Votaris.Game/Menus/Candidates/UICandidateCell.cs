@@ -49,7 +49,8 @@ public sealed partial class UICandidateCell : ListCell<Candidate>
     public void OnBecomeVisible()
     {
         SetUp();
-        chooseButton.SelectForController();
+        if (!viewOnlyMode)
+            chooseButton.SelectAsDefault();
     }
 
     public void ChooseTapped()

@@ -62,11 +62,12 @@ public sealed partial class GameSelectMenu
             gameOptions,
         ];
 
-        // The switch lies on the large card, where the arrows would not find it by themselves.
+        // The switch lies on the large card, where the arrows would not find it by themselves. Below it, the eye goes on
+        // to the first place of the bar, as it reads, not to the one that happens to stand under the switch.
         firstSelectable = playNow;
         playNow.Navigation = new Navigation { Down = toggleDifficultyNormal, Right = modes[0] };
         foreach (var toggle in toggleDifficultyButtons)
-            toggle.Navigation = new Navigation { Up = playNow };
+            toggle.Navigation = new Navigation { Up = playNow, Down = places[0] };
         toggleDifficultyButtons.LinkHorizontally();
         difficulty.Changed = index => ToggleTapped(toggleDifficultyButtons[index]);
         AnimateIn(modes);

@@ -53,7 +53,8 @@ public sealed partial class GameSelectMenu
             {
                 if (answer == "DELETE")
                     GetPlayFabId(id => this.OpenAddress($"{MailAbout("DELETE ACCOUNT REQUEST")}&body={Letter(id)}"));
-            });
+            },
+            confirmsLoss: true);
 
         static string Letter(string id) => ConvertURL($"{DeleteAccountLetter.ReplaceLineEndings("\n")}\n{id}");
     }

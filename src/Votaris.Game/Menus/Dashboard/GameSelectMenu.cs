@@ -33,7 +33,7 @@ public sealed partial class GameSelectMenu : AbstractMenu
     public override void OnFocus()
     {
         // Closing the rules opens the dashboard again, with the options still up.
-        (gameOptions.Active ? gameOptions.firstSelectable : firstSelectable).SelectForController();
+        (gameOptions.Active ? gameOptions.firstSelectable : firstSelectable).SelectAsDefault();
         base.OnFocus();
     }
 

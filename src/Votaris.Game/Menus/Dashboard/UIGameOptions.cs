@@ -20,7 +20,7 @@ public sealed partial class UIGameOptions : Node
         this.KillTweens();
         this.FadeTo(1, Theme.Quick).From(0);
         frame.Card.ScaleTo(1, Theme.Smooth).From(new Vector2(0.92f)).Eased(Ease.OutBack);
-        firstSelectable.SelectForController();
+        firstSelectable.SelectAsDefault();
     }
 
     public void Hide() => Active = closeButton.isInteractable = false;
@@ -28,7 +28,7 @@ public sealed partial class UIGameOptions : Node
     public void ButtonCloseTapped()
     {
         Hide();
-        optionsButton.SelectForController();
+        optionsButton.SelectAsDefault();
     }
 
     public void SoundEffectsToggle(bool isOn) => this.Audio.SetSFXMute(!isOn);

@@ -37,7 +37,7 @@ public sealed partial class OngoingGame
                 DeleteGame();
             else
                 gamesMenu.FocusResume();
-        });
+        }, confirmsLoss: true);
     }
 
     /// <summary>Works through the menu, since a rebuild of the list may have destroyed the tile in the meantime.</summary>

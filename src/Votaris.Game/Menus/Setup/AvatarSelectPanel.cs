@@ -44,7 +44,7 @@ public sealed partial class AvatarSelectPanel : Node
     public void OnPanelFocus()
     {
         controllerButton.isInteractable = true;
-        currentlySelected?.button.SelectForController();
+        currentlySelected?.button.SelectAsDefault();
     }
 
     public void OnPanelLostFocus()

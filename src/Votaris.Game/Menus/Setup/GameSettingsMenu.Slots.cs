@@ -81,7 +81,7 @@ public abstract partial class GameSettingsMenu
 
         selector.Reset();
         OnSelectorWithoutPlayerHighlighted();
-        selector.icon.SelectForController();
+        selector.icon.SelectAsDefault();
     }
 
     /// <summary>For the footer: stands in for the slots' close buttons in controller mode.</summary>

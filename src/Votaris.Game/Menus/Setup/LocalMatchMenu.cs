@@ -34,6 +34,11 @@ public abstract class LocalMatchMenu : GameSettingsMenu
     /// <summary>How many players it takes for the start button to react.</summary>
     protected abstract int PlayersToStart { get; }
 
+    /// <summary>What a player with the mouse would click next: a free seat until a match can be played, then the start.</summary>
+    protected Selectable DefaultControl => NumberOfPlayers >= FewestPlayers
+        ? this.Flags.USE_CONTROLLER ? xboxActionButton : m_StartButton
+        : (firstAvailableSlot ?? selectors[^1]).icon;
+
     public override void onMenuOpen()
     {
         mapChip.Show(this.Maps.CurrentMap);

@@ -21,8 +21,8 @@ public sealed class PassAndPlayMenu() : LocalMatchMenu("Add everyone who plays a
     public override void OnFocus()
     {
         base.OnFocus();
-        (firstAvailableSlot ?? selectors[0]).icon.SelectForController();
         UpdateActionButton();
+        DefaultControl.SelectAsDefault();
     }
 
     public void AddPlayerTapped()

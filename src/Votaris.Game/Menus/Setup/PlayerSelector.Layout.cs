@@ -64,7 +64,12 @@ public partial class PlayerSelector
             Radius = Theme.Round,
             Silent = true,
             Active = false,
+
+            // Only a deliberate step up from its own seat leads to it, never Tab or a step from elsewhere.
+            Navigable = false,
         };
+        closeButton.Navigation = new Navigation(Down: icon);
+        icon.Navigation = new Navigation(Up: closeButton);
         card = Add(new Node { Children = [icon, closeButton] });
         Paint("", showsRunningMate: false);
     }

@@ -36,7 +36,7 @@ public sealed class SinglePlayerMenu : LocalMatchMenu
     {
         base.OnFocus();
         xboxActionButton.Binding.isInteractable = true;
-        (firstAvailableSlot ?? selectors[^1]).icon.SelectForController();
+        DefaultControl.SelectAsDefault();
     }
 
     public override void OnFocusLost()

@@ -63,15 +63,15 @@ public sealed partial class ModalView
     }
 
     /// <summary>The first of several buttons is the way out; any other is the action.</summary>
-    private ThemedButton buttonPrototype(string caption, bool declines, bool alone)
+    private ThemedButton buttonPrototype(string caption, bool declines, bool alone, bool confirmsLoss)
     {
-        // Enter, or a controller's A, gives the action: the answer that the controller has chosen from the start. An Enter
-        // that has not rested answers nothing, so that presses meant for the screen below do not answer an alert unread.
-        // Escape only declines or closes, and needs no rest.
+        // Enter, or a controller's A, gives the action: the answer that the controller has chosen from the start, unless
+        // the action loses something, when they give the way out. An Enter that has not rested answers nothing, so that
+        // presses meant for the screen below do not answer an alert unread. Escape only declines or closes, and needs no rest.
         var button = new ThemedButton(declines ? ButtonKind.Secondary : ButtonKind.Primary, caption)
         {
             Silent = true,
-            IsDefault = !declines,
+            IsDefault = declines == confirmsLoss || alone,
             KeyRestSeconds = Theme.DeliberateKeyRest,
             RestedKeys = EnterOnly,
         };

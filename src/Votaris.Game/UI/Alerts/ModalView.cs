@@ -38,8 +38,13 @@ public sealed partial class ModalView : UIView
 
     /// <param name="alertButtonDelegate">Receives the caption of the tapped button, once the alert has closed.</param>
     /// <param name="markup">The message is the game's own, with bold parts; never for texts that hold a player's words.</param>
+    /// <param name="confirmsLoss">
+    /// The action gives something up that cannot be had back, such as a match or an account: the first button, the way out,
+    /// is then the one that Enter and a controller's A give, and the action needs a deliberate move to it.
+    /// </param>
     public void ShowAlert(
-        string title, string message, string[] buttonNames, Action<string>? alertButtonDelegate = null, bool markup = false)
+        string title, string message, string[] buttonNames, Action<string>? alertButtonDelegate = null, bool markup = false,
+        bool confirmsLoss = false)
     {
         this.alertButtonDelegate = alertButtonDelegate;
         if (message == Constants.NO_CONNECTION_ERROR)
@@ -53,7 +58,7 @@ public sealed partial class ModalView : UIView
         // An alert that replaces another returns to what the first one covered.
         if (!IsVisible || Stage.Input.Selected?.IsWithin(this) != true)
             previousSelectable = Stage.Input.Selected;
-        ReplaceButtons(buttonNames);
+        ReplaceButtons(buttonNames, confirmsLoss);
 
         alertRect.ShowAndActivate();
         alertRect.KillTweens();
@@ -76,7 +81,8 @@ public sealed partial class ModalView : UIView
             ClosePanel();
             Disappear();
             Log.Info("Modal hidden");
-            previousSelectable.SelectForController();
+            if (!previousSelectable.SelectAsDefault() && Stage.Input.Selected?.IsWithin(this) == true)
+                Stage.Input.Selected = null;
 
             // Before the action, which may well raise the next alert.
             (alertButtonDelegate, previousSelectable) = (null, null);
@@ -125,16 +131,17 @@ public sealed partial class ModalView : UIView
         this.Logger.WritePlayerStream("AlertButtonTapped", new() { ["button"] = caption });
     }
 
-    private void ReplaceButtons(string[] captions)
+    private void ReplaceButtons(string[] captions, bool confirmsLoss)
     {
         bool alone = captions.Length == 1;
         buttonRow.DestroyChildren();
-        buttons = [.. captions.Select((caption, i) => buttonRow.Add(buttonPrototype(caption, i == 0 && !alone, alone)))];
+        buttons = [.. captions.Select((caption, i) =>
+            buttonRow.Add(buttonPrototype(caption, declines: i == 0 && !alone, alone, confirmsLoss)))];
         buttons.LinkHorizontally();
-        if (buttons is [.., var last])
+        if (buttons.FirstOrDefault(button => button.IsDefault) is { } answer)
         {
             StopSpinner();
-            last.SelectForController();
+            answer.SelectAsDefault();
         }
     }
 

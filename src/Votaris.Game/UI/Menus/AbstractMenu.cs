@@ -39,7 +39,7 @@ public abstract partial class AbstractMenu : MenuEventManager, IMenuClosedReceiv
     public virtual void onMenuOpen()
     {
         titleChanger?.UpdateTitle();
-        if (firstSelectable.SelectForController())
+        if (firstSelectable.SelectAsDefault())
             Log.Info($"Selecting: {firstSelectable!.Name}".Colored(SKColor.fromRGB(220, 252, 15)));
         OnFocus();
     }

@@ -14,6 +14,22 @@ public static class ControllerNavigation
         return true;
     }
 
+    /// <summary>
+    /// Chooses a screen's default control, the one that a player with the mouse would click next, so that Enter and a
+    /// controller's A press it and the arrows lead on from it. A controller marks it at once; at the keyboard it is marked
+    /// once the keys are in use, so that the pointer sees no ring. Enter takes it only after a rest.
+    /// </summary>
+    public static bool SelectAsDefault(this Selectable? control)
+    {
+        if (control is not { IsOnStage: true })
+            return false;
+
+        if (control.Flags.USE_CONTROLLER)
+            control.Stage.Input.IsNavigating = true;
+        control.Select();
+        return true;
+    }
+
     extension(IReadOnlyList<Selectable> controls)
     {
         /// <summary>Makes up and down lead from each control to its neighbours. All other links stay.</summary>

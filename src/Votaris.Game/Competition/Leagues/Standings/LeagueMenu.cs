@@ -142,7 +142,7 @@ public sealed partial class LeagueMenu : AbstractMenu
         {
             if (answer == verb)
                 confirmed();
-        });
+        }, confirmsLoss: true);
 
     private Action<string> AlertAs(string title) => error => this.Modal.ShowAlert(title, error, ["OK"]);
 }

@@ -14,10 +14,17 @@ internal sealed class ControllerShortcuts(Stage stage)
         if (press.IsRepeat || ButtonOf(press.Key) is not { } pressed)
             return;
 
-        stage.Root.FindAll<UIControllerButton>()
-            .Where(binding => binding.buttonType == pressed && binding is { IsRunning: true, isInteractable: true })
-            .OrderBy(binding => binding.Node.SelfAndAncestors().First(node => node.SortOrder is not null).SortOrder)
-            .LastOrDefault(binding => binding.button.IsReachable)?.Press();
+        var binding = stage.Root.FindAll<UIControllerButton>()
+            .Where(bound => bound.buttonType == pressed && bound is { IsRunning: true, isInteractable: true })
+            .OrderBy(bound => bound.Node.SelfAndAncestors().First(node => node.SortOrder is not null).SortOrder)
+            .LastOrDefault(bound => bound.button.IsReachable);
+        if (binding is null)
+            return;
+
+        // Enter gives a screen's default: the keys are in use, and the next screen's default shows as chosen.
+        if (pressed == ControllerButton.A)
+            stage.Input.IsNavigating = true;
+        binding.Press();
     }
 
     private static ControllerButton? ButtonOf(Key key) => key switch
