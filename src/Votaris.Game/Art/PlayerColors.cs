@@ -17,6 +17,20 @@ public static class PlayerColors
             (candidate.GetPartyAssets()?.gradient.ElementAtOrDefault(playerIndex) ?? candidate.PartyGradient).Color;
     }
 
+    /// <summary>
+    /// Which of its party's shades a seat wears: the party's own for its first seat, the next shade for a second seat of
+    /// the same party, and so on, in the order of the seats. Every screen that colours a seat, from the set-up and the
+    /// room to the match and its results, counts it here, so that a seat keeps its colour throughout.
+    /// </summary>
+    public static int PartyRank(IEnumerable<string?> earlierSeats, string? candidateId)
+    {
+        var party = PartyOf(candidateId);
+        return party is null ? 0 : earlierSeats.Count(seat => PartyOf(seat) == party);
+    }
+
+    private static PartyAssets? PartyOf(string? candidateId) =>
+        string.IsNullOrEmpty(candidateId) ? null : GameContent.BuiltIn.FindCandidate(candidateId)?.GetPartyAssets();
+
     extension(PlayerModel player)
     {
         /// <summary>The colours of the player's seat in the candidate's party; grey for an invitee or an empty seat.</summary>
@@ -24,11 +38,12 @@ public static class PlayerColors
         {
             get
             {
-                var party = GameContent.BuiltIn.FindCandidate(player.characterId)?.GetPartyAssets();
+                var party = PartyOf(player.characterId);
                 if (party is null || player.Id.Contains('@'))
                     return PartyAssets.Grey;
 
-                var seat = party.gradient.ElementAtOrDefault(player.PlayerIndex);
+                int rank = player.PartyRank;
+                var seat = party.gradient.ElementAtOrDefault(rank);
                 if (seat is null)
                 {
                     player.Match?.Log?.Error(
@@ -40,5 +55,21 @@ public static class PlayerColors
         }
 
         public SKColor PlayerColor => player.PlayerGradient.Color;
+
+        /// <summary>Among the seats of the match, those out of it included; by the seat's number outside a match.</summary>
+        private int PartyRank
+        {
+            get
+            {
+                if (player.Match is not { } match)
+                    return player.PlayerIndex;
+
+                var earlier = match.Players.Concat(match.countryModel?.EliminatedPlayers.Values ?? Enumerable.Empty<PlayerModel>())
+                    .Where(other => other.PlayerIndex < player.PlayerIndex && other.Id != player.Id)
+                    .DistinctBy(other => other.Id)
+                    .Select(other => other.characterId);
+                return PlayerColors.PartyRank(earlier, player.characterId);
+            }
+        }
     }
 }
