@@ -56,7 +56,8 @@ public sealed partial class UIFooterCell
                 figures, new Spacer(), popularVotesBackground,
             ],
         };
-        (forfeitMark.Anchor, forfeitMark.Margin) = (Anchor.TopRight, 6);
+        // On the top edge, between the gain and loss boxes that rise from the corners.
+        (forfeitMark.Anchor, forfeitMark.Position, forfeitMark.Floating) = (Anchor.Top, new(0, 32), true);
         var card = new Panel { Padding = 6, Children = [new Row { Spacing = 10, Children = [avatar, words] }, forfeitMark] };
         ForfeitMark.Show(forfeitMark, player, avatar);
 

@@ -24,7 +24,7 @@ public sealed class PlayerFigures : Row
         money = new MoneyText { FontSize = isWide ? 42 : 22, Align = isWide ? TextAlign.Right : TextAlign.Left };
         Spacing = isWide ? 14 : 10;
         portrait = Add(new Node { Size = avatar.Size, Children = [avatar, vpAvatar, rankIcon] });
-        (forfeitMark.Anchor, forfeitMark.Position, forfeitMark.Floating) = (Anchor.TopRight, new(4, 4), true);
+        (forfeitMark.Anchor, forfeitMark.Position, forfeitMark.Floating) = (Anchor.TopRight, new(-4, 24), true);
         Add(forfeitMark);
         if (isWide)
         {
