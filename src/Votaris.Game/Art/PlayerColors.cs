@@ -34,42 +34,34 @@ public static class PlayerColors
     extension(PlayerModel player)
     {
         /// <summary>The colours of the player's seat in the candidate's party; grey for an invitee or an empty seat.</summary>
-        public PartyGradient PlayerGradient
-        {
-            get
-            {
-                var party = PartyOf(player.characterId);
-                if (party is null || player.Id.Contains('@'))
-                    return PartyAssets.Grey;
-
-                int rank = player.PartyRank;
-                var seat = party.gradient.ElementAtOrDefault(rank);
-                if (seat is null)
-                {
-                    player.Match?.Log?.Error(
-                        $"Unable to find gradient for character {player.characterId} and player index {player.PlayerIndex}");
-                }
-
-                return seat ?? PartyAssets.Grey;
-            }
-        }
+        public PartyGradient PlayerGradient => player.GradientAmong(player.Match is { } match
+            ? match.Players.Concat(match.countryModel?.EliminatedPlayers.Values ?? Enumerable.Empty<PlayerModel>())
+            : null);
 
         public SKColor PlayerColor => player.PlayerGradient.Color;
 
-        /// <summary>Among the seats of the match, those out of it included; by the seat's number outside a match.</summary>
-        private int PartyRank
+        /// <summary>The seat's colours among the seats of its game, those out of it included; by the seat's number alone without them.</summary>
+        public PartyGradient GradientAmong(IEnumerable<PlayerModel>? seats)
         {
-            get
-            {
-                if (player.Match is not { } match)
-                    return player.PlayerIndex;
+            var party = PartyOf(player.characterId);
+            if (party is null || player.Id.Contains('@'))
+                return PartyAssets.Grey;
 
-                var earlier = match.Players.Concat(match.countryModel?.EliminatedPlayers.Values ?? Enumerable.Empty<PlayerModel>())
-                    .Where(other => other.PlayerIndex < player.PlayerIndex && other.Id != player.Id)
-                    .DistinctBy(other => other.Id)
-                    .Select(other => other.characterId);
-                return PlayerColors.PartyRank(earlier, player.characterId);
+            int rank = seats is null
+                ? player.PlayerIndex
+                : PartyRank(
+                    seats.Where(other => other.PlayerIndex < player.PlayerIndex && other.Id != player.Id)
+                        .DistinctBy(other => other.Id)
+                        .Select(other => other.characterId),
+                    player.characterId);
+            var seat = party.gradient.ElementAtOrDefault(rank);
+            if (seat is null)
+            {
+                player.Match?.Log?.Error(
+                    $"Unable to find gradient for character {player.characterId} and player index {player.PlayerIndex}");
             }
+
+            return seat ?? PartyAssets.Grey;
         }
     }
 }
