@@ -5,7 +5,17 @@ namespace Votaris.Game.Results;
 /// <summary>What several result screens show of a match.</summary>
 internal static class ResultFigures
 {
+    /// <summary>During the race, a state adds to its leader's popular vote from this position on.</summary>
+    public const int PopularVoteThreshold = 3;
+
     public static string Thousands(int number) => number.ToString("n0", CultureInfo.InvariantCulture);
+
+    /// <summary>The electoral votes that a player holds once the last turn has been resolved.</summary>
+    public static int ElectorsThisTurn(PlayerModel player) => player.turnElectoralCount.LastOrDefault();
+
+    /// <summary>A player's popular vote during the race: counted by position, in the states led from the third step on.</summary>
+    public static int PopularVotesThisTurn(PlayerModel player, CountryModel board) =>
+        player.GetPopularVotes(PopularVoteThreshold, board, totalVote: false);
 
     public static Tween<int> CountThousands(this Label label, int total, float seconds) =>
         label.Count(0, total, seconds, shown => label.Text = Thousands(shown));

@@ -171,4 +171,20 @@ public sealed class MatchSetupTests : IDisposable
             Assert.NotEmpty(player.partyCandidateBonus!.BonusAdjustments!);
         });
     }
+
+    /// <summary>A party's first seat wears the party's own colour, and a second seat of the party the next of its shades.</summary>
+    [Theory]
+    [InlineData("desmond-achebe", "#14A38B")]
+    [InlineData("june-nakashima", "#06CCEF")]
+    public void A_seat_wears_its_partys_colour_from_the_set_up_into_the_match(string second, string color)
+    {
+        var game = server.Guest();
+        var menu = game.SetUpPassAndPlay(MapIds.Classic, "marisol-teague", second);
+        Assert.Equal(SKColor.Parse(color), menu.selectors[1].Portrait.Background.Color);
+        game.Snapshot($"menus/seat-colours-{second}");
+
+        var match = game.StartMatch();
+        Assert.Equal(SKColor.Parse(color), match.Players[1].PlayerColor);
+        Assert.Equal(SKColor.Parse("#2F7DF6"), match.Players[0].PlayerColor);
+    }
 }

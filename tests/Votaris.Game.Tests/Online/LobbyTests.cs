@@ -125,4 +125,33 @@ public sealed class LobbyTests : IDisposable
         Assert.Single(ann.Logged, line => line.Message == "User is in offline mode, attempting reconnection");
         Assert.Equal(ClientState.JoinedLobby, ann.RoomClient.State);
     }
+
+    /// <summary>The member who fills the room takes the game's first seat, and the room shows the colours that follow from it.</summary>
+    [Fact]
+    public void Each_seat_keeps_its_colour_from_the_room_into_the_match_in_every_window()
+    {
+        var (ann, bob, cat) = (server.Player("Ann"), server.Player("Bob"), server.Player("Cat"));
+        var rooms = new[]
+        {
+            ann.OpenRoom(MapIds.Classic, seats: 3, "marisol-teague"),
+            bob.TakeSeat(MapIds.Classic, "beau-lattimer"),
+            cat.TakeSeat(MapIds.Classic, "june-nakashima"),
+        };
+        var games = new[] { ann, bob, cat };
+        var inRoom = games.Zip(rooms, (game, room) =>
+        {
+            game.WaitUntil(() => room.currentState >= FindingPlayersMenu.MatchmakeState.fullRoom, what: "a full room");
+            return room.playersList.Where(seat => seat.HaveLoadedPlayer)
+                .ToDictionary(seat => seat.userId, seat => seat.Portrait.Background.Color);
+        }).ToList();
+        cat.Snapshot("online/room-colours");
+
+        foreach (var (game, seen) in games.Zip(inRoom))
+        {
+            game.WaitForRoomGame();
+            Assert.Equal(seen, game.Match.Players.ToDictionary(player => player.Id, player => player.PlayerColor));
+        }
+
+        Assert.Equal(SKColor.Parse("#2F7DF6"), inRoom[0][cat.PlayerId]);
+    }
 }

@@ -102,6 +102,27 @@ public sealed class ReplayTests
     }
 
     [Fact]
+    public void The_footer_leaves_a_skipped_replay_with_the_score_that_the_summary_then_gives()
+    {
+        using var game = Seats(3);
+        game.PlaySeats("IOWA 1, TEX 3", "OHIO 4", "");
+        game.Wait(1.5);
+        game.Click("Skip");
+        game.Wait(1.2);
+        var footer = game.Get<UIFooter>();
+        Assert.True(footer.cells[0].IsShowing, "the footer is still on its way out");
+        string[] scores = [.. Scores(game)];
+        string[] popular = [.. footer.cells.Select(cell => cell.popularVotes.Text)];
+        game.Snapshot("results/replay-skipped");
+
+        var summary = game.SkipToSummary();
+        Assert.Equal(summary.cells.Select(cell => cell.electorsLabel.Text), scores);
+        Assert.Equal(summary.cells.Select(cell => cell.popularVotes.Text), popular);
+        Assert.Equal($"{game.Match.Players[0].votes}", scores[0]);
+        Assert.True(game.Match.Players[0].votes >= game.Board.GetTrack("TEX").VoteValue, "the seat took Texas");
+    }
+
+    [Fact]
     public void A_turn_without_moves_shows_one_card_and_ends_by_itself()
     {
         using var game = Seats(3);
@@ -131,9 +152,10 @@ public sealed class ReplayTests
         game.PlaySeats("IOWA 5, OHIO 5, TEX 2", "CALIF 2");
         game.WaitUntil(() => game.Get<UnifiedSummaryController>().summaryCompleted, seconds: 20);
 
-        // A lead short of the third step reads as the turn summary has it.
+        // Written as the turn summary writes it, whatever the culture; a lead short of the third step counts nothing yet.
         int votes = game.Board.Tracks.Where(track => track.LeaderPosition == 5).Sum(track => track.TotalPosiblePopularVotes / 2);
-        Assert.Equal([$"{votes:n0}", "Not yet counted"], game.Get<UIFooter>().cells.Select(cell => cell.popularVotes.Text));
+        Assert.Equal([votes.ToString("n0", CultureInfo.InvariantCulture), "0"],
+            game.Get<UIFooter>().cells.Select(cell => cell.popularVotes.Text));
     }
 
     [Fact]

@@ -77,21 +77,43 @@ public sealed class TurnSummaryTests
         Assert.Single(game.Sounds, SoundType.Loader_Close);
     }
 
+    /// <summary>A lead short of the third step has no popular votes counted yet: 0, like a seat that leads nothing.</summary>
     [Fact]
-    public void A_lead_short_of_the_third_step_has_no_popular_vote_counted_yet()
+    public void A_popular_vote_not_counted_yet_reads_0_on_every_card()
     {
         using var game = GameDriver.InMatch(new() { Players = 5, PassAndPlay = true });
         game.Resize(1024, 768);
         game.PlaySeats("OHIO 2", "TEX 3", "", "", "");
+        string[] shown = [.. game.Get<UIFooter>().cells.Select(cell => cell.popularVotes.Text)];
         var summary = game.SkipToSummary();
 
-        int texas = game.Board.GetTrack("TEX").TotalPosiblePopularVotes;
-        Assert.Equal(
-            ["Not yet counted", $"{(int)MathF.Floor(0.3f * texas):n0}", "0", "0", "0"],
-            summary.cells.Select(cell => cell.popularVotes.Text));
-        Assert.False(summary.cells[0].popularVotes.TextLayout.IsTruncated);
+        Assert.Equal(["0", Texas(game), "0", "0", "0"], summary.cells.Select(cell => cell.popularVotes.Text));
+        Assert.Equal(["0", "0", "0", "0", "0"], shown);
         game.Snapshot("results/turn-summary-uncounted");
     }
+
+    [Fact]
+    public void Online_a_popular_vote_not_counted_yet_reads_as_it_does_at_one_screen()
+    {
+        using var server = new GameServer();
+        var (ann, bob) = (server.Player("Ann", GameServer.Bare), server.Player("Bob", GameServer.Bare));
+        ann.UseBuiltInContent();
+        bob.UseBuiltInContent();
+        GameDriver.MeetOnline([ann, bob]);
+        ann.ReachPlanning();
+        ann.Spend("OHIO", 2);
+        ann.EndTurn();
+        bob.PlanLikeTheComputer();
+        bob.EndTurn();
+
+        var shown = new[] { ann, bob }.Select(game => game.SkipToSummary().cells.Select(cell => cell.popularVotes.Text).ToList()).ToList();
+        Assert.Equal(shown[0], shown[1]);
+        Assert.Equal("0", shown[0][0]);
+        Assert.All(shown[0], text => Assert.Matches("^[0-9,]+$", text));
+    }
+
+    private static string Texas(GameDriver game) =>
+        $"{(int)MathF.Floor(0.3f * game.Board.GetTrack("TEX").TotalPosiblePopularVotes):n0}";
 
     [Fact]
     public void Crowded_cards_scroll_and_cut_no_name_short()

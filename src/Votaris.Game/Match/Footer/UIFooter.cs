@@ -53,6 +53,9 @@ public sealed class UIFooter : Layer
 
     public void HideAllPopUps() => cells.ForEach(cell => cell.HidePopUp());
 
+    /// <summary>Every count stops at the turn's outcome.</summary>
+    public void ShowOutcome() => cells.ForEach(cell => cell.ShowOutcome());
+
     /// <summary>Sets every count back to where it stood before the turn.</summary>
     public void ResetTurnTally()
     {

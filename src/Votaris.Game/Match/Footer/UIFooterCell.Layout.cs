@@ -9,6 +9,7 @@ public sealed partial class UIFooterCell
     private readonly TextTicker electorsLabel = new() { FontSize = 40 };
     private readonly Label electorsLabelTitle = new CaptionText { FontSize = 16 };
     private readonly MoneyText toSpendLabel;
+    private readonly Chip forfeitMark = ForfeitMark.Create();
 
     public UIFooterCell(PlayerModel player, int playerCount)
     {
@@ -55,7 +56,10 @@ public sealed partial class UIFooterCell
                 figures, new Spacer(), popularVotesBackground,
             ],
         };
-        var card = new Panel { Padding = 6, Children = [new Row { Spacing = 10, Children = [avatar, words] }] };
+        // On the top edge, between the gain and loss boxes that rise from the corners.
+        (forfeitMark.Anchor, forfeitMark.Position, forfeitMark.Floating) = (Anchor.Top, new(0, 32), true);
+        var card = new Panel { Padding = 6, Children = [new Row { Spacing = 10, Children = [avatar, words] }, forfeitMark] };
+        ForfeitMark.Show(forfeitMark, player, avatar);
 
         // The boxes come first: they hide behind the card.
         Children = [lossBox, gainBox, card];

@@ -5,9 +5,6 @@ public sealed partial class UIFooterCell : Node
 {
     private const float CountSeconds = 1;
 
-    /// <summary>The states this player leads as far as the replay has shown them.</summary>
-    private readonly HashSet<string> ledStates = [];
-
     private Tween? counting;
 
     public PlayerModel player { get; }
@@ -40,36 +37,31 @@ public sealed partial class UIFooterCell : Node
         counting = this.Count(fromValue, to, CountSeconds, UpdatePopularVoteLabel);
     }
 
-    /// <summary>The replay has shown who leads <paramref name="track"/> after this turn's moves.</summary>
-    public void ShowLeader(DistrictPositionModel track)
+    /// <summary>
+    /// The turn's outcome, as the summary that follows tells it. The replay ends with it, also when it is skipped part way
+    /// through, so that the footer leaving the screen does not say otherwise.
+    /// </summary>
+    public void ShowOutcome()
     {
-        bool changed = track.Leader == player.Id ? ledStates.Add(track.name) : ledStates.Remove(track.name);
-        if (changed && counting is not { IsPlaying: true })
-            UpdatePopularVoteLabel(finalPopularVotes);
+        counting?.Kill();
+        finalPopularVotes = ResultFigures.PopularVotesThisTurn(player, this.Board);
+        UpdatePopularVoteLabel(finalPopularVotes);
+        foreach (var ticker in textTickers)
+            ticker.Value = ticker.newVoteTotal = ResultFigures.ElectorsThisTurn(player);
     }
 
     protected override void OnCreate()
     {
         electorsLabelTitle.Text = ElectorsOrDelegatesTextSetter.LabelFor(this.Match);
         UpdateValues(player.votes, player.getSpendTotal());
-        var tracks = this.Board.collegeList.Values.Select(state => state.Track).ToList();
-        ledStates.UnionWith(tracks.Where(track => OwnLeadBeforeTurn(track) is not null).Select(track => track.name));
-        finalPopularVotes = tracks.Sum(PopularVotesBeforeTurn);
+        finalPopularVotes = this.Board.collegeList.Values.Sum(state => PopularVotesBeforeTurn(state.Track));
         UpdatePopularVoteLabel(finalPopularVotes);
     }
 
-    /// <summary>This player's entry on a track that they led when the turn began.</summary>
-    private PlayerPositionModel? OwnLeadBeforeTurn(DistrictPositionModel track) =>
-        track.TopPlayerPosition is { prevPosition: > 0 } leader && leader.name == player.Id ? leader : null;
-
     private int PopularVotesBeforeTurn(DistrictPositionModel track) =>
-        OwnLeadBeforeTurn(track) is { prevPosition: >= SpecialInterestGroupModel.WIN_AMOUNT } lead
+        track.TopPlayerPosition is { prevPosition: >= ResultFigures.PopularVoteThreshold } lead && lead.name == player.Id
             ? (int)MathF.Ceiling(lead.prevPosition / 10f * track.TotalPosiblePopularVotes)
             : 0;
 
-    private void UpdatePopularVoteLabel(int votes)
-    {
-        (popularVotes.Text, bool uncounted) = PopularVoteText.Of(votes, ledStates.Count > 0);
-        popularVotes.Color = player.PlayerGradient.Text.WithOpacity(uncounted ? 0.75f : 1);
-    }
+    private void UpdatePopularVoteLabel(int votes) => popularVotes.Text = ResultFigures.Thousands(votes);
 }

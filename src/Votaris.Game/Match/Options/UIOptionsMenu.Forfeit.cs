@@ -15,11 +15,9 @@ public sealed partial class UIOptionsMenu
 
     public void OnForfeitClicked()
     {
-        const string Message = "You are about to Forfeit the game?\nYou will not be able to continue the current game";
-
         this.GamePlay.currentPresentationState = GamePlay.PresentationState.STATE_OTHER;
         OnLostFocus();
-        this.Modal.ShowAlert("Forfeit The Game", Message, ["Cancel", "Confirm"], answer =>
+        this.Modal.ShowAlert("Forfeit The Game", ForfeitMessage(), ["Cancel", "Confirm"], answer =>
         {
             if (IsDestroyed)
                 return;
@@ -29,6 +27,19 @@ public sealed partial class UIOptionsMenu
             else
                 OnFocus();
         }, confirmsLoss: true);
+    }
+
+    /// <summary>At a shared screen the match goes on without the seat, or ends with the one seat left, and says so.</summary>
+    public string ForfeitMessage()
+    {
+        const string Message = "You are about to Forfeit the game?\nYou will not be able to continue the current game";
+        if (!this.Match.isPassAndPlay)
+            return Message;
+
+        var others = this.Match.Registry.GetPlayers().Where(player => !player.isForfeited && player != this.ActingPlayer).ToList();
+        return others is [var winner]
+            ? $"{Message}\n{winner.player.playerName} will win by forfeit."
+            : $"{Message}\nThe others play on without you.";
     }
 
     public void OnForfeitAccept()

@@ -11,6 +11,8 @@ public sealed class PlayerFigures : Row
     private readonly UIRankIcon rankIcon = new(24) { Anchor = Anchor.TopLeft, Position = new(-5, 4), Floating = true };
     private readonly Label playerName = new SmallText { Wrap = false };
     private readonly Label votesNameLabel = new CaptionText { FontSize = 16 };
+    private readonly Chip forfeitMark = ForfeitMark.Create();
+    private readonly Node portrait;
     private (string Id, string Candidate, string RunningMate)? shown;
 
     /// <param name="footnote">Goes under the money of a wide card.</param>
@@ -21,7 +23,9 @@ public sealed class PlayerFigures : Row
         votes = new NumberText { FontSize = isWide ? 38 : 28 };
         money = new MoneyText { FontSize = isWide ? 42 : 22, Align = isWide ? TextAlign.Right : TextAlign.Left };
         Spacing = isWide ? 14 : 10;
-        Add(new Node { Size = avatar.Size, Children = [avatar, vpAvatar, rankIcon] });
+        portrait = Add(new Node { Size = avatar.Size, Children = [avatar, vpAvatar, rankIcon] });
+        (forfeitMark.Anchor, forfeitMark.Position, forfeitMark.Floating) = (Anchor.TopRight, new(-4, 24), true);
+        Add(forfeitMark);
         if (isWide)
         {
             Add(new Column { Flex = 1, Spacing = -4, Justify = Justify.Center, Children = [playerName, votes, votesNameLabel] });
@@ -44,6 +48,7 @@ public sealed class PlayerFigures : Row
     public void Show(PlayerModel player, int amount)
     {
         votes.Text = player.votes.ToString(CultureInfo.InvariantCulture);
+        ForfeitMark.Show(forfeitMark, player, portrait);
         if (shown == (player.Id, player.characterId, player.vpId))
         {
             if (amount != money.Amount)

@@ -50,14 +50,23 @@ public sealed partial class UINextPlayer : Layer
         this.Level.camera.TransitionDuration = CameraSeconds;
         this.HeaderBar.setWaitingTitleProps();
         Hide();
-        this.GameView.ChangeFocus(GameView.Viewfocus.map);
 
-        int staying = this.Match.Registry.GetPlayers().Length - this.Board.GetAllForfietsPlayersThisRound().Count;
-        if (staying == 1 && this.ActingPlayer is { } lastStanding)
+        // Whoever is left alone has won, and is not handed a turn to play by themselves first.
+        if (LastStanding() is { } winner)
         {
             Get<VictoryView>().winByForfeit = true;
-            this.GamePlay.Elect(lastStanding.Id, ElectionDelay);
+            this.GamePlay.Elect(winner.Id, ElectionDelay);
+            return;
         }
+
+        this.GameView.ChangeFocus(GameView.Viewfocus.map);
+    }
+
+    /// <summary>The acting player, when every other seat has forfeited.</summary>
+    public PlayerModel? LastStanding()
+    {
+        int staying = this.Match.Registry.GetPlayers().Length - this.Board.GetAllForfietsPlayersThisRound().Count;
+        return staying == 1 ? this.ActingPlayer : null;
     }
 
     private void Hide()

@@ -41,11 +41,12 @@ public sealed class PlayerTile : Node
 
     private Sprite emptyAvatar => PortraitOf(CandidateAssets.Unknown);
 
-    public void SetPlayer(PlayerModel player)
+    /// <param name="seats">The game's seats, by which the player's colour is told from a party-mate's.</param>
+    public void SetPlayer(PlayerModel player, IEnumerable<PlayerModel> seats)
     {
         playerModel = player;
         var candidate = GameContent.BuiltIn.FindCandidate(player.characterId);
-        (Avatar.Sprite, TilePartyFill.Gradient) = (emptyAvatar, player.PlayerGradient);
+        (Avatar.Sprite, TilePartyFill.Gradient) = (emptyAvatar, player.GradientAmong(seats));
         request.Cancel();
         if (candidate is not null)
             request.Ask(candidate, assets => Avatar.Sprite = PortraitOf(assets));

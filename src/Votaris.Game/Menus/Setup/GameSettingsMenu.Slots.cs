@@ -45,6 +45,21 @@ public abstract partial class GameSettingsMenu
     /// <summary>A slot has been filled or emptied, also by its own close button.</summary>
     public virtual void OnSlotsChanged() { }
 
+    /// <summary>The seats that are taken, in the order in which the match will seat them.</summary>
+    protected virtual IEnumerable<PlayerSelector> SeatOrder => selectors;
+
+    /// <summary>Gives each seat the shade of its party that it will wear in the match.</summary>
+    public void RankSeats()
+    {
+        List<string> earlier = [];
+        foreach (var seat in SeatOrder.Where(selector => selector.HaveLoadedPlayer))
+        {
+            string candidate = seat.candidate?.id ?? "";
+            seat.partyRank = PlayerColors.PartyRank(earlier, candidate);
+            earlier.Add(candidate);
+        }
+    }
+
     public void EnableSelector(PlayerSelector selector) => selector.icon.Interactable = true;
 
     public void DisableSelector(PlayerSelector selector) => selector.icon.Interactable = false;

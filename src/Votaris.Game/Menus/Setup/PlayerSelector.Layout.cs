@@ -105,9 +105,15 @@ public partial class PlayerSelector
         (role.Text, role.Active) = (isAI ? "Computer" : "You", isAI || isLocal);
 
         Portrait.Load(candidate);
-        Portrait.Background = candidate?.GetPartyAssets()?.gradient.ElementAtOrDefault(slotIndex) ?? Portrait.Background;
-        iconOutline.Border = new Border(candidate?.GetPlayerColor(slotIndex) ?? Theme.Line, 2);
+        PaintSeatColor();
         vpAvatar.Active = showsRunningMate;
         vpAvatar.Load(vpCandidate, "cb");
+    }
+
+    /// <summary>The shade of the candidate's party that the seat will wear in the match.</summary>
+    private void PaintSeatColor()
+    {
+        Portrait.Background = candidate?.GetPartyAssets()?.gradient.ElementAtOrDefault(partyRank) ?? Portrait.Background;
+        iconOutline.Border = new Border(candidate?.GetPlayerColor(partyRank) ?? Theme.Line, 2);
     }
 }

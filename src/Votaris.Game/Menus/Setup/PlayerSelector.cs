@@ -32,6 +32,19 @@ public partial class PlayerSelector : ListCell<PlayerModel?>
 
     public GameSettingsMenu? gameSettings { get; set; }
 
+    /// <summary>How many seats before this one, in the match's order, have a candidate of the same party.</summary>
+    public int partyRank
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            PaintSeatColor();
+        }
+    }
+
     public bool HaveLoadedPlayer => userId.Length > 0;
 
     public void Reset()
@@ -99,6 +112,7 @@ public partial class PlayerSelector : ListCell<PlayerModel?>
     private void Show(string label, bool showsRunningMate = false)
     {
         Paint(label, showsRunningMate);
+        gameSettings?.RankSeats();
         gameSettings?.OnSlotsChanged();
         if (icon.IsSelected)
             OnHighlighted();

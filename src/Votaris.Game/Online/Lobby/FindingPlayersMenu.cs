@@ -15,6 +15,7 @@ public sealed partial class FindingPlayersMenu : OnlineSetupMenu
 
     private readonly RoomListeners listeners;
     private Routine? invitations;
+    private int? fillerSeat;
 
     /// <summary>The room that this device is to join; empty for its creator.</summary>
     public string JoinRoomName { get; set; } = "";
@@ -64,6 +65,10 @@ public sealed partial class FindingPlayersMenu : OnlineSetupMenu
 
     public override PlayerModel[] GetPlayers() => [thisPlayer];
 
+    /// <summary>The member who fills the room creates the game, and so takes its first seat; the others follow in turn.</summary>
+    protected override IEnumerable<Menus.PlayerSelector> SeatOrder =>
+        fillerSeat is { } first ? playersList.Skip(first).Take(1).Concat(playersList.Where((_, index) => index != first)) : playersList;
+
     /// <summary>Shows the members in the room's order and the free seats after them, and tells the lobby who sits here.</summary>
     public void RefreshPlayersList()
     {
@@ -73,11 +78,15 @@ public sealed partial class FindingPlayersMenu : OnlineSetupMenu
         List<PlayerModel?> seats = [];
         OrderedDictionary<string, string> avatars = [];
         List<int> rankings = [];
+        int? filler = room.IsFull ? room.FilledBy ?? room.Players.Keys.Max() : null;
+        fillerSeat = null;
         foreach (var member in room.Players.Values)
         {
             if (member.ReadModel() is not { } model)
                 continue;
 
+            if (member.ActorNumber == filler)
+                fillerSeat = seats.Count;
             seats.Add(model);
             if (avatars.ContainsKey(model.Id))
             {
@@ -96,6 +105,8 @@ public sealed partial class FindingPlayersMenu : OnlineSetupMenu
             seat.Active = index < seats.Count;
             seat.Init(seats.ElementAtOrDefault(index));
         }
+
+        RankSeats();
 
         Client.SetRoomProperties(new()
         {

@@ -92,8 +92,13 @@ public sealed partial class PlayOnlineMenu
             LeaveButtonTapped();
     }
 
+    /// <summary>The player's own seat comes first on screen, which in a game that somebody else made is the second.</summary>
+    protected override IEnumerable<PlayerSelector> SeatOrder => localSitsSecond ? playersList.Reverse() : playersList;
+
     private void ShowPlayers(IReadOnlyList<PlayerModel> players)
     {
+        if (players.Count < 2)
+            localSitsSecond = false;
         foreach (var (index, seat) in playersList.Index())
             seat.Init(players.ElementAtOrDefault(index));
         ShowOpponentSeat();

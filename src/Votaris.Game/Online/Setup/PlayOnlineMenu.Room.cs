@@ -228,9 +228,11 @@ public sealed partial class PlayOnlineMenu
     private void ShowRecord(GameData game)
     {
         var players = game.PlayerData.Values.ToList();
-        if (players.Count > 0 && players[0].Id != this.Profile.playerId)
+        localSitsSecond = players.Count > 0 && players[0].Id != this.Profile.playerId;
+        if (localSitsSecond)
             players.Reverse();
         ShowPlayers(players);
+        RankSeats();
         waitingSpinner.Active = players.Count < Seats;
     }
 }

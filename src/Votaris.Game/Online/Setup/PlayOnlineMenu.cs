@@ -16,6 +16,7 @@ public sealed partial class PlayOnlineMenu : OnlineSetupMenu
     private const string WaitingForPlayers = "Waiting for players...";
 
     private readonly RoomListeners listeners;
+    private bool localSitsSecond;
     private Routine? invitations;
     private Routine? refresh;
 

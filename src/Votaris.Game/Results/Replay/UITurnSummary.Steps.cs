@@ -25,11 +25,7 @@ public sealed partial class UITurnSummary
         cell.PresentMoves(moves, () =>
         {
             if (state is not null)
-            {
                 Recolor(state.Track);
-                footer.cells.ForEach(score => score.ShowLeader(state.Track));
-            }
-
             onFinishPresenting();
         });
     }

@@ -137,6 +137,7 @@ public sealed partial class UnifiedSummaryController : Component
     private IEnumerable<Wait> FinishAnimations()
     {
         Log.Info("FinishAnimation");
+        Get<UIFooter>().ShowOutcome();
         this.HeaderBar.Hide();
         yield return Wait.Seconds(ClosingSeconds);
 

@@ -85,7 +85,7 @@ public sealed partial class TurnSummaryView() : SummaryView(MatchLayout.Order.Tu
     private void AddPlayer(PlayerModel player)
     {
         var cell = AddCard();
-        cell.Setup(player, player.turnElectoralCount.LastOrDefault(), player.getSpendTotal(), victoryView: false);
+        cell.Setup(player, ResultFigures.ElectorsThisTurn(player), player.getSpendTotal(), victoryView: false);
         LoadCurrentConflicts(cell, player);
         LoadPrevPlayerGroups(cell, player);
         LoadPlayerDelegates(cell, player);

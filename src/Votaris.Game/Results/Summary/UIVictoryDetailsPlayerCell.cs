@@ -8,9 +8,6 @@ public sealed partial class UIVictoryDetailsPlayerCell : Card
 {
     private const int tickerDuration = 2;
 
-    /// <summary>During the race, a state adds to the popular vote from this position on.</summary>
-    private const int PopularVoteThreshold = 3;
-
     private readonly SummaryView summaryView;
     private int totalConflictSpend;
 
@@ -126,13 +123,10 @@ public sealed partial class UIVictoryDetailsPlayerCell : Card
         ShowSpend(total);
     }
 
-    private void ShowPopularVotes(bool victoryView)
-    {
-        int votes = player!.GetPopularVotes(victoryView ? 0 : PopularVoteThreshold, this.Board, victoryView);
-        bool leads = !victoryView && this.Board.collegeList.Values.Any(state => state.Track.Leader == player.Id);
-        (popularVotes.Text, bool uncounted) = PopularVoteText.Of(votes, leads);
-        popularVotes.Color = uncounted ? Theme.Muted : Theme.Text;
-    }
+    private void ShowPopularVotes(bool victoryView) =>
+        popularVotes.Text = ResultFigures.Thousands(victoryView
+            ? player!.GetPopularVotes(0, this.Board, totalVote: true)
+            : ResultFigures.PopularVotesThisTurn(player!, this.Board));
 
     private void ShowSpend(long dollars) => totalSpendLabel.Text = $"${dollars:n0}";
 

@@ -1,0 +1,53 @@
+namespace Votaris.Game.Tests.Matches;
+
+public sealed class SharedScreenForfeitTests
+{
+    [Fact]
+    public void A_seat_that_forfeits_is_out_at_once_and_the_last_one_standing_wins_without_a_turn_alone()
+    {
+        using var game = GameDriver.InMatch(new() { Players = 3, PassAndPlay = true });
+        game.ReachPlanning();
+        game.Spend("TEX", 3);
+        Assert.EndsWith("\nThe others play on without you.", Forfeit(game));
+        game.TakeOver();
+        var first = game.Match.Players[0];
+        Assert.True(IsOut(game, game.GameView.characterBar.GetCell(first)!), "the bar marks the seat out before the round ends");
+        game.Snapshot("match/forfeit-bar");
+
+        game.Spend("OHIO");
+        game.EndTurn();
+        game.TakeOver();
+        Assert.True(IsOut(game, game.GameView.characterBar.GetCell(first)!));
+        game.Spend("IOWA");
+        game.EndTurn();
+        game.WaitUntil(() => game.Get<UIFooter>().cells.Count == 3);
+        game.Wait(1);
+        Assert.Equal([true, false, false], game.Get<UIFooter>().cells.Select(cell => IsOut(game, cell)));
+        game.Snapshot("match/forfeit-replay");
+
+        // The second turn opens with the hand-over, and its first seat gives up: the third has nobody left to play against.
+        game.PressOnUntil(() => game.GameView.uiNextPlayer._IsShowing && game.Board.turnNumber == 2);
+        game.TakeOver();
+        Assert.Equal("Player 2", game.ActingPlayer.Id);
+        Assert.EndsWith("\nPlayer 3 will win by forfeit.", Forfeit(game));
+        game.WaitUntil(() => game.GameView.uiNextPlayer._IsShowing && game.Get<UINextPlayer>().contunueButton.Interactable);
+        game.Click(game.Get<UINextPlayer>().contunueButton);
+        game.WaitUntil(() =>
+        {
+            Assert.False(game.CanEndTurn, "the last seat is handed no turn of its own");
+            Assert.False(game.Drawer.IsVisible(), "no turn is replayed");
+            return game.GameView.HasPresentedEnd;
+        }, what: "the end of the match");
+        Assert.Equal(("Player 3", 2), (game.Match.president?.Id, game.Board.turnNumber));
+        game.WaitFor("by forfeit");
+    }
+
+    private static bool IsOut(GameDriver game, Node card) => game.Texts(card).Contains("Forfeited");
+
+    private static string Forfeit(GameDriver game)
+    {
+        game.OpenOptions();
+        game.Click("Forfeit");
+        return game.Answer("Confirm", "Forfeit The Game");
+    }
+}
