@@ -32,6 +32,12 @@ public sealed class BackendClient : IDisposable
 
     public bool HasSession => session is not null;
 
+    /// <summary>
+    /// The time that the server told in an answer, by its own clock to the second; raised on the thread that took the answer,
+    /// as soon as it came.
+    /// </summary>
+    public event Action<DateTimeOffset>? ServerTimeTold;
+
     public string? SessionTicket => session?.Ticket;
 
     public string? PlayerId => session?.PlayerId;
@@ -52,6 +58,8 @@ public sealed class BackendClient : IDisposable
             message.Headers.Authorization = new AuthenticationHeaderValue("Bearer", used.Ticket);
 
         using var response = await Send(message, cancellation).ConfigureAwait(false);
+        if (response.Headers.Date is { } told)
+            ServerTimeTold?.Invoke(told);
         var body = await response.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
         if (!response.IsSuccessStatusCode)
         {

@@ -12,6 +12,7 @@ internal static class AccountsSetup
         .AddSingleton<AddressData>()
         .AddSingleton<TokenVerifier>()
         .AddSingleton<UserDataStore>()
+        .AddSingleton<StoredCopies>()
         .AddSingleton<InventoryStore>()
         .AddSingleton<StatisticStore>()
         .AddSingleton<Leaderboards>()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Extensions.DependencyInjection.Extensions;
 using Votaris.Protocol;
 
@@ -25,6 +26,17 @@ public static class ApiSetup
         foreach (var module in app.Services.GetServices<IApiModule>())
             module.Map(api);
 
+        var clock = app.Services.GetRequiredService<TimeProvider>();
+        app.Use((http, next) =>
+        {
+            // Every answer tells the server's time, by which devices reckon it, and not by their own clocks.
+            http.Response.OnStarting(() =>
+            {
+                http.Response.Headers.Date = clock.GetUtcNow().ToString("R", CultureInfo.InvariantCulture);
+                return Task.CompletedTask;
+            });
+            return next(http);
+        });
         app.Use(ApiErrors.Answer);
         var health = app.Services.GetRequiredService<ServerOptions>().Development ? new { Development = true } : (object)new Empty();
         app.MapGet("/health", http => http.Response.WriteData(health));

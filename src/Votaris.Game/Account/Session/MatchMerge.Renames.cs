@@ -6,14 +6,14 @@ namespace Votaris.Game.Account;
 // would also delete the other game of that name on the player's other devices.
 internal sealed partial class MatchMerge
 {
-    private (Side Device, Side Cloud) SetAsideRenamed(Side device, Side cloud, bool isDeviceNewer)
+    private (Side Device, Side Cloud) SetAsideRenamed(Side device, Side cloud)
     {
         var held = device.Matches.Select(entry => new Held(true, entry.Key, entry.Value))
             .Concat(cloud.Matches.Select(entry => new Held(false, entry.Key, entry.Value)));
         HashSet<string> offDevice = [], offCloud = [];
         foreach (var game in held.Where(copy => GameId(copy.Copy) is not null).GroupBy(copy => GameId(copy.Copy)))
         {
-            var newest = game.Aggregate((one, other) => Newer(one, other, isDeviceNewer) >= 0 ? one : other);
+            var newest = game.Aggregate((one, other) => Newer(one, other) >= 0 ? one : other);
             foreach (var stale in game.Where(copy => copy.Name != newest.Name))
             {
                 if (stale.OnDevice && offDevice.Add(stale.Name))
@@ -27,16 +27,8 @@ internal sealed partial class MatchMerge
             cloud with { Matches = Without(cloud.Matches, offCloud) });
     }
 
-    /// <summary>Of two copies of one game; a copy without a stamp loses to a stamped one on its own side.</summary>
-    private static int Newer(Held one, Held other, bool isDeviceNewer) =>
-        (one.Copy.Match.savedAt, other.Copy.Match.savedAt) switch
-        {
-            ({ } first, { } second) => first.CompareTo(second),
-            _ when one.OnDevice != other.OnDevice => one.OnDevice == isDeviceNewer ? 1 : -1,
-            (null, { }) => -1,
-            ({ }, null) => 1,
-            _ => 0,
-        };
+    /// <summary>Of two copies of one game, by their stamps, or when a copy without one was written.</summary>
+    private static int Newer(Held one, Held other) => Nullable.Compare(one.Copy.SavedAt, other.Copy.SavedAt);
 
     private static Dictionary<string, StoredMatch> Without(IReadOnlyDictionary<string, StoredMatch> matches, HashSet<string> names) =>
         matches.Where(entry => !names.Contains(entry.Key)).ToDictionary();

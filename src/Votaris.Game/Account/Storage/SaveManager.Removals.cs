@@ -25,7 +25,8 @@ public sealed partial class SaveManager
 
     /// <summary>Records that a registered user deleted the match on purpose, so that the deletion reaches their other devices.</summary>
     public void RecordRemoval(string playerId, CurrentLevelData data) =>
-        ChangeRecords(playerId, removed => removed.RecordDeletion(data, this.DataSync.ServerUtcNow));
+        ChangeRecords(playerId, removed => removed.RecordDeletion(
+            data, this.DataSync.ServerUtcNow, WrittenAt(PathOf(data.saveLocation, playerId))));
 
     /// <summary>Records that a registered user took a seat in the online game, at this time by the server's clock.</summary>
     public void RecordSeat(string playerId, CurrentLevelData data, DateTime at) =>

@@ -5,7 +5,8 @@ using Votaris.Server.Storage;
 namespace Votaris.Server.Accounts;
 
 /// <summary>A player's access to their own user data.</summary>
-internal sealed class UserDataOperations(Database db, UserDataStore store, AddressData addressData) : IApiModule
+internal sealed class UserDataOperations(Database db, UserDataStore store, StoredCopies copies, AddressData addressData)
+    : IApiModule
 {
     private const int MaxKeyLength = 100, MaxKeys = 100, MaxCharacters = 8 << 20;
 
@@ -22,7 +23,7 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Addre
         return new GetUserDataResult(await db.Read(sql => store.List(sql, caller.PlayerId, keys)));
     }
 
-    private Task<Empty> Update(Caller caller, UpdateUserDataRequest request)
+    private async Task<UpdateUserDataResult> Update(Caller caller, UpdateUserDataRequest request)
     {
         var changes = request.Data ?? [];
         foreach (var key in Checked(request.KeysToRemove ?? []))
@@ -34,14 +35,21 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Addre
                 throw BackendException.Forbidden($"Only the server writes \"{key}\"");
         }
 
-        return db.Write(AccountStore.LockOf(caller.PlayerId), async tx =>
+        var seen = await SeenBeforeWriting(caller.PlayerId, changes);
+        List<string> kept = [];
+        await db.Write(AccountStore.LockOf(caller.PlayerId), async tx =>
         {
+            kept.Clear();
             var before = await store.Measure(tx, caller.PlayerId);
             // The seats are merged by the removal records, and a copy's removal is judged by both, so those go first.
             foreach (var (key, value) in changes.OrderBy(change => MergeOrder(change.Key)))
             {
-                if (value is null && await OutlivesItsRemoval(tx, caller.PlayerId, key))
+                if (value is null && await OutlivesItsRemoval(tx, caller.PlayerId, key, seen))
+                {
+                    kept.Add(key);
                     continue;
+                }
+
                 await store.Set(tx, caller.PlayerId, key, await Merged(tx, caller.PlayerId, key, value));
             }
 
@@ -50,8 +58,24 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Addre
             if (after.Keys > Math.Max(MaxKeys, before.Keys) || after.Characters > Math.Max(MaxCharacters, before.Characters))
                 throw new BackendException(ErrorCode.DataLimitExceeded, "There is no room for more data in this account");
             await addressData.StorePlayerData(tx, caller, after.Characters - before.Characters);
-            return new Empty();
         });
+        return new(kept.Count == 0 ? null : kept);
+    }
+
+    /// <summary>
+    /// The slow part of a write, done before the writer is taken: a copy written is refused if it unpacks to more than any
+    /// match, and the stored copies whose removal is asked for are read, for their removal to be judged.
+    /// </summary>
+    private async Task<Dictionary<string, SeenCopy>> SeenBeforeWriting(string playerId, Dictionary<string, string?> changes)
+    {
+        foreach (var (key, value) in changes)
+        {
+            if (value is not null && CurrentLevelData.IsValidSaveLocation(key))
+                StoredCopies.RequireBounded(key, value);
+        }
+
+        var removed = changes.Where(change => change.Value is null && CurrentLevelData.IsValidSaveLocation(change.Key));
+        return await copies.Read(db, store, playerId, [.. removed.Select(change => change.Key)]);
     }
 
     /// <summary>
@@ -80,10 +104,10 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Addre
     /// <summary>
     /// Whether the stored copy of a match outlives the last deletion that the stored records hold (a seat taken again, a turn
     /// saved after it): then the device that removes it judged an older copy, read before this one came, and the copy stays.
-    /// A removal that no record stands behind, as the versions before make them, and that of a copy that cannot be read, are
-    /// done as asked.
+    /// A copy written since it was read is such a copy too. A removal that no record stands behind, as the versions before
+    /// make them, and that of a copy that cannot be read, are done as asked.
     /// </summary>
-    private async Task<bool> OutlivesItsRemoval(Transaction tx, string playerId, string key)
+    private async Task<bool> OutlivesItsRemoval(Transaction tx, string playerId, string key, Dictionary<string, SeenCopy> seen)
     {
         if (!CurrentLevelData.IsValidSaveLocation(key) || await store.Get(tx, playerId, key) is not { } stored
             || RemovalRecords.TimeIn(await store.Get(tx, playerId, RemovalRecords.UserDataKey), key) is not { } removedAt)
@@ -91,19 +115,13 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Addre
             return false;
         }
 
-        CurrentLevelData copy;
-        try
-        {
-            copy = CurrentLevelData.FromJson(LzString.DecompressFromBase64(stored));
-        }
-        catch (Exception)
-        {
-            // Well-formed text can still hold a match that cannot be read; such a copy goes as asked.
+        if (seen.GetValueOrDefault(key) is not { } copy || copy.Value != stored)
+            return true;
+        if (copy.Facts is not { } facts)
             return false;
-        }
 
         var seatedAt = RemovalRecords.TimeIn(await store.Get(tx, playerId, RemovalRecords.SeatsKey), key);
-        return copy.saveLocation == key && !RemovalRecords.Removes(removedAt, copy, seatedAt);
+        return facts.SaveLocation == key && !RemovalRecords.Removes(removedAt, facts.IsOnline, facts.SavedAt, seatedAt);
     }
 
     private static string[] Checked(IReadOnlyCollection<string> keys) =>
