@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Net.Http.Headers;
 using System.Text.Json;
 
@@ -32,11 +34,14 @@ public sealed class BackendClient : IDisposable
 
     public bool HasSession => session is not null;
 
+    /// <summary>The header of every answer that tells the server's time, in milliseconds since 1970.</summary>
+    public const string ServerTimeHeader = "Votaris-Server-Time";
+
     /// <summary>
-    /// The time that the server told in an answer, by its own clock to the second; raised on the thread that took the answer,
-    /// as soon as it came.
+    /// The time that the server told in an answer, by its own clock, and how long the request took from sending to answer;
+    /// raised on the thread that took the answer, as soon as it came.
     /// </summary>
-    public event Action<DateTimeOffset>? ServerTimeTold;
+    public event Action<DateTimeOffset, TimeSpan>? ServerTimeTold;
 
     public string? SessionTicket => session?.Ticket;
 
@@ -57,9 +62,15 @@ public sealed class BackendClient : IDisposable
         if (used is not null)
             message.Headers.Authorization = new AuthenticationHeaderValue("Bearer", used.Ticket);
 
+        long sent = Stopwatch.GetTimestamp();
         using var response = await Send(message, cancellation).ConfigureAwait(false);
-        if (response.Headers.Date is { } told)
-            ServerTimeTold?.Invoke(told);
+        if (response.Headers.TryGetValues(ServerTimeHeader, out var values) && values.FirstOrDefault() is { } text
+            && long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out long milliseconds)
+            && milliseconds <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds())
+        {
+            ServerTimeTold?.Invoke(DateTimeOffset.FromUnixTimeMilliseconds(milliseconds), Stopwatch.GetElapsedTime(sent));
+        }
+
         var body = await response.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
         if (!response.IsSuccessStatusCode)
         {

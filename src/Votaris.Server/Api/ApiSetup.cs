@@ -32,7 +32,10 @@ public static class ApiSetup
             // Every answer tells the server's time, by which devices reckon it, and not by their own clocks.
             http.Response.OnStarting(() =>
             {
-                http.Response.Headers.Date = clock.GetUtcNow().ToString("R", CultureInfo.InvariantCulture);
+                var now = clock.GetUtcNow();
+                http.Response.Headers.Date = now.ToString("R", CultureInfo.InvariantCulture);
+                http.Response.Headers[BackendClient.ServerTimeHeader] =
+                    now.ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture);
                 return Task.CompletedTask;
             });
             return next(http);

@@ -90,12 +90,13 @@ public sealed class BackendConnection : Component
     protected override void OnCreate()
     {
         var clock = Stage.Clock;
-        connecting = Connect(Address, TryGet<HttpMessageHandler>(), told => lastTold = new(told, clock.GetUtcNow()));
+        connecting = Connect(Address, TryGet<HttpMessageHandler>(), (told, took) => lastTold = new(told, clock.GetUtcNow() - took / 2));
     }
 
     protected override void OnDestroy() => Client?.Dispose();
 
-    private static async Task<BackendClient> Connect(Task<Uri> address, HttpMessageHandler? network, Action<DateTimeOffset> told)
+    private static async Task<BackendClient> Connect(
+        Task<Uri> address, HttpMessageHandler? network, Action<DateTimeOffset, TimeSpan> told)
     {
         // A built-in server that failed to start is, to the player, a server that cannot be reached.
         await ((Task)address).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
@@ -108,6 +109,6 @@ public sealed class BackendConnection : Component
     }
 }
 
-/// <param name="Told">The server's time, to the second.</param>
-/// <param name="HeardAt">This device's time when the answer came.</param>
+/// <param name="Told">The server's time, as it was answering.</param>
+/// <param name="HeardAt">This device's time then: halfway between the request and its answer.</param>
 public sealed record ToldTime(DateTimeOffset Told, DateTimeOffset HeardAt);

@@ -14,8 +14,8 @@ public sealed partial class DataSync
     /// </summary>
     private const string ReckoningKey = "serverClock";
 
-    /// <summary>The server tells its time to the second, and its clock stood somewhere in that second.</summary>
-    private static readonly TimeSpan HalfSecond = TimeSpan.FromSeconds(0.5), Precision = TimeSpan.FromSeconds(1);
+    /// <summary>How far a reckoning can be off, so that only a reckoning further behind shows a clock set since.</summary>
+    private static readonly TimeSpan Precision = TimeSpan.FromSeconds(1);
 
     private int serverClientTimeOffset = Unset;
     private ToldTime? keptTold;
@@ -38,7 +38,6 @@ public sealed partial class DataSync
             if (this.Backend.LastToldTime is { } told)
                 return (now + Keep(told)).UtcDateTime;
 
-            // Each told time is known only to the second, so only a reckoning further behind than that shows a clock set since.
             if (KeptTold() is { } kept && now + OffsetOf(kept) is var reckoned && reckoned + Precision >= kept.Told
                 && (this.User.CurrentUserProfile?.timestamp is not { } stamped || (reckoned + Precision).UtcDateTime >= stamped))
             {
@@ -65,7 +64,7 @@ public sealed partial class DataSync
         Success(false);
     });
 
-    private static TimeSpan OffsetOf(ToldTime told) => told.Told + HalfSecond - told.HeardAt;
+    private static TimeSpan OffsetOf(ToldTime told) => told.Told - told.HeardAt;
 
     /// <summary>Keeps the time told for the next start, and gives the offset of the server's clock that it shows.</summary>
     private TimeSpan Keep(ToldTime told)
