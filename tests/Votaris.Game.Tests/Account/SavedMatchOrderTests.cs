@@ -1,6 +1,3 @@
-using Votaris.Game.Online;
-using Votaris.Protocol;
-
 namespace Votaris.Game.Tests.Account;
 
 /// <summary>
