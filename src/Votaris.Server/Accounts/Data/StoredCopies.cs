@@ -19,7 +19,7 @@ internal sealed record SeenCopy(string Value, CopyFacts? Facts);
 /// work, and a request must not hold every other player's write up by it. The copies are bounded in size once unpacked, and
 /// what a copy holds is remembered by its content, so that a removal asked again and again is not judged again each time.
 /// </summary>
-internal sealed class StoredCopies
+public sealed class StoredCopies
 {
     /// <summary>About eighty times the size of a real match, unpacked.</summary>
     public const int MaxUnpackedLength = 2 << 20;
@@ -47,7 +47,7 @@ internal sealed class StoredCopies
     }
 
     /// <summary>The stored copies of these keys, with the time of their writes, as they are now.</summary>
-    public async Task<Dictionary<string, SeenCopy>> Read(
+    internal async Task<Dictionary<string, SeenCopy>> Read(
         Database db, UserDataStore store, string playerId, IReadOnlyCollection<string> keys)
     {
         if (keys.Count == 0)

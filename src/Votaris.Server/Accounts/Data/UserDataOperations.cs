@@ -36,6 +36,9 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Store
         }
 
         var seen = await SeenBeforeWriting(caller.PlayerId, changes);
+        if (await AllKept(caller.PlayerId, changes, seen) is { } unchanged)
+            return new(unchanged);
+
         List<string> kept = [];
         await db.Write(AccountStore.LockOf(caller.PlayerId), async tx =>
         {
@@ -102,6 +105,20 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Store
     };
 
     /// <summary>
+    /// The removals of a request that asks only for removals, where the stored copies outlive them all, as they stand now:
+    /// such a request changes nothing, and is answered without the writer. Null where it is for the writer to judge.
+    /// </summary>
+    private async Task<List<string>?> AllKept(string playerId, Dictionary<string, string?> changes, Dictionary<string, SeenCopy> seen)
+    {
+        if (changes.Count == 0 || changes.Values.Any(value => value is not null) || changes.Keys.Any(key => !seen.ContainsKey(key)))
+            return null;
+
+        var (removed, seats) = await db.Read(async sql => (
+            await store.Get(sql, playerId, RemovalRecords.UserDataKey), await store.Get(sql, playerId, RemovalRecords.SeatsKey)));
+        return changes.Keys.All(key => Outlives(key, seen[key], removed, seats)) ? [.. changes.Keys] : null;
+    }
+
+    /// <summary>
     /// Whether the stored copy of a match outlives the last deletion that the stored records hold (a seat taken again, a turn
     /// saved after it): then the device that removes it judged an older copy, read before this one came, and the copy stays.
     /// A copy written since it was read is such a copy too. A removal that no record stands behind, as the versions before
@@ -117,12 +134,16 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Store
 
         if (seen.GetValueOrDefault(key) is not { } copy || copy.Value != stored)
             return true;
-        if (copy.Facts is not { } facts)
-            return false;
 
-        var seatedAt = RemovalRecords.TimeIn(await store.Get(tx, playerId, RemovalRecords.SeatsKey), key);
-        return facts.SaveLocation == key && !RemovalRecords.Removes(removedAt, facts.IsOnline, facts.SavedAt, seatedAt);
+        return copy.Facts is not null && Outlives(key, copy, removedAt, await store.Get(tx, playerId, RemovalRecords.SeatsKey));
     }
+
+    private static bool Outlives(string key, SeenCopy copy, string? removed, string? seats) =>
+        RemovalRecords.TimeIn(removed, key) is { } removedAt && Outlives(key, copy, removedAt, seats);
+
+    private static bool Outlives(string key, SeenCopy copy, DateTime removedAt, string? seats) =>
+        copy.Facts is { } facts && facts.SaveLocation == key
+        && !RemovalRecords.Removes(removedAt, facts.IsOnline, facts.SavedAt, RemovalRecords.TimeIn(seats, key));
 
     private static string[] Checked(IReadOnlyCollection<string> keys) =>
         keys.Count <= MaxKeys && keys.All(key => key is { Length: > 0 and <= MaxKeyLength })
