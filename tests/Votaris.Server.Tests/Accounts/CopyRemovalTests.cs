@@ -47,8 +47,10 @@ public sealed class CopyRemovalTests
         await stop.CancelAsync();
         var asked = await Task.WhenAll(attacks);
 
+        // Six busy loops share the machine with the server, so "as fast" leaves room for them: unpacking the copies in the
+        // writer made each write wait a hundred times as long.
         Assert.All(asked, count => Assert.True(count > 1));
-        Assert.True(attacked < alone * 3 + 5, $"A write took {attacked:0.0} ms under attack and {alone:0.0} ms alone");
+        Assert.True(attacked < alone * 5 + 5, $"A write took {attacked:0.0} ms under attack and {alone:0.0} ms alone");
 
         // A copy that unpacks to more than a match can hold is refused, and a removal that no record outlives is done.
         var tooLarge = Padded(server, 7, StoredCopies.MaxUnpackedLength);

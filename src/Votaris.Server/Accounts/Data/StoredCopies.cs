@@ -14,6 +14,9 @@ internal sealed record CopyFacts(string SaveLocation, bool IsOnline, DateTime? S
 /// <summary>A stored match copy as it was read before the writer was taken, with what it holds; none if it cannot be read.</summary>
 internal sealed record SeenCopy(string Value, CopyFacts? Facts);
 
+/// <summary>The stored copies read before the writer was taken, by name, with the removal records and seats read with them.</summary>
+internal sealed record SeenCopies(Dictionary<string, SeenCopy> Copies, string? Removed, string? Seats);
+
 /// <summary>
 /// Reads match copies for the judgement of their removal, outside the storage's writer: unpacking and parsing a copy is slow
 /// work, and a request must not hold every other player's write up by it. The copies are bounded in size once unpacked, and
@@ -46,15 +49,22 @@ public sealed class StoredCopies
         }
     }
 
-    /// <summary>The stored copies of these keys, with the time of their writes, as they are now.</summary>
-    internal async Task<Dictionary<string, SeenCopy>> Read(
-        Database db, UserDataStore store, string playerId, IReadOnlyCollection<string> keys)
+    /// <summary>
+    /// The stored copies of these keys, with the time of their writes, as they are now, and the player's removal records and
+    /// seats beside them, in one read.
+    /// </summary>
+    internal async Task<SeenCopies> Read(Database db, UserDataStore store, string playerId, IReadOnlyCollection<string> keys)
     {
         if (keys.Count == 0)
-            return [];
+            return new([], null, null);
 
-        var stored = await db.Read(sql => store.List(sql, playerId, [.. keys]));
-        return stored.ToDictionary(entry => entry.Key, entry => new SeenCopy(entry.Value.Value, FactsOf(entry.Value)));
+        var stored = await db.Read(
+            sql => store.List(sql, playerId, [.. keys, RemovalRecords.UserDataKey, RemovalRecords.SeatsKey]));
+        return new(
+            stored.Where(entry => keys.Contains(entry.Key))
+                .ToDictionary(entry => entry.Key, entry => new SeenCopy(entry.Value.Value, FactsOf(entry.Value))),
+            stored.GetValueOrDefault(RemovalRecords.UserDataKey)?.Value,
+            stored.GetValueOrDefault(RemovalRecords.SeatsKey)?.Value);
     }
 
     private CopyFacts? FactsOf(UserDataRecord record)

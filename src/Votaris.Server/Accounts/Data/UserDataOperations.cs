@@ -36,7 +36,7 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Store
         }
 
         var seen = await SeenBeforeWriting(caller.PlayerId, changes);
-        if (await AllKept(caller.PlayerId, changes, seen) is { } unchanged)
+        if (AllKept(changes, seen) is { } unchanged)
             return new(unchanged);
 
         List<string> kept = [];
@@ -69,7 +69,7 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Store
     /// The slow part of a write, done before the writer is taken: a copy written is refused if it unpacks to more than any
     /// match, and the stored copies whose removal is asked for are read, for their removal to be judged.
     /// </summary>
-    private async Task<Dictionary<string, SeenCopy>> SeenBeforeWriting(string playerId, Dictionary<string, string?> changes)
+    private async Task<SeenCopies> SeenBeforeWriting(string playerId, Dictionary<string, string?> changes)
     {
         foreach (var (key, value) in changes)
         {
@@ -108,15 +108,11 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Store
     /// The removals of a request that asks only for removals, where the stored copies outlive them all, as they stand now:
     /// such a request changes nothing, and is answered without the writer. Null where it is for the writer to judge.
     /// </summary>
-    private async Task<List<string>?> AllKept(string playerId, Dictionary<string, string?> changes, Dictionary<string, SeenCopy> seen)
-    {
-        if (changes.Count == 0 || changes.Values.Any(value => value is not null) || changes.Keys.Any(key => !seen.ContainsKey(key)))
-            return null;
-
-        var (removed, seats) = await db.Read(async sql => (
-            await store.Get(sql, playerId, RemovalRecords.UserDataKey), await store.Get(sql, playerId, RemovalRecords.SeatsKey)));
-        return changes.Keys.All(key => Outlives(key, seen[key], removed, seats)) ? [.. changes.Keys] : null;
-    }
+    private static List<string>? AllKept(Dictionary<string, string?> changes, SeenCopies seen) =>
+        changes.Count > 0 && changes.All(change => change.Value is null && seen.Copies.TryGetValue(change.Key, out var copy)
+            && Outlives(change.Key, copy, seen.Removed, seen.Seats))
+            ? [.. changes.Keys]
+            : null;
 
     /// <summary>
     /// Whether the stored copy of a match outlives the last deletion that the stored records hold (a seat taken again, a turn
@@ -124,7 +120,7 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Store
     /// A copy written since it was read is such a copy too. A removal that no record stands behind, as the versions before
     /// make them, and that of a copy that cannot be read, are done as asked.
     /// </summary>
-    private async Task<bool> OutlivesItsRemoval(Transaction tx, string playerId, string key, Dictionary<string, SeenCopy> seen)
+    private async Task<bool> OutlivesItsRemoval(Transaction tx, string playerId, string key, SeenCopies seen)
     {
         if (!CurrentLevelData.IsValidSaveLocation(key) || await store.Get(tx, playerId, key) is not { } stored
             || RemovalRecords.TimeIn(await store.Get(tx, playerId, RemovalRecords.UserDataKey), key) is not { } removedAt)
@@ -132,7 +128,7 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Store
             return false;
         }
 
-        if (seen.GetValueOrDefault(key) is not { } copy || copy.Value != stored)
+        if (seen.Copies.GetValueOrDefault(key) is not { } copy || copy.Value != stored)
             return true;
 
         return copy.Facts is not null && Outlives(key, copy, removedAt, await store.Get(tx, playerId, RemovalRecords.SeatsKey));
