@@ -53,9 +53,11 @@ public sealed class StoredCopies
     /// The stored copies of these keys, with the time of their writes, as they are now, and the player's removal records and
     /// seats beside them, in one read.
     /// </summary>
-    internal async Task<SeenCopies> Read(Database db, UserDataStore store, string playerId, IReadOnlyCollection<string> keys)
+    /// <param name="withRecords">Reads the records and seats also where no copy is to be read.</param>
+    internal async Task<SeenCopies> Read(
+        Database db, UserDataStore store, string playerId, IReadOnlyCollection<string> keys, bool withRecords)
     {
-        if (keys.Count == 0)
+        if (keys.Count == 0 && !withRecords)
             return new([], null, null);
 
         var stored = await db.Read(

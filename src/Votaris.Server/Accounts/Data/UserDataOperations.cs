@@ -67,7 +67,8 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Store
 
     /// <summary>
     /// The slow part of a write, done before the writer is taken: a copy written is refused if it unpacks to more than any
-    /// match, and the stored copies whose removal is asked for are read, for their removal to be judged.
+    /// match, the removal records and seats written are read and cut to those that are kept, and the stored copies whose
+    /// removal is asked for are read, for their removal to be judged.
     /// </summary>
     private async Task<SeenCopies> SeenBeforeWriting(string playerId, Dictionary<string, string?> changes)
     {
@@ -78,7 +79,18 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Store
         }
 
         var removed = changes.Where(change => change.Value is null && CurrentLevelData.IsValidSaveLocation(change.Key));
-        return await copies.Read(db, store, playerId, [.. removed.Select(change => change.Key)]);
+        bool isMerging = changes.Any(change => RemovalRecords.IsMerged(change.Key) && change.Value is not null);
+        var seen = await copies.Read(db, store, playerId, [.. removed.Select(change => change.Key)], withRecords: isMerging);
+        if (changes.GetValueOrDefault(RemovalRecords.UserDataKey) is { } records)
+            changes[RemovalRecords.UserDataKey] = RemovalRecords.Merge(null, records);
+        if (changes.GetValueOrDefault(RemovalRecords.SeatsKey) is { } seats)
+        {
+            var deleted = RemovalRecords.NamesIn(seen.Removed);
+            deleted.UnionWith(RemovalRecords.NamesIn(changes.GetValueOrDefault(RemovalRecords.UserDataKey)));
+            changes[RemovalRecords.SeatsKey] = RemovalRecords.Merge(null, seats, deleted.Contains);
+        }
+
+        return seen;
     }
 
     /// <summary>
