@@ -54,6 +54,26 @@ public sealed class ContinuedCopyTests : IDisposable
         Assert.Equal(match.saveLocation, phone.Saves.getSavedGames(phone.PlayerId).Single().saveLocation);
     }
 
+    [Fact]
+    public void A_save_of_a_match_without_a_stamp_comes_after_the_copy_that_it_replaces()
+    {
+        var match = phone.Save("first");
+        var ahead = CurrentLevelData.FromJson(match.ToJson());
+        (ahead.savedAt, ahead.Players[1].player.playerId) = (server.Clock.GetUtcNow().UtcDateTime + Hour, "played ahead");
+        phone.Call(Operations.UpdateUserData, new(new() { [match.saveLocation] = LzString.CompressToBase64(ahead.ToJson()) }));
+        phone.Sync();
+
+        // A server's record of an online game has no stamp, and is saved over the device's copy as this one is.
+        var record = CurrentLevelData.FromJson(match.ToJson());
+        (record.savedAt, record.Players[1].player.playerId) = (null, "as the server has it");
+        phone.Saves.SaveLevelData(record);
+        phone.FinishCalls();
+
+        Assert.True(record.savedAt > ahead.savedAt);
+        Assert.Equal(["as the server has it"], phone.InCloud());
+        Assert.Equal(["as the server has it"], server.Device("Ann").OnDevice());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -28,8 +28,10 @@ public sealed partial class SaveManager
             data.offlinePlayers = registered;
 
         string path = PathOf(data.saveLocation);
-        RequireOwnFile(path, data);
-        data.savedAt = Stamps.Following(this.DataSync.ServerUtcNow, Stamps.SaveStep, data.savedAt ?? WrittenAt(path));
+        // A save comes after the copy it replaces too, which may be a later one than the match in hand: a server's record
+        // of an online game has no stamp.
+        var replaced = RequireOwnFile(path, data);
+        data.savedAt = Stamps.Following(this.DataSync.ServerUtcNow, Stamps.SaveStep, data.savedAt, replaced);
         saveRawImpl(path, data.ToJson());
         SaveLocalProfile(this.Profile);
         if (!ignoreSync && this.User.HasOwnSession)
