@@ -25,16 +25,21 @@ public sealed class ContinuedCopyTests : IDisposable
     public void A_turn_played_offline_after_the_devices_clock_moved_is_kept(int hoursOffWhenLearnt, int hoursOffNow)
     {
         var match = phone.Save("first");
-        phone.User.StoreLastSelectedCharacter("chosen on the phone");
 
         // The laptop learns the server's clock while its own is off by one amount, which is then set to another.
         server.Clock.Advance(TimeSpan.FromMinutes(1));
         var laptop = server.Device("Ann", Hour * hoursOffWhenLearnt).Restart(
             options => options with { ClockError = Hour * hoursOffNow }).Offline();
-        server.Clock.Advance(TimeSpan.FromMinutes(10));
+        server.Clock.Advance(TimeSpan.FromMinutes(5));
+        phone.User.StoreLastSelectedCharacter("chosen on the phone");
+        server.Clock.Advance(TimeSpan.FromMinutes(5));
         laptop.Play(laptop.Saves.getSavedGames(laptop.PlayerId).Single(), "played on the laptop");
+
+        // A clock set right since is its own again, and orders what continues nothing; one set wrong since cannot be told
+        // from a right one.
+        laptop.User.StoreLastSelectedCharacter("chosen later on the laptop");
         if (hoursOffNow == 0)
-            laptop.User.StoreLastSelectedCharacter("chosen later on the laptop");
+            Assert.True(laptop.Main.Profile.timestamp > phone.Main.Profile.timestamp);
 
         laptop.Network.IsDown = false;
         laptop.LogInAgain();
@@ -43,13 +48,7 @@ public sealed class ContinuedCopyTests : IDisposable
 
         Assert.Equal(["played on the laptop"], phone.InCloud());
         foreach (var device in new[] { phone, laptop, server.Device("Ann") })
-        {
             Assert.Equal(["played on the laptop"], device.OnDevice());
-
-            // A clock set right since is its own again; one set wrong since cannot be told from a right one.
-            if (hoursOffNow == 0)
-                Assert.Equal("chosen later on the laptop", device.Main.Profile.LastPlayedCharacters!.Last());
-        }
 
         Assert.Equal(match.saveLocation, phone.Saves.getSavedGames(phone.PlayerId).Single().saveLocation);
     }

@@ -90,20 +90,21 @@ public sealed class BackendConnection : Component
     protected override void OnCreate()
     {
         var clock = Stage.Clock;
-        connecting = Connect(Address, TryGet<HttpMessageHandler>(), (told, took) => lastTold = new(told, clock.GetUtcNow() - took / 2));
+        connecting = Connect(
+            Address, TryGet<HttpMessageHandler>(), clock, (told, took) => lastTold = new(told, clock.GetUtcNow() - took / 2));
     }
 
     protected override void OnDestroy() => Client?.Dispose();
 
     private static async Task<BackendClient> Connect(
-        Task<Uri> address, HttpMessageHandler? network, Action<DateTimeOffset, TimeSpan> told)
+        Task<Uri> address, HttpMessageHandler? network, TimeProvider clock, Action<DateTimeOffset, TimeSpan> told)
     {
         // A built-in server that failed to start is, to the player, a server that cannot be reached.
         await ((Task)address).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         if (!address.IsCompletedSuccessfully)
             throw new BackendException(BackendError.Connection, address.Exception);
 
-        var client = new BackendClient(address.Result, network);
+        var client = new BackendClient(address.Result, network, clock: clock);
         client.ServerTimeTold += told;
         return client;
     }
