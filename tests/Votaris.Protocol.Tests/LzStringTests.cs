@@ -24,7 +24,7 @@ public sealed class LzStringTests
 
         Assert.InRange(bomb.Length, 1, 3000);
         Assert.Equal(1_000_000, LzString.DecompressFromBase64(bomb, maxLength: 1_000_000).Length);
-        Assert.Throws<FormatException>(() => LzString.DecompressFromBase64(bomb, maxLength: 999_999));
+        Assert.Throws<CompressedTextTooLongException>(() => LzString.DecompressFromBase64(bomb, maxLength: 999_999));
     }
 
     [Fact]

@@ -70,7 +70,8 @@ public static class LzString
         }
     }
 
-    /// <exception cref="FormatException">The input is damaged, or holds more characters than allowed.</exception>
+    /// <exception cref="FormatException">The input is damaged.</exception>
+    /// <exception cref="CompressedTextTooLongException">The input holds more characters than allowed.</exception>
     public static string DecompressFromBase64(string compressed, int maxLength = DefaultMaxLength)
     {
         var input = new BitReader(compressed);
@@ -113,7 +114,7 @@ public static class LzString
         void Append(char letter)
         {
             if (output.Count >= maxLength)
-                throw new FormatException("The compressed text is too long.");
+                throw new CompressedTextTooLongException();
             output.Add(letter);
         }
     }
@@ -180,3 +181,6 @@ public static class LzString
         }
     }
 }
+
+/// <summary>A compressed text that holds more characters than its reader allows.</summary>
+public sealed class CompressedTextTooLongException() : FormatException("The compressed text is too long.");

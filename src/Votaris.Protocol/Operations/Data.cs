@@ -20,6 +20,14 @@ public sealed record UpdateUserDataRequest(
     List<string>? KeysToRemove = null,
     UserDataPermission Permission = UserDataPermission.Private);
 
+/// <summary>
+/// What the server did otherwise than asked, so that no device takes it for done. <paramref name="KeptKeys"/> are the match
+/// copies that it kept where their removal was asked for, since each outlives the last deletion that it knows of: a seat
+/// taken again or a turn saved after it, which the device that asked had not seen. Absent where it did all that was asked.
+/// </summary>
+public sealed record UpdateUserDataResult(
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] List<string>? KeptKeys = null);
+
 /// <summary>User data is never shown to another player, so there is no other permission.</summary>
 [JsonConverter(typeof(JsonStringEnumConverter<UserDataPermission>))]
 public enum UserDataPermission

@@ -36,7 +36,7 @@ public static class Operations
 
     public static readonly Operation<GetUserDataRequest, GetUserDataResult> GetUserData = new(nameof(GetUserData));
 
-    public static readonly Operation<UpdateUserDataRequest, Empty> UpdateUserData = new(nameof(UpdateUserData));
+    public static readonly Operation<UpdateUserDataRequest, UpdateUserDataResult> UpdateUserData = new(nameof(UpdateUserData));
 
     public static readonly Operation<Empty, GetUserInventoryResult> GetUserInventory = new(nameof(GetUserInventory));
 

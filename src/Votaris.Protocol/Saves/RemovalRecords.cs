@@ -55,8 +55,17 @@ public static class RemovalRecords
     /// after it. An online game is theirs again only when they took its seat again, since a device that still had it open may
     /// save it after its seat was given up; any other match is theirs again when a device saved it after it was deleted.
     /// </summary>
-    public static bool Removes(DateTime removedAt, CurrentLevelData copy, DateTime? seatedAt) =>
-        !((copy.isOnline ? seatedAt : copy.savedAt) > removedAt);
+    /// <param name="writtenAt">
+    /// When the copy was written as far as its holder knows, which dates a copy without a stamp, as the versions before
+    /// write them.
+    /// </param>
+    public static bool Removes(DateTime removedAt, CurrentLevelData copy, DateTime? seatedAt, DateTime? writtenAt = null) =>
+        Removes(removedAt, copy.isOnline, copy.savedAt ?? writtenAt, seatedAt);
+
+    /// <inheritdoc cref="Removes(DateTime, CurrentLevelData, DateTime?, DateTime?)"/>
+    /// <param name="savedAt">The copy's stamp, or when it was written where it has none.</param>
+    public static bool Removes(DateTime removedAt, bool isOnline, DateTime? savedAt, DateTime? seatedAt) =>
+        !((isOnline ? seatedAt : savedAt) > removedAt);
 
     /// <summary>The time that the records in a stored form hold for a name; the later where they hold it twice.</summary>
     public static DateTime? TimeIn(string? json, string name) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net.Http.Headers;
 using System.Text.Json;
 
@@ -9,11 +10,14 @@ public sealed class BackendClient : IDisposable
     private const int MaxAnswerBytes = 64 << 20;
 
     private readonly HttpClient http;
+    private readonly TimeProvider clock;
     private Session? session;
 
     /// <param name="handler">Connections to share with other clients; its owner disposes of it.</param>
-    public BackendClient(Uri address, HttpMessageHandler? handler = null, TimeSpan? timeout = null)
+    /// <param name="clock">The device's clock, which times each request for <see cref="ServerTimeTold"/>.</param>
+    public BackendClient(Uri address, HttpMessageHandler? handler = null, TimeSpan? timeout = null, TimeProvider? clock = null)
     {
+        this.clock = clock ?? TimeProvider.System;
         Address = address.AbsoluteUri.EndsWith('/') ? address : new Uri(address.AbsoluteUri + "/");
         var connections = handler ?? new SocketsHttpHandler
         {
@@ -31,6 +35,15 @@ public sealed class BackendClient : IDisposable
     public Uri Address { get; set; }
 
     public bool HasSession => session is not null;
+
+    /// <summary>The header of every answer that tells the server's time, in milliseconds since 1970.</summary>
+    public const string ServerTimeHeader = "Votaris-Server-Time";
+
+    /// <summary>
+    /// The time that the server told in an answer, by its own clock, and how long the request took from sending to answer;
+    /// raised on the thread that took the answer, as soon as it came.
+    /// </summary>
+    public event Action<DateTimeOffset, TimeSpan>? ServerTimeTold;
 
     public string? SessionTicket => session?.Ticket;
 
@@ -51,7 +64,15 @@ public sealed class BackendClient : IDisposable
         if (used is not null)
             message.Headers.Authorization = new AuthenticationHeaderValue("Bearer", used.Ticket);
 
+        long sent = clock.GetTimestamp();
         using var response = await Send(message, cancellation).ConfigureAwait(false);
+        if (response.Headers.TryGetValues(ServerTimeHeader, out var values) && values.FirstOrDefault() is { } text
+            && long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out long milliseconds)
+            && milliseconds <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds())
+        {
+            ServerTimeTold?.Invoke(DateTimeOffset.FromUnixTimeMilliseconds(milliseconds), clock.GetElapsedTime(sent));
+        }
+
         var body = await response.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
         if (!response.IsSuccessStatusCode)
         {

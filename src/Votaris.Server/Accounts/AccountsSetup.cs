@@ -15,6 +15,7 @@ internal static class AccountsSetup
         .AddSingleton<TokenVerifier>()
         .AddSingleton<UserDataStore>()
         .AddSingleton<HeldSaveNames>()
+        .AddSingleton<StoredCopies>()
         .AddSingleton<InventoryStore>()
         .AddSingleton<StatisticStore>()
         .AddSingleton<Leaderboards>()

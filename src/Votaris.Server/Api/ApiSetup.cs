@@ -1,4 +1,6 @@
+using System.Globalization;
 using Microsoft.Extensions.DependencyInjection.Extensions;
+using Votaris.Protocol;
 
 namespace Votaris.Server;
 
@@ -25,6 +27,20 @@ public static class ApiSetup
         foreach (var module in app.Services.GetServices<IApiModule>())
             module.Map(api);
 
+        var clock = app.Services.GetRequiredService<TimeProvider>();
+        app.Use((http, next) =>
+        {
+            // Every answer tells the server's time, by which devices reckon it, and not by their own clocks.
+            http.Response.OnStarting(() =>
+            {
+                var now = clock.GetUtcNow();
+                http.Response.Headers.Date = now.ToString("R", CultureInfo.InvariantCulture);
+                http.Response.Headers[BackendClient.ServerTimeHeader] =
+                    now.ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture);
+                return Task.CompletedTask;
+            });
+            return next(http);
+        });
         app.Use(ApiErrors.Answer);
         app.MapGet("/health", app.Services.GetRequiredService<HealthCheck>().Answer);
         app.MapPost("/Client/{operation}", app.Services.GetRequiredService<ClientEndpoint>().Handle);

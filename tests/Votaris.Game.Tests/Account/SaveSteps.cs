@@ -52,6 +52,16 @@ internal static class SaveSteps
 
         public void Sync() => game.Finish(game.User.SyncUserProfile);
 
+        /// <summary>Signs in with the server out of reach, as a start does, and plays offline as whoever it remembers.</summary>
+        public GameDriver Offline()
+        {
+            game.Network.IsDown = true;
+            game.User.LoginLastUser(() => { }, () => { }, error => throw new DriverException(error));
+            game.Answer("Play Offline", "Connection Error");
+            game.FinishCalls();
+            return game;
+        }
+
         public TResult Call<TRequest, TResult>(Operation<TRequest, TResult> operation, TRequest request) =>
             game.Result<TResult>((done, error) => game.Main.Call(operation, request, done, failure => error($"{failure}")));
     }

@@ -1,11 +1,8 @@
-using Votaris.Game.Online;
-using Votaris.Protocol;
-
 namespace Votaris.Game.Tests.Account;
 
 /// <summary>
-/// Devices of one account that disagree on the order of events: a game joined again after it was deleted, a device whose clock
-/// is wrong while the server is out of reach, and a device of the version before, which stamps no save.
+/// Devices of one account that disagree on the order of events: a game joined again after it was deleted, and a device whose
+/// clock is wrong while the server is out of reach.
 /// </summary>
 public sealed class SavedMatchOrderTests : IDisposable
 {
@@ -59,7 +56,7 @@ public sealed class SavedMatchOrderTests : IDisposable
             (ann.Save("deleted"), ann.Save("deleted, then played"), ann.Save("first"), ann.Save("first too"));
 
         // The laptop has reached the server, and so learnt how far its clock is off; now it starts without it.
-        var laptop = StartOffline(server.Device("Ann", TimeSpan.FromHours(hoursOff)));
+        var laptop = server.Device("Ann", TimeSpan.FromHours(hoursOff)).Restart().Offline();
         var onLaptop = laptop.Saves.getSavedGames(laptop.PlayerId);
         Assert.Equal(4, onLaptop.Count);
 
@@ -165,48 +162,11 @@ public sealed class SavedMatchOrderTests : IDisposable
             Assert.Empty(device.Saves.getSavedGames(device.PlayerId));
     }
 
-    [Fact]
-    public void A_later_turn_of_a_device_of_the_version_before_is_kept_when_its_profile_is_the_newer()
-    {
-        var match = ann.Save("first");
-        var laptop = server.Device("Ann");
-
-        // That version stamps no save, and writes the copy together with its profile, stamped by its own clock.
-        server.Clock.Advance(TimeSpan.FromMinutes(10));
-        var later = CurrentLevelData.FromJson(match.ToJson());
-        (later.savedAt, later.Players[1].player.playerId) = (null, "later on the version before");
-        var profile = ann.Saves.ReadProfile(ann.Main.Profile.ToJson(), ann.PlayerId)!;
-        profile.timestamp = ann.Clock.GetUtcNow().UtcDateTime;
-        ann.Call(Operations.UpdateUserData, new(new()
-        {
-            [match.saveLocation] = LzString.CompressToBase64(later.ToJson()),
-            [DataSync.USER_DATA_KEY] = profile.ToJson(),
-        }));
-
-        ann.Sync();
-        laptop.Sync();
-
-        Assert.Equal(["later on the version before"], ann.InCloud());
-        Assert.Equal(["later on the version before"], ann.OnDevice());
-        Assert.Equal(["later on the version before"], laptop.OnDevice());
-    }
-
     /// <summary>A further device of Ann's, signed in at this fraction of a second of the server's clock.</summary>
     private GameDriver DeviceLearningAt(double fraction, TimeSpan clockError)
     {
         long second = TimeSpan.TicksPerSecond, into = server.Clock.GetUtcNow().Ticks % second;
         server.Clock.Advance(TimeSpan.FromTicks((((long)(fraction * second) - into) % second + second) % second));
         return server.Device("Ann", clockError);
-    }
-
-    /// <summary>Starts the device again with the server out of reach, and plays offline as whoever it remembers.</summary>
-    private static GameDriver StartOffline(GameDriver device)
-    {
-        var again = device.Restart();
-        again.Network.IsDown = true;
-        again.User.LoginLastUser(() => { }, () => { }, error => throw new DriverException(error));
-        again.Answer("Play Offline", "Connection Error");
-        again.FinishCalls();
-        return again;
     }
 }

@@ -220,7 +220,10 @@ public sealed class SavedMatchTests : IDisposable
 
         Assert.Equal(["file of before", "copy of before"], ann.OnDevice());
         Assert.Equal(["file of before", "copy of before"], laptop.OnDevice());
-        Assert.Null(ann.Saves.getSavedGames(ann.PlayerId)[1].savedAt);
+
+        // Each keeps its place in the order: dated by when it was written, and not by when it was copied.
+        var written = ann.UserData()[inCloud.saveLocation].LastUpdated;
+        Assert.Equal(written, ann.Saves.getSavedGames(ann.PlayerId)[1].savedAt);
         Assert.DoesNotContain(RemovedMatches.USER_DATA_KEY, ann.UserData().Keys);
     }
 

@@ -7,7 +7,7 @@ namespace Votaris.Game.Account;
 // holds for the other game cannot stay under it, so its name is never the one kept while the game has a name of its own.
 internal sealed partial class MatchMerge
 {
-    private (Side Device, Side Cloud) SetAsideRenamed(Side device, Side cloud, bool isDeviceNewer)
+    private (Side Device, Side Cloud) SetAsideRenamed(Side device, Side cloud)
     {
         var held = device.Matches.Select(entry => new Held(true, entry.Key, entry.Value))
             .Concat(cloud.Matches.Select(entry => new Held(false, entry.Key, entry.Value)));
@@ -16,7 +16,7 @@ internal sealed partial class MatchMerge
         {
             var placeable = game.Where(copy => !IsOtherGamesName(copy, device, cloud)).ToList();
             var newest = (placeable.Count > 0 ? placeable : [.. game])
-                .Aggregate((one, other) => Newer(one, other, isDeviceNewer) >= 0 ? one : other);
+                .Aggregate((one, other) => Newer(one, other) >= 0 ? one : other);
             foreach (var stale in game.Where(copy => copy.Name != newest.Name))
             {
                 if (stale.OnDevice && offDevice.Add(stale.Name))
@@ -32,16 +32,8 @@ internal sealed partial class MatchMerge
             cloud with { Matches = Without(cloud.Matches, offCloud) });
     }
 
-    /// <summary>Of two copies of one game; a copy without a stamp loses to a stamped one on its own side.</summary>
-    private static int Newer(Held one, Held other, bool isDeviceNewer) =>
-        (one.Copy.Match.savedAt, other.Copy.Match.savedAt) switch
-        {
-            ({ } first, { } second) => first.CompareTo(second),
-            _ when one.OnDevice != other.OnDevice => one.OnDevice == isDeviceNewer ? 1 : -1,
-            (null, { }) => -1,
-            ({ }, null) => 1,
-            _ => 0,
-        };
+    /// <summary>Of two copies of one game, by their stamps, or when a copy without one was written.</summary>
+    private static int Newer(Held one, Held other) => Nullable.Compare(one.Copy.SavedAt, other.Copy.SavedAt);
 
     /// <summary>Whether the other side holds another game under the name of this copy.</summary>
     private static bool IsOtherGamesName(Held copy, Side device, Side cloud) =>

@@ -1,12 +1,24 @@
 namespace Votaris.Game.Account;
 
 /// <summary>A saved match as one side of a merge holds it; its text is read only when it is needed.</summary>
-internal sealed record StoredMatch(CurrentLevelData Match, Func<string> Text);
+/// <param name="WrittenAt">
+/// When it was written as far as its holder knows, by the server's clock: the time of the server's write for a cloud copy, and
+/// that of the file as the device reckons the server's clock for a copy on the device.
+/// </param>
+internal sealed record StoredMatch(CurrentLevelData Match, Func<string> Text, DateTime? WrittenAt = null)
+{
+    /// <summary>
+    /// When the copy was saved: its stamp, which comes after that of every copy it continues, or where it has none, as the
+    /// versions before write them, when it was written.
+    /// </summary>
+    public DateTime? SavedAt => Match.savedAt ?? WrittenAt;
+}
 
 /// <summary>
 /// What a merge does with the saved matches of the device and of the cloud. Every match that either side holds is kept,
-/// unless a removal record of either side deletes it; of the same match on both sides the newer copy is kept. What cannot
-/// be read never costs the good copy on the other side. The profile is no business of this.
+/// unless a removal record of either side deletes it; of the same match on both sides the newer copy is kept, by the order
+/// of the stamps (<see cref="StoredMatch.SavedAt"/>). What cannot be read never costs the good copy on the other side. The
+/// profile is no business of this, and decides nothing of the matches.
 /// </summary>
 internal sealed partial class MatchMerge
 {
@@ -24,6 +36,12 @@ internal sealed partial class MatchMerge
 
     public List<CurrentLevelData> ToUpload { get; } = [];
 
+    /// <summary>
+    /// Matches of the device without a stamp, as the versions before wrote them, now stamped with when they were written, for
+    /// the device to keep so: they go to the cloud so stamped.
+    /// </summary>
+    public List<CurrentLevelData> ToDate { get; } = [];
+
     /// <summary>Deleted matches to take off the device.</summary>
     public List<CurrentLevelData> ToDelete { get; } = [];
 
@@ -39,14 +57,10 @@ internal sealed partial class MatchMerge
     /// <summary>Whether the cloud has all that the device knows of the matches.</summary>
     public bool IsCloudSettled => ToUpload.Count == 0 && ToRemove.Count == 0 && !IsNewInCloud;
 
-    /// <param name="isDeviceNewer">
-    /// Whether the device's profile won; it decides between two different copies of which one at least is unstamped, as the
-    /// versions before these did.
-    /// </param>
-    public static MatchMerge Of(Side device, Side cloud, bool isDeviceNewer, Log log)
+    public static MatchMerge Of(Side device, Side cloud, Log log)
     {
         var merge = new MatchMerge(device.Removed.With(cloud.Removed));
-        (device, cloud) = merge.SetAsideRenamed(device, cloud, isDeviceNewer);
+        (device, cloud) = merge.SetAsideRenamed(device, cloud);
         foreach (string name in device.Matches.Keys.Union(cloud.Matches.Keys))
         {
             var (here, there) = (device.Matches.GetValueOrDefault(name), cloud.Matches.GetValueOrDefault(name));
@@ -57,8 +71,9 @@ internal sealed partial class MatchMerge
                 continue;
             }
 
-            int newer = here is null ? -1 : there is null ? 1 : Compare(here, there, isDeviceNewer);
-            if (merge.Removed.Removes((newer >= 0 ? here! : there!).Match))
+            int newer = here is null ? -1 : there is null ? 1 : Compare(here, there);
+            var kept = newer >= 0 ? here! : there!;
+            if (merge.Removed.Removes(kept.Match, kept.WrittenAt))
             {
                 if (here is not null)
                     merge.ToDelete.Add(here.Match);
@@ -67,11 +82,13 @@ internal sealed partial class MatchMerge
             }
             else if (newer > 0)
             {
-                merge.ToUpload.Add(here!.Match);
+                if (here!.Match.savedAt is null)
+                    merge.ToDate.Add(here.Match);
+                merge.ToUpload.Add(Dated(here));
             }
             else if (newer < 0)
             {
-                merge.ToRestore.Add(KeyValuePair.Create(name, there!.Text()));
+                merge.ToRestore.Add(KeyValuePair.Create(name, there!.Match.savedAt is null ? Dated(there).ToJson() : there.Text()));
             }
         }
 
@@ -83,17 +100,27 @@ internal sealed partial class MatchMerge
     }
 
     /// <summary>
-    /// Above 0 when the device's copy is the newer, below when the cloud's is, 0 when they are the same. A copy that the
-    /// version before wrote has no stamp, and is judged as that version judged it, by the newer profile: its later turn
-    /// would otherwise lose to any stamped copy.
+    /// Above 0 when the device's copy is the newer, below when the cloud's is, 0 when they are the same. A copy of the versions
+    /// before, which has no stamp, goes by when it was written: a later turn that such a device sent wins over an earlier
+    /// stamped copy, and a file that it left behind long ago loses to a later turn of another device.
     /// </summary>
-    private static int Compare(StoredMatch here, StoredMatch there, bool isDeviceNewer) =>
+    private static int Compare(StoredMatch here, StoredMatch there) =>
         (here.Match.savedAt, there.Match.savedAt) switch
         {
             ({ } device, { } cloud) => device.CompareTo(cloud),
             _ when here.Text().TrimEnd() == there.Text().TrimEnd() => 0,
-            _ => isDeviceNewer ? 1 : -1,
+            _ => Nullable.Compare(here.SavedAt, there.SavedAt),
         };
+
+    /// <summary>
+    /// The match, stamped with when it was written where it has no stamp, so that wherever it goes it keeps its place in
+    /// the order rather than take that of its new write.
+    /// </summary>
+    private static CurrentLevelData Dated(StoredMatch stored)
+    {
+        stored.Match.savedAt ??= stored.WrittenAt;
+        return stored.Match;
+    }
 
     private static string? GameId(StoredMatch stored) =>
         string.IsNullOrEmpty(stored.Match.SharedGroupId) ? null : stored.Match.SharedGroupId;

@@ -23,7 +23,12 @@ public sealed partial class UserManager
             Log.Info("UpdateUserData");
             (bool isAnswered, BackendError? failure) = (false, null);
             this.AwaitAnswer(this.Backend.SendInOrder(Operations.UpdateUserData, () => batch),
-                _ => isAnswered = true,
+                answer =>
+                {
+                    isAnswered = true;
+                    if (answer.KeptKeys is { Count: > 0 } kept)
+                        Log.Info($"Kept in the cloud, which has later copies: {string.Join(", ", kept)}");
+                },
                 refusal => (isAnswered, failure) = (true, refusal));
             yield return Wait.Until(() => isAnswered);
 

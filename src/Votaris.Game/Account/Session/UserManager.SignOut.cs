@@ -60,7 +60,7 @@ public sealed partial class UserManager
     {
         var profile = this.Profile;
         bool isDeviceNewer = !(CloudProfile(userData, profile.playerId)?.timestamp > profile.timestamp);
-        var merge = PlanMerge(profile.playerId, userData, isDeviceNewer);
+        var merge = PlanMerge(profile.playerId, userData);
         var uploaded = merge.Stranded.Count == 0 ? done : () => error("the cloud cannot keep one of them");
         Upload(isDeviceNewer ? profile : null, merge, uploaded, error);
     }, error);

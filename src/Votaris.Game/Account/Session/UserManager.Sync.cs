@@ -58,11 +58,13 @@ public sealed partial class UserManager
             profile = cloud;
         }
 
-        var merge = PlanMerge(playerId, userData, isDeviceNewer: ReferenceEquals(profile, local));
+        var merge = PlanMerge(playerId, userData);
         bool isStored = this.Saves.TryStore(() =>
         {
             if (merge.IsNewOnDevice)
                 this.Saves.SaveRemovedMatches(playerId, merge.Removed);
+            foreach (var match in merge.ToDate)
+                this.Saves.saveRawImpl(this.Saves.PathOf(match.saveLocation, playerId), match.ToJson());
             foreach (var match in merge.ToDelete)
                 this.Saves.DeleteGameFiles(playerId, match);
             foreach (var (name, json) in merge.ToRestore)
@@ -88,21 +90,20 @@ public sealed partial class UserManager
     }
 
     /// <summary>Compares the device's matches and removal records with the cloud's.</summary>
-    private MatchMerge PlanMerge(string playerId, UserData userData, bool isDeviceNewer)
+    private MatchMerge PlanMerge(string playerId, UserData userData)
     {
         var matches = this.Saves.getSavedGames(playerId);
         Dictionary<string, StoredMatch> onDevice = [];
         foreach (var match in matches)
         {
             string path = this.Saves.PathOf(match.saveLocation, playerId);
-            onDevice.TryAdd(match.saveLocation, new(match, () => this.Saves.readRawImpl(path)));
+            onDevice.TryAdd(match.saveLocation, new(match, () => this.Saves.readRawImpl(path), this.Saves.WrittenAt(path)));
         }
 
         var copies = MatchCopies(userData);
         return MatchMerge.Of(
             new(onDevice, this.Saves.UnreadableGames(playerId, matches).ToHashSet(), this.Saves.GetRemovedMatches(playerId)),
             new(copies, userData.Keys.Where(IsMatchKey).Except(copies.Keys).ToHashSet(), RemovedMatches.In(userData, Log)),
-            isDeviceNewer,
             Log);
     }
 
@@ -146,7 +147,7 @@ public sealed partial class UserManager
                 string json = LzString.DecompressFromBase64(record.Value);
                 var match = CurrentLevelData.FromJson(json);
                 copies[key] = match.saveLocation == key && FileNames.IsPlain(key)
-                    ? new(match, () => json)
+                    ? new(match, () => json, record.LastUpdated)
                     : throw new FormatException("it is not stored under its own name");
             }
             catch (Exception exception)

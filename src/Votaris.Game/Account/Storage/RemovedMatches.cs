@@ -58,10 +58,12 @@ public sealed class RemovedMatches
 
     /// <summary>
     /// Records the deletion of this copy, now by this device's reckoning of the server's clock, and no earlier than the copy
-    /// or the seat that it saw (<see cref="Stamps"/>): a deletion removes what the player saw.
+    /// or the seat that it saw, however far ahead their stamps are (<see cref="Stamps"/>): a deletion removes what the player
+    /// saw.
     /// </summary>
-    public void RecordDeletion(CurrentLevelData copy, DateTime now) =>
-        Record(copy.saveLocation, Stamps.Following(now, TimeSpan.Zero, copy.savedAt, SeatOf(copy.saveLocation)));
+    /// <param name="writtenAt">When the copy was written, which dates a copy without a stamp.</param>
+    public void RecordDeletion(CurrentLevelData copy, DateTime now, DateTime? writtenAt = null) => Record(
+        copy.saveLocation, Stamps.Following(now, TimeSpan.Zero, copy.savedAt ?? writtenAt, SeatOf(copy.saveLocation)));
 
     /// <summary>
     /// Records that the player took a seat in the online game of this name, at this time by the server's clock: a deletion
@@ -85,9 +87,10 @@ public sealed class RemovedMatches
 
     public DateTime? SeatOf(string name) => seats.TryGetValue(name, out var at) ? at : null;
 
-    /// <summary>Whether a record deletes this copy (<see cref="RemovalRecords.Removes"/>).</summary>
-    public bool Removes(CurrentLevelData match) => TimeOf(match.saveLocation) is { } removedAt
-        && RemovalRecords.Removes(removedAt, match, SeatOf(match.saveLocation));
+    /// <summary>Whether a record deletes this copy (<see cref="RemovalRecords.Removes(DateTime, CurrentLevelData, DateTime?, DateTime?)"/>).</summary>
+    /// <param name="writtenAt">When the copy was written, which dates a copy without a stamp.</param>
+    public bool Removes(CurrentLevelData match, DateTime? writtenAt = null) => TimeOf(match.saveLocation) is { } removedAt
+        && RemovalRecords.Removes(removedAt, match, SeatOf(match.saveLocation), writtenAt);
 
     public bool IsSameAs(RemovedMatches other) => IsSame(times, other.times) && IsSame(seats, other.seats);
 

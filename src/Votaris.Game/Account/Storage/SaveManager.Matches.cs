@@ -28,8 +28,10 @@ public sealed partial class SaveManager
             data.offlinePlayers = registered;
 
         string path = PathOf(data.saveLocation);
-        RequireOwnFile(path, data);
-        data.savedAt = Stamps.Following(this.DataSync.ServerUtcNow, Stamps.SaveStep, data.savedAt);
+        // A save comes after the copy it replaces too, which may be a later one than the match in hand: a server's record
+        // of an online game has no stamp.
+        var replaced = RequireOwnFile(path, data);
+        data.savedAt = Stamps.Following(this.DataSync.ServerUtcNow, Stamps.SaveStep, data.savedAt, replaced);
         saveRawImpl(path, data.ToJson());
         SaveLocalProfile(this.Profile);
         if (!ignoreSync && this.User.HasOwnSession)
@@ -79,6 +81,25 @@ public sealed partial class SaveManager
         getSavedGames(this.Profile.playerId).Exists(match => match.saveLocation == saveLocation);
 
     public bool DoesLevelDataExist(CurrentLevelData data) => File.Exists(PathOf(data.saveLocation));
+
+    /// <summary>
+    /// When a file was last written, by the server's clock as this device reckons it, which dates a match that the versions
+    /// before saved without a stamp; null where there is no such file.
+    /// </summary>
+    public DateTime? WrittenAt(string path)
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            return file.Exists
+                ? file.LastWriteTimeUtc + (this.DataSync.ServerUtcNow - Stage.Clock.GetUtcNow().UtcDateTime)
+                : null;
+        }
+        catch (Exception exception) when (IsFileFault(exception) || exception is ArgumentOutOfRangeException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>
     /// Deletes a match that the player no longer wants, with its last round's moves, and records the deletion for their

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Votaris.Protocol;
 
 namespace Votaris.Game.Account;
 
@@ -25,7 +26,8 @@ public sealed partial class SaveManager
 
     /// <summary>Records that a registered user deleted the match on purpose, so that the deletion reaches their other devices.</summary>
     public void RecordRemoval(string playerId, CurrentLevelData data) =>
-        ChangeRecords(playerId, removed => removed.RecordDeletion(data, this.DataSync.ServerUtcNow));
+        ChangeRecords(playerId, removed => removed.RecordDeletion(
+            data, this.DataSync.ServerUtcNow, WrittenAt(PathOf(data.saveLocation, playerId))));
 
     /// <summary>Records that a registered user took a seat in the online game, at this time by the server's clock.</summary>
     public void RecordSeat(string playerId, CurrentLevelData data, DateTime at) =>
@@ -42,17 +44,29 @@ public sealed partial class SaveManager
     }
 
     /// <summary>The game id of the match in a file; null for an offline match, and for a file that cannot be read.</summary>
-    private string? GameIdIn(string path, out bool isReadable)
+    private string? GameIdIn(string path, out bool isReadable) => GameIdIn(path, out isReadable, out _);
+
+    /// <summary>
+    /// The game id of the match in a file, and its stamp; null for an offline match, and for a file that cannot be read.
+    /// </summary>
+    private string? GameIdIn(string path, out bool isReadable, out DateTime? savedAt)
     {
-        isReadable = false;
+        (isReadable, savedAt) = (false, null);
         if (!File.Exists(path))
             return null;
 
         try
         {
             using var document = JsonDocument.Parse(readRawImpl(path));
-            isReadable = document.RootElement.ValueKind == JsonValueKind.Object;
-            return isReadable && document.RootElement.TryGetProperty(nameof(CurrentLevelData.SharedGroupId), out var id)
+            var root = document.RootElement;
+            isReadable = root.ValueKind == JsonValueKind.Object;
+            if (isReadable && root.TryGetProperty(nameof(CurrentLevelData.savedAt), out var stamp)
+                && stamp.ValueKind == JsonValueKind.String && stamp.TryGetDateTime(out var at))
+            {
+                savedAt = RemovalRecords.InUtc(at);
+            }
+
+            return isReadable && root.TryGetProperty(nameof(CurrentLevelData.SharedGroupId), out var id)
                 && id.ValueKind == JsonValueKind.String
                     ? id.GetString()
                     : null;
@@ -64,15 +78,20 @@ public sealed partial class SaveManager
     }
 
     /// <summary>A save of one game never replaces the file of another that has the same name.</summary>
+    /// <returns>
+    /// When the file that the save replaces was saved: its stamp, or its time where it has none; null where there is none.
+    /// </returns>
     /// <exception cref="SaveNameTakenException">The file holds another game.</exception>
-    private void RequireOwnFile(string path, CurrentLevelData data)
+    private DateTime? RequireOwnFile(string path, CurrentLevelData data)
     {
-        string? id = NullIfEmpty(GameIdIn(path, out bool isReadable)), own = NullIfEmpty(data.SharedGroupId);
+        string? id = NullIfEmpty(GameIdIn(path, out bool isReadable, out var savedAt)), own = NullIfEmpty(data.SharedGroupId);
         if (isReadable && id != own)
         {
             Log.Warning($"{data.saveLocation} holds the game {id ?? "offline"}, so {own ?? "offline"} is not saved");
             throw new SaveNameTakenException();
         }
+
+        return savedAt ?? WrittenAt(path);
     }
 
     private static string? NullIfEmpty(string? text) => string.IsNullOrEmpty(text) ? null : text;

@@ -3,16 +3,13 @@ using Votaris.Protocol;
 namespace Votaris.Game.Account;
 
 /// <summary>
-/// The times that stamp saves and deletions. Each device reckons the server's clock by an offset learnt to the second, so two
-/// devices' reckonings can differ by a second or two: a change to a copy or a seat that the device saw is stamped no earlier
-/// than that copy or seat, so that it comes after what it follows. A stamp further ahead than that is not followed, since
-/// what another device saves after the change would then lose to it.
+/// The times that stamp saves, profiles and deletions, as a hybrid logical clock: a change comes after what it continues (the
+/// copy, the profile or the seat that the device saw), however far ahead of this device's reckoning that stamp is, so that no
+/// clock can put a turn before the copy it was played on, or a deletion before the copy it removes. The reckoned time orders
+/// only changes that do not continue one another.
 /// </summary>
 internal static class Stamps
 {
-    /// <summary>How far two devices' reckonings of the server's clock can differ.</summary>
-    public static readonly TimeSpan ReckoningGap = TimeSpan.FromSeconds(2);
-
     /// <summary>A save comes after the copy it follows by at least this, which every stored form of a time keeps.</summary>
     public static readonly TimeSpan SaveStep = TimeSpan.FromMilliseconds(1);
 
@@ -24,8 +21,13 @@ internal static class Stamps
         var at = RemovalRecords.InUtc(now);
         foreach (var stamp in seen)
         {
-            if (stamp is { } known && RemovalRecords.InUtc(known) + step is var next && next > at && next - at <= ReckoningGap)
+            // A stamp at the end of time, which no clock gives, is followed by the same.
+            if (stamp is { } known && RemovalRecords.InUtc(known) is var utc
+                && (utc < DateTime.MaxValue - step ? utc + step : DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Utc)) is var next
+                && next > at)
+            {
                 at = next;
+            }
         }
 
         return at;

@@ -9,6 +9,7 @@ public sealed class BackendConnection : Component
 {
     private Task<BackendClient> connecting = null!;
     private Task lastInOrder = Task.CompletedTask;
+    private volatile ToldTime? lastTold;
 
     public Task<Uri> Address => Get<GameApp>().Server;
 
@@ -83,16 +84,32 @@ public sealed class BackendConnection : Component
             OnCreate();
     }
 
-    protected override void OnCreate() => connecting = Connect(Address, TryGet<HttpMessageHandler>());
+    /// <summary>The time that the server told in its latest answer, with the time by this device's clock when it came.</summary>
+    public ToldTime? LastToldTime => lastTold;
+
+    protected override void OnCreate()
+    {
+        var clock = Stage.Clock;
+        connecting = Connect(
+            Address, TryGet<HttpMessageHandler>(), clock, (told, took) => lastTold = new(told, clock.GetUtcNow() - took / 2));
+    }
 
     protected override void OnDestroy() => Client?.Dispose();
 
-    private static async Task<BackendClient> Connect(Task<Uri> address, HttpMessageHandler? network)
+    private static async Task<BackendClient> Connect(
+        Task<Uri> address, HttpMessageHandler? network, TimeProvider clock, Action<DateTimeOffset, TimeSpan> told)
     {
         // A built-in server that failed to start is, to the player, a server that cannot be reached.
         await ((Task)address).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-        return address.IsCompletedSuccessfully
-            ? new BackendClient(address.Result, network)
-            : throw new BackendException(BackendError.Connection, address.Exception);
+        if (!address.IsCompletedSuccessfully)
+            throw new BackendException(BackendError.Connection, address.Exception);
+
+        var client = new BackendClient(address.Result, network, clock: clock);
+        client.ServerTimeTold += told;
+        return client;
     }
 }
+
+/// <param name="Told">The server's time, as it was answering.</param>
+/// <param name="HeardAt">This device's time then: halfway between the request and its answer.</param>
+public sealed record ToldTime(DateTimeOffset Told, DateTimeOffset HeardAt);

@@ -8,6 +8,9 @@ public sealed partial class DataSync
 {
     public const string USER_DATA_KEY = "userProfile";
 
+    /// <summary>Why a match that the player deleted is still there: the cloud kept it, for what another device did since.</summary>
+    public const string KeptElsewhere = "This game was played on another device since, so it is kept";
+
     /// <summary>Writes the match and the profile in one request, so that the cloud has both or neither.</summary>
     public void SaveLocalGameInCloud(CurrentLevelData levelData, Action OnSuccess, Action<string> error) =>
         WithSession(() => WriteCopy(levelData, [], OnSuccess, error), error);
@@ -180,11 +183,19 @@ public sealed partial class DataSync
         this.AwaitAnswer(records, result =>
         {
             var removed = RemovedMatches.In(result.Data, Log).With(this.Saves.GetRemovedMatches(playerId));
-            removed.RecordDeletion(levelData, ServerUtcNow);
+            removed.RecordDeletion(levelData, ServerUtcNow, this.Saves.WrittenAt(this.Saves.PathOf(key, playerId)));
             var removal = this.Backend.SendInOrder(Operations.UpdateUserData, () => new(
                 new() { [RemovedMatches.USER_DATA_KEY] = removed.ToJson() }, KeysToRemove: [key]));
-            this.AwaitAnswer(removal, _ =>
+            this.AwaitAnswer(removal, answer =>
             {
+                if (answer.KeptKeys?.Contains(key) == true)
+                {
+                    // The match is not deleted, so the device keeps it too; its next merge takes the newer copy.
+                    Log.Info($"Game {key} is kept in the cloud, which has a later copy");
+                    error(KeptElsewhere);
+                    return;
+                }
+
                 Log.Info($"Game {key} deleted from the cloud");
                 OnSuccess();
             }, Failed);

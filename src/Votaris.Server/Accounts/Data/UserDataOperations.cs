@@ -5,7 +5,8 @@ using Votaris.Server.Storage;
 namespace Votaris.Server.Accounts;
 
 /// <summary>A player's access to their own user data.</summary>
-internal sealed class UserDataOperations(Database db, UserDataStore store, AddressData addressData, HeldSaveNames saveNames)
+internal sealed class UserDataOperations(
+    Database db, UserDataStore store, StoredCopies copies, AddressData addressData, HeldSaveNames saveNames)
     : IApiModule
 {
     private const int MaxKeyLength = 100, MaxKeys = 100, MaxCharacters = 8 << 20;
@@ -23,7 +24,7 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Addre
         return new GetUserDataResult(await db.Read(sql => store.List(sql, caller.PlayerId, keys)));
     }
 
-    private Task<Empty> Update(Caller caller, UpdateUserDataRequest request)
+    private async Task<UpdateUserDataResult> Update(Caller caller, UpdateUserDataRequest request)
     {
         var changes = request.Data ?? [];
         foreach (var key in Checked(request.KeysToRemove ?? []))
@@ -35,15 +36,27 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Addre
                 throw BackendException.Forbidden($"Only the server writes \"{key}\"");
         }
 
-        return db.Write(AccountStore.LockOf(caller.PlayerId), async tx =>
+        var seen = await SeenBeforeWriting(caller.PlayerId, changes);
+        if (AllKept(changes, seen) is { } unchanged)
+            return new(unchanged);
+
+        List<string> kept = [];
+        await db.Write(AccountStore.LockOf(caller.PlayerId), async tx =>
         {
+            kept.Clear();
             var before = await store.Measure(tx, caller.PlayerId);
             var placed = await saveNames.Placed(tx, caller.PlayerId, changes);
+            // A removal that would take a copy of a game in which the player still has a seat is kept, and told as kept.
+            kept.AddRange(changes.Keys.Where(key => changes[key] is null && !placed.ContainsKey(key)));
             // The seats are merged by the removal records, and a copy's removal is judged by both, so those go first.
             foreach (var (key, value) in placed.OrderBy(change => MergeOrder(change.Key)))
             {
-                if (value is null && await OutlivesItsRemoval(tx, caller.PlayerId, key))
+                if (value is null && await OutlivesItsRemoval(tx, caller.PlayerId, key, seen))
+                {
+                    kept.Add(key);
                     continue;
+                }
+
                 await store.Set(tx, caller.PlayerId, key, await Merged(tx, caller.PlayerId, key, value));
             }
 
@@ -52,8 +65,36 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Addre
             if (after.Keys > Math.Max(MaxKeys, before.Keys) || after.Characters > Math.Max(MaxCharacters, before.Characters))
                 throw new BackendException(ErrorCode.DataLimitExceeded, "There is no room for more data in this account");
             await addressData.StorePlayerData(tx, caller, after.Characters - before.Characters);
-            return new Empty();
         });
+        return new(kept.Count == 0 ? null : kept);
+    }
+
+    /// <summary>
+    /// The slow part of a write, done before the writer is taken: a copy written is refused if it unpacks to more than any
+    /// match, the removal records and seats written are read and cut to those that are kept, and the stored copies whose
+    /// removal is asked for are read, for their removal to be judged.
+    /// </summary>
+    private async Task<SeenCopies> SeenBeforeWriting(string playerId, Dictionary<string, string?> changes)
+    {
+        foreach (var (key, value) in changes)
+        {
+            if (value is not null && CurrentLevelData.IsValidSaveLocation(key))
+                StoredCopies.RequireBounded(key, value);
+        }
+
+        var removed = changes.Where(change => change.Value is null && CurrentLevelData.IsValidSaveLocation(change.Key));
+        bool isMerging = changes.Any(change => RemovalRecords.IsMerged(change.Key) && change.Value is not null);
+        var seen = await copies.Read(db, store, playerId, [.. removed.Select(change => change.Key)], withRecords: isMerging);
+        if (changes.GetValueOrDefault(RemovalRecords.UserDataKey) is { } records)
+            changes[RemovalRecords.UserDataKey] = RemovalRecords.Merge(null, records);
+        if (changes.GetValueOrDefault(RemovalRecords.SeatsKey) is { } seats)
+        {
+            var deleted = RemovalRecords.NamesIn(seen.Removed);
+            deleted.UnionWith(RemovalRecords.NamesIn(changes.GetValueOrDefault(RemovalRecords.UserDataKey)));
+            changes[RemovalRecords.SeatsKey] = RemovalRecords.Merge(null, seats, deleted.Contains);
+        }
+
+        return seen;
     }
 
     /// <summary>
@@ -80,12 +121,22 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Addre
     };
 
     /// <summary>
+    /// The removals of a request that asks only for removals, where the stored copies outlive them all, as they stand now:
+    /// such a request changes nothing, and is answered without the writer. Null where it is for the writer to judge.
+    /// </summary>
+    private static List<string>? AllKept(Dictionary<string, string?> changes, SeenCopies seen) =>
+        changes.Count > 0 && changes.All(change => change.Value is null && seen.Copies.TryGetValue(change.Key, out var copy)
+            && Outlives(change.Key, copy, seen.Removed, seen.Seats))
+            ? [.. changes.Keys]
+            : null;
+
+    /// <summary>
     /// Whether the stored copy of a match outlives the last deletion that the stored records hold (a seat taken again, a turn
     /// saved after it): then the device that removes it judged an older copy, read before this one came, and the copy stays.
-    /// A removal that no record stands behind, as the versions before make them, and that of a copy that cannot be read, are
-    /// done as asked.
+    /// A copy written since it was read is such a copy too. A removal that no record stands behind, as the versions before
+    /// make them, and that of a copy that cannot be read, are done as asked.
     /// </summary>
-    private async Task<bool> OutlivesItsRemoval(Transaction tx, string playerId, string key)
+    private async Task<bool> OutlivesItsRemoval(Transaction tx, string playerId, string key, SeenCopies seen)
     {
         if (!CurrentLevelData.IsValidSaveLocation(key) || await store.Get(tx, playerId, key) is not { } stored
             || RemovalRecords.TimeIn(await store.Get(tx, playerId, RemovalRecords.UserDataKey), key) is not { } removedAt)
@@ -93,20 +144,18 @@ internal sealed class UserDataOperations(Database db, UserDataStore store, Addre
             return false;
         }
 
-        CurrentLevelData copy;
-        try
-        {
-            copy = CurrentLevelData.FromJson(LzString.DecompressFromBase64(stored));
-        }
-        catch (Exception)
-        {
-            // Well-formed text can still hold a match that cannot be read; such a copy goes as asked.
-            return false;
-        }
+        if (seen.Copies.GetValueOrDefault(key) is not { } copy || copy.Value != stored)
+            return true;
 
-        var seatedAt = RemovalRecords.TimeIn(await store.Get(tx, playerId, RemovalRecords.SeatsKey), key);
-        return copy.saveLocation == key && !RemovalRecords.Removes(removedAt, copy, seatedAt);
+        return copy.Facts is not null && Outlives(key, copy, removedAt, await store.Get(tx, playerId, RemovalRecords.SeatsKey));
     }
+
+    private static bool Outlives(string key, SeenCopy copy, string? removed, string? seats) =>
+        RemovalRecords.TimeIn(removed, key) is { } removedAt && Outlives(key, copy, removedAt, seats);
+
+    private static bool Outlives(string key, SeenCopy copy, DateTime removedAt, string? seats) =>
+        copy.Facts is { } facts && facts.SaveLocation == key
+        && !RemovalRecords.Removes(removedAt, facts.IsOnline, facts.SavedAt, RemovalRecords.TimeIn(seats, key));
 
     private static string[] Checked(IReadOnlyCollection<string> keys) =>
         keys.Count <= MaxKeys && keys.All(key => key is { Length: > 0 and <= MaxKeyLength })
