@@ -10,22 +10,24 @@ public sealed class CountedPairs(TimeProvider clock)
 {
     internal const string Guests = "guests";
 
-    private long Today => clock.GetUtcNow().ToUnixTimeSeconds() / (long)TimeSpan.FromDays(1).TotalSeconds;
+    private static readonly long SecondsPerDay = (long)TimeSpan.FromDays(1).TotalSeconds;
+
+    internal long Today => DayOf(clock.GetUtcNow().ToUnixTimeSeconds());
+
+    /// <param name="seconds">Since 1970.</param>
+    internal static long DayOf(long seconds) => seconds / SecondsPerDay;
 
     /// <summary>
-    /// Claims today for every two of the players, or for none when any two have had a game counted together today. The
-    /// caller holds the locks of all the registered players, so that two games of the same pair are claimed one after the
-    /// other, on whichever instances they end.
+    /// Claims the day for every two of the players, or for none when any two have claimed it together already. The caller
+    /// holds the locks of all the registered players, so that two games of the same pair claim one after the other, on
+    /// whichever instances they start or end.
     /// </summary>
     /// <param name="players">The registered players and, once, <see cref="Guests"/>.</param>
     /// <returns>Whether the game counts toward the ranks and the boards.</returns>
-    internal async Task<bool> Claim(Transaction tx, IReadOnlyList<string> players)
+    internal async Task<bool> Claim(Transaction tx, IReadOnlyList<string> players, long day)
     {
-        var day = Today;
-        var sorted = players.Order(StringComparer.Ordinal).ToArray();
-        var pairs = sorted.SelectMany((player, index) => sorted[(index + 1)..].Select(opponent => (player, opponent)));
         var claimed = new List<(string, string)>();
-        foreach (var (player, opponent) in pairs)
+        foreach (var (player, opponent) in Pairs(players))
         {
             if (await tx.Execute(
                     """
@@ -38,21 +40,34 @@ public sealed class CountedPairs(TimeProvider clock)
                 continue;
             }
 
-            // All or none: the pairs that this game claimed must not keep another game of theirs from counting today.
-            foreach (var (claimedPlayer, claimedOpponent) in claimed)
-            {
-                await tx.Execute(
-                    "DELETE FROM CountedPairs WHERE Day = @day AND PlayerId = @claimedPlayer AND OpponentId = @claimedOpponent",
-                    new { day, claimedPlayer, claimedOpponent });
-            }
-
+            // All or none: the pairs that this game claimed must not keep another game of theirs from counting.
+            await Release(tx, claimed, day);
             return false;
         }
 
         return true;
     }
 
+    /// <summary>Gives the day back for a game that claimed it and then counted no win: withdrawn, or lost by all.</summary>
+    internal Task Release(Transaction tx, IReadOnlyList<string> players, long day) => Release(tx, Pairs(players), day);
+
     /// <summary>Forgets the days before today, which no game can claim any more.</summary>
     internal Task ForgetPastDays(Transaction tx) =>
         tx.Execute("DELETE FROM CountedPairs WHERE Day < @today", new { today = Today });
+
+    private static IEnumerable<(string, string)> Pairs(IReadOnlyList<string> players)
+    {
+        var sorted = players.Order(StringComparer.Ordinal).ToArray();
+        return sorted.SelectMany((player, index) => sorted[(index + 1)..].Select(opponent => (player, opponent)));
+    }
+
+    private static async Task Release(Transaction tx, IEnumerable<(string, string)> pairs, long day)
+    {
+        foreach (var (player, opponent) in pairs)
+        {
+            await tx.Execute(
+                "DELETE FROM CountedPairs WHERE Day = @day AND PlayerId = @player AND OpponentId = @opponent",
+                new { day, player, opponent });
+        }
+    }
 }

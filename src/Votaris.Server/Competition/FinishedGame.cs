@@ -11,6 +11,12 @@ public sealed record FinishedGame(
 
     public bool IsTournamentGame { get; init; }
 
+    /// <summary>What was settled as the game started (<see cref="GameResults.Settle"/>); null to judge it as it ends.</summary>
+    public bool? CountsOnBoards { get; init; }
+
+    /// <summary>In seconds since 1970.</summary>
+    public long StartedAt { get; init; }
+
     /// <summary>Every seat has played: a seat that left before its first turn withdrew, and the game counts for nobody.</summary>
     public bool WasPlayed => Players.All(player => player.HasPlayed);
 

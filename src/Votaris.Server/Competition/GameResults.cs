@@ -14,6 +14,15 @@ public sealed class GameResults(
     CountedPairs pairs)
 {
     /// <summary>
+    /// Call it in the transaction that starts the game: whether its result, if it has a winner, will count toward the ranks
+    /// and the boards. Settled then, or a player who saw that they were losing could end a quick game of their own with a
+    /// second account first, and so keep the game from counting.
+    /// </summary>
+    /// <param name="startedAt">In seconds since 1970: the day that the game's players claim.</param>
+    public async Task<bool> Settle(Transaction tx, IEnumerable<string> playerIds, long startedAt) =>
+        await pairs.Claim(tx, (await Sides(tx, playerIds)).Sides, CountedPairs.DayOf(startedAt));
+
+    /// <summary>
     /// Call it in the transaction that ends the game. A game that has been counted is not counted again, and one that was
     /// not played is counted for nobody. A league counts every game played in it; the ranks, the boards and the tournament
     /// count the decided games of the same players once a day.
@@ -21,7 +30,11 @@ public sealed class GameResults(
     public async Task Record(Transaction tx, FinishedGame game)
     {
         if (!game.WasPlayed)
+        {
+            await GiveBackDay(tx, game);
             return;
+        }
+
         var isNew = await tx.Execute(
             "INSERT INTO CountedGames (GameId, CreatedAt) VALUES (@GameId, @CreatedAt) ON CONFLICT DO NOTHING",
             new { game.GameId, game.CreatedAt }) > 0;
@@ -38,25 +51,11 @@ public sealed class GameResults(
             league = await leagues.Find(tx, leagueName);
         }
 
-        var registered = new List<FinishedGame.Player>();
-        var hasGuests = false;
-        foreach (var player in game.Players.OrderBy(player => player.PlayerId, StringComparer.Ordinal))
-        {
-            if (await accounts.Find(tx, player.PlayerId) is not { IsGuest: false })
-            {
-                hasGuests = true;
-                continue;
-            }
-
-            await tx.Lock(AccountStore.LockOf(player.PlayerId));
-            registered.Add(player);
-        }
-
-        var sides = registered.ConvertAll(player => player.PlayerId);
-        if (hasGuests)
-            sides.Add(CountedPairs.Guests);
-        var counts = !game.IsDecided || await pairs.Claim(tx, sides);
-        foreach (var (playerId, moneySpent, _) in registered)
+        var (registered, sides) = await Sides(tx, game.Players.Select(player => player.PlayerId));
+        if (!game.IsDecided)
+            await GiveBackDay(tx, game, sides);
+        var counts = !game.IsDecided || (game.CountsOnBoards ?? await pairs.Claim(tx, sides, pairs.Today));
+        foreach (var (playerId, moneySpent, _) in game.Players.Where(player => registered.Contains(player.PlayerId)))
         {
             var won = playerId == game.WinnerId;
             if (counts)
@@ -64,6 +63,42 @@ public sealed class GameResults(
             if (league is not null)
                 await leagues.CountGame(tx, league, playerId, won);
         }
+    }
+
+    /// <summary>
+    /// The registered players, whose locks this takes in order of id, and the sides that claim a day: each registered
+    /// player, and all guests as one.
+    /// </summary>
+    private async Task<(HashSet<string> Registered, List<string> Sides)> Sides(Transaction tx, IEnumerable<string> playerIds)
+    {
+        var registered = new HashSet<string>();
+        var sides = new List<string>();
+        var hasGuests = false;
+        foreach (var playerId in playerIds.Order(StringComparer.Ordinal))
+        {
+            if (await accounts.Find(tx, playerId) is not { IsGuest: false })
+            {
+                hasGuests = true;
+                continue;
+            }
+
+            await tx.Lock(AccountStore.LockOf(playerId));
+            registered.Add(playerId);
+            sides.Add(playerId);
+        }
+
+        if (hasGuests)
+            sides.Add(CountedPairs.Guests);
+        return (registered, sides);
+    }
+
+    // A game that counted no win must not keep the same players' next game that day from counting.
+    private async Task GiveBackDay(Transaction tx, FinishedGame game, List<string>? sides = null)
+    {
+        if (game.CountsOnBoards is not true)
+            return;
+        sides ??= (await Sides(tx, game.Players.Select(player => player.PlayerId))).Sides;
+        await pairs.Release(tx, sides, CountedPairs.DayOf(game.StartedAt));
     }
 
     private async Task CountOnBoards(Transaction tx, FinishedGame game, string playerId, long moneySpent, bool won)

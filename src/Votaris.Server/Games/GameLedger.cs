@@ -22,6 +22,13 @@ internal sealed class GameLedger
     /// </summary>
     public List<Debate>? Debates { get; set; }
 
+    /// <summary>
+    /// Whether the game's result, if it has a winner, counts toward the ranks and the boards: settled once, as the game
+    /// starts, so that no game its players end meanwhile can change it. Null for a game that started before the server
+    /// settled it there, which is judged as it ends.
+    /// </summary>
+    public bool? CountsOnBoards { get; set; }
+
     public sealed class Seat
     {
         /// <summary>The move of the open turn. It reaches the match, and takes its money, only when the turn closes.</summary>

@@ -107,6 +107,30 @@ public sealed class PlayedGameTests : IAsyncLifetime
         Assert.Equal([("Bob", 3), ("Ann", 2), ("Cyd", 1)], await ann.Board(StatisticNames.TotalPlays));
     }
 
+    [Fact]
+    public async Task Whether_a_game_counts_toward_the_boards_is_settled_when_it_starts_not_by_the_games_that_end_before_it()
+    {
+        // A game of Ann's and her second account Bob's that Bob leaves at once, and one that both lose to the clock, count
+        // no win, and leave the day to the next game of theirs.
+        var left = await Table.Start([ann, bob]);
+        await bob.Run("Forfeit", left.Game);
+        var timed = await Table.Start([ann, bob], match => match.turnTime = 60);
+        server.Clock.Advance(TimeSpan.FromSeconds(64));
+        Assert.Null((await timed.Record()).LevelData.president);
+
+        // Cyd plays the two. Seeing that they lose, they end a quick game of their own first.
+        var cyd = await server.Register("Cyd");
+        var losing = await Table.Start([cyd, ann, bob]);
+        await losing.Pass(turn: 1);
+        await Play(await Table.Start([ann, bob]), leaver: bob);
+        await ann.Run("Forfeit", losing.Game);
+        await bob.Run("Forfeit", losing.Game);
+
+        Assert.Equal(cyd.PlayerId, (await losing.Record()).LevelData.president!.Id);
+        Assert.Equal([("Ann", 0), ("Bob", 0), ("Cyd", 1)], (await ann.Board(StatisticNames.TotalWins)).Order());
+        Assert.Equal([("Ann", 2), ("Bob", 2), ("Cyd", 1)], (await ann.Board(StatisticNames.TotalPlays)).Order());
+    }
+
     private static Dictionary<string, int> Counted(int plays, int wins, int points)
     {
         var expected = new Dictionary<string, int> { [StatisticNames.RankingPoints] = points };
