@@ -18,38 +18,51 @@ public sealed class CountedPairs(TimeProvider clock)
     internal static long DayOf(long seconds) => seconds / SecondsPerDay;
 
     /// <summary>
-    /// Claims the day for every two of the players, or for none when any two have claimed it together already. The caller
-    /// holds the locks of all the registered players, so that two games of the same pair claim one after the other, on
-    /// whichever instances they start or end.
+    /// Claims the day for the players who have not yet claimed it with any of the others: their results count. A player
+    /// who has claimed it with one of them does not count, and keeps nobody else from counting. The caller holds the locks
+    /// of all the registered players, so that two games of the same pair claim one after the other, on whichever instances
+    /// they start or end.
     /// </summary>
-    /// <param name="players">The registered players and, once, <see cref="Guests"/>.</param>
-    /// <returns>Whether the game counts toward the ranks and the boards.</returns>
-    internal async Task<bool> Claim(Transaction tx, IReadOnlyList<string> players, long day)
+    /// <param name="sides">The registered players and, once, <see cref="Guests"/>, who never count.</param>
+    /// <returns>The players whose results count toward the ranks and the boards.</returns>
+    internal async Task<HashSet<string>> Claim(Transaction tx, IReadOnlyList<string> sides, long day)
     {
-        var claimed = new List<(string, string)>();
-        foreach (var (player, opponent) in Pairs(players))
+        var pairs = Pairs(sides).ToList();
+        var taken = new HashSet<(string, string)>();
+        foreach (var (player, opponent) in pairs)
         {
-            if (await tx.Execute(
-                    """
-                    INSERT INTO CountedPairs (PlayerId, OpponentId, Day) VALUES (@player, @opponent, @day)
-                    ON CONFLICT DO NOTHING
-                    """,
-                    new { player, opponent, day }) > 0)
+            if (await tx.First<long>(
+                    "SELECT COUNT(*) FROM CountedPairs WHERE Day = @day AND PlayerId = @player AND OpponentId = @opponent",
+                    new { day, player, opponent }) > 0)
             {
-                claimed.Add((player, opponent));
-                continue;
+                taken.Add((player, opponent));
             }
-
-            // All or none: the pairs that this game claimed must not keep another game of theirs from counting.
-            await Release(tx, claimed, day);
-            return false;
         }
 
-        return true;
+        var counted = sides.Where(side => side != Guests && !taken.Any(pair => Has(pair, side))).ToHashSet();
+        foreach (var (player, opponent) in pairs.Where(pair => counted.Any(side => Has(pair, side))))
+        {
+            await tx.Execute(
+                "INSERT INTO CountedPairs (PlayerId, OpponentId, Day) VALUES (@player, @opponent, @day) ON CONFLICT DO NOTHING",
+                new { player, opponent, day });
+        }
+
+        return counted;
     }
 
-    /// <summary>Gives the day back for a game that claimed it and then counted no win: withdrawn, or lost by all.</summary>
-    internal Task Release(Transaction tx, IReadOnlyList<string> players, long day) => Release(tx, Pairs(players), day);
+    /// <summary>
+    /// Gives the day back for a game that claimed it and then counted no win, withdrawn or lost by all: the pairs of those
+    /// who were to count, which that game alone had claimed.
+    /// </summary>
+    internal async Task Release(Transaction tx, IReadOnlyList<string> sides, IReadOnlyCollection<string> counted, long day)
+    {
+        foreach (var (player, opponent) in Pairs(sides).Where(pair => counted.Any(side => Has(pair, side))))
+        {
+            await tx.Execute(
+                "DELETE FROM CountedPairs WHERE Day = @day AND PlayerId = @player AND OpponentId = @opponent",
+                new { day, player, opponent });
+        }
+    }
 
     /// <summary>Forgets the days before today, which no game can claim any more.</summary>
     internal Task ForgetPastDays(Transaction tx) =>
@@ -61,13 +74,5 @@ public sealed class CountedPairs(TimeProvider clock)
         return sorted.SelectMany((player, index) => sorted[(index + 1)..].Select(opponent => (player, opponent)));
     }
 
-    private static async Task Release(Transaction tx, IEnumerable<(string, string)> pairs, long day)
-    {
-        foreach (var (player, opponent) in pairs)
-        {
-            await tx.Execute(
-                "DELETE FROM CountedPairs WHERE Day = @day AND PlayerId = @player AND OpponentId = @opponent",
-                new { day, player, opponent });
-        }
-    }
+    private static bool Has((string, string) pair, string side) => pair.Item1 == side || pair.Item2 == side;
 }

@@ -11,8 +11,8 @@ public sealed record FinishedGame(
 
     public bool IsTournamentGame { get; init; }
 
-    /// <summary>What was settled as the game started (<see cref="GameResults.Settle"/>); null to judge it as it ends.</summary>
-    public bool? CountsOnBoards { get; init; }
+    /// <summary>Who was settled as the game started to count on the boards (<see cref="GameResults.Settle"/>); null to judge it as it ends.</summary>
+    public IReadOnlyCollection<string>? CountedPlayers { get; init; }
 
     /// <summary>In seconds since 1970.</summary>
     public long StartedAt { get; init; }

@@ -14,18 +14,18 @@ public sealed class GameResults(
     CountedPairs pairs)
 {
     /// <summary>
-    /// Call it in the transaction that starts the game: whether its result, if it has a winner, will count toward the ranks
-    /// and the boards. Settled then, or a player who saw that they were losing could end a quick game of their own with a
+    /// Call it in the transaction that starts the game: whose results, if it has a winner, will count toward the ranks and
+    /// the boards. Settled then, or a player who saw that they were losing could end a quick game of their own with a
     /// second account first, and so keep the game from counting.
     /// </summary>
     /// <param name="startedAt">In seconds since 1970: the day that the game's players claim.</param>
-    public async Task<bool> Settle(Transaction tx, IEnumerable<string> playerIds, long startedAt) =>
-        await pairs.Claim(tx, (await Sides(tx, playerIds)).Sides, CountedPairs.DayOf(startedAt));
+    public async Task<string[]> Settle(Transaction tx, IEnumerable<string> playerIds, long startedAt) =>
+        [.. await pairs.Claim(tx, (await Sides(tx, playerIds)).Sides, CountedPairs.DayOf(startedAt))];
 
     /// <summary>
     /// Call it in the transaction that ends the game. A game that has been counted is not counted again, and one that was
     /// not played is counted for nobody. A league counts every game played in it; the ranks, the boards and the tournament
-    /// count the decided games of the same players once a day.
+    /// count a decided game for each player who has not counted one with another of its players that day.
     /// </summary>
     public async Task Record(Transaction tx, FinishedGame game)
     {
@@ -54,11 +54,13 @@ public sealed class GameResults(
         var (registered, sides) = await Sides(tx, game.Players.Select(player => player.PlayerId));
         if (!game.IsDecided)
             await GiveBackDay(tx, game, sides);
-        var counts = !game.IsDecided || (game.CountsOnBoards ?? await pairs.Claim(tx, sides, pairs.Today));
+        var counted = game.IsDecided
+            ? game.CountedPlayers ?? await pairs.Claim(tx, sides, pairs.Today)
+            : registered;
         foreach (var (playerId, moneySpent, _) in game.Players.Where(player => registered.Contains(player.PlayerId)))
         {
             var won = playerId == game.WinnerId;
-            if (counts)
+            if (counted.Contains(playerId))
                 await CountOnBoards(tx, game, playerId, moneySpent, won);
             if (league is not null)
                 await leagues.CountGame(tx, league, playerId, won);
@@ -95,10 +97,10 @@ public sealed class GameResults(
     // A game that counted no win must not keep the same players' next game that day from counting.
     private async Task GiveBackDay(Transaction tx, FinishedGame game, List<string>? sides = null)
     {
-        if (game.CountsOnBoards is not true)
+        if (game.CountedPlayers is not { Count: > 0 } counted)
             return;
         sides ??= (await Sides(tx, game.Players.Select(player => player.PlayerId))).Sides;
-        await pairs.Release(tx, sides, CountedPairs.DayOf(game.StartedAt));
+        await pairs.Release(tx, sides, counted, CountedPairs.DayOf(game.StartedAt));
     }
 
     private async Task CountOnBoards(Transaction tx, FinishedGame game, string playerId, long moneySpent, bool won)

@@ -23,11 +23,11 @@ internal sealed class GameLedger
     public List<Debate>? Debates { get; set; }
 
     /// <summary>
-    /// Whether the game's result, if it has a winner, counts toward the ranks and the boards: settled once, as the game
+    /// The players whose results count toward the ranks and the boards if the game has a winner: settled once, as the game
     /// starts, so that no game its players end meanwhile can change it. Null for a game that started before the server
     /// settled it there, which is judged as it ends.
     /// </summary>
-    public bool? CountsOnBoards { get; set; }
+    public string[]? CountedPlayers { get; set; }
 
     public sealed class Seat
     {

@@ -76,8 +76,8 @@ public sealed class GameStore(GameResults results, TimeProvider clock)
     {
         if (!game.IsChanged)
             return;
-        if (game.HasJustStarted && game.Ledger.CountsOnBoards is null)
-            game.Ledger.CountsOnBoards = await results.Settle(tx, game.Ledger.Seats.Keys, game.Match.gameBeginTime);
+        if (game.HasJustStarted && game.Ledger.CountedPlayers is null)
+            game.Ledger.CountedPlayers = await results.Settle(tx, game.Ledger.Seats.Keys, game.Match.gameBeginTime);
 
         var createdAt = await tx.First<long>(
             """
@@ -97,7 +97,7 @@ public sealed class GameStore(GameResults results, TimeProvider clock)
         {
             LeagueName = match.LeagueName,
             IsTournamentGame = match.isTournamentGame,
-            CountsOnBoards = game.Ledger.CountsOnBoards,
+            CountedPlayers = game.Ledger.CountedPlayers,
             StartedAt = match.gameBeginTime,
         });
     }

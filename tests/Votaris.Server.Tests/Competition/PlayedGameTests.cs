@@ -131,6 +131,27 @@ public sealed class PlayedGameTests : IAsyncLifetime
         Assert.Equal([("Ann", 2), ("Bob", 2), ("Cyd", 1)], (await ann.Board(StatisticNames.TotalPlays)).Order());
     }
 
+    [Fact]
+    public async Task Of_a_game_of_several_the_result_counts_toward_the_boards_for_each_who_has_not_counted_with_another_of_them_that_day()
+    {
+        // Ann and Bob have counted a game today; then they meet Cyd, who has played neither, and Cyd wins.
+        await Play(await Table.Start([ann, bob]), leaver: bob);
+        var cyd = await server.Register("Cyd");
+        var three = await Table.Start([ann, cyd, bob]);
+        await three.Pass(turn: 1);
+        await ann.Run("Forfeit", three.Game);
+        await bob.Run("Forfeit", three.Game);
+
+        Assert.Equal(cyd.PlayerId, (await three.Record()).LevelData.president!.Id);
+        Assert.Equal([("Ann", 1), ("Bob", 0), ("Cyd", 1)], (await ann.Board(StatisticNames.TotalWins)).Order());
+        Assert.Equal([("Ann", 1), ("Bob", 1), ("Cyd", 1)], (await ann.Board(StatisticNames.TotalPlays)).Order());
+
+        // Cyd has now counted with both of them today.
+        var again = await Table.Start([cyd, ann]);
+        await Play(again, leaver: ann);
+        Assert.Equal(1, (await cyd.Statistics())[StatisticNames.TotalWins]);
+    }
+
     private static Dictionary<string, int> Counted(int plays, int wins, int points)
     {
         var expected = new Dictionary<string, int> { [StatisticNames.RankingPoints] = points };
