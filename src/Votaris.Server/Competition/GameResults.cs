@@ -19,19 +19,24 @@ public sealed class GameResults(
     /// second account first, and so keep the game from counting.
     /// </summary>
     /// <param name="startedAt">In seconds since 1970: the day that the game's players claim.</param>
-    public async Task<string[]> Settle(Transaction tx, IEnumerable<string> playerIds, long startedAt) =>
-        [.. await pairs.Claim(tx, (await Sides(tx, playerIds)).Sides, CountedPairs.DayOf(startedAt))];
+    public async Task<string[]> Settle(Transaction tx, IEnumerable<string> playerIds, long startedAt)
+    {
+        var players = playerIds.ToList();
+        return [.. await pairs.Claim(tx, SidesOf(players, await Registered(tx, players)), CountedPairs.DayOf(startedAt))];
+    }
 
     /// <summary>
-    /// Call it in the transaction that ends the game. A game that has been counted is not counted again, and one that was
-    /// not played is counted for nobody. A league counts every game played in it; the ranks, the boards and the tournament
-    /// count a decided game for each player who has not counted one with another of its players that day.
+    /// Call it in the transaction that ends the game. A game that has been counted is not counted again, and one that fewer
+    /// than two seats played is counted for nobody; a seat that left before its first turn withdrew, and the others' game
+    /// counts without it. A league counts every game played in it; the ranks, the boards and the tournament count a decided
+    /// game for each player who has not counted one with another of its players that day.
     /// </summary>
     public async Task Record(Transaction tx, FinishedGame game)
     {
+        var seats = game.Players.Select(player => player.PlayerId).ToList();
         if (!game.WasPlayed)
         {
-            await GiveBackDay(tx, game);
+            await GiveBackDay(tx, game, SidesOf(seats, await Registered(tx, seats)));
             return;
         }
 
@@ -51,13 +56,15 @@ public sealed class GameResults(
             league = await leagues.Find(tx, leagueName);
         }
 
-        var (registered, sides) = await Sides(tx, game.Players.Select(player => player.PlayerId));
+        var registered = await Registered(tx, seats);
         if (!game.IsDecided)
-            await GiveBackDay(tx, game, sides);
+            await GiveBackDay(tx, game, SidesOf(seats, registered));
+        var played = game.Players.Where(player => player.HasPlayed && registered.Contains(player.PlayerId)).ToList();
         var counted = game.IsDecided
-            ? game.CountedPlayers ?? await pairs.Claim(tx, sides, pairs.Today)
+            ? game.CountedPlayers
+              ?? await pairs.Claim(tx, SidesOf(game.Played.Select(player => player.PlayerId), registered), pairs.Today)
             : registered;
-        foreach (var (playerId, moneySpent, _) in game.Players.Where(player => registered.Contains(player.PlayerId)))
+        foreach (var (playerId, moneySpent, _) in played)
         {
             var won = playerId == game.WinnerId;
             if (counted.Contains(playerId))
@@ -67,40 +74,37 @@ public sealed class GameResults(
         }
     }
 
-    /// <summary>
-    /// The registered players, whose locks this takes in order of id, and the sides that claim a day: each registered
-    /// player, and all guests as one.
-    /// </summary>
-    private async Task<(HashSet<string> Registered, List<string> Sides)> Sides(Transaction tx, IEnumerable<string> playerIds)
+    /// <summary>The registered players, whose locks this takes in order of id. Guests are never counted.</summary>
+    private async Task<HashSet<string>> Registered(Transaction tx, IEnumerable<string> playerIds)
     {
         var registered = new HashSet<string>();
-        var sides = new List<string>();
-        var hasGuests = false;
         foreach (var playerId in playerIds.Order(StringComparer.Ordinal))
         {
             if (await accounts.Find(tx, playerId) is not { IsGuest: false })
-            {
-                hasGuests = true;
                 continue;
-            }
 
             await tx.Lock(AccountStore.LockOf(playerId));
             registered.Add(playerId);
-            sides.Add(playerId);
         }
 
-        if (hasGuests)
+        return registered;
+    }
+
+    /// <summary>The sides that claim a day: each registered player, and all guests as one.</summary>
+    private static List<string> SidesOf(IEnumerable<string> playerIds, HashSet<string> registered)
+    {
+        var players = playerIds.ToList();
+        var sides = players.Where(registered.Contains).ToList();
+        if (players.Any(player => !registered.Contains(player)))
             sides.Add(CountedPairs.Guests);
-        return (registered, sides);
+        return sides;
     }
 
     // A game that counted no win must not keep the same players' next game that day from counting.
-    private async Task GiveBackDay(Transaction tx, FinishedGame game, List<string>? sides = null)
+    private async Task GiveBackDay(Transaction tx, FinishedGame game, List<string> sides)
     {
-        if (game.CountedPlayers is not { Count: > 0 } counted)
-            return;
-        sides ??= (await Sides(tx, game.Players.Select(player => player.PlayerId))).Sides;
-        await pairs.Release(tx, sides, counted, CountedPairs.DayOf(game.StartedAt));
+        if (game.CountedPlayers is { Count: > 0 } counted)
+            await pairs.Release(tx, sides, counted, CountedPairs.DayOf(game.StartedAt));
     }
 
     private async Task CountOnBoards(Transaction tx, FinishedGame game, string playerId, long moneySpent, bool won)

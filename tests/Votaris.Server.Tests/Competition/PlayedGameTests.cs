@@ -72,6 +72,21 @@ public sealed class PlayedGameTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_seat_that_withdraws_from_a_game_of_several_leaves_it_to_count_for_those_who_play_it()
+    {
+        // A guest takes the third seat of Ann's game with Cyd, and leaves it at once; Ann and Cyd play it to its end.
+        var (cyd, guest) = (await server.Register("Cyd"), await server.Guest());
+        var table = await Table.Start([ann, guest, cyd]);
+        await guest.Run("Forfeit", table.Game);
+        await (table with { Seats = [ann, cyd] }).Pass(turn: 1);
+        await cyd.Run("Forfeit", table.Game);
+
+        Assert.Equal(ann.PlayerId, (await table.Record()).LevelData.president!.Id);
+        Assert.Equal([("Ann", 1), ("Cyd", 0)], (await ann.Board(StatisticNames.TotalWins)).Order());
+        Assert.Equal([("Ann", 1), ("Cyd", 1)], (await ann.Board(StatisticNames.TotalPlays)).Order());
+    }
+
+    [Fact]
     public async Task A_played_game_counts_once_and_the_same_two_count_toward_the_boards_once_a_day_on_any_instance()
     {
         // Three league games, each played for a turn, that Bob leaves all at once, on both instances.
