@@ -51,12 +51,20 @@ public sealed class CountedPairs(TimeProvider clock)
     }
 
     /// <summary>
-    /// Gives the day back for a game that claimed it and then counted no win, withdrawn or lost by all: the pairs of those
-    /// who were to count, which that game alone had claimed.
+    /// Gives the day back that a game claimed as it started: the pairs of those who were to count, which that game alone
+    /// had claimed.
     /// </summary>
-    internal async Task Release(Transaction tx, IReadOnlyList<string> sides, IReadOnlyCollection<string> counted, long day)
+    /// <param name="of">Only the pairs of these sides, such as those who withdrew; all when null.</param>
+    internal async Task Release(
+        Transaction tx,
+        IReadOnlyList<string> sides,
+        IReadOnlyCollection<string> counted,
+        long day,
+        IReadOnlyCollection<string>? of = null)
     {
-        foreach (var (player, opponent) in Pairs(sides).Where(pair => counted.Any(side => Has(pair, side))))
+        var released = Pairs(sides)
+            .Where(pair => counted.Any(side => Has(pair, side)) && (of is null || of.Any(side => Has(pair, side))));
+        foreach (var (player, opponent) in released)
         {
             await tx.Execute(
                 "DELETE FROM CountedPairs WHERE Day = @day AND PlayerId = @player AND OpponentId = @opponent",

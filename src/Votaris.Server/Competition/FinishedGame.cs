@@ -11,7 +11,10 @@ public sealed record FinishedGame(
 
     public bool IsTournamentGame { get; init; }
 
-    /// <summary>Who was settled as the game started to count on the boards (<see cref="GameResults.Settle"/>); null to judge it as it ends.</summary>
+    /// <summary>
+    /// Those whom the game's start settled to count toward the boards (<see cref="GameResults.Settle"/>); null to judge
+    /// it as it ends.
+    /// </summary>
     public IReadOnlyCollection<string>? CountedPlayers { get; init; }
 
     /// <summary>In seconds since 1970.</summary>

@@ -57,13 +57,14 @@ public sealed class GameResults(
         }
 
         var registered = await Registered(tx, seats);
+        var allSides = SidesOf(seats, registered);
+        var playedSides = SidesOf(game.Played.Select(player => player.PlayerId), registered);
         if (!game.IsDecided)
-            await GiveBackDay(tx, game, SidesOf(seats, registered));
+            await GiveBackDay(tx, game, allSides);
+        else if (allSides.Except(playedSides).ToList() is { Count: > 0 } withdrawn)
+            await GiveBackDay(tx, game, allSides, withdrawn);
         var played = game.Players.Where(player => player.HasPlayed && registered.Contains(player.PlayerId)).ToList();
-        var counted = game.IsDecided
-            ? game.CountedPlayers
-              ?? await pairs.Claim(tx, SidesOf(game.Played.Select(player => player.PlayerId), registered), pairs.Today)
-            : registered;
+        var counted = game.IsDecided ? game.CountedPlayers ?? await pairs.Claim(tx, playedSides, pairs.Today) : registered;
         foreach (var (playerId, moneySpent, _) in played)
         {
             var won = playerId == game.WinnerId;
@@ -100,11 +101,12 @@ public sealed class GameResults(
         return sides;
     }
 
-    // A game that counted no win must not keep the same players' next game that day from counting.
-    private async Task GiveBackDay(Transaction tx, FinishedGame game, List<string> sides)
+    // A game that counted no win must not keep the same players' next game that day from counting, nor one that a player
+    // withdrew from theirs with the others: they met nobody there.
+    private async Task GiveBackDay(Transaction tx, FinishedGame game, List<string> sides, List<string>? of = null)
     {
         if (game.CountedPlayers is { Count: > 0 } counted)
-            await pairs.Release(tx, sides, counted, CountedPairs.DayOf(game.StartedAt));
+            await pairs.Release(tx, sides, counted, CountedPairs.DayOf(game.StartedAt), of);
     }
 
     private async Task CountOnBoards(Transaction tx, FinishedGame game, string playerId, long moneySpent, bool won)

@@ -74,16 +74,23 @@ public sealed class PlayedGameTests : IAsyncLifetime
     [Fact]
     public async Task A_seat_that_withdraws_from_a_game_of_several_leaves_it_to_count_for_those_who_play_it()
     {
-        // A guest takes the third seat of Ann's game with Cyd, and leaves it at once; Ann and Cyd play it to its end.
-        var (cyd, guest) = (await server.Register("Cyd"), await server.Guest());
-        var table = await Table.Start([ann, guest, cyd]);
+        // A guest and Dee take seats in Ann's game with Cyd, and leave it at once; Ann and Cyd play it to its end.
+        var (cyd, dee, guest) = (await server.Register("Cyd"), await server.Register("Dee"), await server.Guest());
+        var table = await Table.Start([ann, guest, dee, cyd]);
         await guest.Run("Forfeit", table.Game);
+        await dee.Run("DeleteGame", new DeleteGameArguments(table.Id));
         await (table with { Seats = [ann, cyd] }).Pass(turn: 1);
         await cyd.Run("Forfeit", table.Game);
 
         Assert.Equal(ann.PlayerId, (await table.Record()).LevelData.president!.Id);
         Assert.Equal([("Ann", 1), ("Cyd", 0)], (await ann.Board(StatisticNames.TotalWins)).Order());
         Assert.Equal([("Ann", 1), ("Cyd", 1)], (await ann.Board(StatisticNames.TotalPlays)).Order());
+
+        // Those who withdrew met nobody: Dee's game with Ann, and a guest's, count the same day.
+        await Play(await Table.Start([dee, ann]), leaver: ann);
+        await Play(await Table.Start([cyd, await server.Guest()]), leaver: cyd);
+        Assert.Equal([("Ann", 1), ("Cyd", 0), ("Dee", 1)], (await ann.Board(StatisticNames.TotalWins)).Order());
+        Assert.Equal([("Ann", 2), ("Cyd", 2), ("Dee", 1)], (await ann.Board(StatisticNames.TotalPlays)).Order());
     }
 
     [Fact]
@@ -147,7 +154,7 @@ public sealed class PlayedGameTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task Of_a_game_of_several_the_result_counts_toward_the_boards_for_each_who_has_not_counted_with_another_of_them_that_day()
+    public async Task Of_a_game_of_several_the_result_counts_for_each_who_has_not_counted_with_another_of_them_that_day()
     {
         // Ann and Bob have counted a game today; then they meet Cyd, who has played neither, and Cyd wins.
         await Play(await Table.Start([ann, bob]), leaver: bob);
