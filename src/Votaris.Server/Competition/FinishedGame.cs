@@ -21,7 +21,7 @@ public sealed record FinishedGame(
     public long StartedAt { get; init; }
 
     /// <summary>
-    /// Those who played it: a seat that left before its first turn withdrew, and the game counts for it nothing.
+    /// Those who played it: a seat that left before its first turn withdrew, and the game counts nothing for it.
     /// </summary>
     public IEnumerable<Player> Played => Players.Where(player => player.HasPlayed);
 
