@@ -11,8 +11,25 @@ public sealed record FinishedGame(
 
     public bool IsTournamentGame { get; init; }
 
-    /// <summary>Every seat has played: a seat that left before its first turn withdrew, and the game counts for nobody.</summary>
-    public bool WasPlayed => Players.All(player => player.HasPlayed);
+    /// <summary>
+    /// Those whom the game's start settled to count toward the boards (<see cref="GameResults.Settle"/>); null to judge
+    /// it as it ends.
+    /// </summary>
+    public IReadOnlyCollection<string>? CountedPlayers { get; init; }
+
+    /// <summary>In seconds since 1970.</summary>
+    public long StartedAt { get; init; }
+
+    /// <summary>
+    /// Those who played it: a seat that left before its first turn withdrew, and the game counts nothing for it.
+    /// </summary>
+    public IEnumerable<Player> Played => Players.Where(player => player.HasPlayed);
+
+    /// <summary>
+    /// Two seats or more played it. A game that one seat alone played, as when the others left it at once, counts for
+    /// nobody: a player with a second account could win it without a game.
+    /// </summary>
+    public bool WasPlayed => Played.Skip(1).Any();
 
     /// <summary>A game with a winner, which is what a player and a second account of theirs would repeat.</summary>
     public bool IsDecided => WinnerId is not null;

@@ -22,6 +22,13 @@ internal sealed class GameLedger
     /// </summary>
     public List<Debate>? Debates { get; set; }
 
+    /// <summary>
+    /// The players whose results count toward the ranks and the boards if the game has a winner: settled once, as the game
+    /// starts, so that no game its players end meanwhile can change it. Null for a game that started before the server
+    /// settled it there, which is judged as it ends.
+    /// </summary>
+    public string[]? CountedPlayers { get; set; }
+
     public sealed class Seat
     {
         /// <summary>The move of the open turn. It reaches the match, and takes its money, only when the turn closes.</summary>

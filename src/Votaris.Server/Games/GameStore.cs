@@ -69,13 +69,21 @@ public sealed class GameStore(GameResults results, TimeProvider clock)
         sql.Query<string>("SELECT GameId FROM Games WHERE DueAt <= @now ORDER BY DueAt", new { now = clock.NowMs() });
 
     /// <returns>False when the game's code or its save name is taken.</returns>
-    internal async Task<bool> TryAdd(Transaction tx, OnlineGame game) => await tx.Execute(
-        """
-        INSERT INTO Games (GameId, UpdateTime, DueAt, Seats, OpenLobby, CreatedAt, RequestHash, Ledger, Record, SaveName)
-        VALUES (@Id, @UpdateTime, @DueAt, @Seats, @OpenLobby, @Now, @RequestHash, @Ledger, @Record, @SaveName)
-        ON CONFLICT DO NOTHING
-        """,
-        Columns(game)) > 0;
+    internal async Task<bool> TryAdd(Transaction tx, OnlineGame game)
+    {
+        var isAdded = await tx.Execute(
+            """
+            INSERT INTO Games (GameId, UpdateTime, DueAt, Seats, OpenLobby, CreatedAt, RequestHash, Ledger, Record, SaveName)
+            VALUES (@Id, @UpdateTime, @DueAt, @Seats, @OpenLobby, @Now, @RequestHash, @Ledger, @Record, @SaveName)
+            ON CONFLICT DO NOTHING
+            """,
+            Columns(game)) > 0;
+
+        // A rematch starts as it is created: only a game that is stored may take its players' day.
+        if (isAdded && game.HasJustStarted)
+            await Save(tx, game);
+        return isAdded;
+    }
 
     /// <summary>The characters that a game's row holds.</summary>
     internal long SizeOf(OnlineGame game) => ProtocolJson.Write(game.Ledger).Length + GameView.Publish(game).Length;
@@ -85,6 +93,8 @@ public sealed class GameStore(GameResults results, TimeProvider clock)
     {
         if (!game.IsChanged)
             return;
+        if (game.HasJustStarted && game.Ledger.CountedPlayers is null)
+            game.Ledger.CountedPlayers = await results.Settle(tx, game.Ledger.Seats.Keys, game.Match.gameBeginTime);
 
         var createdAt = await tx.First<long>(
             """
@@ -104,6 +114,8 @@ public sealed class GameStore(GameResults results, TimeProvider clock)
         {
             LeagueName = match.LeagueName,
             IsTournamentGame = match.isTournamentGame,
+            CountedPlayers = game.Ledger.CountedPlayers,
+            StartedAt = match.gameBeginTime,
         });
     }
 

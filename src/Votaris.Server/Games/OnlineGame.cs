@@ -43,6 +43,9 @@ public sealed partial class OnlineGame
     /// <summary>Something has changed since the game was read, so it must be stored.</summary>
     internal bool IsChanged { get; private set; }
 
+    /// <summary>Play has begun since the game was read, so whether it counts toward the boards must be settled.</summary>
+    internal bool HasJustStarted { get; private set; }
+
     /// <summary>Play has ended since the game was read, so its result must be counted.</summary>
     internal bool HasJustEnded { get; private set; }
 
@@ -98,7 +101,7 @@ public sealed partial class OnlineGame
         if (HasFreeSeat)
             throw new FunctionRefusal(GameErrors.NotFull);
 
-        State = DisplayGameState.STATE_STARTED;
+        (State, HasJustStarted) = (DisplayGameState.STATE_STARTED, true);
         Board.PlayPhase = CountryModel.PlayPhaseEnum.PLAY_WAITING;
         Match.gameBeginTime = Match.turnBeginTime = NowSeconds;
         Touch();

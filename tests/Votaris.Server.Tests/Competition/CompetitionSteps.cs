@@ -7,12 +7,16 @@ namespace Votaris.Server.Tests.Competition;
 /// <summary>Ends games without playing them, and reads what they leave behind as a client would.</summary>
 internal static class CompetitionSteps
 {
-    /// <summary>A game of its own on the classic map, which everyone played, and in which everyone spent $2,500,999.</summary>
+    /// <summary>
+    /// A game of its own on the classic map, which everyone played, and in which everyone spent $2,500,999. A winner
+    /// without losers beat a guest, who is never counted.
+    /// </summary>
     public static FinishedGame Game(BackendClient? winner, params BackendClient[] losers) => new(
         Guid.NewGuid().ToString(), CreatedAt: 1, "Classic", winner?.PlayerId,
         [
             .. losers.Prepend(winner).OfType<BackendClient>()
                 .Select(seat => new FinishedGame.Player(seat.PlayerId!, 2_500_999, HasPlayed: true)),
+            .. losers.Length == 0 ? new[] { new FinishedGame.Player($"guest-{Guid.NewGuid()}", 0, HasPlayed: true) } : [],
         ]);
 
     public static Task Finish(this TestServer server, FinishedGame game) =>

@@ -72,6 +72,28 @@ public sealed class PlayedGameTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_seat_that_withdraws_from_a_game_of_several_leaves_it_to_count_for_those_who_play_it()
+    {
+        // A guest and Dee take seats in Ann's game with Cyd, and leave it at once; Ann and Cyd play it to its end.
+        var (cyd, dee, guest) = (await server.Register("Cyd"), await server.Register("Dee"), await server.Guest());
+        var table = await Table.Start([ann, guest, dee, cyd]);
+        await guest.Run("Forfeit", table.Game);
+        await dee.Run("DeleteGame", new DeleteGameArguments(table.Id));
+        await (table with { Seats = [ann, cyd] }).Pass(turn: 1);
+        await cyd.Run("Forfeit", table.Game);
+
+        Assert.Equal(ann.PlayerId, (await table.Record()).LevelData.president!.Id);
+        Assert.Equal([("Ann", 1), ("Cyd", 0)], (await ann.Board(StatisticNames.TotalWins)).Order());
+        Assert.Equal([("Ann", 1), ("Cyd", 1)], (await ann.Board(StatisticNames.TotalPlays)).Order());
+
+        // Those who withdrew met nobody: Dee's game with Ann, and a guest's, count the same day.
+        await Play(await Table.Start([dee, ann]), leaver: ann);
+        await Play(await Table.Start([cyd, await server.Guest()]), leaver: cyd);
+        Assert.Equal([("Ann", 1), ("Cyd", 0), ("Dee", 1)], (await ann.Board(StatisticNames.TotalWins)).Order());
+        Assert.Equal([("Ann", 2), ("Cyd", 2), ("Dee", 1)], (await ann.Board(StatisticNames.TotalPlays)).Order());
+    }
+
+    [Fact]
     public async Task A_played_game_counts_once_and_the_same_two_count_toward_the_boards_once_a_day_on_any_instance()
     {
         // Three league games, each played for a turn, that Bob leaves all at once, on both instances.
@@ -105,6 +127,51 @@ public sealed class PlayedGameTests : IAsyncLifetime
 
         Assert.Equal([("Ann", 2), ("Bob", 1), ("Cyd", 0)], await ann.Board(StatisticNames.TotalWins));
         Assert.Equal([("Bob", 3), ("Ann", 2), ("Cyd", 1)], await ann.Board(StatisticNames.TotalPlays));
+    }
+
+    [Fact]
+    public async Task Whether_a_game_counts_toward_the_boards_is_settled_when_it_starts_not_by_the_games_that_end_before_it()
+    {
+        // A game of Ann's and her second account Bob's that Bob leaves at once, and one that both lose to the clock, count
+        // no win, and leave the day to the next game of theirs.
+        var left = await Table.Start([ann, bob]);
+        await bob.Run("Forfeit", left.Game);
+        var timed = await Table.Start([ann, bob], match => match.turnTime = 60);
+        server.Clock.Advance(TimeSpan.FromSeconds(64));
+        Assert.Null((await timed.Record()).LevelData.president);
+
+        // Cyd plays the two. Seeing that they lose, they end a quick game of their own first.
+        var cyd = await server.Register("Cyd");
+        var losing = await Table.Start([cyd, ann, bob]);
+        await losing.Pass(turn: 1);
+        await Play(await Table.Start([ann, bob]), leaver: bob);
+        await ann.Run("Forfeit", losing.Game);
+        await bob.Run("Forfeit", losing.Game);
+
+        Assert.Equal(cyd.PlayerId, (await losing.Record()).LevelData.president!.Id);
+        Assert.Equal([("Ann", 0), ("Bob", 0), ("Cyd", 1)], (await ann.Board(StatisticNames.TotalWins)).Order());
+        Assert.Equal([("Ann", 2), ("Bob", 2), ("Cyd", 1)], (await ann.Board(StatisticNames.TotalPlays)).Order());
+    }
+
+    [Fact]
+    public async Task Of_a_game_of_several_the_result_counts_for_each_who_has_not_counted_with_another_of_them_that_day()
+    {
+        // Ann and Bob have counted a game today; then they meet Cyd, who has played neither, and Cyd wins.
+        await Play(await Table.Start([ann, bob]), leaver: bob);
+        var cyd = await server.Register("Cyd");
+        var three = await Table.Start([ann, cyd, bob]);
+        await three.Pass(turn: 1);
+        await ann.Run("Forfeit", three.Game);
+        await bob.Run("Forfeit", three.Game);
+
+        Assert.Equal(cyd.PlayerId, (await three.Record()).LevelData.president!.Id);
+        Assert.Equal([("Ann", 1), ("Bob", 0), ("Cyd", 1)], (await ann.Board(StatisticNames.TotalWins)).Order());
+        Assert.Equal([("Ann", 1), ("Bob", 1), ("Cyd", 1)], (await ann.Board(StatisticNames.TotalPlays)).Order());
+
+        // Cyd has now counted with both of them today.
+        var again = await Table.Start([cyd, ann]);
+        await Play(again, leaver: ann);
+        Assert.Equal(1, (await cyd.Statistics())[StatisticNames.TotalWins]);
     }
 
     private static Dictionary<string, int> Counted(int plays, int wins, int points)
