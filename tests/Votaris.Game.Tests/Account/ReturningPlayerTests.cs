@@ -94,14 +94,12 @@ public sealed class ReturningPlayerTests : IDisposable
     {
         string email = TestServer.EmailOf("Ann");
         var laptop = server.Player("Ann", GameServer.Bare);
-        using (var desktop = server.Start(GameServer.Bare))
-        {
-            desktop.Credentials.IsAvailable = false;
-            for (var start = 0; start < DeviceTokens.MaxPerPlayer; start++)
-                desktop.LogIn("Ann");
-            Assert.Equal(1, server.Run(host =>
-                host.Get<Database>().Read(sql => sql.First<long>("SELECT COUNT(*) FROM DeviceTokens"))));
-        }
+        var desktop = server.Start(GameServer.Bare);
+        desktop.Credentials.IsAvailable = false;
+        for (var start = 0; start < DeviceTokens.MaxPerPlayer; start++)
+            desktop.LogIn("Ann");
+        Assert.Equal(1, server.Run(host =>
+            host.Get<Database>().Read(sql => sql.First<long>("SELECT COUNT(*) FROM DeviceTokens"))));
 
         server.Clock.Advance(TimeSpan.FromDays(31));
         server.Run(host => Besiege(host, email));
