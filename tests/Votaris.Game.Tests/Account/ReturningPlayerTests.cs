@@ -1,6 +1,8 @@
 using Votaris.Game.Menus;
 using Votaris.Protocol;
 using Votaris.Server;
+using Votaris.Server.Accounts;
+using Votaris.Server.Storage;
 using Votaris.Server.Tests;
 
 namespace Votaris.Game.Tests.Account;
@@ -41,7 +43,7 @@ public sealed class ReturningPlayerTests : IDisposable
 
         for (var window = 0; window < 3; window++)
         {
-            server.Run(Besiege);
+            server.Run(host => Besiege(host, email));
             int mails = server.Outbox().Count;
             game = game.Restart(same => same with { WithoutScreens = false }).PassSplash().DismissAnnouncement();
             if (signedOut)
@@ -81,30 +83,52 @@ public sealed class ReturningPlayerTests : IDisposable
         // Her device keeps its proof where it keeps the password.
         string proof = Assert.IsType<string>(game.Saves.DeviceTokenOf(email));
         Assert.Contains(game.Credentials.Entries.Values, secret => secret.Contains(proof, StringComparison.Ordinal));
+    }
 
-        // Twelve wrong passwords in each window of the sign-in limit, and four requests for her mail in the recovery's.
-        async Task<bool> Besiege(TestServer host)
+    /// <summary>
+    /// She also plays on a computer whose system keeps no secrets, and types her password there at every start. That one
+    /// can keep no token, so it takes none, and never pushes out the token of the device that she comes back to.
+    /// </summary>
+    [Fact]
+    public void A_device_that_keeps_no_secrets_never_pushes_the_token_of_her_other_device_out()
+    {
+        string email = TestServer.EmailOf("Ann");
+        var laptop = server.Player("Ann", GameServer.Bare);
+        var desktop = server.Start(GameServer.Bare);
+        desktop.Credentials.IsAvailable = false;
+        for (var start = 0; start < DeviceTokens.MaxPerPlayer; start++)
+            desktop.LogIn("Ann");
+        Assert.Equal(1, server.Run(host =>
+            host.Get<Database>().Read(sql => sql.First<long>("SELECT COUNT(*) FROM DeviceTokens"))));
+
+        server.Clock.Advance(TimeSpan.FromDays(31));
+        server.Run(host => Besiege(host, email));
+        laptop = laptop.Restart(same => same with { WithoutScreens = false }).PassSplash().DismissAnnouncement();
+        Assert.Equal(("Ann", true), (laptop.Main.Profile.playerName, laptop.User.HasOwnSession));
+    }
+
+    /// <summary>Twelve wrong passwords in each window of the sign-in limit, and four requests for her mail in an hour.</summary>
+    private static async Task<bool> Besiege(TestServer host, string email)
+    {
+        for (var quarter = 0; quarter < 4; quarter++)
         {
-            for (var quarter = 0; quarter < 4; quarter++)
+            for (var guess = 0; guess < 12; guess++)
             {
-                for (var guess = 0; guess < 12; guess++)
-                {
-                    await From(host, client => client.Call(Operations.LoginWithEmailAddress, new(email, $"guess {guess}")))
-                        .Fails(guess < Limits.SignInAttempts ? ErrorCode.InvalidPassword : ErrorCode.TooManyRequests);
-                }
-
-                if (quarter < 3)
-                    host.Clock.Advance(Limits.SignInWindow);
+                await From(host, client => client.Call(Operations.LoginWithEmailAddress, new(email, $"guess {guess}")))
+                    .Fails(guess < Limits.SignInAttempts ? ErrorCode.InvalidPassword : ErrorCode.TooManyRequests);
             }
 
-            for (var request = 0; request < 4; request++)
-            {
-                var asking = From(host, client => client.Call(Operations.SendAccountRecoveryEmail, new(email)));
-                await (request < 3 ? asking : asking.Fails(ErrorCode.TooManyRequests));
-            }
-
-            return true;
+            if (quarter < 3)
+                host.Clock.Advance(Limits.SignInWindow);
         }
+
+        for (var request = 0; request < 4; request++)
+        {
+            var asking = From(host, client => client.Call(Operations.SendAccountRecoveryEmail, new(email)));
+            await (request < 3 ? asking : asking.Fails(ErrorCode.TooManyRequests));
+        }
+
+        return true;
     }
 
     private static async Task From(TestServer host, Func<BackendClient, Task> call)

@@ -87,6 +87,26 @@ public sealed class OwnDeviceTests
         Assert.DoesNotContain(server.Log.Lines, line => line.Contains(token) || line.Contains(bobs.Token!));
     }
 
+    [Fact]
+    public async Task Others_who_ask_for_every_mail_that_her_network_may_ask_for_never_keep_her_device_from_its_own()
+    {
+        await using var server = await TestServer.Start(Configure);
+        var device = new Device(Home);
+        await device.Register(server);
+
+        // A school, a block of flats or a phone network behind one address: someone there goes through a list of addresses.
+        for (var request = 0; request < 100; request++)
+            await new Device(Home, $"pupil{request}@example.com").AskForMail(server).Fails(ErrorCode.AccountNotFound);
+        await new Device(Home, "pupil100@example.com").AskForMail(server).Fails(ErrorCode.TooManyRequests);
+
+        // There her device without its token, as the version before asks, waits like everyone else; with it, it does not.
+        await new Device(Home).AskForMail(server).Fails(ErrorCode.TooManyRequests);
+
+        await device.AskForMail(server);
+        Assert.Equal(1, MailCount(server));
+        await new Device(Home, "pupil101@example.com").AskForMail(server).Fails(ErrorCode.TooManyRequests);
+    }
+
     /// <summary>Twelve wrong passwords in each window of the sign-in limit, and four requests for mail in an hour.</summary>
     private static async Task Besiege(TestServer server)
     {

@@ -16,7 +16,8 @@ public sealed partial class UserManager
         Action<LocalProfile> localProfile, Action? OnExit, Action<string> error)
     {
         var request = new RegisterPlayFabUserRequest(
-            email.ToLowerInvariant(), password, username, RequireBothUsernameAndEmail: false, TitleId, new(GetDeviceToken: true));
+            email.ToLowerInvariant(), password, username, RequireBothUsernameAndEmail: false, TitleId,
+            new(GetDeviceToken: this.Saves.CanKeepDeviceTokens()));
         this.Call(Operations.RegisterPlayFabUser, request, result =>
         {
             KeepDeviceToken(email, result);

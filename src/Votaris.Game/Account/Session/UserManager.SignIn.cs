@@ -10,7 +10,9 @@ public sealed partial class UserManager
 
     private static InfoRequestParameters AccountInfoOnly => new(GetUserAccountInfo: true);
 
-    private static InfoRequestParameters AccountInfoAndDeviceToken => AccountInfoOnly with { GetDeviceToken = true };
+    /// <summary>The account's info, and a token for the device's next sign-in if the device can keep one.</summary>
+    private InfoRequestParameters AccountInfoAndDeviceToken =>
+        AccountInfoOnly with { GetDeviceToken = this.Saves.CanKeepDeviceTokens() };
 
     private ModalView Modal => Get<ModalView>();
 

@@ -15,6 +15,8 @@ public sealed partial class SaveManager
 
     private string DeviceTokensKey => $"device-tokens-{Get<Globals>().PLAYFAB_APP_ID}";
 
+    private string DeviceTokensProbeKey => $"{DeviceTokensKey}-probe";
+
     private ICredentialStore Credentials => Get<ICredentialStore>();
 
     public void SaveLoginDetails(LoginDetails details)
@@ -55,6 +57,22 @@ public sealed partial class SaveManager
         while (tokens.Count > MaxDeviceTokens)
             tokens.RemoveAt(0);
         Credentials.Write(DeviceTokensKey, RulesJson.Write(tokens));
+    }
+
+    /// <summary>
+    /// Whether the credential store keeps what it is given. A device without one could show no token at its next sign-in:
+    /// it asks for none, since each that it took would push out a token of the player's other devices at the server.
+    /// </summary>
+    public bool CanKeepDeviceTokens()
+    {
+        if (Credentials.Read(DeviceTokensKey) is not null)
+            return true;
+
+        // The entry of the tokens themselves is left alone: a store that failed to read it once would lose them all.
+        Credentials.Write(DeviceTokensProbeKey, "kept");
+        bool isKept = Credentials.Read(DeviceTokensProbeKey) is not null;
+        Credentials.Delete(DeviceTokensProbeKey);
+        return isKept;
     }
 
     private OrderedDictionary<string, string> ReadDeviceTokens()
