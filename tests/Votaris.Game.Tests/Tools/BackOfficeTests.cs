@@ -178,13 +178,14 @@ public sealed class BackOfficeTests
 
         var shown = office.Game.Texts(office.Game.Get<RepairPanel>());
         Assert.Contains("Done. 7 of 7 lines: 2 fixed, 1 already right, 4 passed over", shown);
-        Assert.Contains(string.Join('\n',
+        Assert.Equal(
             [
                 "Line 2: not JSON",
                 "Line 4: nobody: User not found",
                 $"Line 5: {cy} has no version 0 of totalWins, so is not ranked",
                 "Line 6: no \"PlayerId\" text, or a \"Value\" that is not a whole number",
-            ]), shown);
+            ],
+            shown.Where(text => text.StartsWith("Line", StringComparison.Ordinal)));
         var board = office.Server.Run(async host => (await (await host.Guest())
                 .Execute(FunctionNames.GetLeaderboard, new GetLeaderboardRequest(Admin.Wins)))
             .Read<List<PlayerLeaderboardEntry>>()!.ConvertAll(entry => (entry.DisplayName, entry.StatValue)));
