@@ -194,6 +194,30 @@ public sealed class BackOfficeTests
     }
 
     [Fact]
+    public void A_list_that_cannot_be_read_says_why_until_it_can_be()
+    {
+        using var office = new BackOffice();
+        string path = office.Game.Data["later.jsonl"];
+        office.SignIn();
+        office.Game.Click("Repair wins");
+        office.Game.Fill("Repair list", path);
+        office.Game.Click("Repair");
+        Assert.True(office.Game.Shows("Cannot be read"));
+
+        Directory.CreateDirectory(path);
+        office.Game.Click("Repair");
+        Assert.True(office.Game.Shows("A folder, not a file"));
+        Assert.False(office.Game.Shows("denied"));
+
+        Directory.Delete(path);
+        File.WriteAllText(path, "\n");
+        office.Game.Click("Repair");
+        office.Game.WaitUntil(() => !office.Admin.IsRepairing);
+        Assert.True(office.Game.Shows("Done. 1 of 1 lines"));
+        Assert.False(office.Game.Shows("A folder"));
+    }
+
+    [Fact]
     public void A_long_list_without_a_single_entry_is_passed_over_line_by_line_without_deepening_the_stack()
     {
         using var office = new BackOffice();
