@@ -128,7 +128,8 @@ public sealed class DebugViewTests
 
         using var mail = MimeMessage.Load(game.Platform.Clipboard);
         Assert.Equal(to is null ? [] : [to], mail.To.Mailboxes.Select(address => address.Address));
-        Assert.Equal(to is null ? "The log is ready to send. " : $"The log is ready to send to {to}. ", said[..said.IndexOf("Open", StringComparison.Ordinal)]);
+        string ready = to is null ? "The log is ready to send. " : $"The log is ready to send to {to}. ";
+        Assert.Equal(ready, said[..said.IndexOf("Open", StringComparison.Ordinal)]);
     }
 
     [Fact]
