@@ -8,6 +8,7 @@ var benchmarks = new Dictionary<string, Func<string[], Task>>
     ["copies"] = _ => Task.Run(CopiesBenchmark.Run),
     ["frames"] = FramesBenchmark.Run,
     ["soak"] = options => Task.Run(() => SoakBenchmark.Run(options)),
+    ["repair"] = _ => Task.Run(RepairBenchmark.Run),
 };
 
 if (args is not [var name, .. var options] || !benchmarks.TryGetValue(name, out var run))

@@ -19,6 +19,8 @@ public static class ServerCommandLine
 
     private const string DefaultUrls = "http://127.0.0.1:5080";
 
+    private const string SecretKeyArgument = "--" + nameof(ServerOptions.SecretKey);
+
     /// <exception cref="FormatException">An argument is unknown, or lacks its value.</exception>
     public static IConfiguration Read(string[] args)
     {
@@ -70,6 +72,9 @@ public static class ServerCommandLine
         "--development" => nameof(ServerOptions.Development),
         "--development-on-network" => nameof(ServerOptions.DevelopmentOnNetwork),
         ['-', '-', .. var key] when key.Contains(':') => key,
+        _ when name.Equals(SecretKeyArgument, StringComparison.OrdinalIgnoreCase) => throw new FormatException(
+            $"{name} is refused, since every user of the machine can read a program's arguments: set SecretKey in "
+            + "DIR/settings.json or VOTARIS_SecretKey."),
         _ => throw new FormatException($"{name} is not an option; see --help."),
     };
 }

@@ -114,7 +114,9 @@ public sealed partial class Main
         if (link.StartsWith(GameLinks.Scheme, StringComparison.OrdinalIgnoreCase))
             return AsCode(link[GameLinks.Scheme.Length..]);
 
-        if (this.Settings.WebSiteAddress is not { Length: > 0 } site || !link.Contains($"{site.TrimEnd('/')}/"))
+        // A web address's scheme and host are the same in any case, and a link may come with them in capitals.
+        if (this.Settings.WebSiteAddress is not { Length: > 0 } site
+            || !link.Contains($"{site.TrimEnd('/')}/", StringComparison.OrdinalIgnoreCase))
             return null;
 
         Log.Info($"CustomUrlOpened() Received URL open with: {link}");

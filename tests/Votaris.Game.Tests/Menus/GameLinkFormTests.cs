@@ -21,6 +21,7 @@ public sealed class GameLinkFormTests : IDisposable
         "https://votaris.example/{0}",
         "https://votaris.example/{1}",
         "https://votaris.example/{0}/",
+        "HTTPS://VOTARIS.EXAMPLE/{1}",
     ];
 
     [Theory]

@@ -178,18 +178,43 @@ public sealed class BackOfficeTests
 
         var shown = office.Game.Texts(office.Game.Get<RepairPanel>());
         Assert.Contains("Done. 7 of 7 lines: 2 fixed, 1 already right, 4 passed over", shown);
-        Assert.Contains(string.Join('\n',
+        Assert.Equal(
             [
                 "Line 2: not JSON",
                 "Line 4: nobody: User not found",
                 $"Line 5: {cy} has no version 0 of totalWins, so is not ranked",
                 "Line 6: no \"PlayerId\" text, or a \"Value\" that is not a whole number",
-            ]), shown);
+            ],
+            shown.Where(text => text.StartsWith("Line", StringComparison.Ordinal)));
         var board = office.Server.Run(async host => (await (await host.Guest())
                 .Execute(FunctionNames.GetLeaderboard, new GetLeaderboardRequest(Admin.Wins)))
             .Read<List<PlayerLeaderboardEntry>>()!.ConvertAll(entry => (entry.DisplayName, entry.StatValue)));
         Assert.Equal([("Ann", 10), ("Bob", 7), ("Dina", 5)], board);
         Assert.Equal([10, 0, 1, 6], new[] { ann, bob, cy, di }.Select(player => Wins(office, player, Admin.RepairedVersion)));
+    }
+
+    [Fact]
+    public void A_list_that_cannot_be_read_says_why_until_it_can_be()
+    {
+        using var office = new BackOffice();
+        string path = office.Game.Data["later.jsonl"];
+        office.SignIn();
+        office.Game.Click("Repair wins");
+        office.Game.Fill("Repair list", path);
+        office.Game.Click("Repair");
+        Assert.True(office.Game.Shows("Cannot be read"));
+
+        Directory.CreateDirectory(path);
+        office.Game.Click("Repair");
+        Assert.True(office.Game.Shows("A folder, not a file"));
+        Assert.False(office.Game.Shows("denied"));
+
+        Directory.Delete(path);
+        File.WriteAllText(path, "\n");
+        office.Game.Click("Repair");
+        office.Game.WaitUntil(() => !office.Admin.IsRepairing);
+        Assert.True(office.Game.Shows("Done. 1 of 1 lines"));
+        Assert.False(office.Game.Shows("A folder"));
     }
 
     [Fact]

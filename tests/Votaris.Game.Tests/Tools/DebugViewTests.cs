@@ -114,6 +114,24 @@ public sealed class DebugViewTests
         }
     }
 
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("help at votaris", null)]
+    [InlineData("Votaris help <help@votaris.example>", "help@votaris.example")]
+    public void The_view_says_the_mail_goes_to_the_support_address_only_when_the_mail_does(string? support, string? to)
+    {
+        using var game = GameDriver.Bare(new() { Development = true, SupportEmail = support });
+        game.Show(new DebugView()).Open();
+        game.Click("Email log");
+        string said = game.Modal.Alert.Message;
+        game.Answer("Copy");
+
+        using var mail = MimeMessage.Load(game.Platform.Clipboard);
+        Assert.Equal(to is null ? [] : [to], mail.To.Mailboxes.Select(address => address.Address));
+        string ready = to is null ? "The log is ready to send. " : $"The log is ready to send to {to}. ";
+        Assert.Equal(ready, said[..said.IndexOf("Open", StringComparison.Ordinal)]);
+    }
+
     [Fact]
     public void Without_a_log_file_the_view_shows_nothing_and_the_mail_carries_nothing()
     {

@@ -85,6 +85,7 @@ public sealed class HostTests
     [InlineData("Mail:From is \"no-reply@@\"", "--Mail:From", "no-reply@@")]
     [InlineData("'Limits:SignInAttempts'", "--Limits:SignInAttempts", "ten")]
     [InlineData("--conection-string is not an option", "--conection-string", "Host=db")]
+    [InlineData("set SecretKey in DIR/settings.json or VOTARIS_SecretKey", "--secretkey", "operators-only")]
     [InlineData("Kestrel:Endpoints:Open:Url holds \"http://127.0.0.1:0/votaris\"", "--Kestrel:Endpoints:Open:Url", "http://127.0.0.1:0/votaris")]
     public async Task A_setting_that_cannot_be_used_stops_the_start_with_one_line_that_names_it(string named, params string[] args)
     {

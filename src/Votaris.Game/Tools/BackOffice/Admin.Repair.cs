@@ -5,7 +5,7 @@ namespace Votaris.Game.Tools;
 /// <summary>A line of the repair list that fixed nothing, and why. Lines count from 1, as an editor shows them.</summary>
 public sealed record PassedOver(int Line, string Why);
 
-/// <summary>How far a repair has come.</summary>
+/// <summary>How far a repair has come. <see cref="PassedOver"/> is the repair's own list, which grows as it goes on.</summary>
 public sealed record RepairProgress(
     int Lines, int Done, int completedCount, int fixedCount, IReadOnlyList<PassedOver> PassedOver, bool IsDone);
 
@@ -102,7 +102,8 @@ public sealed partial class Admin
 
     private void ReportRepair(int done)
     {
-        Repair = new(repairLines.Length, done, completedCount, fixedCount, [.. passedOver], !IsRepairing);
+        // The list is handed on, not copied, so that a long one costs nothing more at every line.
+        Repair = new(repairLines.Length, done, completedCount, fixedCount, passedOver, !IsRepairing);
         Changed?.Invoke();
     }
 

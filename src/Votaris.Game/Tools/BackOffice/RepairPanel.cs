@@ -13,12 +13,18 @@ public sealed class RepairPanel : ToolCard
     private readonly ProgressBar progress = new() { Color = Theme.Gold };
     private readonly Label status = new NameText { Name = "Repair status", Wrap = true, Text = "Not started" };
 
+    // One label a run of lines, so that a line passed over adds a label or changes the last one, and never lays out again
+    // what is already shown: a list of many thousand unknown players stays as quick as one of known players.
+    private readonly Column passedOver = new() { Name = "Passed over", Spacing = 4 };
+    private IReadOnlyList<PassedOver>? shownList;
+    private int shownLines;
+    private (Run Run, Label Label)? lastRun;
+
     public RepairPanel() : base("Repair wins",
         "Raises each listed player's wins on the leaderboards to the list's value, where they show fewer.", fills: true)
     {
         start = new PrimaryButton("Repair", StartRepair) { Icon = "wrench", Fit = Axes.X, Anchor = Anchor.Right };
-        Result.Name = "Passed over";
-        AddRange([list, start, progress, status, new ScrollList(new Column { Children = [Result] }) { Flex = 1 }]);
+        AddRange([list, start, progress, status, new ScrollList(passedOver) { Flex = 1 }]);
     }
 
     private Admin Admin => Get<Admin>();
@@ -34,17 +40,15 @@ public sealed class RepairPanel : ToolCard
 
     /// <summary>Neighbouring lines passed over for one reason share a line here, so that a long list stays readable.</summary>
     public static string Describe(IEnumerable<PassedOver> lines) => string.Join("\n", lines
-        .Aggregate(new List<(int First, int Last, string Why)>(), (runs, line) =>
+        .Aggregate(new List<Run>(), (runs, line) =>
         {
-            if (runs is [.., var (first, last, why)] && why == line.Why && last == line.Line - 1)
-                runs[^1] = (first, line.Line, why);
+            if (runs is [.., var run] && run.Takes(line))
+                runs[^1] = run with { Last = line.Line };
             else
-                runs.Add((line.Line, line.Line, line.Why));
+                runs.Add(new(line));
             return runs;
         })
-        .Select(run => run.First == run.Last
-            ? string.Create(CultureInfo.CurrentCulture, $"Line {run.First:N0}: {run.Why}")
-            : string.Create(CultureInfo.CurrentCulture, $"Lines {run.First:N0} to {run.Last:N0}: {run.Why}")));
+        .Select(run => run.Text));
 
     protected override void OnAdminChanged()
     {
@@ -57,6 +61,42 @@ public sealed class RepairPanel : ToolCard
             + $"{repair.PassedOver.Count:N0} passed over");
         (status.Text, status.Color) = repair.IsDone ? ($"Done. {counts}", Theme.Positive) : (counts, Theme.Text);
         progress.AnimateTo(repair.Lines == 0 ? 1 : (float)repair.Done / repair.Lines);
-        ShowResult(Describe(repair.PassedOver), isError: repair.PassedOver.Count > 0);
+        ShowPassedOver(repair.PassedOver);
+    }
+
+    /// <summary>Shows the lines passed over since the last call; a new repair's list starts the column afresh.</summary>
+    private void ShowPassedOver(IReadOnlyList<PassedOver> lines)
+    {
+        if (!ReferenceEquals(lines, shownList))
+        {
+            passedOver.DestroyChildren();
+            (shownList, shownLines, lastRun) = (lines, 0, null);
+        }
+
+        for (; shownLines < lines.Count; shownLines++)
+        {
+            var line = lines[shownLines];
+            if (lastRun is var (run, label) && run.Takes(line))
+            {
+                lastRun = (run with { Last = line.Line }, label);
+                label.Text = lastRun.Value.Run.Text;
+            }
+            else
+            {
+                lastRun = (new(line), passedOver.Add(new BodyText(new Run(line).Text) { Color = Theme.Negative }));
+            }
+        }
+    }
+
+    /// <summary>Neighbouring lines passed over for one reason.</summary>
+    private readonly record struct Run(int First, int Last, string Why)
+    {
+        public Run(PassedOver line) : this(line.Line, line.Line, line.Why) { }
+
+        public string Text => First == Last
+            ? string.Create(CultureInfo.CurrentCulture, $"Line {First:N0}: {Why}")
+            : string.Create(CultureInfo.CurrentCulture, $"Lines {First:N0} to {Last:N0}: {Why}");
+
+        public bool Takes(PassedOver line) => line.Why == Why && line.Line == Last + 1;
     }
 }

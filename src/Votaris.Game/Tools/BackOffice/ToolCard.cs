@@ -34,16 +34,23 @@ public class ToolCard : Card
     protected void ShowResult(string text, bool isError = false) =>
         (Result.Text, Result.Active, Result.Color) = (text, text.Length > 0, isError ? Theme.Negative : Theme.Text);
 
-    /// <summary>Reads the file that the operator names in the field: opening it is the job. A failure is shown under it.</summary>
+    /// <summary>
+    /// Reads the file that the operator names in the field: opening it is the job. A failure is shown under it until the
+    /// next try, which the operator may make without changing the path, once the file is there.
+    /// </summary>
     protected static string? ReadFile(FormField field)
     {
         string path = field.Text.Trim();
+        field.Error = "";
         try
         {
-            if (path.Length > 0)
+            if (path.Length == 0)
+                field.Error = "Type the path of a file";
+            // A folder is refused as one that may not be read, which would send the operator to its permissions.
+            else if (Directory.Exists(path))
+                field.Error = "A folder, not a file: type the path of a file in it";
+            else
                 return File.ReadAllText(path);
-
-            field.Error = "Type the path of a file";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -13,8 +13,10 @@ public sealed partial class DebugView
         Log.Info("OnEmailLogTapped");
         string? support = this.Settings.SupportEmail;
         string? own = TryGet<UserManager>() is { } user && user.HasEmailRegistered() ? user.loginDetails!.email : null;
-        string mail = new LogMail(logger, this.Settings.DataFolder, support, own).Write();
-        string to = string.IsNullOrWhiteSpace(support) ? "" : $" to {support}";
+        var composed = new LogMail(logger, this.Settings.DataFolder, support, own);
+        string mail = composed.Write();
+        // Named only as the mail holds it: a setting that is no address leaves the recipient to the tester.
+        string to = composed.Recipient is { } recipient ? $" to {recipient.Address}" : "";
         this.Modal.ShowAlert("Choose an app to send email", $"The log is ready to send{to}. Open this mail with your mail program:\n{mail}",
             ["Copy", "OK"], button =>
             {

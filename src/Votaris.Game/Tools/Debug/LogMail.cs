@@ -18,6 +18,9 @@ public sealed class LogMail(Logger logger, string dataFolder, string? recipient 
 
     public string Subject => "Votaris-" + logger.sessionId;
 
+    /// <summary>Where the mail goes: the support address when it is one, else nobody, for the tester to fill in.</summary>
+    public MailboxAddress? Recipient => Address(recipient);
+
     /// <returns>The path of the mail.</returns>
     public string Write()
     {
@@ -28,7 +31,7 @@ public sealed class LogMail(Logger logger, string dataFolder, string? recipient 
                 new ContentType("text", "plain") { Charset = "utf-8" });
 
         using var mail = new MimeMessage { Subject = Subject, Body = body.ToMessageBody() };
-        if (Address(recipient) is { } to)
+        if (Recipient is { } to)
             mail.To.Add(to);
         if (Address(sender) is { } from)
             mail.From.Add(from);
