@@ -116,11 +116,11 @@ public sealed class RenamedGameTests : IDisposable
         server.Clock.Advance(TimeSpan.FromMinutes(1));
         tablet.Sync();
         phone.Sync();
-        var kept = (ids[0], VersionBefore.SharedName);
-        Assert.Contains(kept, InCloud(phone));
-        Assert.Contains(kept, RestoredByTheVersionBefore(phone));
+        (string?, string)[] kept = [(ids[0], VersionBefore.SharedName)];
+        Assert.Equal(kept, InCloud(phone));
+        Assert.Equal(kept, RestoredByTheVersionBefore(phone));
         foreach (var device in new[] { phone, tablet, server.Device("Ann") })
-            Assert.Contains(kept, Held(device));
+            Assert.Equal(kept, Held(device));
     }
 
     [Fact]
