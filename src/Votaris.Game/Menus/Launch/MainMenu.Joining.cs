@@ -48,13 +48,14 @@ public sealed partial class MainMenu
 
     private void CheckInvite(GameData game)
     {
-        // Reading the record made its players the match's, and filled the registry with them.
-        var match = game.LevelData;
-        if (game.IsGameCompleted(match))
+        // Reading the record made its players the match's, and filled the registry with them. A player who has left the race,
+        // by giving the game up on another device or by losing it, is told so, as the game's code tells them.
+        var (match, playerId) = (game.LevelData, this.Profile.playerId);
+        if (game.IsGameCompleted(match) || game.IsForfeited(playerId, match) || game.IsEliminated(playerId, match))
         {
             this.Modal.ShowGameCompletedAlert(LaunchWithoutInvite);
         }
-        else if (game.HasPlayerJoined(this.Profile.playerId))
+        else if (game.HasPlayerJoined(playerId))
         {
             main.levelData = this.Matchmaking.skipPlayerSelection = this.DataSync.previousLevelData = match;
             handleAutoJoinGame();
