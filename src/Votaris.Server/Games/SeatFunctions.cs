@@ -34,7 +34,9 @@ internal sealed class SeatFunctions(GameAccess access, Admission admission, Held
                 throw new FunctionRefusal(GameErrors.ClientTooOld);
 
             game.Seat(await admission.Admit(tx, game.Match, caller.PlayerId, request.PlayerModel));
-            return game.SeatedAt(caller.PlayerId);
+            var at = game.SeatedAt(caller.PlayerId)!.Value;
+            await saveNames.Seated(tx, caller.PlayerId, game.Id, at);
+            return at;
         });
         return await access.View(caller, request.GameId, seatedAt);
     }

@@ -83,6 +83,26 @@ internal sealed class HeldSaveNames(UserDataStore store)
             await store.Set(tx, playerId, name, null);
     }
 
+    /// <summary>
+    /// Records a seat that the player has taken in a game that they deleted before, beside the removal record of its name:
+    /// devices of the version before tell of no seat, and the deletion would take the game from the player's other devices.
+    /// </summary>
+    public async Task Seated(Transaction tx, string playerId, string gameId, DateTime at)
+    {
+        if (await SaveNameOf(tx, gameId) is not { } name)
+            return;
+
+        await tx.Lock(AccountStore.LockOf(playerId));
+        var records = await store.Get(tx, playerId, RemovalRecords.UserDataKey);
+        if (RemovalRecords.TimeIn(records, name) is null)
+            return;
+
+        // Of too many seats, those of deleted games go last, as a write of them keeps them.
+        var seats = await store.Get(tx, playerId, RemovalRecords.SeatsKey);
+        await store.Set(tx, playerId, RemovalRecords.SeatsKey, RemovalRecords.Merge(
+            seats, RemovalRecords.Write([KeyValuePair.Create(name, at)]), RemovalRecords.NamesIn(records).Contains));
+    }
+
     /// <summary>The games, by their save names among these, in which the player has a seat that they have not deleted.</summary>
     private static async Task<Dictionary<string, string>> GamesSeatedIn(Sql sql, string playerId, string[] names)
     {
