@@ -48,10 +48,11 @@ public sealed partial class MainMenu
 
     private void CheckInvite(GameData game)
     {
-        // Reading the record made its players the match's, and filled the registry with them. A player who has left the race,
-        // by giving the game up on another device or by losing it, is told so, as the game's code tells them.
+        // Reading the record made its players the match's, and filled the registry with them. A player who gave the game up,
+        // on another device perhaps, is told that it is over for them, as its code tells them; one who was voted out comes
+        // this way to watch the rest.
         var (match, playerId) = (game.LevelData, this.Profile.playerId);
-        if (game.IsGameCompleted(match) || game.IsForfeited(playerId, match) || game.IsEliminated(playerId, match))
+        if (game.IsGameCompleted(match) || game.IsForfeited(playerId, match))
         {
             this.Modal.ShowGameCompletedAlert(LaunchWithoutInvite);
         }
