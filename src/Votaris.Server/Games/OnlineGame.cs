@@ -116,13 +116,18 @@ public sealed partial class OnlineGame
     }
 
     /// <summary>Releases one player, who forfeits if still playing. The game stays for the others.</summary>
-    internal void Delete(string playerId)
+    /// <returns>Whether the player gave the game up now: false when they had already, or never had a seat.</returns>
+    internal bool Delete(string playerId)
     {
+        if (Ledger.Seats.GetValueOrDefault(playerId) is not { HasDeleted: false })
+            return false;
+
+        // Before the start the seat goes altogether.
         Forfeit(playerId);
-        if (Ledger.Seats.GetValueOrDefault(playerId) is not { HasDeleted: false } seat)
-            return;
-        seat.HasDeleted = true;
+        if (Ledger.Seats.GetValueOrDefault(playerId) is { } seat)
+            seat.HasDeleted = true;
         Touch();
+        return true;
     }
 
     /// <summary>Gives the game another save name, which its players' devices take from the record.</summary>

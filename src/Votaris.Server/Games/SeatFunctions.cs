@@ -1,9 +1,11 @@
 using Votaris.Protocol;
+using Votaris.Server.Accounts;
 
 namespace Votaris.Server.Games;
 
 /// <summary>Joining, starting and leaving a game.</summary>
-internal sealed class SeatFunctions(GameAccess access, Admission admission) : IApiModule
+internal sealed class SeatFunctions(GameAccess access, Admission admission, HeldSaveNames saveNames, TimeProvider clock)
+    : IApiModule
 {
     public void Map(ApiRegistry api)
     {
@@ -32,7 +34,9 @@ internal sealed class SeatFunctions(GameAccess access, Admission admission) : IA
                 throw new FunctionRefusal(GameErrors.ClientTooOld);
 
             game.Seat(await admission.Admit(tx, game.Match, caller.PlayerId, request.PlayerModel));
-            return game.SeatedAt(caller.PlayerId);
+            var at = game.SeatedAt(caller.PlayerId)!.Value;
+            await saveNames.Seated(tx, caller.PlayerId, game.Id, at);
+            return at;
         });
         return await access.View(caller, request.GameId, seatedAt);
     }
@@ -49,16 +53,18 @@ internal sealed class SeatFunctions(GameAccess access, Admission admission) : IA
         return new SubmitMoveResult(submitted: true);
     });
 
-    // Accepted also when there is no seat to release, or the device could never drop its copy.
+    // Accepted also when there is no seat to release, or the device could never drop its copy. The game goes from the
+    // player's copies under the name that the server holds for it, whatever name the device knows it by.
     private async Task<object?> Delete(Caller caller, DeleteGameArguments arguments)
     {
         caller.RequireSelf(arguments.PlayerModel);
         if (await access.UpToDate(arguments.GameId) is { } header && header.HasSeat(caller.PlayerId))
         {
-            await access.Change(arguments.GameId, (_, game) =>
+            await access.Change(arguments.GameId, async (tx, game) =>
             {
-                game.Delete(caller.PlayerId);
-                return Task.FromResult<object?>(null);
+                if (game.Delete(caller.PlayerId))
+                    await saveNames.Release(tx, caller.PlayerId, game.Id, clock.GetUtcNow().UtcDateTime);
+                return null;
             });
         }
 

@@ -6,23 +6,28 @@ using Votaris.Server.Tests.Storage;
 namespace Votaris.Game.Tests.Account;
 
 /// <summary>
-/// A server started on what the version before left, where two games shared a save name and the later was renamed, with
-/// devices of a player seated in both that hold the copies as that version's client left them.
+/// A server started on what the version before left, where games shared a save name and the later were renamed, with devices
+/// of a player seated in them that hold the copies as that version's client left them: the storage of the version before
+/// (<see cref="VersionBefore"/>), and that of the last release, which had served on it (<see cref="LastRelease"/>).
 /// </summary>
 public sealed class RenamedGameTests : IDisposable
 {
-    private readonly GameServer server = new(fill: VersionBefore.Fill);
+    private const string LastReleasesStorage = "the last release's";
 
-    public void Dispose() => server.Dispose();
+    private GameServer server = null!;
 
-    [Fact]
-    public void Each_device_moves_the_renamed_game_to_its_new_name_and_keeps_the_game_that_kept_the_old_one()
+    public static TheoryData<string> Storages => ["the version before's", LastReleasesStorage];
+
+    public void Dispose() => server?.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Storages))]
+    public void Each_device_moves_the_renamed_game_to_its_new_name_and_keeps_the_game_that_kept_the_old_one(string storage)
     {
-        var ids = server.Run(host => host.Get<Database>().Read(sql =>
-            sql.Query<string>("SELECT GameId FROM Games ORDER BY CreatedAt")));
+        var ids = Start(storage);
         var (phone, laptop, tablet) = (server.Device("Ann"), server.Device("Ann"), server.Device("Ann"));
         var desk = server.Device("Ann");
-        var (kept, renamed) = (Record(phone, ids[0]), Record(phone, ids[1]));
+        var (kept, renamed) = (Record(phone, ids.Kept), Record(phone, ids.Renamed));
         string newName = renamed.saveLocation;
         Assert.NotEqual(VersionBefore.SharedName, newName);
 
@@ -36,33 +41,33 @@ public sealed class RenamedGameTests : IDisposable
 
         // The phone refreshes its list of ongoing games, the laptop opens the game, the others sign in.
         server.Clock.Advance(TimeSpan.FromMinutes(1));
-        phone.Result<GameData>((done, error) => phone.DataSync.QueryGameInfo(ids[1], done, error, () => error("gone")));
+        phone.Result<GameData>((done, error) => phone.DataSync.QueryGameInfo(ids.Renamed, done, error, () => error("gone")));
         phone.FinishCalls();
-        Assert.Equal<(string?, string)>([(ids[1], newName)], Held(phone));
-        Assert.Equal<(string?, string)>([(ids[1], newName)], InCloud(phone));
+        Assert.Equal<(string?, string)>([(ids.Renamed, newName)], Held(phone));
+        Assert.Equal<(string?, string)>([(ids.Renamed, newName)], InCloud(phone));
 
         server.Clock.Advance(TimeSpan.FromMinutes(1));
-        laptop.Result<GameData>((done, error) => laptop.DataSync.LoadSharedGroup(ids[1], done, error));
+        laptop.Result<GameData>((done, error) => laptop.DataSync.LoadSharedGroup(ids.Renamed, done, error));
         laptop.FinishCalls();
-        Assert.Equal<(string?, string)>([(ids[1], newName)], Held(laptop));
+        Assert.Equal<(string?, string)>([(ids.Renamed, newName)], Held(laptop));
 
         // A device that only signs in learns the new name from the cloud, and sends back no copy under the old one.
         desk.Sync();
-        Assert.Equal<(string?, string)>([(ids[1], newName)], Held(desk));
-        Assert.Equal<(string?, string)>([(ids[1], newName)], InCloud(desk));
+        Assert.Equal<(string?, string)>([(ids.Renamed, newName)], Held(desk));
+        Assert.Equal<(string?, string)>([(ids.Renamed, newName)], InCloud(desk));
 
         server.Clock.Advance(TimeSpan.FromMinutes(1));
         tablet.Sync();
         phone.Sync();
         laptop.Sync();
-        (string?, string)[] both = [(ids[0], VersionBefore.SharedName), (ids[1], newName)];
+        (string?, string)[] both = [(ids.Kept, VersionBefore.SharedName), (ids.Renamed, newName)];
         Assert.Equal(both, InCloud(phone));
         foreach (var device in new[] { phone, laptop, tablet })
         {
             Assert.Equal(both, Held(device));
 
             // Each game opens from its device's copy, and saves under its own name, which no other game blocks.
-            foreach (string id in ids[..2])
+            foreach (string id in new[] { ids.Kept, ids.Renamed })
             {
                 var match = Record(device, id);
                 Assert.Equal(id, device.Saves.LoadLevelData(device.Saves.PathOf(match.saveLocation))?.SharedGroupId);
@@ -77,13 +82,13 @@ public sealed class RenamedGameTests : IDisposable
         Assert.Equal(both, InCloud(tablet));
     }
 
-    [Fact]
-    public void Deleting_the_renamed_game_from_its_copy_under_the_old_name_keeps_the_game_that_kept_that_name()
+    [Theory]
+    [MemberData(nameof(Storages))]
+    public void Deleting_the_renamed_game_from_its_copy_under_the_old_name_keeps_the_game_that_kept_that_name(string storage)
     {
-        var ids = server.Run(host => host.Get<Database>().Read(sql =>
-            sql.Query<string>("SELECT GameId FROM Games ORDER BY CreatedAt")));
+        var ids = Start(storage);
         var (phone, tablet) = (server.Device("Ann"), server.Device("Ann"));
-        var (kept, renamed) = (Record(phone, ids[0]), Record(phone, ids[1]));
+        var (kept, renamed) = (Record(phone, ids.Kept), Record(phone, ids.Renamed));
 
         // The tablet keeps Ann's own game in the cloud under the old name; the phone deletes Bob's game from its copy under
         // that name, before it has asked the server for news of it.
@@ -96,38 +101,40 @@ public sealed class RenamedGameTests : IDisposable
         server.Clock.Advance(TimeSpan.FromMinutes(1));
         tablet.Sync();
         phone.Sync();
-        (string?, string)[] own = [(ids[0], VersionBefore.SharedName)];
+        (string?, string)[] own = [(ids.Kept, VersionBefore.SharedName)];
         Assert.Equal(own, InCloud(tablet));
         foreach (var device in new[] { phone, tablet, server.Device("Ann") })
             Assert.Equal(own, Held(device));
     }
 
-    [Fact]
-    public void A_device_of_the_version_before_that_deletes_the_renamed_game_under_the_old_name_takes_nothing_of_the_other()
+    [Theory]
+    [MemberData(nameof(Storages))]
+    public void A_device_of_the_version_before_that_deletes_the_renamed_game_under_the_old_name_takes_nothing_of_the_other(string storage)
     {
-        var (ids, phone, tablet) = SeatedOnBothSides();
-        var renamed = Record(phone, ids[1]);
+        var (ids, phone, tablet) = SeatedOnBothSides(storage);
+        var renamed = Record(phone, ids.Renamed);
 
         // The device of the version before still holds Bob's game under the old name, and deletes it from there.
         server.Clock.Advance(TimeSpan.FromMinutes(1));
         DeleteAsTheVersionBefore(server.Device("Ann"), AsSavedBefore(renamed));
-        Assert.False(phone.ReadRecord(ids[1]).IsPlayerInPlay(phone.PlayerId));
+        Assert.False(phone.ReadRecord(ids.Renamed).IsPlayerInPlay(phone.PlayerId));
 
         server.Clock.Advance(TimeSpan.FromMinutes(1));
         tablet.Sync();
         phone.Sync();
-        var kept = (ids[0], VersionBefore.SharedName);
-        Assert.Contains(kept, InCloud(phone));
-        Assert.Contains(kept, RestoredByTheVersionBefore(phone));
+        (string?, string)[] kept = [(ids.Kept, VersionBefore.SharedName)];
+        Assert.Equal(kept, InCloud(phone));
+        Assert.Equal(kept, RestoredByTheVersionBefore(phone));
         foreach (var device in new[] { phone, tablet, server.Device("Ann") })
-            Assert.Contains(kept, Held(device));
+            Assert.Equal(kept, Held(device));
     }
 
-    [Fact]
-    public void A_turn_that_a_device_of_the_version_before_saves_under_the_old_name_goes_to_the_renamed_game()
+    [Theory]
+    [MemberData(nameof(Storages))]
+    public void A_turn_that_a_device_of_the_version_before_saves_under_the_old_name_goes_to_the_renamed_game(string storage)
     {
-        var (ids, phone, tablet) = SeatedOnBothSides();
-        var renamed = Record(phone, ids[1]);
+        var (ids, phone, tablet) = SeatedOnBothSides(storage);
+        var renamed = Record(phone, ids.Renamed);
 
         // The device of the version before plays Bob's game from its copy under the old name, and saves each turn there.
         server.Clock.Advance(TimeSpan.FromMinutes(1));
@@ -137,7 +144,7 @@ public sealed class RenamedGameTests : IDisposable
         server.Clock.Advance(TimeSpan.FromMinutes(1));
         tablet.Sync();
         phone.Sync();
-        (string?, string)[] both = [(ids[0], VersionBefore.SharedName), (ids[1], renamed.saveLocation)];
+        (string?, string)[] both = [(ids.Kept, VersionBefore.SharedName), (ids.Renamed, renamed.saveLocation)];
         Assert.Equal(both, InCloud(phone));
         Assert.Equal(both, RestoredByTheVersionBefore(phone));
         foreach (var device in new[] { phone, tablet, server.Device("Ann") })
@@ -147,13 +154,13 @@ public sealed class RenamedGameTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_later_copy_that_the_version_before_left_in_the_cloud_under_the_other_games_name_costs_neither_game()
+    [Theory]
+    [MemberData(nameof(Storages))]
+    public void A_later_copy_that_the_version_before_left_in_the_cloud_under_the_other_games_name_costs_neither_game(string storage)
     {
-        var ids = server.Run(host => host.Get<Database>().Read(sql =>
-            sql.Query<string>("SELECT GameId FROM Games ORDER BY CreatedAt")));
+        var ids = Start(storage);
         var phone = server.Device("Ann");
-        var (kept, renamed) = (Record(phone, ids[0]), Record(phone, ids[1]));
+        var (kept, renamed) = (Record(phone, ids.Kept), Record(phone, ids.Renamed));
 
         // The phone holds each game under its own name. A device of the version before played a later turn of Bob's game
         // from its copy under the old name, and that copy took the place of Ann's own game in the cloud.
@@ -166,7 +173,7 @@ public sealed class RenamedGameTests : IDisposable
         server.StoreAsTheVersionBefore(phone.PlayerId, VersionBefore.SharedName, LzString.CompressToBase64(later.ToJson()));
 
         phone.Sync();
-        (string?, string)[] both = [(ids[0], VersionBefore.SharedName), (ids[1], renamed.saveLocation)];
+        (string?, string)[] both = [(ids.Kept, VersionBefore.SharedName), (ids.Renamed, renamed.saveLocation)];
         Assert.Equal(both, Held(phone));
         Assert.Equal(both, InCloud(phone));
         Assert.Equal(both, Held(server.Device("Ann")));
@@ -176,20 +183,19 @@ public sealed class RenamedGameTests : IDisposable
     /// Ann's devices of this version, of which the tablet keeps her own game in the cloud under the name that both games had,
     /// and the phone has moved Bob's game to its new name.
     /// </summary>
-    private (List<string> Ids, GameDriver Phone, GameDriver Tablet) SeatedOnBothSides()
+    private ((string Kept, string Renamed) Ids, GameDriver Phone, GameDriver Tablet) SeatedOnBothSides(string storage)
     {
-        var ids = server.Run(host => host.Get<Database>().Read(sql =>
-            sql.Query<string>("SELECT GameId FROM Games ORDER BY CreatedAt")));
+        var ids = Start(storage);
         var (phone, tablet) = (server.Device("Ann"), server.Device("Ann"));
-        var (kept, renamed) = (Record(tablet, ids[0]), Record(phone, ids[1]));
+        var (kept, renamed) = (Record(tablet, ids.Kept), Record(phone, ids.Renamed));
         Plant(tablet, kept);
         tablet.Sync();
         Plant(phone, renamed);
-        Record(phone, ids[1]);
+        Record(phone, ids.Renamed);
         phone.FinishCalls();
         phone.Sync();
         Assert.Equal<(string?, string)>(
-            [(ids[0], VersionBefore.SharedName), (ids[1], renamed.saveLocation)], InCloud(phone));
+            [(ids.Kept, VersionBefore.SharedName), (ids.Renamed, renamed.saveLocation)], InCloud(phone));
         return (ids, phone, tablet);
     }
 
@@ -243,6 +249,19 @@ public sealed class RenamedGameTests : IDisposable
 
     private static List<KeyValuePair<string, DateTime>> RecordsIn(IReadOnlyDictionary<string, UserDataRecord> data) =>
         RemovalRecords.Read(data.GetValueOrDefault(RemovalRecords.UserDataKey)?.Value, "removal records", out _);
+
+    /// <summary>
+    /// Starts the server on the storage, and tells of the games that shared a save name the one that kept it, Ann's own, and
+    /// the renamed game of Bob's that her device of that release held under it: the last release's server named his game of
+    /// 11:02 so itself, where the version before's game of 10:01 had the name of its creator's device alone.
+    /// </summary>
+    private (string Kept, string Renamed) Start(string storage)
+    {
+        server = new(fill: storage == LastReleasesStorage ? LastRelease.Fill : VersionBefore.Fill);
+        var ids = server.Run(host => host.Get<Database>().Read(sql =>
+            sql.Query<string>("SELECT GameId FROM Games ORDER BY CreatedAt")));
+        return (ids[0], ids[storage == LastReleasesStorage ? 5 : 1]);
+    }
 
     private static CurrentLevelData Record(GameDriver device, string id) =>
         device.Result<GameData>((done, error) => device.DataSync.LoadSharedGroup(id, done, error)).LevelData;

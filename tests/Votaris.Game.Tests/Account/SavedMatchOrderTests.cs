@@ -47,6 +47,33 @@ public sealed class SavedMatchOrderTests : IDisposable
         Assert.Equal((0, 0, 0), (laptop.User.SavedGamesCount, fresh.User.SavedGamesCount, ann.InCloud().Length));
     }
 
+    [Fact]
+    public void A_game_that_a_device_of_the_version_before_joins_again_after_its_deletion_stays_on_the_other_devices()
+    {
+        var bob = server.Player("Bob", GameServer.Bare);
+        string gameId = bob.HostGame(invitees: 2).SharedGroupId!;
+        ann.JoinGame(gameId);
+        ann.Finish((done, error) => ann.Saves.DeleteOngoingGame(ann.Saves.getSavedGames(ann.PlayerId).Single(), done, error));
+
+        // A device of the version before takes the seat again, and saves the game with the profile, telling of no seat.
+        server.Clock.Advance(TimeSpan.FromMinutes(5));
+        var before = server.Device("Ann");
+        var arguments = new JoinGameArguments(gameId, GameDriver.Seat(before.PlayerId, 8), "3.7.0");
+        before.Call(Operations.ExecuteCloudScript, new(FunctionNames.JoinGame, ProtocolJson.Write(arguments)));
+        var copy = before.ReadRecord(gameId).LevelData;
+        copy.savedAt = before.DataSync.ServerUtcNow;
+        before.Call(Operations.UpdateUserData, new(new()
+        {
+            [copy.saveLocation] = LzString.CompressToBase64(copy.ToJson()),
+            [DataSync.USER_DATA_KEY] = before.Main.Profile.ToJson(),
+        }, Permission: UserDataPermission.Private));
+
+        ann.Sync();
+        foreach (var device in new[] { ann, server.Device("Ann") })
+            Assert.Equal([gameId], device.Saves.getSavedGames(device.PlayerId).Select(match => match.SharedGroupId));
+        Assert.Single(ann.UserData().Keys, key => key.StartsWith("GAME-", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(-2)]

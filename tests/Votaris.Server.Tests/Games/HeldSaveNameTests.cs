@@ -36,12 +36,14 @@ public sealed class HeldSaveNameTests : GameTests
         await Ann.Call(Operations.UpdateUserData, new(new() { [first.saveLocation] = Copy(offline) }))
             .Fails(ErrorCode.NotAuthorized);
 
-        // Once she has given her seat up, the name is no longer that of a game she sits in.
+        // Once she has given her seat up, the server has taken the game out under its own name, whatever name her device
+        // knows it by, and the name is no longer that of a game she sits in.
         await Ann.Run("DeleteGame", new DeleteGameArguments(first.SharedGroupId!, Ann.PlayerId));
-        await Ann.Call(Operations.UpdateUserData, removal);
         data = await UserData();
         Assert.False(data.ContainsKey(first.saveLocation));
         Assert.Equal([first.saveLocation], RemovalRecords.NamesIn(data[RemovalRecords.UserDataKey]));
+        await Ann.Call(Operations.UpdateUserData, removal);
+        Assert.Equal(data, await UserData());
     }
 
     private static string Copy(CurrentLevelData match) => LzString.CompressToBase64(match.ToJson());

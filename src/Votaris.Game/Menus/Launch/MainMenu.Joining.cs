@@ -48,13 +48,15 @@ public sealed partial class MainMenu
 
     private void CheckInvite(GameData game)
     {
-        // Reading the record made its players the match's, and filled the registry with them.
-        var match = game.LevelData;
-        if (game.IsGameCompleted(match))
+        // Reading the record made its players the match's, and filled the registry with them. A player who gave the game up,
+        // on another device perhaps, is told that it is over for them, as its code tells them; one who was voted out comes
+        // this way to watch the rest.
+        var (match, playerId) = (game.LevelData, this.Profile.playerId);
+        if (game.IsGameCompleted(match) || game.IsForfeited(playerId, match))
         {
             this.Modal.ShowGameCompletedAlert(LaunchWithoutInvite);
         }
-        else if (game.HasPlayerJoined(this.Profile.playerId))
+        else if (game.HasPlayerJoined(playerId))
         {
             main.levelData = this.Matchmaking.skipPlayerSelection = this.DataSync.previousLevelData = match;
             handleAutoJoinGame();

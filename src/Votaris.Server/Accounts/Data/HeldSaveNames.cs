@@ -63,6 +63,46 @@ internal sealed class HeldSaveNames(UserDataStore store)
         return placed;
     }
 
+    /// <summary>
+    /// Records the deletion of a game that the player has just given up, under the name that the server holds for it, and
+    /// takes its copy there out. The device that deleted it goes on to do the same under the name it knows, which is another
+    /// game's where it has not heard of a rename, and is then kept from touching that game: the deletion still reaches the
+    /// player's other devices.
+    /// </summary>
+    public async Task Release(Transaction tx, string playerId, string gameId, DateTime at)
+    {
+        // A game that has no name of its own yet may share the one its record holds with another of the player's games.
+        if (await SaveNameOf(tx, gameId) is not { } name)
+            return;
+
+        await tx.Lock(AccountStore.LockOf(playerId));
+        var records = await store.Get(tx, playerId, RemovalRecords.UserDataKey);
+        await store.Set(tx, playerId, RemovalRecords.UserDataKey,
+            RemovalRecords.Merge(records, RemovalRecords.Write([KeyValuePair.Create(name, at)])));
+        if (GameIn(await store.Get(tx, playerId, name)) == gameId)
+            await store.Set(tx, playerId, name, null);
+    }
+
+    /// <summary>
+    /// Records a seat that the player has taken in a game that they deleted before, beside the removal record of its name:
+    /// devices of the version before tell of no seat, and the deletion would take the game from the player's other devices.
+    /// </summary>
+    public async Task Seated(Transaction tx, string playerId, string gameId, DateTime at)
+    {
+        if (await SaveNameOf(tx, gameId) is not { } name)
+            return;
+
+        await tx.Lock(AccountStore.LockOf(playerId));
+        var records = await store.Get(tx, playerId, RemovalRecords.UserDataKey);
+        if (RemovalRecords.TimeIn(records, name) is null)
+            return;
+
+        // Of too many seats, those of deleted games go last, as a write of them keeps them.
+        var seats = await store.Get(tx, playerId, RemovalRecords.SeatsKey);
+        await store.Set(tx, playerId, RemovalRecords.SeatsKey, RemovalRecords.Merge(
+            seats, RemovalRecords.Write([KeyValuePair.Create(name, at)]), RemovalRecords.NamesIn(records).Contains));
+    }
+
     /// <summary>The games, by their save names among these, in which the player has a seat that they have not deleted.</summary>
     private static async Task<Dictionary<string, string>> GamesSeatedIn(Sql sql, string playerId, string[] names)
     {
