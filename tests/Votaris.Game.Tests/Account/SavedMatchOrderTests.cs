@@ -1,3 +1,6 @@
+using Votaris.Game.Online;
+using Votaris.Protocol;
+
 namespace Votaris.Game.Tests.Account;
 
 /// <summary>
