@@ -64,8 +64,8 @@ internal sealed class SignInOperations(
         // player's address shut the player out: a device or a network that has signed in to the account before meets only
         // its own count. A reset forgets the strangers' count, and starts the others afresh with the new password; their key
         // names a lock too, so it holds no more of the password's hash than a digest.
-        var own = await counts.OwnCount(
-            $"{login}:{Secrets.Hash(account?.PasswordHash ?? "")}", origin, login, request.DeviceToken);
+        var asker = await counts.Of(origin, login, request.DeviceToken);
+        var own = asker.OwnCount($"{login}:{Secrets.Hash(account?.PasswordHash ?? "")}");
         var isKnown = own is not null;
         var tries = own ?? login;
 
