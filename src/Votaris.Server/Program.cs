@@ -43,7 +43,9 @@ internal static class Program
         }
     }
 
-    /// <summary>The server's own words for what it knows can go wrong; the runtime's words for anything else stay in the log.</summary>
+    /// <summary>
+    /// The server's own words for what it knows can go wrong; the runtime's words for anything else stay in the log.
+    /// </summary>
     private static string Reason(Exception e) => e switch
     {
         FormatException or IOException or UnauthorizedAccessException or DbException or InvalidDataException => e.Message,

@@ -151,7 +151,9 @@ internal sealed class SignInOperations(
         return await accounts.Create(tx, template with { CreatedFrom = NewAccounts.OriginOf(origin) });
     }
 
-    /// <summary>Opens a session of an e-mail account, with the token that proves the device at its next sign-in if it asks.</summary>
+    /// <summary>
+    /// Opens a session of an e-mail account, with the token that proves the device at its next sign-in if it asks.
+    /// </summary>
     /// <param name="shownToken">The token that the device showed, which it keeps if it is the account's.</param>
     private async Task<LoginResult> OpenWithPassword(
         Transaction tx, Account account, bool isNew, Origin origin, InfoRequestParameters? wanted, string? shownToken)
