@@ -57,7 +57,7 @@ internal static class OptionChecks
 
     private static void CheckAddress(string name, Uri? address)
     {
-        if (address is not null && !(address.IsAbsoluteUri && (address.Scheme == Uri.UriSchemeHttp || address.Scheme == Uri.UriSchemeHttps)))
+        if (address is not null && !(address.IsAbsoluteUri && address.Scheme is "http" or "https"))
         {
             throw new OptionException(
                 $"{name} is \"{address.OriginalString}\", which is not an absolute http or https address, such as "
@@ -85,7 +85,11 @@ internal static class OptionChecks
     private static void CheckMail(MailOptions mail)
     {
         if (!MailboxAddress.TryParse(mail.From, out _))
-            throw new OptionException($"Mail:From is \"{mail.From}\", which is not a mail address, such as Votaris <no-reply@votaris.example>.");
+        {
+            throw new OptionException(
+                $"Mail:From is \"{mail.From}\", which is not a mail address, such as Votaris <no-reply@votaris.example>.");
+        }
+
         if (mail.Port is <= 0 or > ushort.MaxValue)
             throw new OptionException($"Mail:Port is {mail.Port}, which is not a port.");
     }

@@ -5,6 +5,10 @@ namespace Votaris.Server;
 /// <summary>The standalone server.</summary>
 internal static class Program
 {
+    // The host logs a failed start with the whole trace, which the operator would read before the reason; the trace is
+    // logged after the reason instead.
+    private const string HostCategory = "Microsoft.Extensions.Hosting.Internal.Host";
+
     private static async Task<int> Main(string[] args)
     {
         if (args is ["--help" or "-h"])
@@ -21,6 +25,8 @@ internal static class Program
                 builder.Host.UseConsoleLifetime();
                 builder.Configuration.AddConfiguration(settings);
                 builder.WebHost.ConfigureKestrel(kestrel => kestrel.Configure(settings.GetSection("Kestrel")));
+
+                // The framework's request lines hold whole addresses, and with them password reset tokens.
                 builder.Logging.AddSimpleConsole(console => console.SingleLine = true)
                     .AddFilter("Microsoft.AspNetCore", LogLevel.Warning)
                     .AddFilter(HostCategory, LogLevel.None);
@@ -37,11 +43,9 @@ internal static class Program
         }
     }
 
-    // The framework's request lines hold whole addresses, and with them password reset tokens. Its host logs a failed start
-    // with the whole trace, which the operator would read before the reason; the trace is logged after it instead.
-    private const string HostCategory = "Microsoft.Extensions.Hosting.Internal.Host";
-
-    /// <summary>The server's own words for what it knows can go wrong; the runtime's words for anything else stay in the log.</summary>
+    /// <summary>
+    /// The server's own words for what it knows can go wrong; the runtime's words for anything else stay in the log.
+    /// </summary>
     private static string Reason(Exception e) => e switch
     {
         FormatException or IOException or UnauthorizedAccessException or DbException or InvalidDataException => e.Message,

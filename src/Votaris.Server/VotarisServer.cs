@@ -21,10 +21,14 @@ public sealed class VotarisServer : IAsyncDisposable
 
     public IServiceProvider Services => app.Services;
 
-    /// <summary>Completes once what an older version stored has been brought up to date, which goes on while the server answers.</summary>
+    /// <summary>
+    /// Completes once what an older version stored has been brought up to date, which goes on while the server answers.
+    /// </summary>
     public Task Upgraded => app.Services.GetRequiredService<Upgrades>().Done;
 
-    /// <summary>Brings the schema up to date and returns once the server answers; the upgrades of stored data go on then.</summary>
+    /// <summary>
+    /// Brings the schema up to date and returns once the server answers; the upgrades of stored data go on then.
+    /// </summary>
     /// <param name="configure">Lets the hosting program add logging, or replace a service.</param>
     public static async Task<VotarisServer> Start(ServerOptions options, Action<WebApplicationBuilder>? configure = null)
     {

@@ -9,7 +9,9 @@ public static class GameErrors
     public const string TurnOver = "This turn is already over";
     public const string InvalidMove = "Move is invalid";
 
-    /// <summary>A join of a game that is over for the player: they gave their seat up, left the race, or the game ended.</summary>
+    /// <summary>
+    /// A join of a game that is over for the player: they gave their seat up, left the race, or the game ended.
+    /// </summary>
     public const string GameCompleted = "This game is already completed";
 
     public const string NotStarted = "The game has not started yet";

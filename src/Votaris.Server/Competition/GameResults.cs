@@ -63,9 +63,8 @@ public sealed class GameResults(
             await GiveBackDay(tx, game, allSides);
         else if (allSides.Except(playedSides).ToList() is { Count: > 0 } withdrawn)
             await GiveBackDay(tx, game, allSides, withdrawn);
-        var played = game.Players.Where(player => player.HasPlayed && registered.Contains(player.PlayerId)).ToList();
         var counted = game.IsDecided ? game.CountedPlayers ?? await pairs.Claim(tx, playedSides, pairs.Today) : registered;
-        foreach (var (playerId, moneySpent, _) in played)
+        foreach (var (playerId, moneySpent, _) in game.Played.Where(player => registered.Contains(player.PlayerId)))
         {
             var won = playerId == game.WinnerId;
             if (counted.Contains(playerId))

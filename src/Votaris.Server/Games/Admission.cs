@@ -12,8 +12,9 @@ internal sealed class Admission(
     AccountStore accounts, Ranking ranking, LeagueStore leagues, Tournaments tournaments, AttemptLimiter attempts)
 {
     /// <summary>
-    /// The seats that an account takes in an hour, as host, as guest or in a rematch: a host alone would be bound by it, and
-    /// could leave the hosting to fresh guests. The key keeps the name it had when only hosts were counted.
+    /// The seats that an account takes in an hour, as host, as guest or in a rematch: were only hosts bound by it, a player
+    /// could leave the hosting to fresh guests. Its key is still named for new games, so that the counts already stored under
+    /// it go on.
     /// </summary>
     private const int SeatsPerHour = 60;
 

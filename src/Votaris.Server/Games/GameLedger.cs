@@ -47,7 +47,9 @@ internal sealed class GameLedger
 
         public bool HasDeleted { get; set; }
 
-        /// <summary>When the player took the seat, by the server's clock. Null for a seat taken before the server kept it.</summary>
+        /// <summary>
+        /// When the player took the seat, by the server's clock. Null for a seat taken before the server kept it.
+        /// </summary>
         public DateTime? SeatedAt { get; set; }
 
         /// <summary>How many answers were right, by the debate's turn, so that a repeated answer learns nothing new.</summary>

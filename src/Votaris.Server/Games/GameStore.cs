@@ -27,9 +27,8 @@ public sealed class GameStore(GameResults results, TimeProvider clock)
 {
     public static string LockOf(string gameId) => $"game:{gameId}";
 
-    public async Task<OnlineGame?> Find(Sql sql, string gameId) => await Documents(sql, gameId) is { } stored
-        ? new(ProtocolJson.Read<GameData>(stored.Record)!, stored.ReadLedger(), clock.GetUtcNow())
-        : null;
+    public async Task<OnlineGame?> Find(Sql sql, string gameId) =>
+        await Documents(sql, gameId) is { } stored ? Open(stored) : null;
 
     /// <summary>Reads a game's documents, and makes sure that it could be stored again as it is.</summary>
     /// <exception cref="InvalidDataException">The documents are damaged.</exception>
@@ -38,7 +37,7 @@ public sealed class GameStore(GameResults results, TimeProvider clock)
         // Stored data that no version wrote can fail in any way: a null where a document should be, a member missing.
         try
         {
-            var game = new OnlineGame(ProtocolJson.Read<GameData>(stored.Record)!, stored.ReadLedger(), clock.GetUtcNow());
+            var game = Open(stored);
             _ = Columns(game);
             return game;
         }
@@ -118,6 +117,9 @@ public sealed class GameStore(GameResults results, TimeProvider clock)
             StartedAt = match.gameBeginTime,
         });
     }
+
+    private OnlineGame Open(StoredGame stored) =>
+        new(ProtocolJson.Read<GameData>(stored.Record)!, stored.ReadLedger(), clock.GetUtcNow());
 
     private object Columns(OnlineGame game) => new
     {

@@ -6,8 +6,8 @@ namespace Votaris.Server.Games;
 
 /// <summary>
 /// Decides what a player may see of a game. The record is the same for players and spectators, and is written once for each
-/// change; of the ledger, only the addresses that the owner typed are shown, to the owner, and the move of the open turn that a
-/// player has sent, to that player.
+/// change; of the ledger, only the addresses that the owner typed are shown, to the owner, the move of the open turn that a
+/// player has sent, to that player, and the time of a player's seat, to that player in the answer to their join.
 /// </summary>
 internal static class GameView
 {
@@ -29,12 +29,13 @@ internal static class GameView
 
         // Another device of the player's knows nothing of the move until the turn closes, unless it is told here.
         var sent = ledger.Seats.GetValueOrDefault(viewer.PlayerId)?.Move;
-        if (!ledger.Invitees.Any(IsAddress) && sent is null && seatedAt is null)
+        bool tellsViewer = sent is not null || seatedAt is not null;
+        if (!tellsViewer && !ledger.Invitees.Any(IsAddress))
             return new(published);
 
         var record = JsonNode.Parse(published)!;
         bool isOwner = (string?)record[nameof(GameData.GameOwner)] == viewer.PlayerId;
-        if (!isOwner && sent is null && seatedAt is null)
+        if (!isOwner && !tellsViewer)
             return new(published);
 
         if (isOwner)

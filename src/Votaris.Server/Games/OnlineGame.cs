@@ -77,7 +77,9 @@ public sealed partial class OnlineGame
         !IsFinished && Ledger.Seats.GetValueOrDefault(playerId) is { HasDeleted: false }
         && Match.GetPlayer(playerId) is { isForfeited: false };
 
-    /// <summary>When the player took their seat, by the server's clock; null for a seat taken before the server kept it.</summary>
+    /// <summary>
+    /// When the player took their seat, by the server's clock; null for a seat taken before the server kept it.
+    /// </summary>
     public DateTime? SeatedAt(string playerId) => Ledger.Seats.GetValueOrDefault(playerId)?.SeatedAt;
 
     /// <summary>Seats a player in the next free seat. A private game starts with its last one.</summary>

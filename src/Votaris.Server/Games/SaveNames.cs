@@ -17,7 +17,8 @@ namespace Votaris.Server.Games;
 internal sealed class SaveNames(TimeProvider clock)
 {
     private static readonly long OwnNameSpan = TimeSpan.FromDays(1).Ticks;
-    private static readonly string LatestFileTime = DateTime.MaxValue.ToFileTimeUtc().ToString(CultureInfo.InvariantCulture);
+    private static readonly long LatestFileTime = DateTime.MaxValue.ToFileTimeUtc();
+    private static readonly int FileTimeDigits = LatestFileTime.ToString(CultureInfo.InvariantCulture).Length;
 
     private readonly Lock gate = new();
     private long last;
@@ -41,10 +42,12 @@ internal sealed class SaveNames(TimeProvider clock)
     {
         if (!CurrentLevelData.IsValidSaveLocation(name))
             return null;
+
+        // Leading zeros would let a name of any length through.
         var digits = name.AsSpan(5, name.Length - 10);
-        return digits.Length <= LatestFileTime.Length
+        return digits.Length <= FileTimeDigits
             && long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out long time)
-            && time <= DateTime.MaxValue.ToFileTimeUtc()
+            && time <= LatestFileTime
                 ? time
                 : null;
     }

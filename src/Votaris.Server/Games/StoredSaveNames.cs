@@ -46,7 +46,9 @@ internal sealed class StoredSaveNames(Database db, GameStore games, SaveNames sa
             log.LogInformation("{Count} games stored before save names were kept apart have been through the fill", count);
     }
 
-    /// <summary>The name that a game's record asks for, or none when it asks for no usable one; null when it is damaged.</summary>
+    /// <summary>
+    /// The name that a game's record asks for, or none when it asks for no usable one; null when the game is damaged.
+    /// </summary>
     private Wish? Wanted(Unnamed row)
     {
         try

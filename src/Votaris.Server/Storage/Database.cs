@@ -53,7 +53,8 @@ public abstract class Database : IAsyncDisposable
     public Task Probe() => Write("health", async tx =>
     {
         var probeId = Guid.NewGuid().ToString("N");
-        await tx.Execute("INSERT INTO HealthProbes (ProbeId, Filler) VALUES (@probeId, @filler)", new { probeId, filler = ProbeFiller });
+        await tx.Execute(
+            "INSERT INTO HealthProbes (ProbeId, Filler) VALUES (@probeId, @filler)", new { probeId, filler = ProbeFiller });
         await tx.Execute("DELETE FROM HealthProbes WHERE ProbeId = @probeId", new { probeId });
     });
 

@@ -7,6 +7,8 @@ namespace Votaris.Server.Tests.Api;
 
 public sealed class HealthTests
 {
+    private const int SqliteFull = 13;
+
     [Fact]
     public async Task The_health_check_fails_while_the_storage_takes_no_writes_and_answers_again_by_itself()
     {
@@ -42,7 +44,7 @@ public sealed class HealthTests
                     "INSERT INTO HealthProbes (ProbeId, Filler) VALUES (@row, @filler)", new { row = $"fill {row}", filler = new string('x', 900) }));
             }
         }
-        catch (SqliteException e) when (e.SqliteErrorCode == 13)
+        catch (SqliteException e) when (e.SqliteErrorCode == SqliteFull)
         {
         }
     }

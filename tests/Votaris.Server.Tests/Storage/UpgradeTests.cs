@@ -12,6 +12,9 @@ namespace Votaris.Server.Tests.Storage;
 /// <summary>This version started on what the version before left (<see cref="VersionBefore"/>).</summary>
 public sealed class UpgradeTests
 {
+    private const UnixFileMode OpenMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead
+        | UnixFileMode.OtherRead;
+
     [Fact]
     public async Task Every_game_has_a_save_name_of_its_own_and_a_new_game_is_given_none_of_theirs()
     {
@@ -226,21 +229,6 @@ public sealed class UpgradeTests
         Assert.Equal(Copies + 3, await VersionBefore.Count(storage, "SELECT COUNT(DISTINCT SaveName) FROM Games"));
     }
 
-    private const UnixFileMode OpenMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead
-        | UnixFileMode.OtherRead;
-
-    private static bool IsRoot => Environment.UserName == "root";
-
-    /// <summary>What no user may change, not even the server's: root makes it immutable, which only root may undo.</summary>
-    private static void MakeUnchangeable(string file, bool unchangeable)
-    {
-        if (!IsRoot)
-            return;
-        using var chattr = Process.Start("chattr", [unchangeable ? "+i" : "-i", file])!;
-        chattr.WaitForExit();
-        Assert.Equal(0, chattr.ExitCode);
-    }
-
     [Fact]
     public async Task A_game_of_the_version_before_counts_when_it_ends_if_a_turn_of_it_had_closed()
     {
@@ -253,6 +241,18 @@ public sealed class UpgradeTests
         await bob.Run("Forfeit", new GameArguments(games[0]));
         await ann.Run("Forfeit", new GameArguments(games[1]));
         Assert.Equal([("Ann", 1), ("Bob", 0)], await ann.Board(StatisticNames.TotalWins));
+    }
+
+    private static bool IsRoot => Environment.UserName == "root";
+
+    /// <summary>What no user may change, not even the server's: root makes it immutable, which only root may undo.</summary>
+    private static void MakeUnchangeable(string file, bool unchangeable)
+    {
+        if (!IsRoot)
+            return;
+        using var chattr = Process.Start("chattr", [unchangeable ? "+i" : "-i", file])!;
+        chattr.WaitForExit();
+        Assert.Equal(0, chattr.ExitCode);
     }
 
     private static async Task<BackendClient> SignIn(TestServer server, string name)

@@ -11,7 +11,6 @@ internal sealed class PasswordRecovery(
     SessionStore sessions,
     Passwords passwords,
     AttemptLimiter attempts,
-    DeviceTokens devices,
     TryCounts counts,
     IMailSender mail,
     PublicLinks links,
@@ -50,19 +49,15 @@ internal sealed class PasswordRecovery(
         // for a school's forgotten passwords, not go through a list of addresses or of its own accounts. A device that has
         // signed in to the account goes through no list, so whoever else shares its network never keeps it from its mail;
         // its requests count for the network all the same.
-        var isOwnDevice =
-            request.DeviceToken is { Length: > 0 } shown && await devices.Proves(shown, Logins.Email(request.Email));
-        await attempts.Count(
-            $"recovery-from:{origin.Address}", isOwnDevice ? int.MaxValue : MailsPerAddressAndLifetime, Lifetime);
         var login = Logins.Email(request.Email);
+        var asker = await counts.Of(origin, login, request.DeviceToken);
+        await attempts.Count(
+            $"recovery-from:{origin.Address}", asker.IsOwnDevice ? int.MaxValue : MailsPerAddressAndLifetime, Lifetime);
         var account = await db.Read(sql => accounts.FindByLogin(sql, login)) ?? throw AccountStore.NotFound();
 
         // A stranger who asks for the player's mail must not use up the player's own requests at her device.
         var mails = $"recovery:{account.PlayerId}";
-        var own = isOwnDevice
-            ? DeviceTokens.OwnCount(mails, request.DeviceToken!)
-            : await counts.OwnCount(mails, origin, login, deviceToken: null);
-        await attempts.Count(own ?? mails, MailsPerLifetime, Lifetime);
+        await attempts.Count(asker.OwnCount(mails) ?? mails, MailsPerLifetime, Lifetime);
 
         var token = Secrets.NewToken();
         await db.Write(login, tx => tx.Execute(

@@ -64,8 +64,8 @@ internal sealed class SignInOperations(
         // player's address shut the player out: a device or a network that has signed in to the account before meets only
         // its own count. A reset forgets the strangers' count, and starts the others afresh with the new password; their key
         // names a lock too, so it holds no more of the password's hash than a digest.
-        var own = await counts.OwnCount(
-            $"{login}:{Secrets.Hash(account?.PasswordHash ?? "")}", origin, login, request.DeviceToken);
+        var asker = await counts.Of(origin, login, request.DeviceToken);
+        var own = asker.OwnCount($"{login}:{Secrets.Hash(account?.PasswordHash ?? "")}");
         var isKnown = own is not null;
         var tries = own ?? login;
 
@@ -97,9 +97,8 @@ internal sealed class SignInOperations(
             if (!isKnown)
                 await attempts.TakeBack(tx, guesser);
             await networks.Remember(tx, origin, login);
-            var wanted = request.InfoRequestParameters;
-            var token = wanted?.GetDeviceToken == true ? await devices.Issue(tx, account.PlayerId, request.DeviceToken) : null;
-            return await Open(tx, account, isNew: false, origin, wanted, token);
+            return await OpenWithPassword(
+                tx, account, isNew: false, origin, request.InfoRequestParameters, request.DeviceToken);
         });
 
         static BackendException WrongPassword() => new(ErrorCode.InvalidPassword, "The password is incorrect");
@@ -128,9 +127,7 @@ internal sealed class SignInOperations(
             await networks.Remember(tx, origin, login);
             if (name is not null)
                 await accounts.Rename(tx, account.PlayerId, name);
-            var wanted = request.InfoRequestParameters;
-            var token = wanted?.GetDeviceToken == true ? await devices.Issue(tx, account.PlayerId, shown: null) : null;
-            return await Open(tx, account, isNew: true, origin, wanted, token);
+            return await OpenWithPassword(tx, account, isNew: true, origin, request.InfoRequestParameters, shownToken: null);
         });
     }
 
@@ -152,6 +149,17 @@ internal sealed class SignInOperations(
     {
         await newAccounts.Count(tx, origin);
         return await accounts.Create(tx, template with { CreatedFrom = NewAccounts.OriginOf(origin) });
+    }
+
+    /// <summary>
+    /// Opens a session of an e-mail account, with the token that proves the device at its next sign-in if it asks.
+    /// </summary>
+    /// <param name="shownToken">The token that the device showed, which it keeps if it is the account's.</param>
+    private async Task<LoginResult> OpenWithPassword(
+        Transaction tx, Account account, bool isNew, Origin origin, InfoRequestParameters? wanted, string? shownToken)
+    {
+        var token = wanted?.GetDeviceToken == true ? await devices.Issue(tx, account.PlayerId, shownToken) : null;
+        return await Open(tx, account, isNew, origin, wanted, token);
     }
 
     /// <param name="deviceToken">For an e-mail account, the token that proves this device at its next sign-in.</param>

@@ -9,10 +9,28 @@ namespace Votaris.Server.Accounts;
 /// </summary>
 public sealed class TryCounts(DeviceTokens devices, KnownNetworks networks)
 {
-    /// <summary>The key of the caller's own count, or null for a stranger, who spends the strangers' count.</summary>
+    /// <summary>
+    /// Who asks, as far as the account knows them: by the device's token where it shows one, else by the network.
+    /// </summary>
+    public async Task<Asker> Of(Origin origin, string login, string? deviceToken) =>
+        await devices.Proves(deviceToken, login) ? new(deviceToken, Network: null)
+        : await networks.Knows(origin, login) ? new(DeviceToken: null, origin)
+        : new(DeviceToken: null, Network: null);
+}
+
+/// <summary>
+/// One who tries at an account: by a device that has signed in to it, from a network that it knows, or a stranger.
+/// </summary>
+/// <param name="DeviceToken">The token that proved the device; null when it proved nothing.</param>
+/// <param name="Network">The network that the account knows, where no device proved itself.</param>
+public sealed record Asker(string? DeviceToken, Origin? Network)
+{
+    public bool IsOwnDevice => DeviceToken is not null;
+
+    /// <summary>The key of the asker's own count, or null for a stranger, who spends the strangers' count.</summary>
     /// <param name="count">The key that the own counts are kept apart from.</param>
-    public async Task<string?> OwnCount(string count, Origin origin, string login, string? deviceToken) =>
-        await devices.Proves(deviceToken, login) ? DeviceTokens.OwnCount(count, deviceToken!)
-        : await networks.Knows(origin, login) ? KnownNetworks.OwnCount(count, origin)
+    public string? OwnCount(string count) =>
+        DeviceToken is { } token ? DeviceTokens.OwnCount(count, token)
+        : Network is { } network ? KnownNetworks.OwnCount(count, network)
         : null;
 }
