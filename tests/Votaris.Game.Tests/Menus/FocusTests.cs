@@ -57,6 +57,60 @@ public sealed class FocusTests
         Assert.Equal(["settings"], Ringed(game));
     }
 
+    [Theory]
+    [InlineData("Rules", true)]
+    [InlineData("Special Interest Groups", true)]
+    [InlineData("Rules", false)]
+    public void A_page_of_the_match_options_gives_the_keys_back_to_its_button(string page, bool controller)
+    {
+        using var server = new GameServer();
+        var game = server.Guest(new() { Settings = new() { Controller = controller } });
+        game.Resize(1280, 720);
+        game.OpenMatch(game.NewMatch(new() { Turns = 6 }));
+        game.ReachPlanning();
+        game.OpenOptions();
+        game.Settle();
+
+        // The options choose their Exit; the pages stand above it.
+        for (int press = 0; press < 6 && !Ringed(game).SequenceEqual([page]); press++)
+            game.Press(Key.Up);
+        OpenAndCloseByEscape(game, page);
+        Assert.Equal([page], Ringed(game));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_rules_give_the_keys_back_to_their_button_in_the_dashboard_options(bool controller)
+    {
+        using var server = new GameServer();
+        var game = server.Guest(new() { Settings = new() { Controller = controller } });
+        game.Resize(1280, 720);
+        game.OpenDashboard();
+        game.DismissAnnouncement();
+        game.Settle();
+        game.Click("settings");
+        game.Settle();
+
+        for (int press = 0; press < 10 && !Ringed(game).SequenceEqual(["Democratic primary"]); press++)
+            game.Press(Key.Tab);
+        OpenAndCloseByEscape(game, "Democratic Primary");
+        Assert.Equal(["Democratic primary"], Ringed(game));
+    }
+
+    /// <summary>Enter opens the page, whose title shows, and Escape closes it again.</summary>
+    private static void OpenAndCloseByEscape(GameDriver game, string title)
+    {
+        game.Wait(Theme.DeliberateKeyRest);
+        game.Press(Key.Enter);
+        game.Settle();
+        game.Wait(0.5);
+        Assert.True(game.Shows(title));
+        game.Press(Key.Escape);
+        game.Settle();
+        game.Wait(0.5);
+    }
+
     /// <summary>What the controls that wear the ring say, or are named.</summary>
     private static List<string> Ringed(GameDriver game) =>
     [
