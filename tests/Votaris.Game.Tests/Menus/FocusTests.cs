@@ -98,6 +98,39 @@ public sealed class FocusTests
         Assert.Equal(["Democratic primary"], Ringed(game));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_running_mates_give_the_keys_back_to_what_opened_them(bool controller)
+    {
+        using var server = new GameServer();
+        var game = server.Guest(new() { Settings = new() { Controller = controller } });
+        game.Resize(1280, 720);
+        game.OpenDashboard();
+        game.DismissAnnouncement();
+
+        // Play now, the general election, the Democrats, the first candidate's card, and from its Choose to Add.
+        Array.ForEach([Key.Enter, Key.Enter, Key.Enter, Key.Enter, Key.Left], Deliberately);
+        Assert.Equal(["Add"], Ringed(game));
+
+        // Back from a party's running mates, to that party; closed without a choice, to Add.
+        Array.ForEach([Key.Enter, Key.Right, Key.Enter], Deliberately);
+        Assert.True(game.Shows("Who joins"));
+        Deliberately(Key.Escape);
+        Assert.Equal(["Republican"], Ringed(game));
+        Deliberately(Key.Escape);
+        Assert.Equal(["Add"], Ringed(game));
+
+        void Deliberately(Key key)
+        {
+            game.Settle();
+            game.Wait(Theme.DeliberateKeyRest);
+            game.Press(key);
+            game.Settle();
+            game.Wait(0.5);
+        }
+    }
+
     /// <summary>Enter opens the page, whose title shows, and Escape closes it again.</summary>
     private static void OpenAndCloseByEscape(GameDriver game, string title)
     {
