@@ -79,6 +79,30 @@ public sealed class FocusTests
     }
 
     [Theory]
+    [InlineData("Groups", false)]
+    [InlineData("National", true)]
+    public void A_group_panel_gives_the_keys_back_to_its_button_and_not_to_a_state(string button, bool controller)
+    {
+        using var server = new GameServer();
+        var game = server.Guest(new() { Settings = new() { Controller = controller } });
+        game.Resize(1280, 720);
+        game.OpenMatch(game.NewMatch(new() { Turns = 6 }));
+        game.ReachPlanning();
+        for (int press = 0; press < 100 && !Ringed(game).SequenceEqual([button]); press++)
+            game.Press(Key.Tab);
+
+        game.Wait(Theme.DeliberateKeyRest);
+        game.Press(Key.Enter);
+        game.Settle();
+        Assert.Equal(button == "Groups" ? GameView.Viewfocus.sigPanel : GameView.Viewfocus.natPanel, game.GameView.currentFocus);
+        game.Press(Key.Escape);
+        game.Settle();
+        game.Wait(0.5);
+        Assert.Equal(GameView.Viewfocus.map, game.GameView.currentFocus);
+        Assert.Equal([button], Ringed(game));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_rules_give_the_keys_back_to_their_button_in_the_dashboard_options(bool controller)
