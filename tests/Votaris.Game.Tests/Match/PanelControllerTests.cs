@@ -33,7 +33,11 @@ public sealed class PanelControllerTests
 
         Press(game, Key.PadMenu, Key.Up, Key.Up, Key.Enter);
         Assert.True(game.Get<EducationView>().IsShowing);
-        Press(game, Key.Escape, Key.Enter);
+
+        // The groups give the controller back to their button in the options, from where Exit is two steps down.
+        Press(game, Key.Escape);
+        Assert.Equal("Special Interest Groups", game.Stage.Input.Selected?.FindAll<Label>().First().PlainText);
+        Press(game, Key.Down, Key.Down, Key.Enter);
         Assert.Equal("Exit", game.Modal.Alert.Title);
         Press(game, Key.Left, Key.Enter, Key.Escape);
         Assert.False(game.Get<UIOptionsMenu>().IsShowing);

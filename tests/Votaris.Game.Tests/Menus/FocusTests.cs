@@ -57,6 +57,117 @@ public sealed class FocusTests
         Assert.Equal(["settings"], Ringed(game));
     }
 
+    [Theory]
+    [InlineData("Rules", true)]
+    [InlineData("Special Interest Groups", true)]
+    [InlineData("Rules", false)]
+    public void A_page_of_the_match_options_gives_the_keys_back_to_its_button(string page, bool controller)
+    {
+        using var server = new GameServer();
+        var game = server.Guest(new() { Settings = new() { Controller = controller } });
+        game.Resize(1280, 720);
+        game.OpenMatch(game.NewMatch(new() { Turns = 6 }));
+        game.ReachPlanning();
+        game.OpenOptions();
+        game.Settle();
+
+        // The options choose their Exit; the pages stand above it.
+        for (int press = 0; press < 6 && !Ringed(game).SequenceEqual([page]); press++)
+            game.Press(Key.Up);
+        OpenAndCloseByEscape(game, page);
+        Assert.Equal([page], Ringed(game));
+    }
+
+    [Theory]
+    [InlineData("Groups", false)]
+    [InlineData("National", true)]
+    public void A_group_panel_gives_the_keys_back_to_its_button_and_not_to_a_state(string button, bool controller)
+    {
+        using var server = new GameServer();
+        var game = server.Guest(new() { Settings = new() { Controller = controller } });
+        game.Resize(1280, 720);
+        game.OpenMatch(game.NewMatch(new() { Turns = 6 }));
+        game.ReachPlanning();
+        for (int press = 0; press < 100 && !Ringed(game).SequenceEqual([button]); press++)
+            game.Press(Key.Tab);
+
+        game.Wait(Theme.DeliberateKeyRest);
+        game.Press(Key.Enter);
+        game.Settle();
+        Assert.Equal(button == "Groups" ? GameView.Viewfocus.sigPanel : GameView.Viewfocus.natPanel, game.GameView.currentFocus);
+        game.Press(Key.Escape);
+        game.Settle();
+        game.Wait(0.5);
+        Assert.Equal(GameView.Viewfocus.map, game.GameView.currentFocus);
+        Assert.Equal([button], Ringed(game));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_rules_give_the_keys_back_to_their_button_in_the_dashboard_options(bool controller)
+    {
+        using var server = new GameServer();
+        var game = server.Guest(new() { Settings = new() { Controller = controller } });
+        game.Resize(1280, 720);
+        game.OpenDashboard();
+        game.DismissAnnouncement();
+        game.Settle();
+        game.Click("settings");
+        game.Settle();
+
+        for (int press = 0; press < 10 && !Ringed(game).SequenceEqual(["Democratic primary"]); press++)
+            game.Press(Key.Tab);
+        OpenAndCloseByEscape(game, "Democratic Primary");
+        Assert.Equal(["Democratic primary"], Ringed(game));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_running_mates_give_the_keys_back_to_what_opened_them(bool controller)
+    {
+        using var server = new GameServer();
+        var game = server.Guest(new() { Settings = new() { Controller = controller } });
+        game.Resize(1280, 720);
+        game.OpenDashboard();
+        game.DismissAnnouncement();
+
+        // Play now, the general election, the Democrats, the first candidate's card, and from its Choose to Add.
+        Array.ForEach([Key.Enter, Key.Enter, Key.Enter, Key.Enter, Key.Left], Deliberately);
+        Assert.Equal(["Add"], Ringed(game));
+
+        // Back from a party's running mates, to that party; closed without a choice, to Add.
+        Array.ForEach([Key.Enter, Key.Right, Key.Enter], Deliberately);
+        Assert.True(game.Shows("Who joins"));
+        Deliberately(Key.Escape);
+        Assert.Equal(["Republican"], Ringed(game));
+        Deliberately(Key.Escape);
+        Assert.Equal(["Add"], Ringed(game));
+
+        void Deliberately(Key key)
+        {
+            game.Settle();
+            game.Wait(Theme.DeliberateKeyRest);
+            game.Press(key);
+            game.Settle();
+            game.Wait(0.5);
+        }
+    }
+
+    /// <summary>Enter opens the page, whose title shows, and Escape closes it again.</summary>
+    private static void OpenAndCloseByEscape(GameDriver game, string title)
+    {
+        game.Wait(Theme.DeliberateKeyRest);
+        game.Press(Key.Enter);
+        game.Settle();
+        game.Wait(0.5);
+        Assert.True(game.Shows(title));
+        game.Press(Key.Escape);
+        game.Settle();
+        game.Wait(0.5);
+    }
+
     /// <summary>What the controls that wear the ring say, or are named.</summary>
     private static List<string> Ringed(GameDriver game) =>
     [

@@ -6,11 +6,15 @@ public abstract partial class AbstractRulesView : UIView
     private const float OpenTime = 0.3f;
     private const float CloseTime = 0.25f;
 
+    private Selectable? opener;
+
     public bool inGame { get; set; }
 
     public void Open(bool inGame)
     {
         this.inGame = inGame;
+        if (Stage.Input.Selected?.IsWithin(this) != true)
+            opener = Stage.Input.Selected;
         SetVisibleWithFade(true, OpenTime);
     }
 
@@ -55,6 +59,11 @@ public abstract partial class AbstractRulesView : UIView
             Get<ScreenManager>()._defaultTopMenu?.selectTopMenu();
         else if (TryGet<GameView>() is { optionsPanel.IsOpen: true } view)
             view.ChangeFocus(GameView.Viewfocus.optionsMenu);
+
+        // The keys go back to the button that opened the rules, not to the first control of the screen below.
+        if (opener is { IsRunning: true })
+            opener.SelectAsDefault();
+        opener = null;
         SetVisibleWithFade(false, CloseTime);
     }
 }

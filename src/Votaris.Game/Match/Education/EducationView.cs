@@ -7,6 +7,8 @@ public sealed partial class EducationView : UIView
 
     private bool faderState;
 
+    private Selectable? opener;
+
     private Fader fader => Get<Fader>();
 
     private Node map => Get<MapView>();
@@ -16,6 +18,8 @@ public sealed partial class EducationView : UIView
     public override void ViewWillAppear(object? optionalData = null)
     {
         base.ViewWillAppear(optionalData);
+        if (Stage.Input.Selected?.IsWithin(this) != true)
+            opener = Stage.Input.Selected;
         sigList.Clean();
         sigList.Populate(this.Board.Map.SigsModel.Keys);
         sigList.PopulateVerticalNavigation();
@@ -80,6 +84,11 @@ public sealed partial class EducationView : UIView
     {
         HideMenu();
         this.GameView.optionsPanel.OnFocus();
+
+        // The keys go back to the button that opened the groups, not to the first control of the options.
+        if (opener is { IsRunning: true } && this.GameView.optionsPanel.IsOpen)
+            opener.SelectAsDefault();
+        opener = null;
     }
 
     private IEnumerable<ProgressSliderSigModel> ProgressIn(SpecialInterestGroupModel group)

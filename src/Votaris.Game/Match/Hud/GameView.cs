@@ -7,6 +7,9 @@ public sealed partial class GameView : UIView
 {
     private BallotView? ballotView;
 
+    /// <summary>What was chosen when a group panel opened over the map, where the keys return when the map has them again.</summary>
+    private Selectable? panelOpener;
+
     public enum Viewfocus
     {
         map,
@@ -41,6 +44,8 @@ public sealed partial class GameView : UIView
         // Stored first: a debate that the map's focus starts takes the focus for itself.
         var previous = currentFocus;
         currentFocus = focus;
+        if (previous == Viewfocus.map && focus is Viewfocus.sigPanel or Viewfocus.natPanel)
+            panelOpener = Stage.Input.Selected;
         switch (focus)
         {
             case Viewfocus.map:
@@ -228,6 +233,8 @@ public sealed partial class GameView : UIView
             uiNextPlayer.contunueButton.SelectForController();
         else if (this.Match.GetDebate(this.Board.turnNumber) is { } debate)
             debateController.StartDebate(debate);
+        else if (previous is Viewfocus.sigPanel or Viewfocus.natPanel && panelOpener is { IsRunning: true } opener)
+            opener.SelectAsDefault();
         this.Dispatch(NamedEvent.PieChartButton_Update);
     }
 

@@ -9,7 +9,7 @@ public sealed partial class ChooseVPView
 
     public ChooseVPView() : base(CandidateDetailsView.Order + 1)
     {
-        CloseButton = new CloseButton(Close) { Kind = ButtonKind.Secondary };
+        CloseButton = new CloseButton(Cancel) { Kind = ButtonKind.Secondary };
         list = new(() => new UIChooseYourCharacterCell(OnCandidateTapped), CandidateStrip.NewRow())
         {
             PopulatePoolManually = true,

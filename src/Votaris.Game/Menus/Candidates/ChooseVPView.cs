@@ -7,6 +7,7 @@ public sealed partial class ChooseVPView : UIView
 {
     private Candidate? sourceCharacter;
     private Action<Candidate>? OnVPCandidateSelected;
+    private Selectable? opener;
 
     public string partyName { get; private set; } = "";
 
@@ -14,7 +15,8 @@ public sealed partial class ChooseVPView : UIView
 
     public void Present(Candidate source, Action<Candidate> selected)
     {
-        (sourceCharacter, OnVPCandidateSelected) = (source, selected);
+        (sourceCharacter, OnVPCandidateSelected, partyName) = (source, selected, "");
+        opener = Stage.Input.Selected?.IsWithin(this) == true ? null : Stage.Input.Selected;
         Appear();
         OnFocus();
         BackToPartySelection();
@@ -22,12 +24,15 @@ public sealed partial class ChooseVPView : UIView
 
     public void BackToPartySelection()
     {
+        string left = partyName;
         partyName = "";
         list.Clean();
         foreach (var button in partyButtons)
             button.Show(RunningMatesOf(button.Party));
         ShowStep($"From any party. Half of a running mate's strengths and weaknesses pass to {sourceCharacter?.candidateName}");
-        FirstPartyButton.SelectAsDefault();
+
+        // Back from a party's running mates, the keys return to that party.
+        (partyButtons.FirstOrDefault(button => button.Party == left && button.Active) ?? FirstPartyButton).SelectAsDefault();
     }
 
     public void OnPartySelected(string party)
@@ -68,6 +73,14 @@ public sealed partial class ChooseVPView : UIView
         OnLostFocus();
         Disappear();
         Get<CandidateDetailsView>().OnFocus();
+    }
+
+    /// <summary>Closes without a choice: the keys go back to what opened the view, not to the details' Choose.</summary>
+    public void Cancel()
+    {
+        Close();
+        if (opener is { IsRunning: true })
+            opener.SelectAsDefault();
     }
 
     public override void ViewWillDissappear()
