@@ -31,21 +31,26 @@ public sealed class GameStore(GameResults results, TimeProvider clock)
         ? new(ProtocolJson.Read<GameData>(stored.Record)!, stored.ReadLedger(), clock.GetUtcNow())
         : null;
 
-    /// <summary>Reads a game's documents, and makes sure that it could be stored again as it is.</summary>
+    /// <summary>
+    /// Reads the documents of the game of that code, and makes sure that it could be stored again as it is: under its own
+    /// code, since a game is stored under the code that its record holds.
+    /// </summary>
     /// <exception cref="InvalidDataException">The documents are damaged.</exception>
-    internal OnlineGame Read(StoredGame stored)
+    internal OnlineGame Read(string gameId, StoredGame stored)
     {
         // Stored data that no version wrote can fail in any way: a null where a document should be, a member missing.
+        OnlineGame game;
         try
         {
-            var game = new OnlineGame(ProtocolJson.Read<GameData>(stored.Record)!, stored.ReadLedger(), clock.GetUtcNow());
+            game = new OnlineGame(ProtocolJson.Read<GameData>(stored.Record)!, stored.ReadLedger(), clock.GetUtcNow());
             _ = Columns(game);
-            return game;
         }
         catch (Exception e) when (e is not InvalidDataException)
         {
             throw new InvalidDataException(e.Message, e);
         }
+
+        return game.Id == gameId ? game : throw new InvalidDataException($"Its record is that of the game {game.Id}.");
     }
 
     internal static Task<GameHeader?> Header(Sql sql, string gameId) =>

@@ -69,7 +69,7 @@ internal sealed class StoredSaveNames(Database db, GameStore games, SaveNames sa
     {
         try
         {
-            var name = games.Read(new StoredGame(row.Ledger, row.Record)).Match.saveLocation;
+            var name = games.Read(row.GameId, new StoredGame(row.Ledger, row.Record)).Match.saveLocation;
             return new(row.GameId, row.CreatedAt, SaveNames.IsFileTimeName(name) ? name : null);
         }
         catch (InvalidDataException e)
@@ -120,7 +120,7 @@ internal sealed class StoredSaveNames(Database db, GameStore games, SaveNames sa
         OnlineGame game;
         try
         {
-            game = games.Read(stored);
+            game = games.Read(gameId, stored);
         }
         catch (InvalidDataException e)
         {

@@ -132,6 +132,31 @@ public sealed class UpgradeTests
         Assert.Equal(VersionBefore.SharedName, await SaveName(bob, games[1].GameId));
     }
 
+    [Fact]
+    public async Task A_game_whose_record_names_another_game_is_left_as_it_is_and_the_other_game_keeps_its_own()
+    {
+        // Bob's game, which takes its name from Ann's, names Cyd's game in its record, as no version wrote it.
+        var servers = await TestServer.StartTogether(1, async storage =>
+        {
+            await VersionBefore.Fill(storage);
+            await VersionBefore.Execute(storage, """
+                UPDATE Games SET Record = replace(Record, GameId, (SELECT GameId FROM Games ORDER BY CreatedAt DESC LIMIT 1))
+                WHERE CreatedAt = (SELECT CreatedAt FROM Games ORDER BY CreatedAt LIMIT 1 OFFSET 1)
+                """);
+        });
+        await using var server = servers[0];
+
+        var games = await server.Get<Database>().Read(sql =>
+            sql.Query<(string GameId, string? SaveName)>("SELECT GameId, SaveName FROM Games ORDER BY CreatedAt"));
+        Assert.Equal([VersionBefore.SharedName, null, VersionBefore.CydsName], games.Select(game => game.SaveName));
+        Assert.Contains(server.Log.Lines, line => line.Contains($"The game {games[1].GameId} cannot be read"));
+
+        var cyd = await SignIn(server, "Cyd");
+        var record = await cyd.Run<GameData>("GetGameInfo", new GameArguments(games[2].GameId));
+        Assert.Equal((games[2].GameId, VersionBefore.CydsName), (record.LevelData.SharedGroupId, record.LevelData.saveLocation));
+        Assert.Equal([cyd.PlayerId], record.LevelData.Players.Select(player => player.Id));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
