@@ -27,8 +27,9 @@ public sealed class GameStore(GameResults results, TimeProvider clock)
 {
     public static string LockOf(string gameId) => $"game:{gameId}";
 
+    /// <exception cref="InvalidDataException">The game's record is that of another game, under whose code it would be stored.</exception>
     public async Task<OnlineGame?> Find(Sql sql, string gameId) => await Documents(sql, gameId) is { } stored
-        ? new(ProtocolJson.Read<GameData>(stored.Record)!, stored.ReadLedger(), clock.GetUtcNow())
+        ? OwnedBy(gameId, new(ProtocolJson.Read<GameData>(stored.Record)!, stored.ReadLedger(), clock.GetUtcNow()))
         : null;
 
     /// <summary>
@@ -50,8 +51,11 @@ public sealed class GameStore(GameResults results, TimeProvider clock)
             throw new InvalidDataException(e.Message, e);
         }
 
-        return game.Id == gameId ? game : throw new InvalidDataException($"Its record is that of the game {game.Id}.");
+        return OwnedBy(gameId, game);
     }
+
+    private static OnlineGame OwnedBy(string gameId, OnlineGame game) =>
+        game.Id == gameId ? game : throw new InvalidDataException($"The record of the game {gameId} is that of {game.Id}.");
 
     internal static Task<GameHeader?> Header(Sql sql, string gameId) =>
         sql.First<GameHeader>("SELECT UpdateTime, DueAt, Seats FROM Games WHERE GameId = @gameId", new { gameId });

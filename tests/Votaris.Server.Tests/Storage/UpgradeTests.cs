@@ -151,6 +151,11 @@ public sealed class UpgradeTests
         Assert.Equal([VersionBefore.SharedName, null, VersionBefore.CydsName], games.Select(game => game.SaveName));
         Assert.Contains(server.Log.Lines, line => line.Contains($"The game {games[1].GameId} cannot be read"));
 
+        // Nor does playing the damaged game reach the other: it fails, as a game that cannot be read does, and says so.
+        var bob = await SignIn(server, "Bob");
+        await bob.Execute("Forfeit", new GameArguments(games[1].GameId)).Fails(ErrorCode.InternalServerError);
+        Assert.Contains(server.Log.Faults, line => line.Contains("Forfeit") || line.Contains(games[2].GameId));
+        server.Log.Faults.Clear();
         var cyd = await SignIn(server, "Cyd");
         var record = await cyd.Run<GameData>("GetGameInfo", new GameArguments(games[2].GameId));
         Assert.Equal((games[2].GameId, VersionBefore.CydsName), (record.LevelData.SharedGroupId, record.LevelData.saveLocation));
