@@ -69,8 +69,10 @@ internal sealed class StoredSaveNames(Database db, GameStore games, SaveNames sa
     {
         try
         {
-            var name = games.Read(row.GameId, new StoredGame(row.Ledger, row.Record)).Match.saveLocation;
-            return new(row.GameId, row.CreatedAt, SaveNames.IsFileTimeName(name) ? name : null);
+            if (row is not { CreatedAt: long createdAt, Ledger: string ledger, Record: string record })
+                throw new InvalidDataException("Its row holds a value of another kind than its columns take.");
+            var name = games.Read(row.GameId, new StoredGame(ledger, record)).Match.saveLocation;
+            return new(row.GameId, createdAt, SaveNames.IsFileTimeName(name) ? name : null);
         }
         catch (InvalidDataException e)
         {
@@ -139,7 +141,17 @@ internal sealed class StoredSaveNames(Database db, GameStore games, SaveNames sa
         return true;
     }
 
-    private sealed record Unnamed(long CreatedAt, string GameId, string Ledger, string Record);
+    /// <summary>A row as it stands: SQLite keeps any kind of value in any column, and one damaged row must not stop the fill.</summary>
+    private sealed class Unnamed
+    {
+        public object? CreatedAt { get; set; }
+
+        public string GameId { get; set; } = "";
+
+        public object? Ledger { get; set; }
+
+        public object? Record { get; set; }
+    }
 
     private sealed record Wish(string GameId, long CreatedAt, string? Name);
 
