@@ -5,6 +5,7 @@ var benchmarks = new Dictionary<string, Func<string[], Task>>
 {
     ["rules"] = _ => Task.Run(RulesBenchmark.Run),
     ["server"] = _ => ServerBenchmark.Run(),
+    ["upgrade"] = _ => UpgradeBenchmark.Run(),
     ["copies"] = _ => Task.Run(CopiesBenchmark.Run),
     ["frames"] = FramesBenchmark.Run,
     ["soak"] = options => Task.Run(() => SoakBenchmark.Run(options)),

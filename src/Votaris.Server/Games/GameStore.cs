@@ -27,25 +27,34 @@ public sealed class GameStore(GameResults results, TimeProvider clock)
 {
     public static string LockOf(string gameId) => $"game:{gameId}";
 
+    /// <exception cref="InvalidDataException">The game's record is that of another game, under whose code it would be stored.</exception>
     public async Task<OnlineGame?> Find(Sql sql, string gameId) =>
-        await Documents(sql, gameId) is { } stored ? Open(stored) : null;
+        await Documents(sql, gameId) is { } stored ? OwnedBy(gameId, Open(stored)) : null;
 
-    /// <summary>Reads a game's documents, and makes sure that it could be stored again as it is.</summary>
+    /// <summary>
+    /// Reads the documents of the game of that code, and makes sure that it could be stored again as it is: under its own
+    /// code, since a game is stored under the code that its record holds.
+    /// </summary>
     /// <exception cref="InvalidDataException">The documents are damaged.</exception>
-    internal OnlineGame Read(StoredGame stored)
+    internal OnlineGame Read(string gameId, StoredGame stored)
     {
         // Stored data that no version wrote can fail in any way: a null where a document should be, a member missing.
+        OnlineGame game;
         try
         {
-            var game = Open(stored);
+            game = Open(stored);
             _ = Columns(game);
-            return game;
         }
         catch (Exception e) when (e is not InvalidDataException)
         {
             throw new InvalidDataException(e.Message, e);
         }
+
+        return OwnedBy(gameId, game);
     }
+
+    private static OnlineGame OwnedBy(string gameId, OnlineGame game) =>
+        game.Id == gameId ? game : throw new InvalidDataException($"The record of the game {gameId} is that of {game.Id}.");
 
     internal static Task<GameHeader?> Header(Sql sql, string gameId) =>
         sql.First<GameHeader>("SELECT UpdateTime, DueAt, Seats FROM Games WHERE GameId = @gameId", new { gameId });

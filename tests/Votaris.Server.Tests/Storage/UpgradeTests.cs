@@ -135,6 +135,62 @@ public sealed class UpgradeTests
         Assert.Equal(VersionBefore.SharedName, await SaveName(bob, games[1].GameId));
     }
 
+    [Fact]
+    public async Task A_game_whose_row_holds_a_word_for_a_number_is_skipped_and_holds_up_neither_the_other_games_nor_the_outbox()
+    {
+        // Only SQLite takes a word into a column of numbers, as no version wrote it.
+        var servers = await TestServer.StartTogether(1, async storage =>
+        {
+            await VersionBefore.Fill(storage);
+            if (storage.ConnectionString is null)
+                await VersionBefore.Execute(storage, "UPDATE Games SET CreatedAt = 'soon' WHERE CreatedAt = (SELECT MIN(CreatedAt) FROM Games)");
+        });
+        await using var server = servers[0];
+        if (server.Get<ServerOptions>().ConnectionString is not null)
+            return;
+
+        var games = await server.Get<Database>().Read(sql =>
+            sql.Query<(string GameId, string? SaveName)>("SELECT GameId, SaveName FROM Games ORDER BY GameId"));
+        var damaged = Assert.Single(games, game => game.SaveName is null).GameId;
+        Assert.Contains(server.Log.Lines, line => line.Contains($"The game {damaged} cannot be read"));
+        Assert.Equal(2, games.Select(game => game.SaveName).OfType<string>().Intersect([VersionBefore.SharedName, VersionBefore.CydsName]).Count());
+        if (!OperatingSystem.IsWindows())
+        {
+            var mail = Path.Combine(server.DataDirectory, MailSender.OutboxFolder, VersionBefore.MailFile);
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(mail));
+        }
+    }
+
+    [Fact]
+    public async Task A_game_whose_record_names_another_game_is_left_as_it_is_and_the_other_game_keeps_its_own()
+    {
+        // Bob's game, which takes its name from Ann's, names Cyd's game in its record, as no version wrote it.
+        var servers = await TestServer.StartTogether(1, async storage =>
+        {
+            await VersionBefore.Fill(storage);
+            await VersionBefore.Execute(storage, """
+                UPDATE Games SET Record = replace(Record, GameId, (SELECT GameId FROM Games ORDER BY CreatedAt DESC LIMIT 1))
+                WHERE CreatedAt = (SELECT CreatedAt FROM Games ORDER BY CreatedAt LIMIT 1 OFFSET 1)
+                """);
+        });
+        await using var server = servers[0];
+
+        var games = await server.Get<Database>().Read(sql =>
+            sql.Query<(string GameId, string? SaveName)>("SELECT GameId, SaveName FROM Games ORDER BY CreatedAt"));
+        Assert.Equal([VersionBefore.SharedName, null, VersionBefore.CydsName], games.Select(game => game.SaveName));
+        Assert.Contains(server.Log.Lines, line => line.Contains($"The game {games[1].GameId} cannot be read"));
+
+        // Nor does playing the damaged game reach the other: it fails, as a game that cannot be read does, and says so.
+        var bob = await SignIn(server, "Bob");
+        await bob.Execute("Forfeit", new GameArguments(games[1].GameId)).Fails(ErrorCode.InternalServerError);
+        Assert.Contains(server.Log.Faults, line => line.Contains("Forfeit") || line.Contains(games[2].GameId));
+        server.Log.Faults.Clear();
+        var cyd = await SignIn(server, "Cyd");
+        var record = await cyd.Run<GameData>("GetGameInfo", new GameArguments(games[2].GameId));
+        Assert.Equal((games[2].GameId, VersionBefore.CydsName), (record.LevelData.SharedGroupId, record.LevelData.saveLocation));
+        Assert.Equal([cyd.PlayerId], record.LevelData.Players.Select(player => player.Id));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
