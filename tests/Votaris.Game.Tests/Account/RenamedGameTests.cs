@@ -172,6 +172,32 @@ public sealed class RenamedGameTests : IDisposable
         Assert.Equal(both, Held(server.Device("Ann")));
     }
 
+    [Fact]
+    public void A_copy_that_the_cloud_stores_under_its_games_own_name_goes_there_on_the_device_too()
+    {
+        var ids = server.Run(host => host.Get<Database>().Read(sql =>
+            sql.Query<string>("SELECT GameId FROM Games ORDER BY CreatedAt")));
+        var phone = server.Device("Ann");
+        var renamed = Record(phone, ids[1]);
+
+        // The phone has not asked for news of Bob's game since the server renamed it, and holds it under the name that Ann's
+        // own game keeps; its first merge sends the copy there.
+        Plant(phone, renamed);
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        phone.Sync();
+        (string?, string)[] moved = [(ids[1], renamed.saveLocation)];
+        Assert.Equal(moved, InCloud(phone));
+        Assert.Equal(moved, Held(phone));
+
+        // A turn that it saves then goes under the game's own name, and the next merge keeps both where they are.
+        var match = Record(phone, ids[1]);
+        phone.Saves.SaveLevelData(match);
+        phone.FinishCalls();
+        phone.Sync();
+        Assert.Equal(moved, InCloud(phone));
+        Assert.Equal(moved, Held(phone));
+    }
+
     /// <summary>
     /// Ann's devices of this version, of which the tablet keeps her own game in the cloud under the name that both games had,
     /// and the phone has moved Bob's game to its new name.

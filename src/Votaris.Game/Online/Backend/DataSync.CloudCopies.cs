@@ -67,7 +67,17 @@ public sealed partial class DataSync
     {
         var write = CopyWrite(levelData, beside, keysToRemove: null);
         var answer = this.Backend.SendInOrder(Operations.UpdateUserData, () => write);
-        this.AwaitAnswer(answer, _ => OnSuccess(), failure =>
+        this.AwaitAnswer(answer, stored =>
+        {
+            // The server stores a copy of one game written under the name of another under its own game's name.
+            if (stored.StoredUnder?.GetValueOrDefault(levelData.saveLocation) is { } name)
+            {
+                this.Saves.TryStore(() => this.Saves.FollowStoredName(levelData.saveLocation, name), Log.Warning);
+                levelData.TakeSaveLocation(name);
+            }
+
+            OnSuccess();
+        }, failure =>
         {
             this.Analytics.RecordBackendError("ErrorUpdateUserData-SaveLocalGame", failure.ErrorMessage);
             Log.Info($"save game error: {failure.Error}");
