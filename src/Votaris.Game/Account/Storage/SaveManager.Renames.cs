@@ -57,8 +57,12 @@ public sealed partial class SaveManager
             return;
         }
 
-        MoveCopy(copy, stored, playerId);
-        if (GameIdIn(PathOf(stored, playerId), out _) != game)
+        // A copy already under that name is kept: the cloud holds the one written under it now, and the next merge keeps the
+        // newer of the cloud's and the device's.
+        string path = PathOf(stored, playerId);
+        if (!File.Exists(path))
+            MoveCopy(copy, stored, playerId);
+        if (GameIdIn(path, out _) != game)
             return;
 
         Log.Info($"{game} is saved as {stored} now, no longer as {written}");

@@ -59,14 +59,11 @@ internal sealed class HeldSaveNames(Database db, UserDataStore store)
             {
                 // Taking out a copy of another game, which a device kept under this name, takes nothing of this one.
                 var stored = seen.Copies.GetValueOrDefault(key);
-                if (stored?.Facts?.GameId == gameId)
-                {
-                    kept.Add(key);
-                    continue;
-                }
-
-                placed[key] = null;
                 judged[key] = stored?.Value ?? "";
+                if (stored?.Facts?.GameId == gameId)
+                    kept.Add(key);
+                else
+                    placed[key] = null;
             }
             else if (GameIn(value) is not { } written || written == gameId)
             {
