@@ -23,10 +23,14 @@ public sealed record UpdateUserDataRequest(
 /// <summary>
 /// What the server did otherwise than asked, so that no device takes it for done. <paramref name="KeptKeys"/> are the match
 /// copies that it kept where their removal was asked for, since each outlives the last deletion that it knows of: a seat
-/// taken again or a turn saved after it, which the device that asked had not seen. Absent where it did all that was asked.
+/// taken again or a turn saved after it, which the device that asked had not seen, or the game of that name still holds the
+/// player's seat. <paramref name="StoredUnder"/> are the match copies that it stored under another name than they were
+/// written under, by the name written: a copy of one game written under the save name of another is stored under its own
+/// game's. Each is absent where it did all that was asked, as it was.
 /// </summary>
 public sealed record UpdateUserDataResult(
-    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] List<string>? KeptKeys = null);
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] List<string>? KeptKeys = null,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] Dictionary<string, string>? StoredUnder = null);
 
 /// <summary>User data is never shown to another player, so there is no other permission.</summary>
 [JsonConverter(typeof(JsonStringEnumConverter<UserDataPermission>))]

@@ -179,6 +179,65 @@ public sealed class RenamedGameTests : IDisposable
         Assert.Equal(both, Held(server.Device("Ann")));
     }
 
+    [Fact]
+    public void A_copy_that_the_cloud_stores_under_its_games_own_name_goes_there_on_the_device_too()
+    {
+        var ids = server.Run(host => host.Get<Database>().Read(sql =>
+            sql.Query<string>("SELECT GameId FROM Games ORDER BY CreatedAt")));
+        var phone = server.Device("Ann");
+        var renamed = Record(phone, ids[1]);
+
+        // The phone has not asked for news of Bob's game since the server renamed it, and holds it under the name that Ann's
+        // own game keeps; its first merge sends the copy there.
+        Plant(phone, renamed);
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        phone.Sync();
+        (string?, string)[] moved = [(ids[1], renamed.saveLocation)];
+        Assert.Equal(moved, InCloud(phone));
+        Assert.Equal(moved, Held(phone));
+
+        // A turn that it saves then goes under the game's own name, and the next merge keeps both where they are.
+        var match = Record(phone, ids[1]);
+        phone.Saves.SaveLevelData(match);
+        phone.FinishCalls();
+        phone.Sync();
+        Assert.Equal(moved, InCloud(phone));
+        Assert.Equal(moved, Held(phone));
+    }
+
+    [Fact]
+    public void A_deletion_that_cannot_learn_the_games_name_gives_up_no_seat_and_a_deletion_that_can_keeps_the_other_game()
+    {
+        var ids = server.Run(host => host.Get<Database>().Read(sql =>
+            sql.Query<string>("SELECT GameId FROM Games ORDER BY CreatedAt")));
+        var (phone, tablet) = (server.Device("Ann"), server.Device("Ann"));
+        var (kept, renamed) = (Record(phone, ids[0]), Record(phone, ids[1]));
+        Plant(tablet, kept);
+        tablet.Sync();
+        Plant(phone, renamed);
+
+        // The phone deletes Bob's game from its copy under the old name, and the question for the game's name is lost on the
+        // way, though the server can be reached: the deletion is not done, and not told as kept for a later turn.
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        bool isLost = false;
+        phone.Network.Drops = call => call.Name == FunctionNames.QueryGameInfo && !isLost && (isLost = true);
+        var copy = phone.Saves.getSavedGames(phone.PlayerId).Single();
+        string refusal = phone.Failure((done, error) => phone.Saves.DeleteOngoingGame(copy, done, error));
+        Assert.NotEqual(DataSync.KeptElsewhere, refusal);
+        Assert.True(phone.ReadRecord(ids[1]).IsPlayerInPlay(phone.PlayerId));
+
+        // Asked again, it is done, and the game that keeps the old name stays on every device.
+        phone.Finish((done, error) => phone.Saves.DeleteOngoingGame(phone.Saves.getSavedGames(phone.PlayerId).Single(), done, error));
+        Assert.False(phone.ReadRecord(ids[1]).IsPlayerInPlay(phone.PlayerId));
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        phone.Sync();
+        tablet.Sync();
+        (string?, string)[] own = [(ids[0], VersionBefore.SharedName)];
+        Assert.Equal(own, InCloud(phone));
+        foreach (var device in new[] { phone, tablet, server.Device("Ann") })
+            Assert.Equal(own, Held(device));
+    }
+
     /// <summary>
     /// Ann's devices of this version, of which the tablet keeps her own game in the cloud under the name that both games had,
     /// and the phone has moved Bob's game to its new name.

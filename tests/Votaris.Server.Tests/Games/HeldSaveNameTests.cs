@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using Votaris.Protocol;
 using Votaris.Rules.Model;
+using Votaris.Server.Accounts;
 
 namespace Votaris.Server.Tests.Games;
 
@@ -17,11 +19,12 @@ public sealed class HeldSaveNameTests : GameTests
         // The second game, saved, deleted and recorded as deleted under the first one's name.
         var misplaced = CurrentLevelData.FromJson(second.ToJson());
         (misplaced.saveLocation, misplaced.savedAt) = (first.saveLocation, Server.Clock.GetUtcNow().UtcDateTime);
-        await Ann.Call(Operations.UpdateUserData, new(new() { [first.saveLocation] = Copy(misplaced) }));
+        var placing = await Ann.Call(Operations.UpdateUserData, new(new() { [first.saveLocation] = Copy(misplaced) }));
+        Assert.Equal(new Dictionary<string, string> { [first.saveLocation] = second.saveLocation }, placing.StoredUnder);
         var records = RemovalRecords.Write([KeyValuePair.Create(first.saveLocation, misplaced.savedAt.Value)]);
         var removal = new UpdateUserDataRequest(
             new() { [RemovalRecords.UserDataKey] = records }, KeysToRemove: [first.saveLocation]);
-        await Ann.Call(Operations.UpdateUserData, removal);
+        Assert.Equal([first.saveLocation], (await Ann.Call(Operations.UpdateUserData, removal)).KeptKeys);
 
         var data = await UserData();
         Assert.Equal((first.SharedGroupId, first.saveLocation), Read(data[first.saveLocation]));
@@ -44,6 +47,71 @@ public sealed class HeldSaveNameTests : GameTests
         Assert.Equal([first.saveLocation], RemovalRecords.NamesIn(data[RemovalRecords.UserDataKey]));
         await Ann.Call(Operations.UpdateUserData, removal);
         Assert.Equal(data, await UserData());
+    }
+
+    [Fact]
+    public async Task Guests_writing_and_removing_padded_copies_under_the_names_of_their_games_leave_other_writes_as_fast()
+    {
+        var guests = await Task.WhenAll(Enumerable.Range(0, 6).Select(_ => Server.Guest()));
+
+        // Each guest sits in two games, stores a copy of the first padded to nearly the most that a match may hold under its
+        // name, and then asks again and again for its removal, and writes a padded copy of the second game under that name.
+        var attacks = await Task.WhenAll(guests.Select(async (guest, index) =>
+        {
+            var held = (await (await Table.Start([guest, guests[(index + 1) % 6]])).Record()).LevelData;
+            var other = (await (await Table.Start([guest, guests[(index + 2) % 6]])).Record()).LevelData;
+            await guest.Call(Operations.UpdateUserData, new(new() { [held.saveLocation] = Copy(Padded(held)) }));
+            var misplaced = Padded(other);
+            misplaced.saveLocation = held.saveLocation;
+            return (Guest: guest, Held: held.saveLocation, Misplaced: Copy(misplaced), Own: other.saveLocation);
+        }));
+
+        var alone = await MedianWrite(Ann);
+        using var stop = new CancellationTokenSource();
+        var running = attacks.Select(attack => Task.Run(async () =>
+        {
+            do
+            {
+                var removal = await attack.Guest.Call(Operations.UpdateUserData, new(KeysToRemove: [attack.Held]));
+                Assert.Equal([attack.Held], removal.KeptKeys);
+                var write = await attack.Guest.Call(
+                    Operations.UpdateUserData, new(new() { [attack.Held] = attack.Misplaced }));
+                Assert.Equal(new Dictionary<string, string> { [attack.Held] = attack.Own }, write.StoredUnder);
+            }
+            while (!stop.IsCancellationRequested);
+
+            return Stopwatch.GetTimestamp();
+        })).ToArray();
+        var attacked = await MedianWrite(Ann);
+        long measured = Stopwatch.GetTimestamp();
+        await stop.CancelAsync();
+        Assert.All(await Task.WhenAll(running), ended => Assert.True(ended > measured));
+
+        // Six busy loops share the machine with the server, so "as fast" leaves room for them, as for removals of a padded
+        // copy that no seat holds.
+        Assert.True(attacked < alone * 5 + 5, $"A write took {attacked:0.0} ms under attack and {alone:0.0} ms alone");
+    }
+
+    private CurrentLevelData Padded(CurrentLevelData record)
+    {
+        var copy = CurrentLevelData.FromJson(record.ToJson());
+        copy.savedAt = Server.Clock.GetUtcNow().UtcDateTime;
+        copy.LeagueName = new string('x', StoredCopies.MaxUnpackedLength - (64 << 10) - copy.ToJson().Length);
+        return copy;
+    }
+
+    /// <summary>The median time, in milliseconds, of a player's small writes.</summary>
+    private static async Task<double> MedianWrite(BackendClient player)
+    {
+        List<double> times = [];
+        for (int write = 0; write < 40; write++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            await player.Call(Operations.UpdateUserData, new(new() { ["note"] = $"{write}" }));
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        return times.Order().ElementAt(times.Count / 2);
     }
 
     private static string Copy(CurrentLevelData match) => LzString.CompressToBase64(match.ToJson());

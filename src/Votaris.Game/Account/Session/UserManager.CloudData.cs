@@ -28,6 +28,8 @@ public sealed partial class UserManager
                     isAnswered = true;
                     if (answer.KeptKeys is { Count: > 0 } kept)
                         Log.Info($"Kept in the cloud, which has later copies: {string.Join(", ", kept)}");
+                    foreach (var (written, stored) in answer.StoredUnder ?? [])
+                        this.Saves.TryStore(() => this.Saves.FollowStoredName(written, stored), Log.Warning);
                 },
                 refusal => (isAnswered, failure) = (true, refusal));
             yield return Wait.Until(() => isAnswered);

@@ -43,6 +43,33 @@ public sealed partial class SaveManager
         }
     }
 
+    /// <summary>
+    /// Moves the current user's copy that the cloud stored under another name than it was written under to that name, where it
+    /// is a copy of an online game: the name written is another game's on the server, which a device that had not heard of
+    /// a rename still used. The cloud holds the copy there already, so nothing is sent.
+    /// </summary>
+    public void FollowStoredName(string written, string stored)
+    {
+        string playerId = this.Profile.playerId;
+        if (written == stored || !CurrentLevelData.IsValidSaveLocation(stored)
+            || LoadLevelData(PathOf(written, playerId)) is not { isOnline: true, SharedGroupId: { Length: > 0 } game } copy)
+        {
+            return;
+        }
+
+        // A copy already under that name is kept: the cloud holds the one written under it now, and the next merge keeps the
+        // newer of the cloud's and the device's.
+        string path = PathOf(stored, playerId);
+        if (!File.Exists(path))
+            MoveCopy(copy, stored, playerId);
+        if (GameIdIn(path, out _) != game)
+            return;
+
+        Log.Info($"{game} is saved as {stored} now, no longer as {written}");
+        copy.saveLocation = written;
+        DeleteGameFiles(playerId, copy);
+    }
+
     private string? GameIdInSaved(string path)
     {
         var written = File.GetLastWriteTimeUtc(path);

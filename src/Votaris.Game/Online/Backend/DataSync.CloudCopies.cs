@@ -67,7 +67,17 @@ public sealed partial class DataSync
     {
         var write = CopyWrite(levelData, beside, keysToRemove: null);
         var answer = this.Backend.SendInOrder(Operations.UpdateUserData, () => write);
-        this.AwaitAnswer(answer, _ => OnSuccess(), failure =>
+        this.AwaitAnswer(answer, stored =>
+        {
+            // The server stores a copy of one game written under the name of another under its own game's name.
+            if (stored.StoredUnder?.GetValueOrDefault(levelData.saveLocation) is { } name)
+            {
+                this.Saves.TryStore(() => this.Saves.FollowStoredName(levelData.saveLocation, name), Log.Warning);
+                levelData.TakeSaveLocation(name);
+            }
+
+            OnSuccess();
+        }, failure =>
         {
             this.Analytics.RecordBackendError("ErrorUpdateUserData-SaveLocalGame", failure.ErrorMessage);
             Log.Info($"save game error: {failure.Error}");
@@ -102,7 +112,7 @@ public sealed partial class DataSync
                     // The game is gone once the seat is: a removal of the copy that fails is finished by the next merge.
                     this.Saves.TryStore(() => this.Saves.RecordRemoval(this.Profile.playerId, levelData), Log.Warning);
                     RemoveCopy(levelData, OnSuccess, error);
-                }, error));
+                }, error), error);
             else
                 RemoveCopy(levelData, OnSuccess, OnRemovalFailed);
 
@@ -137,15 +147,16 @@ public sealed partial class DataSync
     /// <summary>
     /// Gives the copy of an online game the name that the server holds for it now, having moved the device's copy there: the
     /// server may have renamed the game since the device last asked, and a removal recorded under the old name, which may be
-    /// another game's, would take that game out on every device of the player. Where the server cannot tell, the copy keeps
-    /// its name, and the release of the seat says whether the server can be reached.
+    /// another game's, would take that game out on every device of the player. A question that is not answered ends the
+    /// deletion before anything is given up, since the next call may well reach the server; only a game that the server no
+    /// longer has keeps the name of its copy.
     /// </summary>
-    private void UnderItsName(CurrentLevelData levelData, Action named) =>
+    private void UnderItsName(CurrentLevelData levelData, Action named, Action<string> error) =>
         QueryGameInfo(levelData.SharedGroupId ?? "", game =>
         {
             levelData.TakeSaveLocation(game.LevelData.saveLocation);
             named();
-        }, _ => named(), named);
+        }, error, named);
 
     /// <summary>Reads all of the player's user data.</summary>
     public void GetPlayerTileData(Action<IReadOnlyDictionary<string, UserDataRecord>> tileData, Action<string> error) =>

@@ -8,25 +8,43 @@ using Votaris.Server.Storage;
 namespace Votaris.Server.Accounts;
 
 /// <summary>
+/// Where a write puts what it brings, judged before the writer is taken: the games that hold the names it touches, as read
+/// then, and what it stores under each name. <see cref="Moved"/> names the copies that go under another name than they came
+/// under, and <see cref="Kept"/> the removals that are not done.
+/// </summary>
+internal sealed record Placement(
+    string[] Names,
+    Dictionary<string, string?> Changes,
+    Dictionary<string, string> Held,
+    Dictionary<string, string> Moved,
+    Dictionary<string, string> OwnNames,
+    List<string> Kept,
+    Dictionary<string, string> Judged);
+
+/// <summary>
 /// Keeps a player's copies of their online games under the save names that the server holds for those games. A device that
 /// has not heard of a rename keeps a game under the name it knew, which may now be another game's, and what it writes or
 /// removes under that name must not touch the other game: a copy of one game written under the name of another of the
 /// player's games is stored under its own game's name, and a removal under the name of a game that the player has not
 /// deleted, of that game's copy or as a removal record, is not done. A deletion gives the seat up first, on every version.
+/// The copies are read before the writer is taken, as <see cref="StoredCopies"/> reads them for removals: the writer only
+/// checks that what the judgement stood on is still so.
 /// </summary>
-internal sealed class HeldSaveNames(UserDataStore store)
+internal sealed class HeldSaveNames(Database db, UserDataStore store)
 {
-    /// <summary>The changes as they are to be stored: those that would touch another game are placed or left out.</summary>
+    /// <summary>The changes as they are to be stored, outside the writer: those that would touch another game are placed or left out.</summary>
     /// <exception cref="BackendException">A copy under the name of another game has no name of its own to go to.</exception>
-    public async Task<Dictionary<string, string?>> Placed(Transaction tx, string playerId, Dictionary<string, string?> changes)
+    public async Task<Placement> Place(string playerId, Dictionary<string, string?> changes, SeenCopies seen)
     {
-        var records = changes.GetValueOrDefault(RemovalRecords.UserDataKey);
-        var names = changes.Keys.Where(CurrentLevelData.IsValidSaveLocation).Union(RemovalRecords.NamesIn(records));
-        var held = await GamesSeatedIn(tx, playerId, [.. names]);
+        var names = NamesIn(changes);
+        var held = await db.Read(sql => GamesSeatedIn(sql, playerId, names));
         if (held.Count == 0)
-            return changes;
+            return new(names, changes, held, [], [], [], []);
 
-        Dictionary<string, string?> placed = [], moved = [];
+        Dictionary<string, string?> placed = [];
+        Dictionary<string, (string Name, string Copy)> moved = [];
+        Dictionary<string, string> ownNames = [], judged = [];
+        List<string> kept = [];
         foreach (var (key, value) in changes)
         {
             if (key == RemovalRecords.UserDataKey && value is not null)
@@ -40,7 +58,11 @@ internal sealed class HeldSaveNames(UserDataStore store)
             else if (value is null)
             {
                 // Taking out a copy of another game, which a device kept under this name, takes nothing of this one.
-                if (GameIn(await store.Get(tx, playerId, key)) != gameId)
+                var stored = seen.Copies.GetValueOrDefault(key);
+                judged[key] = stored?.Value ?? "";
+                if (stored?.Facts?.GameId == gameId)
+                    kept.Add(key);
+                else
                     placed[key] = null;
             }
             else if (GameIn(value) is not { } written || written == gameId)
@@ -50,17 +72,18 @@ internal sealed class HeldSaveNames(UserDataStore store)
             }
             else
             {
-                string name = written.Length > 0 && await SaveNameOf(tx, written) is { } own && own != key
+                string name = written.Length > 0 && await db.Read(sql => SaveNameOf(sql, written)) is { } own && own != key
                     ? own
                     : throw Misplaced(key);
-                moved[name] = Renamed(value, name);
+                moved[key] = (name, Renamed(value, name));
+                ownNames[written] = name;
             }
         }
 
         // A copy that the device wrote under its own name in the same request is the one it meant.
-        foreach (var (name, copy) in moved)
+        foreach (var (name, copy) in moved.Values)
             placed.TryAdd(name, copy);
-        return placed;
+        return new(names, placed, held, moved.ToDictionary(entry => entry.Key, entry => entry.Value.Name), ownNames, kept, judged);
     }
 
     /// <summary>
@@ -79,7 +102,7 @@ internal sealed class HeldSaveNames(UserDataStore store)
         var records = await store.Get(tx, playerId, RemovalRecords.UserDataKey);
         await store.Set(tx, playerId, RemovalRecords.UserDataKey,
             RemovalRecords.Merge(records, RemovalRecords.Write([KeyValuePair.Create(name, at)])));
-        if (GameIn(await store.Get(tx, playerId, name)) == gameId)
+        if (await store.Get(tx, playerId, name) is { } copy && GameIn(copy) == gameId)
             await store.Set(tx, playerId, name, null);
     }
 
@@ -102,6 +125,37 @@ internal sealed class HeldSaveNames(UserDataStore store)
         await store.Set(tx, playerId, RemovalRecords.SeatsKey, RemovalRecords.Merge(
             seats, RemovalRecords.Write([KeyValuePair.Create(name, at)]), RemovalRecords.NamesIn(records).Contains));
     }
+
+    /// <summary>
+    /// Whether what the placement stood on is still so, in the writer: the same games hold the names, those moved to keep their
+    /// own names, and the copies whose removal was judged are as they were read. Where it is not, the write is placed again.
+    /// </summary>
+    public async Task<bool> StillHolds(Transaction tx, string playerId, Placement placement)
+    {
+        var held = await GamesSeatedIn(tx, playerId, placement.Names);
+        if (held.Count != placement.Held.Count || held.Except(placement.Held).Any())
+            return false;
+
+        foreach (var (gameId, name) in placement.OwnNames)
+        {
+            if (await SaveNameOf(tx, gameId) != name)
+                return false;
+        }
+
+        foreach (var (key, value) in placement.Judged)
+        {
+            if ((await store.Get(tx, playerId, key) ?? "") != value)
+                return false;
+        }
+
+        return true;
+    }
+
+    private static string[] NamesIn(Dictionary<string, string?> changes) =>
+    [
+        .. changes.Keys.Where(CurrentLevelData.IsValidSaveLocation)
+            .Union(RemovalRecords.NamesIn(changes.GetValueOrDefault(RemovalRecords.UserDataKey))),
+    ];
 
     /// <summary>The games, by their save names among these, in which the player has a seat that they have not deleted.</summary>
     private static async Task<Dictionary<string, string>> GamesSeatedIn(Sql sql, string playerId, string[] names)
@@ -130,14 +184,11 @@ internal sealed class HeldSaveNames(UserDataStore store)
     }
 
     /// <summary>The game of a copy: empty for an offline match, null for what cannot be read as a match.</summary>
-    private static string? GameIn(string? copy)
+    private static string? GameIn(string copy)
     {
-        if (copy is null)
-            return null;
-
         try
         {
-            using var match = JsonDocument.Parse(LzString.DecompressFromBase64(copy));
+            using var match = JsonDocument.Parse(LzString.DecompressFromBase64(copy, StoredCopies.MaxUnpackedLength));
             if (match.RootElement.ValueKind != JsonValueKind.Object)
                 return null;
             return match.RootElement.TryGetProperty(nameof(CurrentLevelData.SharedGroupId), out var id)
@@ -153,7 +204,7 @@ internal sealed class HeldSaveNames(UserDataStore store)
     /// <summary>The copy with another save name, and all else as it was written.</summary>
     private static string Renamed(string copy, string name)
     {
-        var match = JsonNode.Parse(LzString.DecompressFromBase64(copy))!;
+        var match = JsonNode.Parse(LzString.DecompressFromBase64(copy, StoredCopies.MaxUnpackedLength))!;
         match[nameof(CurrentLevelData.saveLocation)] = name;
         return LzString.CompressToBase64(match.ToJsonString(ProtocolJson.Options));
     }

@@ -8,8 +8,9 @@ using Votaris.Server.Storage;
 namespace Votaris.Server.Accounts;
 
 /// <summary>What the server needs to know of a stored match copy to judge its removal.</summary>
+/// <param name="GameId">The online game that it is a copy of; empty for a match offline.</param>
 /// <param name="SavedAt">Its stamp, or where it has none, as the versions before write them, the time of its write.</param>
-internal sealed record CopyFacts(string SaveLocation, bool IsOnline, DateTime? SavedAt);
+internal sealed record CopyFacts(string SaveLocation, bool IsOnline, string GameId, DateTime? SavedAt);
 
 /// <summary>A stored match copy as it was read before the writer was taken, with what it holds; none if it cannot be read.</summary>
 internal sealed record SeenCopy(string Value, CopyFacts? Facts);
@@ -88,7 +89,7 @@ public sealed class StoredCopies
         try
         {
             var copy = CurrentLevelData.FromJson(LzString.DecompressFromBase64(value, MaxUnpackedLength));
-            return new(copy.saveLocation, copy.isOnline, copy.savedAt);
+            return new(copy.saveLocation, copy.isOnline, copy.SharedGroupId ?? "", copy.savedAt);
         }
         catch (Exception)
         {

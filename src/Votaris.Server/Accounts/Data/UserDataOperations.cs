@@ -36,38 +36,51 @@ internal sealed class UserDataOperations(
                 throw BackendException.Forbidden($"Only the server writes \"{key}\"");
         }
 
-        var seen = await SeenBeforeWriting(caller.PlayerId, changes);
-        if (AllKept(changes, seen) is { } unchanged)
-            return new(unchanged);
-
-        List<string> kept = [];
-        await db.Write(AccountStore.LockOf(caller.PlayerId), async tx =>
+        // What a write stores is judged before the writer is taken, and the writer checks only that what the judgement stood
+        // on is still so; where another write changed it in between, the write is judged again.
+        while (true)
         {
-            kept.Clear();
-            var before = await store.Measure(tx, caller.PlayerId);
-            var placed = await saveNames.Placed(tx, caller.PlayerId, changes);
-            // A removal that would take a copy of a game in which the player still has a seat is kept, and told as kept.
-            kept.AddRange(changes.Keys.Where(key => changes[key] is null && !placed.ContainsKey(key)));
-            // The seats are merged by the removal records, and a copy's removal is judged by both, so those go first.
-            foreach (var (key, value) in placed.OrderBy(change => MergeOrder(change.Key)))
+            var seen = await SeenBeforeWriting(caller.PlayerId, changes);
+            var placement = await saveNames.Place(caller.PlayerId, changes, seen);
+            if (AllKept(changes, placement, seen) is { } unchanged)
+                return Answer(unchanged, placement);
+
+            List<string> kept = [];
+            bool isWritten = await db.Write(AccountStore.LockOf(caller.PlayerId), async tx =>
             {
-                if (value is null && await OutlivesItsRemoval(tx, caller.PlayerId, key, seen))
+                kept.Clear();
+                if (!await saveNames.StillHolds(tx, caller.PlayerId, placement))
+                    return false;
+
+                var before = await store.Measure(tx, caller.PlayerId);
+                // A removal that would take a copy of a game in which the player still has a seat is kept, and told as kept.
+                kept.AddRange(placement.Kept);
+                // The seats are merged by the removal records, and a copy's removal is judged by both, so those go first.
+                foreach (var (key, value) in placement.Changes.OrderBy(change => MergeOrder(change.Key)))
                 {
-                    kept.Add(key);
-                    continue;
+                    if (value is null && await OutlivesItsRemoval(tx, caller.PlayerId, key, seen))
+                    {
+                        kept.Add(key);
+                        continue;
+                    }
+
+                    await store.Set(tx, caller.PlayerId, key, await Merged(tx, caller.PlayerId, key, value));
                 }
 
-                await store.Set(tx, caller.PlayerId, key, await Merged(tx, caller.PlayerId, key, value));
-            }
-
-            // The server's own entries can take a player over a limit, and making room must still work then.
-            var after = await store.Measure(tx, caller.PlayerId);
-            if (after.Keys > Math.Max(MaxKeys, before.Keys) || after.Characters > Math.Max(MaxCharacters, before.Characters))
-                throw new BackendException(ErrorCode.DataLimitExceeded, "There is no room for more data in this account");
-            await addressData.StorePlayerData(tx, caller, after.Characters - before.Characters);
-        });
-        return new(kept.Count == 0 ? null : kept);
+                // The server's own entries can take a player over a limit, and making room must still work then.
+                var after = await store.Measure(tx, caller.PlayerId);
+                if (after.Keys > Math.Max(MaxKeys, before.Keys) || after.Characters > Math.Max(MaxCharacters, before.Characters))
+                    throw new BackendException(ErrorCode.DataLimitExceeded, "There is no room for more data in this account");
+                await addressData.StorePlayerData(tx, caller, after.Characters - before.Characters);
+                return true;
+            });
+            if (isWritten)
+                return Answer(kept, placement);
+        }
     }
+
+    private static UpdateUserDataResult Answer(List<string> kept, Placement placement) =>
+        new(kept.Count == 0 ? null : kept, placement.Moved.Count == 0 ? null : placement.Moved);
 
     /// <summary>
     /// The slow part of a write, done before the writer is taken: a copy written is refused if it unpacks to more than any
@@ -121,12 +134,13 @@ internal sealed class UserDataOperations(
     };
 
     /// <summary>
-    /// The removals of a request that asks only for removals, where the stored copies outlive them all, as they stand now:
-    /// such a request changes nothing, and is answered without the writer. Null where it is for the writer to judge.
+    /// The removals of a request that asks only for removals, where each is left undone, as the data stands now: the game of
+    /// its name holds the player's seat, or the stored copy outlives it. Such a request changes nothing, and is answered
+    /// without the writer. Null where it is for the writer to judge.
     /// </summary>
-    private static List<string>? AllKept(Dictionary<string, string?> changes, SeenCopies seen) =>
-        changes.Count > 0 && changes.All(change => change.Value is null && seen.Copies.TryGetValue(change.Key, out var copy)
-            && Outlives(change.Key, copy, seen.Removed, seen.Seats))
+    private static List<string>? AllKept(Dictionary<string, string?> changes, Placement placement, SeenCopies seen) =>
+        changes.Count > 0 && changes.All(change => change.Value is null && (placement.Kept.Contains(change.Key)
+            || (seen.Copies.TryGetValue(change.Key, out var copy) && Outlives(change.Key, copy, seen.Removed, seen.Seats))))
             ? [.. changes.Keys]
             : null;
 
