@@ -42,6 +42,26 @@ public sealed class SharedScreenForfeitTests
         game.WaitFor("by forfeit");
     }
 
+    /// <summary>The first and the last seat give up around the middle one's End Turn: the middle seat wins with no turn alone.</summary>
+    [Fact]
+    public void A_seat_left_alone_by_a_forfeit_after_its_own_end_turn_wins_without_another_turn()
+    {
+        using var game = GameDriver.InMatch(new() { Players = 3, PassAndPlay = true });
+        game.ReachPlanning();
+        Forfeit(game);
+        game.TakeOver();
+        game.Spend("OHIO");
+        game.EndTurn();
+        game.TakeOver();
+        Assert.EndsWith("\nPlayer 2 will win by forfeit.", Forfeit(game));
+        game.PressOnUntil(() =>
+        {
+            Assert.False(game.CanEndTurn, "the last seat is handed no turn of its own");
+            return game.GameView.HasPresentedEnd;
+        });
+        Assert.Equal(("Player 2", 2), (game.Match.president?.Id, game.Board.turnNumber));
+    }
+
     private static bool IsOut(GameDriver game, Node card) => game.Texts(card).Contains("Forfeited");
 
     private static string Forfeit(GameDriver game)
