@@ -57,9 +57,8 @@ public sealed partial class UITurnSummary
 
     private static int PopularVotesGained(DistrictPositionModel track, PlayerPositionModel entry)
     {
-        // Counted as the summary counts the whole, so that a count ends on the summary's figure.
         int counted = entry.prevPosition > LastPositionWithoutVotes ? entry.prevPosition : 0;
-        return ResultFigures.ShareAt(track, entry.nextPosition) - ResultFigures.ShareAt(track, counted);
+        return (int)MathF.Floor((entry.nextPosition - counted) / 10f * track.TotalPosiblePopularVotes);
     }
 
     private void TakeBackVotes(DistrictPositionModel track, UITurnSummaryCell cell, IEnumerable<BarMove> moves)
