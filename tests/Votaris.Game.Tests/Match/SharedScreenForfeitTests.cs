@@ -62,6 +62,32 @@ public sealed class SharedScreenForfeitTests
         Assert.Equal(("Player 2", 2), (game.Match.president?.Id, game.Board.turnNumber));
     }
 
+    /// <summary>A seat that is out keeps the colour it wore in the match, on the screens that list it after it has gone.</summary>
+    [Fact]
+    public void A_seat_out_of_the_match_keeps_its_colour_on_the_victory_screen()
+    {
+        using var game = GameDriver.InMatch(new() { Players = 3, PassAndPlay = true });
+        var colours = game.Match.Players.ToDictionary(player => player.player.playerName, player => player.PlayerColor);
+        game.ReachPlanning();
+        game.Spend("OHIO");
+        game.EndTurn();
+        game.TakeOver();
+        game.Spend("IOWA");
+        game.EndTurn();
+        game.TakeOver();
+        Forfeit(game);
+        game.PressOnUntil(() => game.Board.turnNumber == 2 && game.GameView.uiNextPlayer._IsShowing);
+        game.TakeOver();
+        Forfeit(game);
+        game.PressOnUntil(() => game.GameView.HasPresentedEnd);
+        game.WaitFor("Player 3");
+
+        var standings = game.Get<VictoryView>().FindAll<UIVictoryStandingsSmall>().Where(standing => standing.IsShowing).ToList();
+        Assert.Contains(standings, standing => standing.player!.player.playerName == "Player 3");
+        Assert.All(standings, standing => Assert.Equal(
+            colours[standing.player!.player.playerName], standing.FindAll<UIAvatar>().First().Background.Color));
+    }
+
     private static bool IsOut(GameDriver game, Node card) => game.Texts(card).Contains("Forfeited");
 
     private static string Forfeit(GameDriver game)
