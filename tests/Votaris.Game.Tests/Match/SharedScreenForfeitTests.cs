@@ -88,6 +88,28 @@ public sealed class SharedScreenForfeitTests
             colours[standing.player!.player.playerName], standing.FindAll<UIAvatar>().First().Background.Color));
     }
 
+    /// <summary>With a ballot due, the first seat ends its turn and the other gives up: the round ends with one winner.</summary>
+    [Theory]
+    [InlineData(300)]
+    [InlineData(100)]
+    public void The_last_seat_forfeiting_with_a_ballot_due_leaves_the_first_the_winner(int firstSeatVotes)
+    {
+        using var game = GameDriver.InMatch(new() { Players = 2, PassAndPlay = true, Prepare = Results.LateBoard.Of(firstSeatVotes) });
+        game.ReachPlanning();
+        game.EndTurn();
+        game.TakeOver();
+        Assert.EndsWith("\nPlayer 1 will win by forfeit.", Forfeit(game));
+        game.PressOnUntil(() =>
+        {
+            Assert.False(game.CanEndTurn, "the last seat is handed no turn of its own");
+            return game.GameView.HasPresentedEnd;
+        });
+        Assert.Equal("Player 1", game.Match.president?.Id);
+        game.WaitFor("MAIN MENU");
+        game.Wait(8);
+        game.Snapshot($"match/forfeit-with-ballot-due-{firstSeatVotes}");
+    }
+
     private static bool IsOut(GameDriver game, Node card) => game.Texts(card).Contains("Forfeited");
 
     private static string Forfeit(GameDriver game)
