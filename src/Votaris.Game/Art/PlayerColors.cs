@@ -28,15 +28,17 @@ public static class PlayerColors
         return party is null ? 0 : earlierSeats.Count(seat => PartyOf(seat) == party);
     }
 
+    /// <summary>Everybody who has sat in the match, those out of it included, by whom a seat's shade is counted.</summary>
+    public static IEnumerable<PlayerModel> SeatsOf(CurrentLevelData match) =>
+        match.Players.Concat(match.countryModel?.EliminatedPlayers.Values ?? Enumerable.Empty<PlayerModel>());
+
     private static PartyAssets? PartyOf(string? candidateId) =>
         string.IsNullOrEmpty(candidateId) ? null : GameContent.BuiltIn.FindCandidate(candidateId)?.GetPartyAssets();
 
     extension(PlayerModel player)
     {
         /// <summary>The colours of the player's seat in the candidate's party; grey for an invitee or an empty seat.</summary>
-        public PartyGradient PlayerGradient => player.GradientAmong(player.Match is { } match
-            ? match.Players.Concat(match.countryModel?.EliminatedPlayers.Values ?? Enumerable.Empty<PlayerModel>())
-            : null);
+        public PartyGradient PlayerGradient => player.GradientAmong(player.Match is { } match ? SeatsOf(match) : null);
 
         public SKColor PlayerColor => player.PlayerGradient.Color;
 

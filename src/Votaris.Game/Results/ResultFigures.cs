@@ -17,6 +17,21 @@ internal static class ResultFigures
     public static int PopularVotesThisTurn(PlayerModel player, CountryModel board) =>
         player.GetPopularVotes(PopularVoteThreshold, board, totalVote: false);
 
+    /// <summary>
+    /// A player's popular vote as the last turn's summary gave it: counted in the same way, in the states that the player
+    /// led before this turn's moves, a lead lost this turn among them. Of two seats that stood level, the one that stands
+    /// first now counts.
+    /// </summary>
+    public static int PopularVotesBeforeTurn(PlayerModel player, CountryModel board) =>
+        board.collegeList.Values.Select(state => state.Track)
+            .Where(track => track.PlayerPositionList.OrderByDescending(entry => entry.prevPosition).FirstOrDefault()
+                is { prevPosition: >= PopularVoteThreshold } leader && leader.name == player.Id)
+            .Sum(track => ShareAt(track, track.GetPlayerPosition(player.Id)!.prevPosition));
+
+    /// <summary>The leader's share of a state's popular vote at a position, as the rules count it during the race.</summary>
+    public static int ShareAt(DistrictPositionModel track, int position) =>
+        (int)MathF.Floor(position / 10f * track.TotalPosiblePopularVotes);
+
     public static Tween<int> CountThousands(this Label label, int total, float seconds) =>
         label.Count(0, total, seconds, shown => label.Text = Thousands(shown));
 

@@ -213,6 +213,21 @@ public sealed class OngoingGamesTests : IDisposable
     private static string Host(GameDriver game, int invitees = 1, Action<CurrentLevelData>? settings = null) =>
         game.HostGame(invitees, settings).SharedGroupId!;
 
+    /// <summary>A seat wears on its tile the colour it wears in the match, though a party-mate before it is out.</summary>
+    [Fact]
+    public void A_tile_colours_each_seat_as_the_match_does_when_an_earlier_seat_is_out()
+    {
+        var game = server.Guest();
+        var saved = game.SaveMatch(new() { Players = 5, PassAndPlay = true, Prepare = match => Eliminate(match, seat: 0) });
+        var expected = saved.Players.ToDictionary(player => player.Id, player => player.PlayerGradient.Gradient);
+        Assert.Equal(SKColor.Parse("#06CCEF"), expected["Player 5"].To);
+
+        var tile = Assert.Single(game.OpenOngoingGames());
+        var tiles = tile.FindAll<PlayerTile>().Where(seat => seat.playerModel?.characterId.Length > 0).ToList();
+        Assert.Equal(4, tiles.Count);
+        Assert.All(tiles, seat => Assert.Equal(expected[seat.playerModel!.Id], seat.FindAll<Box>().First().Gradient));
+    }
+
     private static void Eliminate(CurrentLevelData match, int seat)
     {
         var loser = match.countryModel.EliminatedPlayers[match.Players[seat].Id] = match.Players[seat];

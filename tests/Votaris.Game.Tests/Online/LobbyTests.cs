@@ -154,4 +154,38 @@ public sealed class LobbyTests : IDisposable
 
         Assert.Equal(SKColor.Parse("#2F7DF6"), inRoom[0][cat.PlayerId]);
     }
+
+    /// <summary>
+    /// Three of one party in a room that a member leaves before it fills: the last to come takes the first seat and the
+    /// party's own colour, and every window shows each seat as the match then colours it.
+    /// </summary>
+    [Fact]
+    public void Three_of_one_party_keep_their_colours_when_the_room_fills_after_a_member_has_left()
+    {
+        var (ann, bob, cat, dan) = (server.Player("Ann"), server.Player("Bob"), server.Player("Cat"), server.Player("Dan"));
+        var first = ann.OpenRoom(MapIds.Classic, seats: 3, "marisol-teague");
+        var left = bob.TakeSeat(MapIds.Classic, "june-nakashima");
+        ann.WaitUntil(() => first.playersList.Count(seat => seat.HaveLoadedPlayer) == 2, what: "Bob in the room");
+        bob.Click(left.Find<BackButton>()!);
+        bob.WaitForMenu<Votaris.Game.Menus.GameSelectMenu>();
+        ann.WaitUntil(() => first.playersList.Count(seat => seat.HaveLoadedPlayer) == 1, what: "Bob gone");
+
+        var rooms = new[] { first, cat.TakeSeat(MapIds.Classic, "june-nakashima"), dan.TakeSeat(MapIds.Classic, "calvin-okafor-reed") };
+        var games = new[] { ann, cat, dan };
+        var inRoom = games.Zip(rooms, (game, room) =>
+        {
+            game.WaitUntil(() => room.currentState >= FindingPlayersMenu.MatchmakeState.fullRoom, what: "a full room");
+            return room.playersList.Where(seat => seat.HaveLoadedPlayer)
+                .ToDictionary(seat => seat.userId, seat => seat.Portrait.Background.Color);
+        }).ToList();
+
+        foreach (var (game, seen) in games.Zip(inRoom))
+        {
+            game.WaitForRoomGame();
+            Assert.Equal(seen, game.Match.Players.ToDictionary(player => player.Id, player => player.PlayerColor));
+        }
+
+        Assert.Equal(dan.PlayerId, ann.Match.Players[0].Id);
+        Assert.Equal(3, inRoom[0].Values.Distinct().Count());
+    }
 }

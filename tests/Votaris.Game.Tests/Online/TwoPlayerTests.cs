@@ -62,4 +62,26 @@ public sealed class TwoPlayerTests : IDisposable
         Assert.Equal(ClientState.Disconnected, ann.RoomClient.State);
         Assert.Contains(ann.Saves.getSavedGames(ann.PlayerId), match => match.SharedGroupId == menu.newGameId);
     }
+
+    /// <summary>Two of one party: each window shows both seats in the colours that they then wear in the match.</summary>
+    [Fact]
+    public void Two_of_one_party_keep_their_colours_from_the_search_into_the_match_in_both_windows()
+    {
+        var (ann, bob) = (server.Player("Ann"), server.Player("Bob"));
+        var menus = new[] { ann.FindOpponent("marisol-teague"), bob.FindOpponent("june-nakashima") };
+        var games = new[] { ann, bob };
+        var seen = games.Zip(menus, (game, menu) =>
+        {
+            game.WaitUntil(() => menu.playersList.Count(seat => seat.HaveLoadedPlayer) == 2, seconds: 30, what: "both seats");
+            return menu.playersList.ToDictionary(seat => seat.userId, seat => seat.Portrait.Background.Color);
+        }).ToList();
+
+        foreach (var (game, colours) in games.Zip(seen))
+        {
+            game.WaitForRoomGame();
+            Assert.Equal(colours, game.Match.Players.ToDictionary(player => player.Id, player => player.PlayerColor));
+        }
+
+        Assert.NotEqual(seen[0][ann.PlayerId], seen[0][bob.PlayerId]);
+    }
 }

@@ -122,6 +122,25 @@ public sealed class ReplayTests
         Assert.True(game.Match.Players[0].votes >= game.Board.GetTrack("TEX").VoteValue, "the seat took Texas");
     }
 
+    /// <summary>
+    /// The footer comes in with the popular vote that the last summary gave: also for a seat whose lead is about to be
+    /// taken, and in a state whose share of the vote is not a whole number.
+    /// </summary>
+    [Theory]
+    [InlineData("OHIO 1")]
+    [InlineData("TEX 5")]
+    public void The_footer_opens_a_replay_with_the_popular_vote_that_the_last_summary_gave(string secondTurn)
+    {
+        using var game = Seats(2);
+        game.PlaySeats("TEX 3", "IOWA 4");
+        string[] given = [.. game.SkipToSummary().cells.Select(cell => cell.popularVotes.Text)];
+        Assert.NotEqual("0", given[0]);
+
+        game.PlaySeats("", secondTurn);
+        game.WaitUntil(() => game.Get<UIFooter>().cells.Count == 2);
+        Assert.Equal(given, game.Get<UIFooter>().cells.Select(cell => cell.popularVotes.Text));
+    }
+
     [Fact]
     public void A_turn_without_moves_shows_one_card_and_ends_by_itself()
     {

@@ -54,14 +54,9 @@ public sealed partial class UIFooterCell : Node
     {
         electorsLabelTitle.Text = ElectorsOrDelegatesTextSetter.LabelFor(this.Match);
         UpdateValues(player.votes, player.getSpendTotal());
-        finalPopularVotes = this.Board.collegeList.Values.Sum(state => PopularVotesBeforeTurn(state.Track));
+        finalPopularVotes = ResultFigures.PopularVotesBeforeTurn(player, this.Board);
         UpdatePopularVoteLabel(finalPopularVotes);
     }
-
-    private int PopularVotesBeforeTurn(DistrictPositionModel track) =>
-        track.TopPlayerPosition is { prevPosition: >= ResultFigures.PopularVoteThreshold } lead && lead.name == player.Id
-            ? (int)MathF.Ceiling(lead.prevPosition / 10f * track.TotalPosiblePopularVotes)
-            : 0;
 
     private void UpdatePopularVoteLabel(int votes) => popularVotes.Text = ResultFigures.Thousands(votes);
 }

@@ -74,7 +74,7 @@ public sealed partial class OngoingGame
         for (int seat = 0; seat < seats; seat++)
         {
             var tile = playerListContainer.Add(new PlayerTile(seats));
-            tile.SetPlayer(data.Players.ElementAtOrDefault(seat) ?? new PlayerModel(), data.Players);
+            tile.SetPlayer(data.Players.ElementAtOrDefault(seat) ?? new PlayerModel(), PlayerColors.SeatsOf(data));
             tile.youIcon.Active = tile.IsLocalPlayer && !data.isPassAndPlay;
         }
     }

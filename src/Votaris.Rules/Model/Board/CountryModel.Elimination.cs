@@ -19,7 +19,7 @@ public sealed partial class CountryModel
         if (Match.Registry.GetPlayer(playerId) is not { } player)
             return false;
 
-        player.CopyTo(EliminatedPlayers[playerId] = new());
+        player.CopyTo(EliminatedPlayers[playerId] = new() { Match = Match });
         return true;
     }
 

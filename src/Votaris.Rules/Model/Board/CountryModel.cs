@@ -173,6 +173,10 @@ public sealed partial class CountryModel
             track.Board = this;
         foreach (var sig in sigList.Values)
             sig.Board = this;
+
+        // A player who is out still belongs to the match: the screens that list the seats count them among its seats.
+        foreach (var player in EliminatedPlayers.Values)
+            player.Match = owner;
     }
 
     private static OrderedDictionary<string, T> CloneAll<T>(OrderedDictionary<string, T> source, Func<T, T> clone)
