@@ -7,8 +7,8 @@ using Votaris.Server;
 namespace Votaris.Desktop.Services;
 
 /// <summary>
-/// The server that the game talks to: the shared one of the settings, or else one of its own on loopback, which starts
-/// with <see cref="Start()"/>, so that it can be made ready to outlive what is made after it before it writes anything.
+/// The server that the game talks to: the shared one of the settings, or else one of its own on loopback. It is made before
+/// the window, so as to outlive it, but its own starts only at <see cref="Start()"/>, so that it writes nothing before then.
 /// </summary>
 internal sealed class ServerChoice(GameSettings settings) : IDisposable
 {

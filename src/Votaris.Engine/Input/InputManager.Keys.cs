@@ -102,6 +102,7 @@ public sealed partial class InputManager
         switch (press.Key)
         {
             case Key.Enter when control is not null:
+                // The keys are in use: the default that the next screen chooses wears the ring.
                 IsNavigating = true;
                 if (!press.IsRepeat)
                     Submit(control);

@@ -6,15 +6,14 @@ public abstract partial class AbstractRulesView : UIView
     private const float OpenTime = 0.3f;
     private const float CloseTime = 0.25f;
 
-    private Selectable? opener;
+    private readonly Opener opener = new();
 
     public bool inGame { get; set; }
 
     public void Open(bool inGame)
     {
         this.inGame = inGame;
-        if (Stage.Input.Selected?.IsWithin(this) != true)
-            opener = Stage.Input.Selected;
+        opener.Remember(this);
         SetVisibleWithFade(true, OpenTime);
     }
 
@@ -61,9 +60,7 @@ public abstract partial class AbstractRulesView : UIView
             view.ChangeFocus(GameView.Viewfocus.optionsMenu);
 
         // The keys go back to the button that opened the rules, not to the first control of the screen below.
-        if (opener is { IsRunning: true })
-            opener.SelectAsDefault();
-        opener = null;
+        opener.GiveBack();
         SetVisibleWithFade(false, CloseTime);
     }
 }

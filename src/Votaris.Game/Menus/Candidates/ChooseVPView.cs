@@ -7,7 +7,7 @@ public sealed partial class ChooseVPView : UIView
 {
     private Candidate? sourceCharacter;
     private Action<Candidate>? OnVPCandidateSelected;
-    private Selectable? opener;
+    private readonly Opener opener = new();
 
     public string partyName { get; private set; } = "";
 
@@ -16,7 +16,7 @@ public sealed partial class ChooseVPView : UIView
     public void Present(Candidate source, Action<Candidate> selected)
     {
         (sourceCharacter, OnVPCandidateSelected, partyName) = (source, selected, "");
-        opener = Stage.Input.Selected?.IsWithin(this) == true ? null : Stage.Input.Selected;
+        opener.Remember(this);
         Appear();
         OnFocus();
         BackToPartySelection();
@@ -79,8 +79,7 @@ public sealed partial class ChooseVPView : UIView
     public void Cancel()
     {
         Close();
-        if (opener is { IsRunning: true })
-            opener.SelectAsDefault();
+        opener.GiveBack();
     }
 
     public override void ViewWillDissappear()

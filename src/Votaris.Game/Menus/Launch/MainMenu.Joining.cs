@@ -49,8 +49,8 @@ public sealed partial class MainMenu
     private void CheckInvite(GameData game)
     {
         // Reading the record made its players the match's, and filled the registry with them. A player who gave the game up,
-        // on another device perhaps, is told that it is over for them, as its code tells them; one who was voted out comes
-        // this way to watch the rest.
+        // on another device perhaps, is told that it is over for them, as the server answers their join; one who was voted
+        // out comes this way to watch the rest.
         var (match, playerId) = (game.LevelData, this.Profile.playerId);
         if (game.IsGameCompleted(match) || game.IsForfeited(playerId, match))
         {

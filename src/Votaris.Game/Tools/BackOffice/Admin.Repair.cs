@@ -121,7 +121,7 @@ public sealed partial class Admin
             }
 
             int listed = Entry(answer, version => version == RepairedVersion)?.GetProperty("Value").GetInt32() ?? 0;
-            ReadBoard(playerId, board =>
+            ReadBoard(board =>
             {
                 if (board.Value >= value)
                 {
@@ -141,7 +141,7 @@ public sealed partial class Admin
                 if (board.Version != RepairedVersion && listed < value)
                     update.Add(new { StatisticName = Wins, Value = value, Version = RepairedVersion });
                 Post("/Server/UpdatePlayerStatistics", new { PlayFabId = playerId, Statistics = update }, _ =>
-                    ReadBoard(playerId, now =>
+                    ReadBoard(now =>
                     {
                         if (now.Value >= value)
                         {
@@ -162,8 +162,8 @@ public sealed partial class Admin
 
         // What the leaderboards read: the statistic's current version, whose number the answer gives. A player without a
         // value there is not on them yet, which the boards show as no wins.
-        void ReadBoard(string player, Action<(int? Version, int Value)> read) =>
-            Post("/Server/GetPlayerStatistics", new { PlayFabId = player, StatisticNames = new[] { Wins } }, answer => read(
+        void ReadBoard(Action<(int? Version, int Value)> read) =>
+            Post("/Server/GetPlayerStatistics", new { PlayFabId = playerId, StatisticNames = new[] { Wins } }, answer => read(
                 Entry(answer, _ => true) is { } current
                     ? (current.GetProperty("Version").GetInt32(), current.GetProperty("Value").GetInt32())
                     : (null, 0)));

@@ -42,8 +42,8 @@ public sealed class RepairPanel : ToolCard
     public static string Describe(IEnumerable<PassedOver> lines) => string.Join("\n", lines
         .Aggregate(new List<Run>(), (runs, line) =>
         {
-            if (runs is [.., var run] && run.Takes(line))
-                runs[^1] = run with { Last = line.Line };
+            if (runs is [.., var run] && run.Taking(line) is { } longer)
+                runs[^1] = longer;
             else
                 runs.Add(new(line));
             return runs;
@@ -76,10 +76,10 @@ public sealed class RepairPanel : ToolCard
         for (; shownLines < lines.Count; shownLines++)
         {
             var line = lines[shownLines];
-            if (lastRun is var (run, label) && run.Takes(line))
+            if (lastRun is var (run, label) && run.Taking(line) is { } longer)
             {
-                lastRun = (run with { Last = line.Line }, label);
-                label.Text = lastRun.Value.Run.Text;
+                lastRun = (longer, label);
+                label.Text = longer.Text;
             }
             else
             {
@@ -97,6 +97,7 @@ public sealed class RepairPanel : ToolCard
             ? string.Create(CultureInfo.CurrentCulture, $"Line {First:N0}: {Why}")
             : string.Create(CultureInfo.CurrentCulture, $"Lines {First:N0} to {Last:N0}: {Why}");
 
-        public bool Takes(PassedOver line) => line.Why == Why && line.Line == Last + 1;
+        /// <summary>The run with the line at its end, if the line follows it for the same reason.</summary>
+        public Run? Taking(PassedOver line) => line.Why == Why && line.Line == Last + 1 ? this with { Last = line.Line } : null;
     }
 }

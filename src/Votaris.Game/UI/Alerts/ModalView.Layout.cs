@@ -71,7 +71,7 @@ public sealed partial class ModalView
         var button = new ThemedButton(declines ? ButtonKind.Secondary : ButtonKind.Primary, caption)
         {
             Silent = true,
-            IsDefault = declines == confirmsLoss || alone,
+            IsDefault = alone || (confirmsLoss ? declines : !declines),
             KeyRestSeconds = Theme.DeliberateKeyRest,
             RestedKeys = EnterOnly,
         };

@@ -81,6 +81,7 @@ public sealed partial class ModalView : UIView
             ClosePanel();
             Disappear();
             Log.Info("Modal hidden");
+            // Where what the alert covered has gone, the keys are left with nothing rather than on a button of the closed alert.
             if (!previousSelectable.SelectAsDefault() && Stage.Input.Selected?.IsWithin(this) == true)
                 Stage.Input.Selected = null;
 

@@ -4,15 +4,8 @@ namespace Votaris.Game.UI;
 public static class ControllerNavigation
 {
     /// <summary>In controller mode, selects the control and marks it. Returns whether it did.</summary>
-    public static bool SelectForController(this Selectable? control)
-    {
-        if (control is not { IsOnStage: true } || !control.Flags.USE_CONTROLLER)
-            return false;
-
-        control.Stage.Input.IsNavigating = true;
-        control.Select();
-        return true;
-    }
+    public static bool SelectForController(this Selectable? control) =>
+        control is { IsOnStage: true, Flags.USE_CONTROLLER: true } && control.SelectAsDefault();
 
     /// <summary>
     /// Chooses a screen's default control, the one that a player with the mouse would click next, so that Enter and a
