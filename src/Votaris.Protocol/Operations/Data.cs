@@ -26,11 +26,15 @@ public sealed record UpdateUserDataRequest(
 /// taken again or a turn saved after it, which the device that asked had not seen, or the game of that name still holds the
 /// player's seat. <paramref name="StoredUnder"/> are the match copies that it stored under another name than they were
 /// written under, by the name written: a copy of one game written under the save name of another is stored under its own
-/// game's. Each is absent where it did all that was asked, as it was.
+/// game's. <paramref name="HeldNames"/> are the names of the removals asked for, of a key or as a removal record, that are
+/// the save names of games in which the player still holds a seat: no removal is recorded under them, and the copy of that
+/// game stays, so that a removal among <paramref name="KeptKeys"/> that is not among them is kept for a later copy alone.
+/// Each is absent where it did all that was asked, as it was.
 /// </summary>
 public sealed record UpdateUserDataResult(
     [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] List<string>? KeptKeys = null,
-    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] Dictionary<string, string>? StoredUnder = null);
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] Dictionary<string, string>? StoredUnder = null,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] List<string>? HeldNames = null);
 
 /// <summary>User data is never shown to another player, so there is no other permission.</summary>
 [JsonConverter(typeof(JsonStringEnumConverter<UserDataPermission>))]

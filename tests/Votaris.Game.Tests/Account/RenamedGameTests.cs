@@ -12,11 +12,11 @@ namespace Votaris.Game.Tests.Account;
 /// </summary>
 public sealed class RenamedGameTests : IDisposable
 {
-    private const string LastReleasesStorage = "the last release's";
+    private const string VersionBeforesStorage = "the version before's", LastReleasesStorage = "the last release's";
 
     private GameServer server = null!;
 
-    public static TheoryData<string> Storages => ["the version before's", LastReleasesStorage];
+    public static TheoryData<string> Storages => [VersionBeforesStorage, LastReleasesStorage];
 
     public void Dispose() => server?.Dispose();
 
@@ -109,6 +109,59 @@ public sealed class RenamedGameTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Storages))]
+    public void Deleting_a_game_that_the_server_removed_from_its_copy_under_the_other_games_name_deletes_it_alone(string storage)
+    {
+        var ids = Start(storage);
+        var (phone, tablet) = (server.Device("Ann"), server.Device("Ann"));
+        var (kept, renamed) = (Record(phone, ids.Kept), Record(phone, ids.Renamed));
+
+        // The tablet keeps Ann's own game in the cloud under the old name; the phone still holds Bob's game there, and the
+        // server has removed Bob's game since.
+        Plant(tablet, kept);
+        tablet.Sync();
+        Plant(phone, renamed);
+        server.Run(host => host.Get<Database>().Write("test", tx =>
+            tx.Execute("DELETE FROM Games WHERE GameId = @gameId", new { gameId = ids.Renamed })));
+
+        // The phone deletes it, and is told nothing of another device: Bob's game is gone, and Ann's own was never asked for.
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        phone.Finish((done, error) => phone.Saves.DeleteOngoingGame(phone.Saves.getSavedGames(phone.PlayerId).Single(), done, error));
+        Assert.Empty(Held(phone));
+        Assert.Null(phone.Saves.GetRemovedMatches(phone.PlayerId).TimeOf(VersionBefore.SharedName));
+
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        phone.Sync();
+        tablet.Sync();
+        (string?, string)[] own = [(ids.Kept, VersionBefore.SharedName)];
+        Assert.Equal(own, InCloud(phone));
+        foreach (var device in new[] { phone, tablet, server.Device("Ann") })
+            Assert.Equal(own, Held(device));
+    }
+
+    [Fact]
+    public void A_removal_that_a_device_recorded_under_the_name_of_a_game_it_is_seated_in_is_forgotten_and_the_game_comes_back()
+    {
+        var ids = Start(VersionBeforesStorage);
+        var (phone, tablet) = (server.Device("Ann"), server.Device("Ann"));
+        Plant(tablet, Record(tablet, ids.Kept));
+        tablet.Sync();
+
+        // The phone recorded a removal under the name of Ann's own game, as a deletion of Bob's removed game did there.
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        var removed = phone.Saves.GetRemovedMatches(phone.PlayerId);
+        removed.Record(VersionBefore.SharedName, phone.DataSync.ServerUtcNow);
+        phone.Saves.SaveRemovedMatches(phone.PlayerId, removed);
+
+        phone.Sync();
+        Assert.Null(phone.Saves.GetRemovedMatches(phone.PlayerId).TimeOf(VersionBefore.SharedName));
+        phone.Sync();
+        (string?, string)[] own = [(ids.Kept, VersionBefore.SharedName)];
+        Assert.Equal(own, InCloud(phone));
+        Assert.Equal(own, Held(phone));
+    }
+
+    [Theory]
+    [MemberData(nameof(Storages))]
     public void A_device_of_the_version_before_that_deletes_the_renamed_game_under_the_old_name_takes_nothing_of_the_other(string storage)
     {
         var (ids, phone, tablet) = SeatedOnBothSides(storage);
@@ -182,22 +235,21 @@ public sealed class RenamedGameTests : IDisposable
     [Fact]
     public void A_copy_that_the_cloud_stores_under_its_games_own_name_goes_there_on_the_device_too()
     {
-        var ids = server.Run(host => host.Get<Database>().Read(sql =>
-            sql.Query<string>("SELECT GameId FROM Games ORDER BY CreatedAt")));
+        var ids = Start(VersionBeforesStorage);
         var phone = server.Device("Ann");
-        var renamed = Record(phone, ids[1]);
+        var renamed = Record(phone, ids.Renamed);
 
         // The phone has not asked for news of Bob's game since the server renamed it, and holds it under the name that Ann's
         // own game keeps; its first merge sends the copy there.
         Plant(phone, renamed);
         server.Clock.Advance(TimeSpan.FromMinutes(1));
         phone.Sync();
-        (string?, string)[] moved = [(ids[1], renamed.saveLocation)];
+        (string?, string)[] moved = [(ids.Renamed, renamed.saveLocation)];
         Assert.Equal(moved, InCloud(phone));
         Assert.Equal(moved, Held(phone));
 
         // A turn that it saves then goes under the game's own name, and the next merge keeps both where they are.
-        var match = Record(phone, ids[1]);
+        var match = Record(phone, ids.Renamed);
         phone.Saves.SaveLevelData(match);
         phone.FinishCalls();
         phone.Sync();
@@ -208,10 +260,9 @@ public sealed class RenamedGameTests : IDisposable
     [Fact]
     public void A_deletion_that_cannot_learn_the_games_name_gives_up_no_seat_and_a_deletion_that_can_keeps_the_other_game()
     {
-        var ids = server.Run(host => host.Get<Database>().Read(sql =>
-            sql.Query<string>("SELECT GameId FROM Games ORDER BY CreatedAt")));
+        var ids = Start(VersionBeforesStorage);
         var (phone, tablet) = (server.Device("Ann"), server.Device("Ann"));
-        var (kept, renamed) = (Record(phone, ids[0]), Record(phone, ids[1]));
+        var (kept, renamed) = (Record(phone, ids.Kept), Record(phone, ids.Renamed));
         Plant(tablet, kept);
         tablet.Sync();
         Plant(phone, renamed);
@@ -224,15 +275,15 @@ public sealed class RenamedGameTests : IDisposable
         var copy = phone.Saves.getSavedGames(phone.PlayerId).Single();
         string refusal = phone.Failure((done, error) => phone.Saves.DeleteOngoingGame(copy, done, error));
         Assert.NotEqual(DataSync.KeptElsewhere, refusal);
-        Assert.True(phone.ReadRecord(ids[1]).IsPlayerInPlay(phone.PlayerId));
+        Assert.True(phone.ReadRecord(ids.Renamed).IsPlayerInPlay(phone.PlayerId));
 
         // Asked again, it is done, and the game that keeps the old name stays on every device.
         phone.Finish((done, error) => phone.Saves.DeleteOngoingGame(phone.Saves.getSavedGames(phone.PlayerId).Single(), done, error));
-        Assert.False(phone.ReadRecord(ids[1]).IsPlayerInPlay(phone.PlayerId));
+        Assert.False(phone.ReadRecord(ids.Renamed).IsPlayerInPlay(phone.PlayerId));
         server.Clock.Advance(TimeSpan.FromMinutes(1));
         phone.Sync();
         tablet.Sync();
-        (string?, string)[] own = [(ids[0], VersionBefore.SharedName)];
+        (string?, string)[] own = [(ids.Kept, VersionBefore.SharedName)];
         Assert.Equal(own, InCloud(phone));
         foreach (var device in new[] { phone, tablet, server.Device("Ann") })
             Assert.Equal(own, Held(device));

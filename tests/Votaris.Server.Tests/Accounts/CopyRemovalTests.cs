@@ -38,6 +38,7 @@ public sealed class CopyRemovalTests
             {
                 var answer = await guest.Call(Operations.UpdateUserData, new(KeysToRemove: [names[index]]));
                 Assert.Equal([names[index]], answer.KeptKeys);
+                Assert.Null(answer.HeldNames);
                 asked++;
             }
 

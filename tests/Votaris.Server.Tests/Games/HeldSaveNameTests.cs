@@ -24,7 +24,10 @@ public sealed class HeldSaveNameTests : GameTests
         var records = RemovalRecords.Write([KeyValuePair.Create(first.saveLocation, misplaced.savedAt.Value)]);
         var removal = new UpdateUserDataRequest(
             new() { [RemovalRecords.UserDataKey] = records }, KeysToRemove: [first.saveLocation]);
-        Assert.Equal([first.saveLocation], (await Ann.Call(Operations.UpdateUserData, removal)).KeptKeys);
+        // Told as kept for the game that holds the name, not for a later copy, so that the device deletes its own copy alone.
+        var kept = await Ann.Call(Operations.UpdateUserData, removal);
+        Assert.Equal([first.saveLocation], kept.KeptKeys);
+        Assert.Equal([first.saveLocation], kept.HeldNames);
 
         var data = await UserData();
         Assert.Equal((first.SharedGroupId, first.saveLocation), Read(data[first.saveLocation]));
@@ -45,7 +48,7 @@ public sealed class HeldSaveNameTests : GameTests
         data = await UserData();
         Assert.False(data.ContainsKey(first.saveLocation));
         Assert.Equal([first.saveLocation], RemovalRecords.NamesIn(data[RemovalRecords.UserDataKey]));
-        await Ann.Call(Operations.UpdateUserData, removal);
+        Assert.Equal(new UpdateUserDataResult(), await Ann.Call(Operations.UpdateUserData, removal));
         Assert.Equal(data, await UserData());
     }
 

@@ -26,8 +26,17 @@ public sealed partial class UserManager
                 answer =>
                 {
                     isAnswered = true;
-                    if (answer.KeptKeys is { Count: > 0 } kept)
-                        Log.Info($"Kept in the cloud, which has later copies: {string.Join(", ", kept)}");
+                    // The server records no removal under the name of a game that still holds the player's seat, and one
+                    // kept on the device would take that game from it; the next merge brings the game back.
+                    var held = answer.HeldNames ?? [];
+                    if (held.Count > 0 && this.Backend.PlayerId is { } playerId)
+                    {
+                        Log.Info($"Kept in the cloud, as games that the player is still seated in: {string.Join(", ", held)}");
+                        this.Saves.TryStore(() => this.Saves.ForgetRemovals(playerId, held), Log.Warning);
+                    }
+
+                    if (answer.KeptKeys?.Except(held).ToList() is { Count: > 0 } later)
+                        Log.Info($"Kept in the cloud, which has later copies: {string.Join(", ", later)}");
                     foreach (var (written, stored) in answer.StoredUnder ?? [])
                         this.Saves.TryStore(() => this.Saves.FollowStoredName(written, stored), Log.Warning);
                 },

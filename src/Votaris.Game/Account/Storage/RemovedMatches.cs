@@ -56,6 +56,9 @@ public sealed class RemovedMatches
     /// <summary>Records a deletion. An earlier time for the same name gives way to a later one.</summary>
     public void Record(string name, DateTime at) => Add(times, name, at, mattersMore: _ => false);
 
+    /// <summary>Forgets the deletion of the name, if one is recorded; a seat taken again beside it stays.</summary>
+    public void Forget(string name) => times.Remove(name);
+
     /// <summary>
     /// Records the deletion of this copy, now by this device's reckoning of the server's clock, and no earlier than the copy
     /// or the seat that it saw, however far ahead their stamps are (<see cref="Stamps"/>): a deletion removes what the player

@@ -123,15 +123,9 @@ public sealed partial class SaveManager
     {
         string playerId = this.Profile.playerId;
         if (this.User.IsUserLoggedIn())
-            this.DataSync.DeleteGameFromCloud(data, DeleteFiles, error);
-        else
-            DeleteFiles();
-
-        void DeleteFiles()
-        {
-            if (TryStore(() => DeleteLocalGame(playerId, data), error))
-                success();
-        }
+            this.DataSync.DeleteGameFromCloud(data, success, error);
+        else if (TryStore(() => DeleteLocalGame(playerId, data), error))
+            success();
     }
 
     /// <summary>Changes files for a caller that is waiting for an outcome, and tells it when the disk refuses.</summary>

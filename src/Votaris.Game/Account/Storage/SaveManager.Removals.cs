@@ -29,6 +29,17 @@ public sealed partial class SaveManager
         ChangeRecords(playerId, removed => removed.RecordDeletion(
             data, this.DataSync.ServerUtcNow, WrittenAt(PathOf(data.saveLocation, playerId))));
 
+    /// <summary>
+    /// Forgets the removal records of names that the server holds for online games in which the player still has a seat: the
+    /// server records no removal under them, and one on the device would take such a game from it.
+    /// </summary>
+    public void ForgetRemovals(string playerId, IEnumerable<string> names) =>
+        ChangeRecords(playerId, removed =>
+        {
+            foreach (string name in names)
+                removed.Forget(name);
+        });
+
     /// <summary>Records that a registered user took a seat in the online game, at this time by the server's clock.</summary>
     public void RecordSeat(string playerId, CurrentLevelData data, DateTime at) =>
         ChangeRecords(playerId, removed => removed.RecordSeat(data.saveLocation, at));

@@ -99,10 +99,15 @@ public sealed partial class DataSync
         return new(data, keysToRemove, UserDataPermission.Private);
     }
 
-    /// <summary>An online match needs the server, which must release the seat. Any other can be deleted offline too.</summary>
+    /// <summary>
+    /// Deletes the match from the cloud and then from the device, with its removal recorded for the player's other devices.
+    /// An online match needs the server, which must release the seat. Any other can be deleted offline too. A copy that the
+    /// device keeps under the save name of another of the player's online games goes from the device alone, and no removal is
+    /// recorded under that name, which would take the other game from every device.
+    /// </summary>
     public void DeleteGameFromCloud(CurrentLevelData levelData, Action OnSuccess, Action<string> error)
     {
-        WithSession(Delete, error, offline: levelData.isOnline ? null : DeleteFromDevice);
+        WithSession(Delete, error, offline: levelData.isOnline ? null : DeleteOffline);
 
         void Delete()
         {
@@ -111,10 +116,10 @@ public sealed partial class DataSync
                 {
                     // The game is gone once the seat is: a removal of the copy that fails is finished by the next merge.
                     this.Saves.TryStore(() => this.Saves.RecordRemoval(this.Profile.playerId, levelData), Log.Warning);
-                    RemoveCopy(levelData, OnSuccess, error);
+                    RemoveCopy(levelData, isRecorded => DeleteFromDevice(isRecorded), error);
                 }, error), error);
             else
-                RemoveCopy(levelData, OnSuccess, OnRemovalFailed);
+                RemoveCopy(levelData, isRecorded => DeleteFromDevice(isRecorded), OnRemovalFailed);
 
             this.Logger.WritePlayerStream("DeleteGameFromCloud", new()
             {
@@ -126,18 +131,25 @@ public sealed partial class DataSync
         void OnRemovalFailed(string text)
         {
             if (text == Constants.NO_CONNECTION_ERROR)
-                DeleteFromDevice();
+                DeleteOffline();
             else
                 error(text);
         }
 
         // The removal record makes the next merge remove the copy too.
-        void DeleteFromDevice()
+        void DeleteOffline() => DeleteFromDevice(isRecorded: true, isOffline: true);
+
+        // A removal that the cloud did not record, under another game's name, is recorded on the device neither.
+        void DeleteFromDevice(bool isRecorded, bool isOffline = false)
         {
             bool isDeleted = this.Saves.TryStore(() =>
             {
-                this.Saves.DeleteLocalGame(this.Profile.playerId, levelData);
-                this.Saves.SaveLocalProfile(this.Profile);
+                if (isRecorded)
+                    this.Saves.DeleteLocalGame(this.Profile.playerId, levelData);
+                else
+                    this.Saves.DeleteGameFiles(this.Profile.playerId, levelData);
+                if (isOffline)
+                    this.Saves.SaveLocalProfile(this.Profile);
             }, error);
             if (isDeleted)
                 OnSuccess();
@@ -185,30 +197,44 @@ public sealed partial class DataSync
         }, failure => error(failure.ErrorMessage));
     }
 
-    // The copy goes in the same request that records its removal, with the records of the cloud and of this device.
-    private void RemoveCopy(CurrentLevelData levelData, Action OnSuccess, Action<string> error)
+    /// <summary>
+    /// Takes the copy out of the cloud in the same request that records its removal, with the records of the cloud and of
+    /// this device. Where its name is the save name of another of the player's games, which the server keeps, the removal is
+    /// done for this device alone: <paramref name="removed"/> is told not to record it.
+    /// </summary>
+    private void RemoveCopy(CurrentLevelData levelData, Action<bool> removed, Action<string> error)
     {
         string key = levelData.saveLocation, playerId = this.Profile.playerId;
         var records = this.Backend.SendInOrder(
             Operations.GetUserData, () => new([RemovedMatches.USER_DATA_KEY, RemovedMatches.SEATS_USER_DATA_KEY]));
         this.AwaitAnswer(records, result =>
         {
-            var removed = RemovedMatches.In(result.Data, Log).With(this.Saves.GetRemovedMatches(playerId));
-            removed.RecordDeletion(levelData, ServerUtcNow, this.Saves.WrittenAt(this.Saves.PathOf(key, playerId)));
+            var known = RemovedMatches.In(result.Data, Log).With(this.Saves.GetRemovedMatches(playerId));
+            known.RecordDeletion(levelData, ServerUtcNow, this.Saves.WrittenAt(this.Saves.PathOf(key, playerId)));
             var removal = this.Backend.SendInOrder(Operations.UpdateUserData, () => new(
-                new() { [RemovedMatches.USER_DATA_KEY] = removed.ToJson() }, KeysToRemove: [key]));
+                new() { [RemovedMatches.USER_DATA_KEY] = known.ToJson() }, KeysToRemove: [key]));
             this.AwaitAnswer(removal, answer =>
             {
-                if (answer.KeptKeys?.Contains(key) == true)
+                // A record under the name of a game that still holds the player's seat would take that game from this device.
+                if (answer.HeldNames is { Count: > 0 } held)
+                    this.Saves.TryStore(() => this.Saves.ForgetRemovals(playerId, held), Log.Warning);
+
+                if (answer.HeldNames?.Contains(key) == true)
+                {
+                    Log.Info($"Game {key} deleted from this device: the cloud keeps another of the player's games by that name");
+                    removed(false);
+                }
+                else if (answer.KeptKeys?.Contains(key) == true)
                 {
                     // The match is not deleted, so the device keeps it too; its next merge takes the newer copy.
                     Log.Info($"Game {key} is kept in the cloud, which has a later copy");
                     error(KeptElsewhere);
-                    return;
                 }
-
-                Log.Info($"Game {key} deleted from the cloud");
-                OnSuccess();
+                else
+                {
+                    Log.Info($"Game {key} deleted from the cloud");
+                    removed(true);
+                }
             }, Failed);
         }, Failed);
 

@@ -113,17 +113,19 @@ public sealed partial class VictoryView
     private void InitializeAndLoadGame(GameData data)
     {
         Log.Info($"InitializeAndLoadGame : {data.LevelData.SharedGroupId}");
-        var enter = Still(() => Enter(data.LevelData));
-        this.DataSync.DeleteGameFromCloud(this.Match, enter, _ => enter());
+        this.DataSync.DeleteGameFromCloud(this.Match,
+            Still(() => Enter(data.LevelData, isDeleted: true)), Still<string>(_ => Enter(data.LevelData, isDeleted: false)));
     }
 
-    private void Enter(CurrentLevelData rematch)
+    /// <param name="isDeleted">Whether the finished match is deleted already, on the device too.</param>
+    private void Enter(CurrentLevelData rematch, bool isDeleted)
     {
         // This screen does not outlive the finished match.
         var (menu, matchmaking) = (this.MainMenu, this.Matchmaking);
         this.Saves.TryStore(() =>
         {
-            this.Saves.DeleteLocalGame(this.Profile.playerId, this.Match);
+            if (!isDeleted)
+                this.Saves.DeleteLocalGame(this.Profile.playerId, this.Match);
             this.Saves.SaveLevelData(rematch);
         }, Log.Error);
         this.DataSync.previousLevelData = null;

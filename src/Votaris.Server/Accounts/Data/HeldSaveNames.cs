@@ -10,7 +10,8 @@ namespace Votaris.Server.Accounts;
 /// <summary>
 /// Where a write puts what it brings, judged before the writer is taken: the games that hold the names it touches, as read
 /// then, and what it stores under each name. <see cref="Moved"/> names the copies that go under another name than they came
-/// under, and <see cref="Kept"/> the removals that are not done.
+/// under, <see cref="Kept"/> the removals that are not done, and <see cref="Spared"/> the names of the removals, of a key or as
+/// a removal record, that are held by a game in which the player still has a seat.
 /// </summary>
 internal sealed record Placement(
     string[] Names,
@@ -19,7 +20,8 @@ internal sealed record Placement(
     Dictionary<string, string> Moved,
     Dictionary<string, string> OwnNames,
     List<string> Kept,
-    Dictionary<string, string> Judged);
+    Dictionary<string, string> Judged,
+    List<string> Spared);
 
 /// <summary>
 /// Keeps a player's copies of their online games under the save names that the server holds for those games. A device that
@@ -39,17 +41,19 @@ internal sealed class HeldSaveNames(Database db, UserDataStore store)
         var names = NamesIn(changes);
         var held = await db.Read(sql => GamesSeatedIn(sql, playerId, names));
         if (held.Count == 0)
-            return new(names, changes, held, [], [], [], []);
+            return new(names, changes, held, [], [], [], [], []);
 
         Dictionary<string, string?> placed = [];
         Dictionary<string, (string Name, string Copy)> moved = [];
         Dictionary<string, string> ownNames = [], judged = [];
         List<string> kept = [];
+        SortedSet<string> spared = new(StringComparer.Ordinal);
         foreach (var (key, value) in changes)
         {
             if (key == RemovalRecords.UserDataKey && value is not null)
             {
                 placed[key] = Without(value, held);
+                spared.UnionWith(RemovalRecords.NamesIn(value).Where(held.ContainsKey));
             }
             else if (!held.TryGetValue(key, out string? gameId))
             {
@@ -60,6 +64,7 @@ internal sealed class HeldSaveNames(Database db, UserDataStore store)
                 // Taking out a copy of another game, which a device kept under this name, takes nothing of this one.
                 var stored = seen.Copies.GetValueOrDefault(key);
                 judged[key] = stored?.Value ?? "";
+                spared.Add(key);
                 if (stored?.Facts?.GameId == gameId)
                     kept.Add(key);
                 else
@@ -83,7 +88,8 @@ internal sealed class HeldSaveNames(Database db, UserDataStore store)
         // A copy that the device wrote under its own name in the same request is the one it meant.
         foreach (var (name, copy) in moved.Values)
             placed.TryAdd(name, copy);
-        return new(names, placed, held, moved.ToDictionary(entry => entry.Key, entry => entry.Value.Name), ownNames, kept, judged);
+        return new(names, placed, held, moved.ToDictionary(entry => entry.Key, entry => entry.Value.Name), ownNames, kept, judged,
+            [.. spared]);
     }
 
     /// <summary>

@@ -79,8 +79,9 @@ internal sealed class UserDataOperations(
         }
     }
 
-    private static UpdateUserDataResult Answer(List<string> kept, Placement placement) =>
-        new(kept.Count == 0 ? null : kept, placement.Moved.Count == 0 ? null : placement.Moved);
+    private static UpdateUserDataResult Answer(List<string> kept, Placement placement) => new(
+        kept.Count == 0 ? null : kept, placement.Moved.Count == 0 ? null : placement.Moved,
+        placement.Spared.Count == 0 ? null : placement.Spared);
 
     /// <summary>
     /// The slow part of a write, done before the writer is taken: a copy written is refused if it unpacks to more than any
