@@ -5,8 +5,8 @@ namespace Votaris.Server;
 /// <summary>The standalone server.</summary>
 internal static class Program
 {
-    // The host logs a failed start with the whole trace, which the operator would read before the reason; the trace is
-    // logged after the reason instead.
+    // The host logs a failed start, or a background service that fails, with the whole trace, which the operator would read
+    // before the reason; the trace is logged after the reason instead.
     private const string HostCategory = "Microsoft.Extensions.Hosting.Internal.Host";
 
     private static async Task<int> Main(string[] args)
@@ -17,30 +17,51 @@ internal static class Program
             return 0;
         }
 
+        VotarisServer server;
         try
         {
-            var settings = ServerCommandLine.Read(args);
-            await using var server = await VotarisServer.Start(ServerCommandLine.ToOptions(settings), builder =>
-            {
-                builder.Host.UseConsoleLifetime();
-                builder.Configuration.AddConfiguration(settings);
-                builder.WebHost.ConfigureKestrel(kestrel => kestrel.Configure(settings.GetSection("Kestrel")));
+            server = await Start(args);
+        }
+        catch (Exception e)
+        {
+            return await Failed("The server could not start", e);
+        }
 
-                // The framework's request lines hold whole addresses, and with them password reset tokens.
-                builder.Logging.AddSimpleConsole(console => console.SingleLine = true)
-                    .AddFilter("Microsoft.AspNetCore", LogLevel.Warning)
-                    .AddFilter(HostCategory, LogLevel.None);
-            });
-            await server.WaitForShutdown();
+        try
+        {
+            await using (server)
+                await server.WaitForShutdown();
             return 0;
         }
         catch (Exception e)
         {
-            await Console.Error.WriteLineAsync($"The server could not start: {Reason(e)}");
-            if (e is not FormatException)
-                LogFault(e);
-            return 1;
+            return await Failed("The server stopped", e);
         }
+    }
+
+    private static Task<VotarisServer> Start(string[] args)
+    {
+        var settings = ServerCommandLine.Read(args);
+        return VotarisServer.Start(ServerCommandLine.ToOptions(settings), builder =>
+        {
+            builder.Host.UseConsoleLifetime();
+            builder.Configuration.AddConfiguration(settings);
+            builder.WebHost.ConfigureKestrel(kestrel => kestrel.Configure(settings.GetSection("Kestrel")));
+
+            // The framework's request lines hold whole addresses, and with them password reset tokens.
+            builder.Logging.AddSimpleConsole(console => console.SingleLine = true)
+                .AddFilter("Microsoft.AspNetCore", LogLevel.Warning)
+                .AddFilter(HostCategory, LogLevel.None);
+        });
+    }
+
+    /// <summary>Tells what ended the server in one line, and leaves its trace to the log.</summary>
+    private static async Task<int> Failed(string what, Exception e)
+    {
+        await Console.Error.WriteLineAsync($"{what}: {Reason(e)}");
+        if (e is not FormatException)
+            LogFault(what, e);
+        return 1;
     }
 
     /// <summary>
@@ -52,9 +73,9 @@ internal static class Program
         _ => "something unexpected went wrong; the log below tells what.",
     };
 
-    private static void LogFault(Exception e)
+    private static void LogFault(string what, Exception e)
     {
         using var logging = LoggerFactory.Create(log => log.AddSimpleConsole(console => console.SingleLine = true));
-        logging.CreateLogger(typeof(VotarisServer).FullName!).LogCritical(e, "The server could not start");
+        logging.CreateLogger(typeof(VotarisServer).FullName!).LogCritical(e, "{What}", what);
     }
 }

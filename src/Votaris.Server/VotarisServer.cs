@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Microsoft.AspNetCore.Hosting.Server;
 using Votaris.Server.Accounts;
 using Votaris.Server.Admin;
@@ -13,6 +14,8 @@ namespace Votaris.Server;
 public sealed class VotarisServer : IAsyncDisposable
 {
     private readonly WebApplication app;
+    private readonly Lock stopping = new();
+    private Task? stopped;
 
     private VotarisServer(WebApplication app) => this.app = app;
 
@@ -76,12 +79,58 @@ public sealed class VotarisServer : IAsyncDisposable
         }
     }
 
-    public Task WaitForShutdown() => app.WaitForShutdownAsync();
+    /// <summary>
+    /// Waits until something stops the server, such as a signal or a background service that fails, and stops it.
+    /// </summary>
+    /// <exception cref="Exception">What went wrong after the start: see <see cref="Stop"/>.</exception>
+    public async Task WaitForShutdown()
+    {
+        await Task.Delay(Timeout.Infinite, app.Lifetime.ApplicationStopping)
+            .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await Stop().ConfigureAwait(false);
+    }
+
+    /// <summary>
+    /// Stops the server, once however often it is asked. The host only logs a background service that fails, before it
+    /// stops the server or as it does, so that failure is thrown here, with any of stopping itself.
+    /// </summary>
+    public Task Stop()
+    {
+        lock (stopping)
+            return stopped ??= StopOnce();
+    }
 
     public async ValueTask DisposeAsync()
     {
-        await app.StopAsync().ConfigureAwait(false);
-        await app.DisposeAsync().ConfigureAwait(false);
+        try
+        {
+            await Stop().ConfigureAwait(false);
+        }
+        finally
+        {
+            await app.DisposeAsync().ConfigureAwait(false);
+        }
+    }
+
+    private async Task StopOnce()
+    {
+        var faults = new List<Exception>();
+        try
+        {
+            await app.StopAsync().ConfigureAwait(false);
+        }
+        catch (Exception e)
+        {
+            faults.Add(e);
+        }
+
+        faults.AddRange(app.Services.GetServices<IHostedService>().OfType<BackgroundService>()
+            .Select(service => service.ExecuteTask?.Exception?.InnerException)
+            .OfType<Exception>());
+        if (faults.Count > 1)
+            throw new AggregateException(faults);
+        if (faults.Count == 1)
+            ExceptionDispatchInfo.Throw(faults[0]);
     }
 
     private static void AddFeatures(IServiceCollection services)

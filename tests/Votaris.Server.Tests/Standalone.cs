@@ -29,9 +29,21 @@ public sealed class Standalone : IDisposable
     }
 
     /// <summary>Runs a server that is expected to end by itself, and tells what it wrote.</summary>
-    public static async Task<(int ExitCode, string Output, string Errors)> Run(TestStorage storage, params string[] args)
+    public static Task<(int ExitCode, string Output, string Errors)> Run(TestStorage storage, params string[] args) =>
+        Run(Info(storage, ["--data", storage.Folder, .. args]));
+
+    /// <summary>Runs a server on loopback with a fault of <see cref="InjectedFault"/>, which ends it.</summary>
+    public static Task<(int ExitCode, string Output, string Errors)> RunWith(TestStorage storage, string fault)
     {
-        using var process = Process.Start(Info(storage, ["--data", storage.Folder, .. args]))!;
+        var start = Info(storage, "--data", storage.Folder, "--urls", "http://127.0.0.1:0");
+        start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
+        start.Environment[InjectedFault.Variable] = fault;
+        return Run(start);
+    }
+
+    private static async Task<(int ExitCode, string Output, string Errors)> Run(ProcessStartInfo start)
+    {
+        using var process = Process.Start(start)!;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         using var timeout = new CancellationTokenSource(TimeSpan.FromMinutes(1));
         try

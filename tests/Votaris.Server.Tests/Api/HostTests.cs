@@ -114,4 +114,33 @@ public sealed class HostTests
         Assert.Contains("crit: Votaris.Server.VotarisServer", output);
         Assert.Contains("   at ", output);
     }
+
+    [Theory]
+    [InlineData(InjectedFault.AfterStart, "The fault injected after the start")]
+    [InlineData(InjectedFault.WhileWorkStops, "The fault injected as the work stops")]
+    [InlineData(InjectedFault.WhileStopping, "The fault injected as the server stops")]
+    public async Task A_fault_after_the_start_ends_the_server_with_one_line_and_its_trace_in_the_log(string fault, string message)
+    {
+        await using var storage = await TestStorage.Create();
+
+        var (exitCode, output, errors) = await Standalone.RunWith(storage, fault);
+
+        Assert.Equal(1, exitCode);
+        var line = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal("The server stopped: something unexpected went wrong; the log below tells what.", line);
+        Assert.Contains("crit: Votaris.Server.VotarisServer", output);
+        Assert.Contains(message, output);
+        Assert.Contains("   at ", output);
+    }
+
+    [Fact]
+    public async Task A_server_that_is_stopped_ends_with_no_line_and_code_zero()
+    {
+        await using var storage = await TestStorage.Create();
+
+        var (exitCode, output, errors) = await Standalone.RunWith(storage, InjectedFault.None);
+
+        Assert.Equal((0, ""), (exitCode, errors));
+        Assert.DoesNotContain("crit:", output);
+    }
 }

@@ -66,8 +66,9 @@ public sealed class JunkInputTests : IDisposable
             await stream.FlushAsync();
         }
 
-        Assert.True(SpinWait.SpinUntil(() => server.Log.Lines.Any(line => line.Contains("aborted request")), TimeSpan.FromSeconds(30)));
-        var lines = server.Log.Lines.Where(line => line.Contains("LoginWithCustomID") || line.Contains("Exception")).ToList();
+        // The web server under it may say more of the connection's end, as the timing of the hang-up has it.
+        Assert.True(SpinWait.SpinUntil(() => server.Log.OwnLines.Any(line => line.Contains("aborted request")), TimeSpan.FromSeconds(30)));
+        var lines = server.Log.OwnLines.Where(line => line.Contains("LoginWithCustomID") || line.Contains("Exception")).ToList();
         Assert.Equal(["/Client/LoginWithCustomID: aborted request "], lines);
 
         // The server goes on as before.
