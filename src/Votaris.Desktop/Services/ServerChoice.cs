@@ -39,8 +39,19 @@ internal sealed class ServerChoice(GameSettings settings) : IDisposable
             return;
 
         Task.WaitAny(builtIn);
-        if (builtIn.IsCompletedSuccessfully)
+        if (!builtIn.IsCompletedSuccessfully)
+            return;
+
+        // A failure of the server's work is told when it stops; the game is closing by then, and must close all the same.
+        try
+        {
             builtIn.Result.DisposeAsync().AsTask().Wait();
+        }
+        catch (Exception failure)
+        {
+            var cause = (failure as AggregateException)?.InnerException ?? failure;
+            Console.Error.WriteLine($"The built-in server stopped: {cause.Message}");
+        }
     }
 
     private Task<Uri> StartBuiltIn()
