@@ -98,7 +98,7 @@ internal sealed class UserDataOperations(
 
         var removed = changes.Where(change => change.Value is null && CurrentLevelData.IsValidSaveLocation(change.Key));
         bool isMerging = changes.Any(change => RemovalRecords.IsMerged(change.Key) && change.Value is not null);
-        var seen = await copies.Read(db, store, playerId, [.. removed.Select(change => change.Key)], withRecords: isMerging);
+        var seen = await copies.Read(playerId, [.. removed.Select(change => change.Key)], withRecords: isMerging);
         if (changes.GetValueOrDefault(RemovalRecords.UserDataKey) is { } records)
             changes[RemovalRecords.UserDataKey] = RemovalRecords.Merge(null, records);
         if (changes.GetValueOrDefault(RemovalRecords.SeatsKey) is { } seats)
