@@ -92,7 +92,8 @@ public sealed class StoredCopies(Database db, UserDataStore store)
         }
         catch (Exception)
         {
-            // Well-formed text can still hold a match that cannot be read, and a copy too large is none that a device reads.
+            // Whatever keeps a device from loading a copy, rules that fail on its board included, makes it none that a device
+            // reads, and a copy too large is none either: the server judges it unreadable exactly where the devices do.
             return null;
         }
     }
