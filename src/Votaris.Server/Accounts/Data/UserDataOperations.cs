@@ -82,8 +82,8 @@ internal sealed class UserDataOperations(
     }
 
     private static UpdateUserDataResult Answer(List<string> kept, Placement placement) => new(
-        kept.Count == 0 ? null : kept, placement.Moved.Count == 0 ? null : placement.Moved,
-        placement.Spared.Count == 0 ? null : placement.Spared);
+        kept.Count == 0 ? null : kept, placement.StoredUnder.Count == 0 ? null : placement.StoredUnder,
+        placement.HeldNames.Count == 0 ? null : placement.HeldNames);
 
     /// <summary>Refuses a write whose match copies unpack to more than any match, before anything else is judged of it.</summary>
     private static void RequireBounded(Dictionary<string, string?> changes)
