@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Votaris.Protocol;
 using Votaris.Rules.Model;
 using Votaris.Server.Accounts;
@@ -29,7 +28,7 @@ public sealed class CopyRemovalTests
             return copy.saveLocation;
         }));
 
-        var alone = await MedianWrite(ann);
+        var alone = await WriteTimes.Median(ann);
         using var stop = new CancellationTokenSource();
         var attacks = guests.Select((guest, index) => Task.Run(async () =>
         {
@@ -44,7 +43,7 @@ public sealed class CopyRemovalTests
 
             return asked;
         })).ToArray();
-        var attacked = await MedianWrite(ann);
+        var attacked = await WriteTimes.Median(ann);
         await stop.CancelAsync();
         var asked = await Task.WhenAll(attacks);
 
@@ -71,19 +70,5 @@ public sealed class CopyRemovalTests
         copy.savedAt = server.Clock.GetUtcNow().UtcDateTime;
         copy.LeagueName = new string('x', length - copy.ToJson().Length + 1);
         return copy;
-    }
-
-    /// <summary>The median time, in milliseconds, of a player's small writes.</summary>
-    private static async Task<double> MedianWrite(BackendClient player)
-    {
-        List<double> times = [];
-        for (int write = 0; write < 40; write++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            await player.Call(Operations.UpdateUserData, new(new() { ["note"] = $"{write}" }));
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-
-        return times.Order().ElementAt(times.Count / 2);
     }
 }

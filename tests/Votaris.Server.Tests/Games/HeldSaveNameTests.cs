@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Votaris.Protocol;
 using Votaris.Rules.Model;
 using Votaris.Server.Accounts;
+using Votaris.Server.Tests.Accounts;
 
 namespace Votaris.Server.Tests.Games;
 
@@ -69,7 +70,7 @@ public sealed class HeldSaveNameTests : GameTests
             return (Guest: guest, Held: held.saveLocation, Misplaced: Copy(misplaced), Own: other.saveLocation);
         }));
 
-        var alone = await MedianWrite(Ann);
+        var alone = await WriteTimes.Median(Ann);
         using var stop = new CancellationTokenSource();
         var running = attacks.Select(attack => Task.Run(async () =>
         {
@@ -85,7 +86,7 @@ public sealed class HeldSaveNameTests : GameTests
 
             return Stopwatch.GetTimestamp();
         })).ToArray();
-        var attacked = await MedianWrite(Ann);
+        var attacked = await WriteTimes.Median(Ann);
         long measured = Stopwatch.GetTimestamp();
         await stop.CancelAsync();
         Assert.All(await Task.WhenAll(running), ended => Assert.True(ended > measured));
@@ -101,20 +102,6 @@ public sealed class HeldSaveNameTests : GameTests
         copy.savedAt = Server.Clock.GetUtcNow().UtcDateTime;
         copy.LeagueName = new string('x', StoredCopies.MaxUnpackedLength - (64 << 10) - copy.ToJson().Length);
         return copy;
-    }
-
-    /// <summary>The median time, in milliseconds, of a player's small writes.</summary>
-    private static async Task<double> MedianWrite(BackendClient player)
-    {
-        List<double> times = [];
-        for (int write = 0; write < 40; write++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            await player.Call(Operations.UpdateUserData, new(new() { ["note"] = $"{write}" }));
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-
-        return times.Order().ElementAt(times.Count / 2);
     }
 
     private static string Copy(CurrentLevelData match) => LzString.CompressToBase64(match.ToJson());

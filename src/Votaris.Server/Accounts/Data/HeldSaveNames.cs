@@ -9,19 +9,20 @@ namespace Votaris.Server.Accounts;
 
 /// <summary>
 /// Where a write puts what it brings, judged before the writer is taken: the games that hold the names it touches, as read
-/// then, and what it stores under each name. <see cref="Moved"/> names the copies that go under another name than they came
-/// under, <see cref="Kept"/> the removals that are not done, and <see cref="Spared"/> the names of the removals, of a key or as
-/// a removal record, that are held by a game in which the player still has a seat.
+/// then, and what it stores under each name. <see cref="StoredUnder"/> names the copies that go under another name than they
+/// came under, <see cref="Kept"/> the removals that are not done, and <see cref="HeldNames"/> the names of the removals, of a
+/// key or as a removal record, that are held by a game in which the player still has a seat. Those three are told in the
+/// answer by the same names.
 /// </summary>
 internal sealed record Placement(
     string[] Names,
     Dictionary<string, string?> Changes,
     Dictionary<string, string> Held,
-    Dictionary<string, string> Moved,
+    Dictionary<string, string> StoredUnder,
     Dictionary<string, string> OwnNames,
     List<string> Kept,
     Dictionary<string, string> Judged,
-    List<string> Spared);
+    List<string> HeldNames);
 
 /// <summary>
 /// Keeps a player's copies of their online games under the save names that the server holds for those games. A device that

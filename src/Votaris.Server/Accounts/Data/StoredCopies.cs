@@ -23,7 +23,7 @@ internal sealed record SeenCopies(Dictionary<string, SeenCopy> Copies, string? R
 /// work, and a request must not hold every other player's write up by it. The copies are bounded in size once unpacked, and
 /// what a copy holds is remembered by its content, so that a removal asked again and again is not judged again each time.
 /// </summary>
-public sealed class StoredCopies
+public sealed class StoredCopies(Database db, UserDataStore store)
 {
     /// <summary>About eighty times the size of a real match, unpacked.</summary>
     public const int MaxUnpackedLength = 2 << 20;
@@ -55,8 +55,7 @@ public sealed class StoredCopies
     /// seats beside them, in one read.
     /// </summary>
     /// <param name="withRecords">Reads the records and seats also where no copy is to be read.</param>
-    internal async Task<SeenCopies> Read(
-        Database db, UserDataStore store, string playerId, IReadOnlyCollection<string> keys, bool withRecords)
+    internal async Task<SeenCopies> Read(string playerId, IReadOnlyCollection<string> keys, bool withRecords)
     {
         if (keys.Count == 0 && !withRecords)
             return new([], null, null);
@@ -93,7 +92,8 @@ public sealed class StoredCopies
         }
         catch (Exception)
         {
-            // Well-formed text can still hold a match that cannot be read, and a copy too large is none that a device reads.
+            // Whatever keeps a device from loading a copy, rules that fail on its board included, makes it none that a device
+            // reads, and a copy too large is none either: the server judges it unreadable exactly where the devices do.
             return null;
         }
     }

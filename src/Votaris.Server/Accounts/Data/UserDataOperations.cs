@@ -36,11 +36,13 @@ internal sealed class UserDataOperations(
                 throw BackendException.Forbidden($"Only the server writes \"{key}\"");
         }
 
+        RequireBounded(changes);
         // What a write stores is judged before the writer is taken, and the writer checks only that what the judgement stood
         // on is still so; where another write changed it in between, the write is judged again.
         while (true)
         {
             var seen = await SeenBeforeWriting(caller.PlayerId, changes);
+            CutRecords(changes, seen);
             var placement = await saveNames.Place(caller.PlayerId, changes, seen);
             if (AllKept(changes, placement, seen) is { } unchanged)
                 return Answer(unchanged, placement);
@@ -80,25 +82,36 @@ internal sealed class UserDataOperations(
     }
 
     private static UpdateUserDataResult Answer(List<string> kept, Placement placement) => new(
-        kept.Count == 0 ? null : kept, placement.Moved.Count == 0 ? null : placement.Moved,
-        placement.Spared.Count == 0 ? null : placement.Spared);
+        kept.Count == 0 ? null : kept, placement.StoredUnder.Count == 0 ? null : placement.StoredUnder,
+        placement.HeldNames.Count == 0 ? null : placement.HeldNames);
 
-    /// <summary>
-    /// The slow part of a write, done before the writer is taken: a copy written is refused if it unpacks to more than any
-    /// match, the removal records and seats written are read and cut to those that are kept, and the stored copies whose
-    /// removal is asked for are read, for their removal to be judged.
-    /// </summary>
-    private async Task<SeenCopies> SeenBeforeWriting(string playerId, Dictionary<string, string?> changes)
+    /// <summary>Refuses a write whose match copies unpack to more than any match, before anything else is judged of it.</summary>
+    private static void RequireBounded(Dictionary<string, string?> changes)
     {
         foreach (var (key, value) in changes)
         {
             if (value is not null && CurrentLevelData.IsValidSaveLocation(key))
                 StoredCopies.RequireBounded(key, value);
         }
+    }
 
+    /// <summary>
+    /// The slow part of a write, done before the writer is taken: the stored copies whose removal is asked for are read, for
+    /// their removal to be judged, with the removal records and seats beside them.
+    /// </summary>
+    private Task<SeenCopies> SeenBeforeWriting(string playerId, Dictionary<string, string?> changes)
+    {
         var removed = changes.Where(change => change.Value is null && CurrentLevelData.IsValidSaveLocation(change.Key));
         bool isMerging = changes.Any(change => RemovalRecords.IsMerged(change.Key) && change.Value is not null);
-        var seen = await copies.Read(db, store, playerId, [.. removed.Select(change => change.Key)], withRecords: isMerging);
+        return copies.Read(playerId, [.. removed.Select(change => change.Key)], withRecords: isMerging);
+    }
+
+    /// <summary>
+    /// Cuts the removal records and seats that the request writes to those that are kept, outside the writer: of too many
+    /// seats, those of games deleted, by the records stored or written, go last.
+    /// </summary>
+    private static void CutRecords(Dictionary<string, string?> changes, SeenCopies seen)
+    {
         if (changes.GetValueOrDefault(RemovalRecords.UserDataKey) is { } records)
             changes[RemovalRecords.UserDataKey] = RemovalRecords.Merge(null, records);
         if (changes.GetValueOrDefault(RemovalRecords.SeatsKey) is { } seats)
@@ -107,8 +120,6 @@ internal sealed class UserDataOperations(
             deleted.UnionWith(RemovalRecords.NamesIn(changes.GetValueOrDefault(RemovalRecords.UserDataKey)));
             changes[RemovalRecords.SeatsKey] = RemovalRecords.Merge(null, seats, deleted.Contains);
         }
-
-        return seen;
     }
 
     /// <summary>
@@ -162,7 +173,7 @@ internal sealed class UserDataOperations(
         if (seen.Copies.GetValueOrDefault(key) is not { } copy || copy.Value != stored)
             return true;
 
-        return copy.Facts is not null && Outlives(key, copy, removedAt, await store.Get(tx, playerId, RemovalRecords.SeatsKey));
+        return Outlives(key, copy, removedAt, await store.Get(tx, playerId, RemovalRecords.SeatsKey));
     }
 
     private static bool Outlives(string key, SeenCopy copy, string? removed, string? seats) =>
