@@ -8,7 +8,7 @@ public sealed partial class GameView : UIView
     private BallotView? ballotView;
 
     /// <summary>What was chosen when a group panel opened over the map, where the keys return when the map has them again.</summary>
-    private Selectable? panelOpener;
+    private readonly Opener panelOpener = new();
 
     public enum Viewfocus
     {
@@ -44,8 +44,10 @@ public sealed partial class GameView : UIView
         // Stored first: a debate that the map's focus starts takes the focus for itself.
         var previous = currentFocus;
         currentFocus = focus;
-        if (previous == Viewfocus.map && focus is Viewfocus.sigPanel or Viewfocus.natPanel)
-            panelOpener = Stage.Input.Selected;
+        if (previous == Viewfocus.map && focus is Viewfocus.sigPanel)
+            panelOpener.Remember(sigPanelController);
+        else if (previous == Viewfocus.map && focus is Viewfocus.natPanel)
+            panelOpener.Remember(nationalGroupController);
         switch (focus)
         {
             case Viewfocus.map:
@@ -233,8 +235,8 @@ public sealed partial class GameView : UIView
             uiNextPlayer.contunueButton.SelectForController();
         else if (this.Match.GetDebate(this.Board.turnNumber) is { } debate)
             debateController.StartDebate(debate);
-        else if (previous is Viewfocus.sigPanel or Viewfocus.natPanel && panelOpener is { IsRunning: true } opener)
-            opener.SelectAsDefault();
+        else if (previous is Viewfocus.sigPanel or Viewfocus.natPanel)
+            panelOpener.GiveBack();
         this.Dispatch(NamedEvent.PieChartButton_Update);
     }
 
