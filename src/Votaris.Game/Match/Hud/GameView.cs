@@ -10,6 +10,9 @@ public sealed partial class GameView : UIView
     /// <summary>What was chosen when a group panel opened over the map, where the keys return when the map has them again.</summary>
     private readonly Opener panelOpener = new();
 
+    /// <summary>What was chosen when the options opened, the gear or a state, where the keys return when they close.</summary>
+    private readonly Opener optionsOpener = new();
+
     public enum Viewfocus
     {
         map,
@@ -108,6 +111,8 @@ public sealed partial class GameView : UIView
 
     public void ShowOptionsMenu()
     {
+        if (!optionsPanel.IsOpen)
+            optionsOpener.Remember(optionsPanel);
         optionsPanel.ShowPanel();
         ChangeFocus(Viewfocus.optionsMenu);
     }
@@ -115,11 +120,9 @@ public sealed partial class GameView : UIView
     /// <summary>The keys go back to what they were on when the menu opened, not to the map's first state.</summary>
     public void HideOptionsMenu()
     {
-        var opener = optionsPanel.Opener;
         optionsPanel.HidePanel();
         ChangeFocus(Viewfocus.map);
-        if (opener is { IsRunning: true })
-            opener.SelectAsDefault();
+        optionsOpener.GiveBack();
     }
 
     /// <summary>Gives the map back to the player once a panel has gone, unless another has taken it meanwhile.</summary>
