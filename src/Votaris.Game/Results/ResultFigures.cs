@@ -26,11 +26,7 @@ internal static class ResultFigures
         board.collegeList.Values.Select(state => state.Track)
             .Where(track => track.PlayerPositionList.OrderByDescending(entry => entry.prevPosition).FirstOrDefault()
                 is { prevPosition: >= PopularVoteThreshold } leader && leader.name == player.Id)
-            .Sum(track => ShareAt(track, track.GetPlayerPosition(player.Id)!.prevPosition));
-
-    /// <summary>The leader's share of a state's popular vote at a position, as the rules count it during the race.</summary>
-    public static int ShareAt(DistrictPositionModel track, int position) =>
-        (int)MathF.Floor(position / 10f * track.TotalPosiblePopularVotes);
+            .Sum(track => track.PopularVotesAt(track.GetPlayerPosition(player.Id)!.prevPosition));
 
     public static Tween<int> CountThousands(this Label label, int total, float seconds) =>
         label.Count(0, total, seconds, shown => label.Text = Thousands(shown));

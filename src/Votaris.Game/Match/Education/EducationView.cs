@@ -7,7 +7,7 @@ public sealed partial class EducationView : UIView
 
     private bool faderState;
 
-    private Selectable? opener;
+    private readonly Opener opener = new();
 
     private Fader fader => Get<Fader>();
 
@@ -18,8 +18,7 @@ public sealed partial class EducationView : UIView
     public override void ViewWillAppear(object? optionalData = null)
     {
         base.ViewWillAppear(optionalData);
-        if (Stage.Input.Selected?.IsWithin(this) != true)
-            opener = Stage.Input.Selected;
+        opener.Remember(this);
         sigList.Clean();
         sigList.Populate(this.Board.Map.SigsModel.Keys);
         sigList.PopulateVerticalNavigation();
@@ -86,9 +85,10 @@ public sealed partial class EducationView : UIView
         this.GameView.optionsPanel.OnFocus();
 
         // The keys go back to the button that opened the groups, not to the first control of the options.
-        if (opener is { IsRunning: true } && this.GameView.optionsPanel.IsOpen)
-            opener.SelectAsDefault();
-        opener = null;
+        if (this.GameView.optionsPanel.IsOpen)
+            opener.GiveBack();
+        else
+            opener.Forget();
     }
 
     private IEnumerable<ProgressSliderSigModel> ProgressIn(SpecialInterestGroupModel group)

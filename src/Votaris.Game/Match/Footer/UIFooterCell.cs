@@ -43,11 +43,8 @@ public sealed partial class UIFooterCell : Node
     /// </summary>
     public void ShowOutcome()
     {
-        counting?.Kill();
-        finalPopularVotes = ResultFigures.PopularVotesThisTurn(player, this.Board);
-        UpdatePopularVoteLabel(finalPopularVotes);
-        foreach (var ticker in textTickers)
-            ticker.Value = ticker.newVoteTotal = ResultFigures.ElectorsThisTurn(player);
+        ShowPopularVotesOutcome();
+        ShowElectorsOutcome();
     }
 
     protected override void OnCreate()
@@ -56,6 +53,20 @@ public sealed partial class UIFooterCell : Node
         UpdateValues(player.votes, player.getSpendTotal());
         finalPopularVotes = ResultFigures.PopularVotesBeforeTurn(player, this.Board);
         UpdatePopularVoteLabel(finalPopularVotes);
+    }
+
+    /// <summary>Stops a count that is under way, at the turn's popular vote rather than where it had got to.</summary>
+    private void ShowPopularVotesOutcome()
+    {
+        counting?.Kill();
+        finalPopularVotes = ResultFigures.PopularVotesThisTurn(player, this.Board);
+        UpdatePopularVoteLabel(finalPopularVotes);
+    }
+
+    private void ShowElectorsOutcome()
+    {
+        foreach (var ticker in textTickers)
+            ticker.Value = ticker.newVoteTotal = ResultFigures.ElectorsThisTurn(player);
     }
 
     private void UpdatePopularVoteLabel(int votes) => popularVotes.Text = ResultFigures.Thousands(votes);

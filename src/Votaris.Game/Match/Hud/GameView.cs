@@ -8,7 +8,10 @@ public sealed partial class GameView : UIView
     private BallotView? ballotView;
 
     /// <summary>What was chosen when a group panel opened over the map, where the keys return when the map has them again.</summary>
-    private Selectable? panelOpener;
+    private readonly Opener panelOpener = new();
+
+    /// <summary>What was chosen when the options opened, the gear or a state, where the keys return when they close.</summary>
+    private readonly Opener optionsOpener = new();
 
     public enum Viewfocus
     {
@@ -44,8 +47,10 @@ public sealed partial class GameView : UIView
         // Stored first: a debate that the map's focus starts takes the focus for itself.
         var previous = currentFocus;
         currentFocus = focus;
-        if (previous == Viewfocus.map && focus is Viewfocus.sigPanel or Viewfocus.natPanel)
-            panelOpener = Stage.Input.Selected;
+        if (previous == Viewfocus.map && focus is Viewfocus.sigPanel)
+            panelOpener.Remember(sigPanelController);
+        else if (previous == Viewfocus.map && focus is Viewfocus.natPanel)
+            panelOpener.Remember(nationalGroupController);
         switch (focus)
         {
             case Viewfocus.map:
@@ -106,6 +111,8 @@ public sealed partial class GameView : UIView
 
     public void ShowOptionsMenu()
     {
+        if (!optionsPanel.IsOpen)
+            optionsOpener.Remember(optionsPanel);
         optionsPanel.ShowPanel();
         ChangeFocus(Viewfocus.optionsMenu);
     }
@@ -113,11 +120,9 @@ public sealed partial class GameView : UIView
     /// <summary>The keys go back to what they were on when the menu opened, not to the map's first state.</summary>
     public void HideOptionsMenu()
     {
-        var opener = optionsPanel.Opener;
         optionsPanel.HidePanel();
         ChangeFocus(Viewfocus.map);
-        if (opener is { IsRunning: true })
-            opener.SelectAsDefault();
+        optionsOpener.GiveBack();
     }
 
     /// <summary>Gives the map back to the player once a panel has gone, unless another has taken it meanwhile.</summary>
@@ -233,8 +238,8 @@ public sealed partial class GameView : UIView
             uiNextPlayer.contunueButton.SelectForController();
         else if (this.Match.GetDebate(this.Board.turnNumber) is { } debate)
             debateController.StartDebate(debate);
-        else if (previous is Viewfocus.sigPanel or Viewfocus.natPanel && panelOpener is { IsRunning: true } opener)
-            opener.SelectAsDefault();
+        else if (previous is Viewfocus.sigPanel or Viewfocus.natPanel)
+            panelOpener.GiveBack();
         this.Dispatch(NamedEvent.PieChartButton_Update);
     }
 

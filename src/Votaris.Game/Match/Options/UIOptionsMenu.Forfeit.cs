@@ -29,19 +29,6 @@ public sealed partial class UIOptionsMenu
         }, confirmsLoss: true);
     }
 
-    /// <summary>At a shared screen the match goes on without the seat, or ends with the one seat left, and says so.</summary>
-    public string ForfeitMessage()
-    {
-        const string Message = "You are about to Forfeit the game?\nYou will not be able to continue the current game";
-        if (!this.Match.isPassAndPlay)
-            return Message;
-
-        var others = this.Match.Registry.GetPlayers().Where(player => !player.isForfeited && player != this.ActingPlayer).ToList();
-        return others is [var winner]
-            ? $"{Message}\n{winner.player.playerName} will win by forfeit."
-            : $"{Message}\nThe others play on without you.";
-    }
-
     public void OnForfeitAccept()
     {
         var match = this.Match;

@@ -56,6 +56,19 @@ public sealed partial class UIOptionsMenu
         });
     }
 
+    /// <summary>At a shared screen the match goes on without the seat, or ends with the one seat left, and says so.</summary>
+    private string ForfeitMessage()
+    {
+        const string Message = "You are about to Forfeit the game?\nYou will not be able to continue the current game";
+        if (!this.Match.isPassAndPlay)
+            return Message;
+
+        var others = this.Match.Registry.GetPlayers().Where(player => !player.isForfeited && player != this.ActingPlayer).ToList();
+        return others is [var winner]
+            ? $"{Message}\n{winner.player.playerName} will win by forfeit."
+            : $"{Message}\nThe others play on without you.";
+    }
+
     private static CaptionText Section(string title) => new(title) { Margin = new Insets(Top: Theme.Gap) };
 
     private static Pressable Page(string title, string icon, Action open)

@@ -10,15 +10,10 @@ public sealed partial class UIOptionsMenu : Layer
     /// <summary>Whether the menu was last asked to show.</summary>
     public bool IsOpen { get; private set; }
 
-    /// <summary>What was chosen when the menu opened, the gear or a state, where the keys return when it closes.</summary>
-    public Selectable? Opener { get; private set; }
-
     private SettingsManager Sound => Get<SettingsManager>();
 
     public void ShowPanel()
     {
-        if (!IsOpen)
-            Opener = Stage.Input.Selected;
         (IsOpen, Visible, menuPanel.Interactable) = (true, true, true);
         buttonEducation.Active = this.Board.sigList.Count > 0;
         Selectable[] controls = [sfxToggle, musicToggle, buttonEducation, buttonRules, exitButton, forfeitButton];

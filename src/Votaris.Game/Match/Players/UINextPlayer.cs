@@ -63,7 +63,7 @@ public sealed partial class UINextPlayer : Layer
     }
 
     /// <summary>The acting player, when every other seat has forfeited.</summary>
-    public PlayerModel? LastStanding()
+    private PlayerModel? LastStanding()
     {
         int staying = this.Match.Registry.GetPlayers().Length - this.Board.GetAllForfietsPlayersThisRound().Count;
         return staying == 1 ? this.ActingPlayer : null;

@@ -45,7 +45,7 @@ public class UIProgressSlider : ListCell<ProgressSliderModel>
     {
         this.player = player;
         avatar.Load(player);
-        sliderRoot.Alpha = player.isForfeited ? 0.45f : 1;
+        ForfeitMark.Dim(sliderRoot, player);
         slider.Color = player.PlayerColor;
         ConfettiEffect.Colors = [player.PlayerColor, Theme.Gold, Theme.Text];
         SetPosition(currentPosition, animated: false);

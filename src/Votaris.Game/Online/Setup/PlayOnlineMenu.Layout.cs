@@ -92,9 +92,6 @@ public sealed partial class PlayOnlineMenu
             LeaveButtonTapped();
     }
 
-    /// <summary>The player's own seat comes first on screen, which in a game that somebody else made is the second.</summary>
-    protected override IEnumerable<PlayerSelector> SeatOrder => localSitsSecond ? playersList.Reverse() : playersList;
-
     private void ShowPlayers(IReadOnlyList<PlayerModel> players)
     {
         if (players.Count < 2)

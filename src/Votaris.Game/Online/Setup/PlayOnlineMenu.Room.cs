@@ -224,7 +224,11 @@ public sealed partial class PlayOnlineMenu
             selectTopMenu();
         });
 
+    /// <summary>The screen shows the player's own seat first; in a game that somebody else made, the match seats it second.</summary>
+    protected override IEnumerable<Menus.PlayerSelector> SeatOrder => localSitsSecond ? playersList.Reverse() : playersList;
+
     /// <summary>The player first, then the opponent if there is one.</summary>
+
     private void ShowRecord(GameData game)
     {
         var players = game.PlayerData.Values.ToList();

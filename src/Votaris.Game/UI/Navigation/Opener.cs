@@ -19,6 +19,9 @@ public sealed class Opener
     {
         if (control is { IsRunning: true })
             control.SelectAsDefault();
-        control = null;
+        Forget();
     }
+
+    /// <summary>Drops the opener without choosing it, where the keys have somewhere else to go.</summary>
+    public void Forget() => control = null;
 }

@@ -43,6 +43,9 @@ public sealed partial class DistrictPositionModel
     [JsonIgnore] public int VoteValue => Figures.VoteValue;
     [JsonIgnore] public int TotalPosiblePopularVotes => Figures.PopularVotes;
 
+    /// <summary>The leader's share of the popular vote at a position during the race: a tenth for each position.</summary>
+    public int PopularVotesAt(int position) => (int)MathF.Floor(position / 10f * TotalPosiblePopularVotes);
+
     internal CountryModel? Board { get; set; }
 
     // Figures are not stored with a match: they come from its map on first use.

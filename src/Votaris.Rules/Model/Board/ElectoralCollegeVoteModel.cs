@@ -29,8 +29,7 @@ public sealed class ElectoralCollegeVoteModel
         if (Track.Leader is null || LeaderPosition() < minimumPips)
             return 0;
 
-        float all = Track.TotalPosiblePopularVotes;
-        return (int)(totalVote ? all : MathF.Floor(LeaderPosition() / 10f * all));
+        return totalVote ? Track.TotalPosiblePopularVotes : Track.PopularVotesAt(LeaderPosition());
     }
 
     public void applyMove(CountryModel country, string playerName, int spentHours)

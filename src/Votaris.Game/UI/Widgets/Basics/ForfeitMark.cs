@@ -15,6 +15,10 @@ public static class ForfeitMark
     public static void Show(Chip mark, PlayerModel player, Node? portrait = null)
     {
         mark.Active = player.isForfeited;
-        portrait?.Alpha = player.isForfeited ? 0.45f : 1;
+        if (portrait is not null)
+            Dim(portrait, player);
     }
+
+    /// <summary>Dims what stands for a seat that is out, where no mark has room.</summary>
+    public static void Dim(Node node, PlayerModel player) => node.Alpha = player.isForfeited ? 0.45f : 1;
 }
