@@ -18,18 +18,7 @@ internal static class ServerBenchmark
     /// <summary>One poll in so many finds a change.</summary>
     private const int PollsPerChange = 10;
 
-    public static async Task Run()
-    {
-        var folder = Directory.CreateTempSubdirectory("votaris-benchmark-");
-        try
-        {
-            await Run(folder.FullName);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
+    public static Task Run() => ServerProcess.InFreshFolder(Run);
 
     /// <summary>Runs a named function. A refusal would be quick, and must not pass for work done.</summary>
     public static async Task<ExecuteCloudScriptResult> Run(this BackendClient client, string function, object argument)

@@ -47,6 +47,20 @@ internal sealed class ServerProcess(string dataDirectory) : IDisposable
 
     public void Dispose() => Kill();
 
+    /// <summary>Runs a benchmark on a data folder of its own, which is gone afterwards whatever happens.</summary>
+    public static async Task InFreshFolder(Func<string, Task> run)
+    {
+        var folder = Directory.CreateTempSubdirectory("votaris-benchmark-");
+        try
+        {
+            await run(folder.FullName);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     internal static int FreePort()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);

@@ -12,18 +12,7 @@ internal static class UpgradeBenchmark
 {
     private const int Games = 50_000;
 
-    public static async Task Run()
-    {
-        var folder = Directory.CreateTempSubdirectory("votaris-benchmark-");
-        try
-        {
-            await Run(folder.FullName);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
+    public static Task Run() => ServerProcess.InFreshFolder(Run);
 
     private static async Task Run(string dataDirectory)
     {
